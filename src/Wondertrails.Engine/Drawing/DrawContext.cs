@@ -1,0 +1,7 @@
+namespace Wondertrails.Engine.Drawing;
+
+/// <summary>What an object inherits from those above it when it is drawn.</summary>
+internal readonly record struct DrawContext(Matrix3x2 View, float Opacity, Rect Clip)
+{
+    public Color Fade(Color color) => color.WithAlpha(Math.Clamp(color.A * Opacity, 0, 1));
+}

@@ -1,0 +1,17 @@
+namespace Wondertrails.Engine.Platform;
+
+/// <summary>Reads the packaged resources. Each answers null for a name that it does not have.</summary>
+public interface IContentLibrary
+{
+    IEnumerable<string> PictureNames { get; }
+
+    Picture? LoadPicture(string name);
+
+    SoundClip? LoadSound(string name);
+
+    /// <summary>A text file, named with its ending.</summary>
+    string? LoadText(string name);
+
+    /// <summary>Which cells of a square grid laid over the picture are drawn on, row by row from the top.</summary>
+    bool[] Coverage(Picture picture, int side);
+}

@@ -1,0 +1,17 @@
+namespace Wondertrails.Engine.Platform;
+
+/// <summary>The machine's calendar, its description and its way out to a browser.</summary>
+public interface IDevice
+{
+    /// <summary>The local date and time.</summary>
+    DateTime Now { get; }
+
+    /// <summary>The operating system and its version, for feedback mails.</summary>
+    string OperatingSystem { get; }
+
+    /// <summary>The kind of machine, for feedback mails.</summary>
+    string Model { get; }
+
+    /// <summary>Opens an http, https or mailto address, and says whether it did.</summary>
+    bool OpenLink(string address);
+}

@@ -1,0 +1,23 @@
+namespace Wondertrails.Engine.Platform;
+
+/// <summary>Everything that the app knows of the machine it runs on.</summary>
+public sealed record PlatformServices
+{
+    public required IContentLibrary Content { get; init; }
+
+    public required IPreferenceStore Preferences { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    public required IWebClient Web { get; init; }
+
+    /// <summary>Addresses and ids by name; see <see cref="Setting"/>.</summary>
+    public required IReadOnlyDictionary<string, string> Settings { get; init; }
+
+    public required int Seed { get; init; }
+
+    /// <summary>A configured address or id; one that is not set is the fallback.</summary>
+    public string Setting(string name, string fallback = "") => Settings.GetValueOrDefault(name, fallback);
+}

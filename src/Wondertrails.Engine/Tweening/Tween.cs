@@ -1,0 +1,118 @@
+namespace Wondertrails.Engine.Tweening;
+
+/// <summary>A change over time. It begins by itself, and dies silently when its target is destroyed.</summary>
+public abstract class Tween
+{
+    private Action? onComplete;
+    private float delay;
+    private float elapsed;
+    private int passes = 1;
+    private bool swings;
+
+    private protected Tween(ISceneMember target)
+    {
+        Target = target;
+        Tweens.Add(this);
+    }
+
+    /// <summary>Whether it has neither ended nor been killed.</summary>
+    public bool IsActive { get => field && !Target.IsDestroyed; private set; } = true;
+
+    internal ISceneMember Target { get; }
+
+    /// <summary>The step in which it was made; its time begins with the next.</summary>
+    internal long BornInStep { get; } = Clock.Step;
+
+    internal float TotalSeconds => IsEndless ? float.PositiveInfinity : delay + Seconds * passes;
+
+    private protected abstract float Seconds { get; }
+
+    private protected Easing Easing { get; private set; } = Ease.OutQuad;
+
+    private bool IsEndless => passes < 0;
+
+    public Tween Eased(Easing easing)
+    {
+        Easing = easing;
+        return this;
+    }
+
+    public Tween Delayed(float seconds)
+    {
+        delay = seconds;
+        return this;
+    }
+
+    /// <summary>Plays it several times in all, or for ever with -1; swinging, every second pass runs back.</summary>
+    public Tween Repeated(int times, bool swinging = false)
+    {
+        (passes, swings) = (times, swinging);
+        return this;
+    }
+
+    /// <summary>Adds a call-back for when it completes.</summary>
+    public Tween Then(Action callback)
+    {
+        onComplete += callback;
+        return this;
+    }
+
+    /// <summary>Ends it where it is, without its call-backs.</summary>
+    public void Kill() => IsActive = false;
+
+    /// <summary>Jumps to its end and runs its call-backs. One that has no end is killed.</summary>
+    public void Complete()
+    {
+        if (!float.IsInfinity(TotalSeconds))
+        {
+            Seek(TotalSeconds);
+        }
+
+        Kill();
+    }
+
+    internal void Advance(float seconds) => Seek(elapsed + seconds);
+
+    internal void Seek(float time)
+    {
+        if (!IsActive)
+        {
+            return;
+        }
+
+        var passBefore = PassAt(elapsed);
+        elapsed = time;
+        if (time >= TotalSeconds - Clock.Tolerance)
+        {
+            Show(swings && passes % 2 == 0 ? 0 : 1);
+            if (IsActive)
+            {
+                Kill();
+                Log.Guard(onComplete);
+            }
+        }
+        else if (time >= delay && Seconds > 0)
+        {
+            var pass = PassAt(time);
+            if (pass != passBefore)
+            {
+                BeginPass();
+            }
+
+            var progress = (time - delay) / Seconds - pass;
+            Show(swings && pass % 2 == 1 ? 1 - progress : progress);
+        }
+    }
+
+    /// <summary>Lets it play again, as a step of a sequence that repeats.</summary>
+    internal virtual void Rewind() => (elapsed, IsActive) = (0, true);
+
+    /// <summary>Shows the state at a share of one pass, from 0 to 1.</summary>
+    private protected abstract void Show(float progress);
+
+    private protected virtual void BeginPass()
+    {
+    }
+
+    private int PassAt(float time) => Seconds > 0 ? (int)(MathF.Max(time - delay, 0) / Seconds) : 0;
+}

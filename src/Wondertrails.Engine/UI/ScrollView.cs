@@ -1,0 +1,81 @@
+namespace Wondertrails.Engine.UI;
+
+/// <summary>A window on a larger content object, moved by dragging, by its own momentum and by the wheel.</summary>
+public sealed class ScrollView : Component, IPressHandler, IDragHandler
+{
+    private const float Friction = 4;
+    private const float SpeedPerNotch = 700;
+    private const float SlowestSpeed = 4;
+
+    /// <summary>How quickly the measured speed follows the finger's.</summary>
+    private const float SpeedTracking = 20;
+
+    private Vector2 velocity;
+    private Vector2 size;
+    private bool isDragged;
+
+    private ScrollView()
+    {
+    }
+
+    /// <summary>The parent of what scrolls. Its origin is the content's top left corner, so rows go down into -y.</summary>
+    public SceneObject Content { get; private init; } = null!;
+
+    public Vector2 ContentSize { get; set; }
+
+    /// <summary>How far it is scrolled to the right and down; zero shows the top left corner.</summary>
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = Vector2.Clamp(value, Vector2.Zero, MaxOffset);
+            Content.LocalPosition = (size / 2 + field) * new Vector2(-1, 1);
+        }
+    }
+
+    public Vector2 MaxOffset => Vector2.Max(ContentSize - size, Vector2.Zero);
+
+    public static ScrollView Add(SceneObject parent, Vector2 at, Vector2 size, Vector2 contentSize)
+    {
+        var window = parent.Child("Scroll view", at);
+        window.Add(new Image { Size = size, Color = Color.Clear });
+        window.Add(new ClipArea { Size = size });
+        return window.Add(
+            new ScrollView { size = size, Content = window.Child("Content"), ContentSize = contentSize, Offset = default });
+    }
+
+    public void OnPointerDown() => velocity = Vector2.Zero;
+
+    public void OnBeginDrag() => isDragged = true;
+
+    public void OnDrag()
+    {
+        var movement = (Local(Pointer.Position) - Local(Pointer.Position - Pointer.Movement)) * new Vector2(-1, 1);
+        Offset += movement;
+        if (Clock.Delta > 0)
+        {
+            velocity = Vector2.Lerp(velocity, movement / Clock.Delta, MathF.Min(Clock.Delta * SpeedTracking, 1));
+        }
+    }
+
+    public void OnEndDrag() => isDragged = false;
+
+    protected override void OnDisable() => (isDragged, velocity) = (false, Vector2.Zero);
+
+    protected override void OnStep()
+    {
+        if (Pointer.Wheel != 0 && PointerRouter.TargetAt(Pointer.Position)?.FindInParents<ScrollView>() == this)
+        {
+            velocity -= (MaxOffset.Y > 0 ? Vector2.UnitY : Vector2.UnitX) * Pointer.Wheel * SpeedPerNotch;
+        }
+
+        if (!isDragged && velocity.Length() > SlowestSpeed)
+        {
+            Offset += velocity * Clock.Delta;
+            velocity *= MathF.Exp(-Friction * Clock.Delta);
+        }
+    }
+
+    private Vector2 Local(Vector2 screenPoint) => Object.ToLocal(Screen.ToWorld(screenPoint, Object));
+}
