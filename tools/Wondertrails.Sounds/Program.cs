@@ -1,0 +1,32 @@
+using Wondertrails.Sounds.Measuring;
+using Wondertrails.Sounds.Sources;
+
+namespace Wondertrails.Sounds;
+
+/// <summary>Bakes or measures the app's sounds; run from the repository's root by <c>tools/sounds.sh</c>.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        if (args is not ["bake" or "measure", .. var prefixes])
+        {
+            Console.Error.WriteLine("usage: tools/sounds.sh [bake|measure] [PREFIX...]");
+            return 2;
+        }
+
+        try
+        {
+            var library = Library.Read(Path.Combine("tools", "sounds")).StartingWith(prefixes);
+            if (args[0] == "measure") return Report.Print(library) ? 0 : 1;
+
+            Baker.Bake(library);
+            Console.WriteLine($"Baked {library.Sounds.Count} sounds.");
+            return 0;
+        }
+        catch (Exception error) when (error.GetBaseException() is BakeException cause)
+        {
+            Console.Error.WriteLine(cause.Message);
+            return 1;
+        }
+    }
+}

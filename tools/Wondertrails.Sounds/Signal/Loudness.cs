@@ -1,0 +1,28 @@
+namespace Wondertrails.Sounds.Signal;
+
+/// <summary>
+/// Gated, K-weighted loudness after ITU-R BS.1770, with shorter blocks so that a click or one word can be measured,
+/// and with the channels averaged because a mono clip plays on both speakers.
+/// </summary>
+internal static class Loudness
+{
+    private const double BlockSeconds = 0.1;
+    private const int StepsPerBlock = 4;
+    private const double GateRatio = 0.1;
+
+    public static double Of(Clip clip)
+    {
+        var weighted = clip.Map(channel => new Biquad().HighPass(38, 0.5).Filter(
+            new Biquad().HighShelf(1500, 4).Filter(channel)));
+        var block = Clip.Samples(BlockSeconds);
+        var powers = new List<double>();
+        for (var start = 0; start <= Math.Max(0, clip.Length - block); start += block / StepsPerBlock)
+        {
+            var end = Math.Min(clip.Length, start + block);
+            powers.Add(weighted.Channels.Average(channel => channel[start..end].Sum(s => s * s)) / block);
+        }
+
+        var gate = powers.Average() * GateRatio;
+        return -0.691 + 10 * Math.Log10(powers.Where(power => power >= gate).Average());
+    }
+}
