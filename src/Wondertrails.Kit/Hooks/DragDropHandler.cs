@@ -1,0 +1,115 @@
+namespace Wondertrails.Kit.Hooks;
+
+/// <summary>Turns the pointer on a piece into the hooks that games subscribe to: a delayed click and a drag.</summary>
+/// <remarks>
+/// Every press raises a click, even one that becomes a drag. A drag begins after a small movement, so a bare tap
+/// raises none of the drag hooks. Where <see cref="onDrag"/> has no subscriber but another drag hook has, the piece
+/// follows the finger by itself.
+/// </remarks>
+public sealed class DragDropHandler : Component, IPressHandler, IHoverHandler, IDragHandler
+{
+    /// <summary>In these scenes a held cell answers at once, and again in every step until the delay is over.</summary>
+    private static readonly string[] patternScenes =
+        ["GridPattern", "CopyTheHalfDesign", "CopyThePattern", "CopyTheDesign"];
+
+    private static bool onDragGridPattern;
+
+    private string sceneName = "";
+    private double clickTime;
+    private bool check;
+
+    /// <summary>Where the piece lay when its drag began; null while it is not being dragged.</summary>
+    private Vector2? originalPos;
+
+    public event OnClick? onClick;
+
+    public event OnBeginDrag? onBeginDrag;
+
+    public event OnDrag? onDrag;
+
+    public event OnCompleteDrag? onCompleteDrag;
+
+    /// <summary>The seconds from a press to its click.</summary>
+    public float delay { get; set; } = 0.1f;
+
+    private bool IsInPatternScene => patternScenes.Contains(sceneName);
+
+    void IPressHandler.OnPointerDown()
+    {
+        (clickTime, check) = (Clock.Now, true);
+        onDragGridPattern |= IsInPatternScene;
+    }
+
+    void IPressHandler.OnPointerUp() => onDragGridPattern = false;
+
+    void IHoverHandler.OnPointerOver()
+    {
+        // The flag outlives a cell that is destroyed under the finger, so it cannot be trusted alone.
+        if (onDragGridPattern && check && IsInPatternScene)
+        {
+            Clicked();
+        }
+    }
+
+    void IDragHandler.OnBeginDrag()
+    {
+        originalPos = Object.LocalPosition;
+        onBeginDrag?.Invoke(Object, Pointer.WorldPosition);
+    }
+
+    void IDragHandler.OnDrag()
+    {
+        if (originalPos is null)
+        {
+            return;
+        }
+
+        if (onDrag is not null)
+        {
+            onDrag(Object, Pointer.WorldPosition);
+        }
+        else if (onBeginDrag is not null || onCompleteDrag is not null)
+        {
+            Position = Pointer.WorldPosition;
+        }
+    }
+
+    void IDragHandler.OnEndDrag() => CompleteDrag();
+
+    protected override void OnCreate() => sceneName = Director.ActiveScene.Name;
+
+    protected override void OnStep()
+    {
+        if (check && Clock.Now - clickTime > delay)
+        {
+            check = false;
+            Clicked();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        // Switched off in mid-drag, the handler hears no release; the game must still get its piece back.
+        if (originalPos is not null && Object.IsActiveInScene)
+        {
+            StartRoutine(CompleteDragAtRelease());
+        }
+    }
+
+    private Routine CompleteDragAtRelease()
+    {
+        yield return Wait.Until(static () => !Pointer.IsHeld);
+        CompleteDrag();
+    }
+
+    private void CompleteDrag()
+    {
+        if (originalPos is { } from)
+        {
+            originalPos = null;
+            onCompleteDrag?.Invoke(Object, from);
+        }
+    }
+
+    private void Clicked() => onClick?.Invoke(Object);
+}
