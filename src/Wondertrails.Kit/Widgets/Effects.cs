@@ -1,0 +1,113 @@
+namespace Wondertrails.Kit.Widgets;
+
+/// <summary>The sparkles and celebrations that answer a child's success, measured in world units.</summary>
+public static class Effects
+{
+    private const int Order = 50;
+
+    private static readonly Sprite[] Stars = [Shape.Star.Flat(), Shape.Sparkle.Flat()];
+    private static readonly Color[] Gold = [Palette.Sun, Palette.Sun, Palette.Orange, Color.Hex("#FFE98A")];
+
+    private static readonly ParticleStyle TrailStyle = new()
+    {
+        Sprites = Stars,
+        Colors = Gold,
+        Rate = 26,
+        Speed = (0.5f, 1.6f),
+        Size = (0.22f, 0.42f),
+        Lifetime = (0.4f, 0.7f),
+    };
+
+    private static readonly ParticleStyle BurstStyle = new()
+    {
+        Sprites = Stars,
+        Colors = Gold,
+        Burst = 14,
+        Speed = (3, 6.5f),
+        Size = (0.3f, 0.6f),
+        Drag = 3.5f,
+    };
+
+    private static readonly ParticleStyle ConfettiStyle = new()
+    {
+        Sprites = [Shape.Rectangle.Flat(), Shape.Circle.Flat(), Shape.Triangle.Flat(), Shape.Star.Flat()],
+        Colors = [.. Palette.Rainbow.Select(hue => hue.Face)],
+        Burst = 45,
+        Rate = 28,
+        Duration = 1.6f,
+        Angle = (68, 112),
+        Speed = (9, 23),
+        Size = (0.22f, 0.44f),
+        Lifetime = (2, 3),
+        Gravity = 7,
+        Drag = 1.6f,
+        Spin = 420,
+    };
+
+    /// <summary>The sparkle that follows a finger: move it, play it and stop it.</summary>
+    public static ParticleEmitter AddTrail(SceneObject parent) => parent.Child("Sparkle").Add(
+        new ParticleEmitter { Style = TrailStyle, SortingLayer = SortingLayer.Overlay, SortingOrder = Order });
+
+    /// <summary>Bursts into stars at a point of the world, and clears up after itself.</summary>
+    public static void StarBurst(Vector2 at, float scale = 1) =>
+        Director.ActiveScene.Child("Stars", at).Scaled(scale).Add(new ParticleEmitter
+        {
+            Style = BurstStyle,
+            PlaysOnEnable = true,
+            DestroysWhenDone = true,
+            SortingLayer = SortingLayer.Overlay,
+            SortingOrder = Order,
+        });
+
+    /// <summary>Confetti from both bottom corners of the camera's view, each time the object is switched on.</summary>
+    public static SceneObject AddConfetti(SceneObject parent)
+    {
+        var confetti = AddScreenWide(parent, "Confetti");
+        foreach (var side in (int[])[-1, 1])
+        {
+            var cannon = confetti.Child("Cannon", new Vector2(side * 9, -5.6f));
+            cannon.LocalRotation = side * 32;
+            cannon.Add(new ParticleEmitter { Style = ConfettiStyle, PlaysOnEnable = true });
+        }
+
+        return confetti;
+    }
+
+    /// <summary>The celebration of a solved level: confetti, and three stars that leap up and then fly off.</summary>
+    public static SceneObject AddVictory(SceneObject parent)
+    {
+        const float seconds = 2.4f;
+        var victory = parent.Child("Victory");
+        AddConfetti(victory);
+        var stage = AddScreenWide(victory, "Stars");
+        var stars = Layout.Row(3, 2.7f).Select(at => stage.AddSprite(Content.Sprite("Kit/HappyStar"), at).Object).ToArray();
+        victory.Add(new Animator { DefaultState = "cheer", ["cheer"] = new Clip(seconds, Cheer) });
+        return victory;
+
+        void Cheer(float t)
+        {
+            foreach (var (i, star) in stars.Index())
+            {
+                var arrival = Ease.OutBack(Keys.Between(t, 0.12f + i * 0.07f, 0.28f + i * 0.07f));
+                var departure = Ease.InBack(Keys.Between(t, 0.76f + i * 0.03f, 0.94f + i * 0.03f));
+                star.Scaled(arrival * (1 - departure) * (i == 1 ? 1.05f : 0.8f));
+                star.LocalPosition = star.LocalPosition.WithY((i == 1 ? 0.7f : 0) + departure * 4);
+                star.LocalRotation = (1 - i) * 14 + float.SinPi(t * 6 + i) * 6;
+            }
+        }
+    }
+
+    /// <summary>Grows an object from nothing to its present scale.</summary>
+    public static Tween PopIn(this SceneObject target, float seconds = 0.35f)
+    {
+        var scale = target.LocalScale;
+        return target.Scaled(0).ScaleTo(scale, seconds).Eased(Ease.OutBack);
+    }
+
+    /// <summary>An object over the game in which the camera's view is 19.2 by 10.8, whatever the camera.</summary>
+    private static SceneObject AddScreenWide(SceneObject parent, string name)
+    {
+        var sheet = Canvas.AddOnCamera(parent, name, SortingLayer.Overlay, Order);
+        return sheet.Scaled(sheet.LocalScale.X * Sprite.PixelsPerUnit);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Wondertrails.Kit.Widgets;
+
+/// <summary>The tutorial hand. Its object's position is the fingertip; games move it, and it taps by itself.</summary>
+public static class Hand
+{
+    private const float TapSeconds = 1;
+
+    public static Sprite Picture => Content.Sprite("Kit/Hand") with { Pivot = new Vector2(0.31f, 0.93f) };
+
+    /// <summary>Adds a hand in the world, over everything else and switched off.</summary>
+    public static SceneObject Add(SceneObject parent, float scale = 1)
+    {
+        var hand = parent.Child("Hand").Scaled(scale);
+        hand.IsActive = false;
+        hand.Add(new SortingGroup { SortingLayer = SortingLayer.Overlay, SortingOrder = 100 });
+        var ripple = hand.AddSprite(Shape.Circle.Outline(Color.White, width: 22));
+        var picture = hand.AddSprite(Picture).Object;
+        picture.LocalRotation = 18;
+        hand.Add(new Animator { DefaultState = "tap", ["tap"] = new Clip(TapSeconds, Tap) { Loops = true } });
+        return hand;
+
+        void Tap(float t)
+        {
+            picture.Scaled(Keys.At(t, (0, 1), (0.2f, 0.88f), (0.55f, 1)));
+            ripple.Object.Scaled(Ease.OutQuad(Keys.Between(t, 0.15f, 0.8f)) * 0.55f);
+            ripple.Alpha = 1 - Keys.Between(t, 0.4f, 0.8f);
+        }
+    }
+}
