@@ -106,9 +106,9 @@ public sealed partial class Backdrop
     public static Backdrop Farm { get; } = new(nameof(Farm),
     [
         new("Cloud", 621, 223, 0.85f, Drift(11)),
-        new("Cloud", 1251, 339, 0.55f, Drift(8)),
+        new("Cloud", 1251, 139, 0.55f, Drift(8)),
         new("Cloud", 1681, 214, 0.8f, Drift(10)),
-        new("Sails", 220, 420, 1, Spin(14)),
+        new("Sails", 126, 344, 0.76f, Spin(14)),
         new("Sunflower", 1860, 1090, 1, Sway(3, 4.5f)),
         new("Sunflower", 1770, 1093, 0.76f, Sway(3, 4), Mirrored: true),
     ]);
@@ -192,7 +192,7 @@ public sealed partial class Backdrop
         new("Cloud", 601, 234, 0.8f, Drift(10)),
         new("Cloud", 1251, 149, 0.55f, Drift(8)),
         new("Cloud", 1661, 313, 0.85f, Drift(11)),
-        new("AppleTree", 100, 770, 1.05f, Sway(1, 6)),
+        new("Tree", 60, 750, 1, Sway(1, 6)),
         new("Duckling", 1698, 748, 0.8f, Bob(3, 3), Mirrored: true),
         new("Lily", 1530, 928, 0.85f, Bob(3, 4)),
         new("Reeds", 1870, 1087, 1.15f, Sway(3, 4.5f)),

@@ -40,7 +40,7 @@ public sealed partial class Robot
         Lean(Towards(to) * Keys.At(t, (0, 0), (0.3f, -4), (0.7f, 8)));
         rightArm.Raise(100, 40 + 22 * Wave(t, 3), Keys.At(t, (0, 0), (0.2f, 1)));
         Beam();
-        SlideBoards(Ease.InQuad(t));
+        SlideBoards(MathF.Max(boardsAway, Ease.InQuad(t)));
         Ground.Opacity = t < 1 ? 1 : 0;
     });
 
