@@ -1,0 +1,27 @@
+namespace Wondertrails.Shell.App;
+
+/// <summary>The on-screen back button that all scenes share.</summary>
+public sealed class BackButton : Component
+{
+    public const int CanvasOrder = 20;
+    public const float Diameter = 130;
+    public static readonly Vector2 Place = new(-850, 440);
+
+    public static BackButton Instance { get; private set; } = null!;
+
+    public required Button backButton { get; init; }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Object.KeepAcrossLoads();
+        backButton.Clicked += ClickHandler;
+    }
+
+    private static void ClickHandler()
+    {
+        AppDataHandler.IsALlGameOn = false;
+        AppDataHandler.IsSceneLoad = false;
+        AudioManager.Instance.PlayOneShot(AudioManager.SFX.Tap6);
+    }
+}

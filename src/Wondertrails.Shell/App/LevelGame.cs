@@ -1,0 +1,18 @@
+namespace Wondertrails.Shell.App;
+
+/// <summary>A level game as the shell knows it. Registering one gives it its scene, tile and level screen.</summary>
+/// <param name="Id">Its scene's name, by which the games list knows it.</param>
+/// <param name="Title">The caption of its tile.</param>
+/// <param name="Levels">How many levels it has.</param>
+/// <param name="Build">Builds its scene, or its <see cref="EntryScene"/> if it has one.</param>
+public sealed record LevelGame(string Id, string Title, int Levels, Action<Scene> Build)
+{
+    /// <summary>For a game outside the catalogue, which has no level screen: the scene that its tile opens.</summary>
+    public string? EntryScene { get; init; }
+
+    /// <summary>The further scenes of a game that has more than one.</summary>
+    public SceneList OtherScenes { get; init; } = [];
+
+    /// <summary>400 by 280, with its own coloured ground and square corners.</summary>
+    public Sprite Tile => Content.Sprite($"Tiles/{Id}");
+}
