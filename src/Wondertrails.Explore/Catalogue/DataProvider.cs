@@ -14,8 +14,9 @@ public sealed partial class DataProvider : Component
     /// <summary>The first catalogue created. It lasts for the run, and must exist before a game starts.</summary>
     public static DataProvider Instance { get; private set; } = null!;
 
-    /// <summary>The distinct values under each key of <see cref="Img.ALL_FILTERS"/>, in first-seen order.</summary>
-    public IReadOnlyDictionary<string, string[]> IMAGE_TYPES { get; private set; } = new Dictionary<string, string[]>();
+    /// <summary>The distinct values of each property, in first-seen order.</summary>
+    public IReadOnlyDictionary<string, string[]> IMAGE_TYPES { get; private set; } =
+        new Dictionary<string, string[]>();
 
     public List<Sprite>? GetRandomImages(int count) =>
         LoadImagesFromResources(Shuffled(ALL_IMAGES.Select(image => image.Name)), count);
