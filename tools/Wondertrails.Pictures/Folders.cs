@@ -7,7 +7,7 @@ internal sealed record Folders(string Root)
 
     public string Packages => Path.Combine(Root, "node_modules");
 
-    public string Baked => Path.Combine(Root, "artifacts", "baked");
+    public string Pack => Path.Combine(Root, "artifacts", "baked", "pictures.zip");
 
     public string BoundsCache => Path.Combine(Root, "artifacts", "obj", "picture-bounds.txt");
 

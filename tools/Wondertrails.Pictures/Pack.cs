@@ -2,19 +2,14 @@ using System.IO.Compression;
 
 namespace Wondertrails.Pictures;
 
-/// <summary>Writes what the app ships of its artwork: one zip of pictures, the fonts and their licences.</summary>
+/// <summary>Writes every picture of the app, resolved, into the one zip that it ships.</summary>
 internal static class Pack
 {
     public static void Bake(Folders folders)
     {
         var pictures = Batch.Resolve(folders, PictureTable.Read(folders));
-        Copy(folders.TitleFont, Path.Combine(folders.Baked, "content", "Fonts", "Fredoka.ttf"));
-        Copy(folders.LearningFont, Path.Combine(folders.Baked, "content", "Fonts", "Andika.ttf"));
-        Copy(
-            Path.Combine(folders.Packages, "@expo-google-fonts", "fredoka", "LICENSE_FONT"),
-            Path.Combine(folders.Baked, "licences", "Fredoka.txt"));
-
-        var path = Path.Combine(folders.Baked, "content", "pictures.zip");
+        var path = folders.Pack;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var zip = new ZipArchive(File.Create(path + ".draft"), ZipArchiveMode.Create))
         {
             foreach (var (name, drawing) in pictures)
@@ -29,11 +24,5 @@ internal static class Pack
 
         File.Move(path + ".draft", path, overwrite: true);
         Console.WriteLine($"Baked {pictures.Length} pictures.");
-    }
-
-    private static void Copy(string from, string to)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-        File.Copy(from, to, overwrite: true);
     }
 }

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Wondertrails.Desktop.Files;
+
+/// <summary>The log on disk. When it is full it becomes the older of two files, so it stays bounded.</summary>
+public sealed class LogFile(string folder) : ILogSink
+{
+    public const int LargestBytes = 256 * 1024;
+
+    private const int LongestMessage = 8 * 1024;
+
+    private readonly Lock gate = new();
+    private readonly string path = Path.Combine(folder, "log.txt");
+    private string? previous;
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            // A fault that recurs in every step would otherwise push out what led up to it.
+            if (message == previous)
+            {
+                return;
+            }
+
+            previous = message;
+            var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+            var line = $"{time} {level}: {message[..Math.Min(message.Length, LongestMessage)]}{Environment.NewLine}";
+            try
+            {
+                Append(line);
+            }
+            catch (Exception fault) when (fault.IsOfDisk())
+            {
+                Console.Error.Write(line);
+            }
+        }
+    }
+
+    private void Append(string line)
+    {
+        Directory.CreateDirectory(folder);
+        if (new FileInfo(path) is { Exists: true, Length: > LargestBytes })
+        {
+            File.Move(path, Path.Combine(folder, "log.old.txt"), overwrite: true);
+        }
+
+        File.AppendAllText(path, line);
+    }
+}

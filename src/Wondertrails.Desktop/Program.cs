@@ -1,0 +1,43 @@
+using Wondertrails.Desktop.Audio;
+using Wondertrails.Desktop.Files;
+using Wondertrails.Desktop.Network;
+using Wondertrails.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace Wondertrails.Desktop;
+
+/// <summary>Opens the window, gives the app this machine's services and runs it.</summary>
+internal static class Program
+{
+    private static int Main()
+    {
+        Launch.WarmUp();
+        var folder = DataFolder.Locate();
+        var log = new LogFile(folder);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
+
+        using var window = Window.Open(log);
+        if (window is null)
+        {
+            Console.Error.WriteLine($"Wondertrails needs a display and could not open a window. {SDL_GetError()}");
+            return 1;
+        }
+
+        using var content = new ContentLibrary();
+        using var speaker = new Speaker(log);
+        Composition.Start(new PlatformServices
+        {
+            Content = content,
+            Preferences = new PreferenceFile(folder, log),
+            Log = log,
+            Device = new DesktopDevice(address => SDL_OpenURL(address)),
+            Web = new HttpWebClient(),
+            Settings = SettingsFile.Read(folder, log),
+            Seed = Random.Shared.Next(),
+        });
+
+        window.Show(Content.Sprite(Composition.IconPicture).Picture);
+        new FrameLoop(window, speaker).Run();
+        return 0;
+    }
+}

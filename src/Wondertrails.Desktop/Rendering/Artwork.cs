@@ -1,0 +1,50 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Wondertrails.Desktop.Rendering;
+
+/// <summary>Recorded vector drawing, ready to be rasterised at any scale. Its units have y down.</summary>
+internal sealed class Artwork(SKPicture recording, Rect bounds) : IDisposable
+{
+    /// <summary>Nothing outside these is drawn.</summary>
+    public Rect Bounds => bounds;
+
+    /// <summary>Records a <see cref="Picture"/>, a <see cref="TextBlock"/> or a <see cref="Polyline"/>.</summary>
+    public static Artwork Of(object subject) => subject switch
+    {
+        Picture picture => Of(picture),
+        TextBlock text => Typesetter.Set(text),
+        Polyline line => Record(line.Bounds, line.Draw),
+        _ => throw new ArgumentException($"A {subject.GetType().Name} cannot be drawn.", nameof(subject)),
+    };
+
+    public static Artwork Record(Rect bounds, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(bounds.ToSkia()));
+        return new Artwork(recorder.EndRecording(), bounds);
+    }
+
+    /// <summary>Stretches the artwork over a new premultiplied bitmap, inside a transparent border.</summary>
+    public SKBitmap Paint(int width, int height, int border = 0)
+    {
+        var bitmap = new SKBitmap(width + 2 * border, height + 2 * border, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(border, border);
+        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.Scale(width / bounds.Width, height / bounds.Height);
+        canvas.Translate(-bounds.Min.X, -bounds.Min.Y);
+        canvas.DrawPicture(recording);
+        return bitmap;
+    }
+
+    public void Dispose() => recording.Dispose();
+
+    private static Artwork Of(Picture picture)
+    {
+        using var svg = new SKSvg();
+        var drawn = svg.FromSvg(picture.Svg) ?? throw new InvalidDataException("The picture is no SVG.");
+        return Record(new Rect(Vector2.Zero, picture.Size), canvas => canvas.DrawPicture(drawn));
+    }
+}

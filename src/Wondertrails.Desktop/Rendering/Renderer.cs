@@ -1,0 +1,56 @@
+namespace Wondertrails.Desktop.Rendering;
+
+/// <summary>Draws a draw list, in a window or without a display, with everything rasterised for its size.</summary>
+public sealed class Renderer : IDisposable
+{
+    /// <summary>Textures are kept up to the size of this many screenfuls.</summary>
+    private const int ScreensOfTextures = 7;
+
+    private const long SmallestBudget = 16 << 20;
+
+    private static readonly Color Bars = Color.Hex("#3B2E5A");
+
+    private readonly IDrawTarget target;
+    private readonly RasterCache cache;
+    private readonly QuadList quadList;
+
+    internal Renderer(IDrawTarget target, ILogSink log)
+    {
+        this.target = target;
+        cache = new RasterCache(target, log);
+        quadList = new QuadList(cache);
+    }
+
+    public long TextureBytes => cache.Bytes;
+
+    /// <summary>Draws the list and presents it.</summary>
+    public void Draw(DrawList list)
+    {
+        var output = target.Begin(Bars);
+        var viewport = new Viewport(output.Width, output.Height);
+        var quads = quadList.Build(list, viewport);
+        cache.PaintNew();
+        foreach (ref readonly var quad in quads)
+        {
+            var part = quad.Part.Intersect(quad.Raster?.Bounds ?? Rect.Unit);
+            var clip = new Rect(Vector2.Round(quad.Clip.Min), Vector2.Round(quad.Clip.Max));
+            if (part is { Width: > 0, Height: > 0 } && clip is { Width: > 0, Height: > 0 })
+            {
+                target.Draw(quad with { Part = part, Clip = clip });
+            }
+        }
+
+        target.Present();
+        var screenBytes = (long)(viewport.Area.Width * viewport.Area.Height) * sizeof(uint);
+        cache.EndFrame(Math.Max(SmallestBudget, ScreensOfTextures * screenBytes));
+    }
+
+    /// <summary>Lets every texture go; they are made again as they are needed.</summary>
+    public void ForgetTextures() => cache.Clear();
+
+    public void Dispose()
+    {
+        ForgetTextures();
+        target.Dispose();
+    }
+}

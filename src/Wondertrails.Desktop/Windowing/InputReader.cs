@@ -1,0 +1,61 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Wondertrails.Desktop.Windowing;
+
+/// <summary>Passes the window's mouse and key events on to the engine's input queue.</summary>
+/// <remarks>Touch needs nothing of its own: SDL reports the first finger as the mouse and leaves out the others.</remarks>
+internal sealed class InputReader(Window window)
+{
+    private Vector2 position;
+
+    public void Read(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                InputQueue.PointerMove(position = window.ToScreen(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                InputQueue.PointerDown(position = window.ToScreen(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                InputQueue.PointerUp(position = window.ToScreen(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                InputQueue.PointerUp(position);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                InputQueue.Wheel(happened.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                InputQueue.Text(happened.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                ReadKey(happened.key);
+                break;
+        }
+    }
+
+    private static void ReadKey(in SDL_KeyboardEvent press)
+    {
+        // With Alt it is no command: some keyboards type letters with both.
+        var isCommand = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (press.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        switch (press.key)
+        {
+            case SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK when !press.repeat:
+                InputQueue.KeyDown(Key.Escape);
+                break;
+            case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !press.repeat:
+                InputQueue.KeyDown(Key.Enter);
+                break;
+            case SDL_Keycode.SDLK_BACKSPACE:
+                InputQueue.KeyDown(Key.Backspace);
+                break;
+            case SDL_Keycode.SDLK_V when isCommand && Keyboard.WantsText:
+                InputQueue.Text(SDL_GetClipboardText() ?? "");
+                break;
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using SDL;
+using SkiaSharp;
+using Wondertrails.Desktop.Rendering;
+using static SDL.SDL3;
+
+namespace Wondertrails.Desktop.Windowing;
+
+/// <summary>The native window and the renderer that draws in it.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const string Title = "Wondertrails";
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const int IconSide = 128;
+
+    private readonly SDL_Window* handle;
+    private bool takesText;
+    private bool keepsScreenAwake;
+
+    private Window(SDL_Window* handle, bool waitsForDisplay, ILogSink log)
+    {
+        this.handle = handle;
+        Renderer = new Renderer(OpenGpu(waitsForDisplay) ?? new MemoryTarget(SizeInPixels, CopyToWindow), log);
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Opens the window, or answers null when there is no display to show it on.</summary>
+    /// <param name="waitsForDisplay">Whether presenting a frame waits for the display's next refresh.</param>
+    public static Window? Open(ILogSink log, bool waitsForDisplay = true)
+    {
+        SDL_SetAppMetadata(Title, typeof(Window).Assembly.GetName().Version?.ToString(3), "app.wondertrails");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Spares a try at Wayland, which complains on the terminal, and the drivers that draw to nowhere.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+        }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            return null;
+        }
+
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var handle = SDL_CreateWindow(Title, (int)(Width * scale), (int)(Height * scale), flags);
+        if (handle is null)
+        {
+            return null;
+        }
+
+        SDL_SetWindowMinimumSize(handle, Width / 4, Height / 4);
+        return new Window(handle, waitsForDisplay, log);
+    }
+
+    /// <summary>Brings the window, which opens hidden, onto the display.</summary>
+    public void Show(Picture icon)
+    {
+        using var artwork = Artwork.Of(icon);
+        using var bitmap = artwork.Paint(IconSide, IconSide);
+        using var straight = new SKBitmap(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
+        bitmap.PeekPixels().ReadPixels(straight.PeekPixels());
+        var surface = SurfaceOver(straight, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+        SDL_ShowWindow(handle);
+    }
+
+    /// <summary>The point in screen space under a point of the window.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(handle, &width, &height);
+        return new Viewport(width, height).ToScreen(new Vector2(x, y));
+    }
+
+    /// <summary>Turns typing on or off; a device without keys shows its own while it is on.</summary>
+    public void SetTakesText(bool wanted)
+    {
+        if (takesText != wanted)
+        {
+            takesText = wanted;
+            _ = wanted ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        }
+    }
+
+    public void SetKeepsScreenAwake(bool wanted)
+    {
+        if (keepsScreenAwake != wanted)
+        {
+            keepsScreenAwake = wanted;
+            _ = wanted ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private IDrawTarget? OpenGpu(bool waitsForDisplay)
+    {
+        var renderer = SDL_CreateRenderer(handle, (byte*)null);
+        if (renderer is not null && SDL_GetRendererName(renderer) != "software")
+        {
+            SDL_SetRenderVSync(renderer, waitsForDisplay ? 1 : 0);
+            return new GpuTarget(renderer);
+        }
+
+        SDL_DestroyRenderer(renderer);
+        return null;
+    }
+
+    private SKSizeI SizeInPixels()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        return new SKSizeI(width, height);
+    }
+
+    private void CopyToWindow(SKBitmap frame)
+    {
+        var surface = SurfaceOver(frame, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        SDL_BlitSurface(surface, null, SDL_GetWindowSurface(handle), null);
+        SDL_DestroySurface(surface);
+        SDL_UpdateWindowSurface(handle);
+    }
+
+    private static SDL_Surface* SurfaceOver(SKBitmap bitmap, SDL_PixelFormat format) =>
+        SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, format, bitmap.GetPixels(), bitmap.RowBytes);
+}
