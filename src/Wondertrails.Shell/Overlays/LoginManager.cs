@@ -1,0 +1,139 @@
+using System.Text.RegularExpressions;
+using Wondertrails.Shell.Overlays.Views;
+
+namespace Wondertrails.Shell.Overlays;
+
+/// <summary>Signs a parent up for the free activity book. Nothing of it is stored on the device.</summary>
+public sealed partial class LoginManager : UIOverlayBase
+{
+    public const float BoxScale = 0.7f;
+
+    private const float PopSeconds = 0.2f;
+    private const float PatienceSeconds = 12;
+
+    private const string processing = "Processing...";
+    private const string ERROR = "Please enter a valid email address.";
+    private const string Failure = "Registration failed. Please try again.";
+    private const string MSG_WORK_BOOK = "Thank you for registering with us we have sent you the free activity book "
+        + "on yur Email ID. you can download and start learing right away!";
+
+    /// <summary>The request whose reply is awaited; a reply to any other comes too late.</summary>
+    private WebRequest? pending;
+
+    public static LoginManager Instance { get; private set; } = null!;
+
+    public required SceneObject m_Popup { get; init; }
+
+    public required SceneObject WorkbookBox { get; init; }
+
+    public required SceneObject MessageBox { get; init; }
+
+    public required TextField EmailField { get; init; }
+
+    public required TickBox m_checkBox { get; init; }
+
+    /// <summary>The submit button.</summary>
+    public required Button m_Okay { get; init; }
+
+    /// <summary>The message box's button.</summary>
+    public required Button m_Ok { get; init; }
+
+    public required Label m_Text { get; init; }
+
+    public static bool IsValidEmail(string? address) => address is not null && EmailPattern().IsMatch(address);
+
+    public void OnClickWorkBook()
+    {
+        AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
+        UIOverlayHandler.instance.ShowOverlay(this);
+    }
+
+    public void OnChanValue() => m_Okay.IsInteractable = EmailField.Text.Length > 0 && m_checkBox.IsOn;
+
+    public void SendRequestForWorkbook()
+    {
+        AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
+        var address = EmailField.Text.Trim();
+        if (!IsValidEmail(address))
+        {
+            ShowMessage(ERROR);
+            return;
+        }
+
+        var request = pending = new WebRequest(Links.WorkbookSignUp)
+        {
+            Form = new Dictionary<string, string> { ["email"] = address, ["appName"] = "Wondertrails" },
+            Timeout = TimeSpan.FromSeconds(PatienceSeconds),
+        };
+        ShowMessage(processing);
+        After(PatienceSeconds, () => OnReply(request, WebReply.Failure("The server did not answer in time.")));
+        Runtime.Platform.Web.Send(request).Then(reply => OnReply(request, reply));
+    }
+
+    public void OnCLickOk()
+    {
+        AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
+        UIOverlayHandler.instance.HideOverlay(this);
+    }
+
+    public void OnClickClose()
+    {
+        AudioManager.Instance.PlayOneShot(AudioManager.SFX.back_button);
+        UIOverlayHandler.instance.HideOverlay(this);
+    }
+
+    public override void Show()
+    {
+        m_Popup.IsActive = true;
+        EmailField.Text = "";
+        m_checkBox.IsOn = false;
+        OnChanValue();
+        ShowBox(WorkbookBox);
+    }
+
+    public override void Hide()
+    {
+        Settings.RestoreIfBelowTop();
+        var box = MessageBox.IsActive ? MessageBox : WorkbookBox;
+        Animate(box.ScaleTo(0, PopSeconds)).Then(() => m_Popup.IsActive = box.IsActive = false);
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    [GeneratedRegex(@"^[\w.\-]+@[\w\-]+(\.\w{2,5})+\z")]
+    private static partial Regex EmailPattern();
+
+    private void OnReply(WebRequest request, WebReply reply)
+    {
+        if (!ReferenceEquals(request, pending))
+        {
+            return;
+        }
+
+        pending = null;
+        if (reply.Succeeded)
+        {
+            Log.Info($"Form upload complete! {reply.Text}");
+        }
+        else
+        {
+            Log.Warning($"The workbook sign-up failed: {reply.Error}");
+        }
+
+        ShowMessage(reply.Succeeded ? MSG_WORK_BOOK : Failure);
+    }
+
+    private void ShowMessage(string message)
+    {
+        canHide = m_Ok.Object.IsActive = pending is null;
+        m_Text.Text = message;
+        ShowBox(MessageBox);
+    }
+
+    private void ShowBox(SceneObject box)
+    {
+        WorkbookBox.IsActive = MessageBox.IsActive = false;
+        box.Scaled(0).IsActive = true;
+        Animate(box.ScaleTo(BoxScale, PopSeconds));
+    }
+}

@@ -1,0 +1,129 @@
+using System.Globalization;
+
+namespace Wondertrails.Shell.Overlays;
+
+/// <summary>Keeps children out of the parents' areas by asking for an adult's year of birth.</summary>
+public sealed class ParentalGateHandler : UIOverlayBase
+{
+    private const int MinAge = 18;
+    private const int MaxAge = 100;
+    private const float Duration = 0.5f;
+    private const float ShakeStrength = 15;
+    private const int ShakeSwings = 10;
+
+    private string entry = "";
+    private Action? _onAccessGranted;
+    private bool _autoClearBlockerImage;
+    private Tween? refusal;
+
+    /// <summary>Off from the moment that the gate is passed or closed, though its keys still show as it leaves.</summary>
+    private bool isAsking;
+
+    public static ParentalGateHandler Instance { get; private set; } = null!;
+
+    /// <summary>Where the gate waits below the screen.</summary>
+    public static Vector2 Away => new(0, -3000);
+
+    /// <summary>The panel that slides.</summary>
+    public required SceneObject ParentalGate { get; init; }
+
+    /// <summary>The part of the panel that shakes, so that a shake and a slide do not disturb each other.</summary>
+    public required SceneObject Card { get; init; }
+
+    public required Label[] Slots { get; init; }
+
+    /// <summary>Opens the gate. The action runs a moment after a parent has passed it, and otherwise never.</summary>
+    /// <param name="onAccessGranted">What the parent is let through to.</param>
+    /// <param name="autoClearBlockerImage">Off when the action opens an overlay over the same dimmer.</param>
+    public void ShowParentalGate(Action? onAccessGranted, bool autoClearBlockerImage)
+    {
+        (_onAccessGranted, _autoClearBlockerImage) = (onAccessGranted, autoClearBlockerImage);
+        if (!isAsking)
+        {
+            UIOverlayHandler.instance.ShowOverlay(this);
+        }
+
+        Enter("");
+    }
+
+    public override void Show()
+    {
+        isAsking = true;
+        ParentalGate.IsActive = true;
+        Animate(ParentalGate.MoveLocalTo(Vector2.Zero, Duration), holdsBackKey: false);
+    }
+
+    public override void Hide()
+    {
+        isAsking = false;
+        Animate(ParentalGate.MoveLocalTo(Away, Duration)).Then(() => ParentalGate.IsActive = false);
+    }
+
+    public void OnButtonClicked(int number)
+    {
+        if (!isAsking)
+        {
+            return;
+        }
+
+        AudioManager.Instance.PlayOneShot(AudioManager.SFX.Apper);
+        if (entry.Length < Slots.Length)
+        {
+            Enter(entry + number);
+        }
+
+        if (entry.Length == Slots.Length)
+        {
+            Validate();
+        }
+    }
+
+    public void OnCloseClick()
+    {
+        if (isAsking && refusal is not { IsActive: true })
+        {
+            AudioManager.Instance.PlayOneShot(AudioManager.SFX.back_button);
+            UIOverlayHandler.instance.HideOverlay(this);
+        }
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    private void Enter(string digits)
+    {
+        entry = digits;
+        for (var i = 0; i < Slots.Length; i++)
+        {
+            Slots[i].Text = i < entry.Length ? entry[i].ToString() : "-";
+        }
+    }
+
+    private void Validate()
+    {
+        if (Clock.Calendar.Year - int.Parse(entry, CultureInfo.InvariantCulture) is >= MinAge and <= MaxAge)
+        {
+            Log.Info("Access granted!");
+            AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
+            After(Duration, GrantAccess);
+            UIOverlayHandler.instance.HideOverlay(this, shouldHideBlocker: false);
+        }
+        else
+        {
+            Log.Info("Access denied!");
+            AudioManager.Instance.PlayOneShot(AudioManager.SFX.game5_6_10_12wronganswersound);
+            if (refusal is not { IsActive: true })
+            {
+                refusal = Card.Shake(new Vector2(ShakeStrength, 0), Duration, ShakeSwings).Then(() => Enter(""));
+            }
+        }
+    }
+
+    private void GrantAccess()
+    {
+        _onAccessGranted?.Invoke();
+        if (_autoClearBlockerImage && UIOverlayHandler.instance.currentOverlay is null)
+        {
+            UIOverlayHandler.instance.HideBlockerImage();
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Wondertrails.Shell.Overlays.Views;
+
+/// <summary>Lays out the prompt to rate the app.</summary>
+internal static class RateUsView
+{
+    private static readonly Vector2 Size = new(1000, 680);
+
+    public static void Add(SceneObject canvas)
+    {
+        var root = canvas.Child("Rate us");
+        var shade = root.AddShade(0);
+        var popup = root.Child("Popup").Scaled(0);
+        var sheet = popup.AddSheet("Rate us", Size, Palette.Orange, new Vector2(150, -20));
+        popup.AddHost(new Vector2(-560, -375));
+        sheet.AddImage(Dialogs.Picture("FiveStars"), new Vector2(0, 155));
+        sheet.AddLabel("Enjoying Wondertrails?", 58, new Vector2(0, 10));
+        sheet.AddText(
+            "Grown-ups, your rating helps other families find us, and your ideas make the games better.",
+            34, new Vector2(0, -85), new Vector2(820, 100)).Color = Dialogs.QuietInk;
+
+        var prompt = root.Add(new RateUs { PopUp = popup, PopUpBG = shade });
+        var button = new Vector2(390, 116);
+        sheet.AddTextButton("Feedback", Palette.Sky, new Vector2(-215, -225), button).OnClick(prompt.SendEmail);
+        sheet.AddTextButton("Rate", Palette.Leaf, new Vector2(215, -225), button).OnClick(prompt.onRatingButtonClick);
+        sheet.AddCloseButton(Size).OnClick(prompt.ClosePopUp);
+        popup.IsActive = shade.Object.IsActive = false;
+    }
+}
