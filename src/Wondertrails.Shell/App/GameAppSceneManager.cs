@@ -98,7 +98,8 @@ public sealed class GameAppSceneManager : Component
     private void CheckInterstitialAd()
     {
         if (GameStatus.currentSceneName == SceneNames.Grid
-            || MiniGameManager.Instance.isPopupRequested)
+            || MiniGameManager.Instance.isPopupRequested
+            || RateUs.Instance.isShowing)
         {
             return;
         }
@@ -119,6 +120,14 @@ public sealed class GameAppSceneManager : Component
         if (exitActive)
         {
             OnNoClicked();
+        }
+        else if (UIOverlayHandler.instance.currentOverlay is { isAnimating: true } moving)
+        {
+            moving.CompleteAnim();
+        }
+        else if (UIOverlayHandler.instance.currentOverlay is not null)
+        {
+            UIOverlayHandler.instance.HideCurrentOverlay();
         }
         else if (Director.Find<IBackKeyOwner>() is null)
         {

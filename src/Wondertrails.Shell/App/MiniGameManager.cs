@@ -108,6 +108,7 @@ public sealed class MiniGameManager : Component
         {
             rateUsShowing = true;
             isPopupRequested = false;
+            RateUs.Instance.OpenPopUp();
         }
     }
 }

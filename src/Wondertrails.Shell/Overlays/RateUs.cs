@@ -19,7 +19,6 @@ public sealed class RateUs : UIOverlayBase
 
     public void OpenPopUp()
     {
-        AdsHandler.HideBannerAd();
         if (UIOverlayHandler.instance.currentOverlay is Settings settings)
         {
             UIOverlayHandler.SendToBackground(settings);
@@ -37,7 +36,6 @@ public sealed class RateUs : UIOverlayBase
     public void onRatingButtonClick()
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
-        AnalyticsEventLogger.Fire_RateUsClicked();
         if (Links.Open(Links.StorePage, "the store page"))
         {
             // A parent who has been to the store is not asked again.
@@ -69,7 +67,6 @@ public sealed class RateUs : UIOverlayBase
     public override void Hide()
     {
         MiniGameManager.Instance.rateUsShowing = false;
-        AdsHandler.ShowBannerAd();
         Settings.RestoreIfBelowTop();
         PopTo(0).Then(() => PopUp.IsActive = PopUpBG.Object.IsActive = false);
     }

@@ -17,8 +17,6 @@ public sealed class UIOverlayHandler : Component
 
     public UIOverlayBase? previousOverlay => activeOverlays.Count > 1 ? activeOverlays[^2] : null;
 
-    public bool isCurrentOverlayAnimating => currentOverlay is { isAnimating: true };
-
     public void ShowOverlay(UIOverlayBase overlay, bool addToStack = true)
     {
         if (addToStack)
