@@ -1,6 +1,7 @@
 using Wondertrails.Desktop.Audio;
 using Wondertrails.Desktop.Files;
 using Wondertrails.Desktop.Network;
+using Wondertrails.Desktop.Services;
 using Wondertrails.Desktop.Windowing;
 using static SDL.SDL3;
 
@@ -25,14 +26,23 @@ internal static class Program
 
         using var content = new ContentLibrary();
         using var speaker = new Speaker(log);
+        var settings = SettingsFile.Read(folder, log);
+        var web = new HttpWebClient();
         Composition.Start(new PlatformServices
         {
             Content = content,
             Preferences = new PreferenceFile(folder, log),
             Log = log,
             Device = new DesktopDevice(address => SDL_OpenURL(address)),
-            Web = new HttpWebClient(),
-            Settings = SettingsFile.Read(folder, log),
+            Web = web,
+            Network = new NetworkStatus(),
+            Games = new LocalProfile(folder, settings.GetValueOrDefault("savedGameFolder", ""), log),
+            Analytics = new AnalyticsFile(folder),
+            RemoteConfig = new WebRemoteConfig(web, settings.GetValueOrDefault("remoteConfigAddress", "")),
+            Consent = new NoConsentNeeded(),
+            AdNetwork = new NoAdNetwork(),
+            AdMediation = new NoAdMediation(),
+            Settings = settings,
             Seed = Random.Shared.Next(),
         });
 

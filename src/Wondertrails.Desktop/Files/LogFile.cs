@@ -28,23 +28,12 @@ public sealed class LogFile(string folder) : ILogSink
             var line = $"{time} {level}: {message[..Math.Min(message.Length, LongestMessage)]}{Environment.NewLine}";
             try
             {
-                Append(line);
+                BoundedFile.Append(path, line, LargestBytes);
             }
             catch (Exception fault) when (fault.IsOfDisk())
             {
                 Console.Error.Write(line);
             }
         }
-    }
-
-    private void Append(string line)
-    {
-        Directory.CreateDirectory(folder);
-        if (new FileInfo(path) is { Exists: true, Length: > LargestBytes })
-        {
-            File.Move(path, Path.Combine(folder, "log.old.txt"), overwrite: true);
-        }
-
-        File.AppendAllText(path, line);
     }
 }

@@ -63,25 +63,8 @@ public sealed class PreferenceFile(string folder, ILogSink log) : IPreferenceSto
         }
     }
 
-    private void Write(IReadOnlyDictionary<string, object> snapshot)
-    {
-        Directory.CreateDirectory(folder);
-        var draft = path + ".draft";
-        using (var file = File.Create(draft))
-        {
-            PreferenceFormat.Write(file, snapshot);
-            file.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(path))
-        {
-            File.Replace(draft, path, Backup);
-        }
-        else
-        {
-            File.Move(draft, path);
-        }
-    }
+    private void Write(IReadOnlyDictionary<string, object> snapshot) =>
+        AtomicFile.Write(path, file => PreferenceFormat.Write(file, snapshot), Backup);
 
     private bool TryOnDisk(Action change)
     {

@@ -13,6 +13,20 @@ public sealed record PlatformServices
 
     public required IWebClient Web { get; init; }
 
+    public required INetworkStatus Network { get; init; }
+
+    public required IGamesService Games { get; init; }
+
+    public required IAnalyticsService Analytics { get; init; }
+
+    public required IRemoteConfig RemoteConfig { get; init; }
+
+    public required IConsentService Consent { get; init; }
+
+    public required IAdNetwork AdNetwork { get; init; }
+
+    public required IAdMediation AdMediation { get; init; }
+
     /// <summary>Addresses and ids by name; see <see cref="Setting"/>.</summary>
     public required IReadOnlyDictionary<string, string> Settings { get; init; }
 

@@ -1,0 +1,26 @@
+namespace Wondertrails.Desktop.Files;
+
+/// <summary>Replaces a file whole, so that a crash or a reader never meets half of it.</summary>
+internal static class AtomicFile
+{
+    /// <param name="backup">Where the file that is replaced goes, if it is to be kept.</param>
+    public static void Write(string path, Action<Stream> write, string? backup = null)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var draft = path + ".draft";
+        using (var file = File.Create(draft))
+        {
+            write(file);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+        {
+            File.Replace(draft, path, backup);
+        }
+        else
+        {
+            File.Move(draft, path);
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+using System.Text;
+using Wondertrails.Desktop.Files;
+
+namespace Wondertrails.Desktop.Services;
+
+/// <summary>The games service of a desktop: a profile that is a few files, read and written off the main thread.</summary>
+/// <param name="savedGameFolder">Where saved games go, seen from the folder; a synced one shares them.</param>
+public sealed class LocalProfile(string folder, string savedGameFolder, ILogSink log) : IGamesService
+{
+    private readonly Lock gate = new();
+    private readonly string achievements = Path.Combine(folder, "achievements.txt");
+    private readonly string savedGames = Path.Combine(folder, savedGameFolder);
+
+    public bool IsSignedIn { get; private set; }
+
+    public Task<SignInStatus> SignIn(bool interactive)
+    {
+        IsSignedIn = true;
+        return Task.FromResult(SignInStatus.Success);
+    }
+
+    public Task<bool> Unlock(string achievementId) => OnDisk(onFault: false, () =>
+    {
+        var lines = string.Concat(ReadAchievements().Union([achievementId]).Select(id => id + "\n"));
+        AtomicFile.Write(achievements, file => file.Write(Encoding.UTF8.GetBytes(lines)));
+        return true;
+    });
+
+    public Task<IReadOnlySet<string>> LoadAchievements() =>
+        OnDisk<IReadOnlySet<string>>(onFault: new HashSet<string>(), () => ReadAchievements().ToHashSet());
+
+    public Task<SavedGameStatus> OpenSavedGame(string name) => Change(() => Directory.CreateDirectory(savedGames));
+
+    public Task<(SavedGameStatus Status, byte[] Data)> ReadSavedGame(string name) =>
+        OnDisk<(SavedGameStatus, byte[])>(onFault: (SavedGameStatus.InternalError, []), () =>
+        {
+            try
+            {
+                return (SavedGameStatus.Success, File.ReadAllBytes(PathOf(name)));
+            }
+            catch (FileNotFoundException)
+            {
+                return (SavedGameStatus.Success, []);
+            }
+        });
+
+    public Task<SavedGameStatus> SetSavedGameAside(string name) => Change(() =>
+    {
+        var time = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+        File.Copy(PathOf(name), $"{PathOf(name)}.{time}.damaged");
+    });
+
+    public Task<SavedGameStatus> CommitSavedGame(string name, SavedGameUpdate update) =>
+        Change(() => AtomicFile.Write(PathOf(name), file => file.Write(update.Data)));
+
+    private string PathOf(string name) => Path.Combine(savedGames, name + ".json");
+
+    private string[] ReadAchievements() => File.Exists(achievements) ? File.ReadAllLines(achievements) : [];
+
+    private Task<SavedGameStatus> Change(Action change) => OnDisk(onFault: SavedGameStatus.InternalError, () =>
+    {
+        change();
+        return SavedGameStatus.Success;
+    });
+
+    private Task<T> OnDisk<T>(T onFault, Func<T> work) => Task.Run(() =>
+    {
+        try
+        {
+            lock (gate)
+            {
+                return work();
+            }
+        }
+        catch (Exception fault) when (fault.IsOfDisk() || fault is ArgumentException)
+        {
+            log.Write(LogLevel.Warning, $"The player's profile is out of reach: {fault.Message}");
+            return onFault;
+        }
+    });
+}

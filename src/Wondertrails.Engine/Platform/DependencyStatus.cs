@@ -1,0 +1,8 @@
+namespace Wondertrails.Engine.Platform;
+
+/// <summary>Whether a service has what it needs to run.</summary>
+public enum DependencyStatus
+{
+    Available,
+    UnavailableOther,
+}

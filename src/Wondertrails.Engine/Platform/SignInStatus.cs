@@ -1,0 +1,9 @@
+namespace Wondertrails.Engine.Platform;
+
+/// <summary>How a sign-in ended.</summary>
+public enum SignInStatus
+{
+    Success,
+    InternalError,
+    Canceled,
+}

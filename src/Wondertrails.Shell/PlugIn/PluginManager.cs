@@ -1,0 +1,35 @@
+namespace Wondertrails.Shell.PlugIn;
+
+/// <summary>The root of the plug-in: it keeps the launch facts and times each game that the child plays.</summary>
+public sealed class PluginManager : Component
+{
+    private double? timerStartedAt;
+
+    public static PluginManager Instance { get; private set; } = null!;
+
+    public PlayerInfo PlayerInfo { get; private set; } = null!;
+
+    public void StartTimer() => timerStartedAt = Clock.Now;
+
+    /// <summary>Reports the time since the timer was started under the current game's name, and stops the timer.</summary>
+    public void FireGameDataAnalytics()
+    {
+        var gameName = string.IsNullOrWhiteSpace(AppDataHandler.CurrentGameDisplayName)
+            ? ResolveAnalyticsGameName(AppDataHandler.CurrentGame)
+            : AppDataHandler.CurrentGameDisplayName.Trim();
+        var seconds = (float)(Clock.Now - timerStartedAt ?? 0);
+        timerStartedAt = null;
+        AnalyticsEventLogger.Fire_GameData(gameName, seconds);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        PlayerInfo = PlayerInfo.RecordLaunch();
+    }
+
+    private static string ResolveAnalyticsGameName(string sceneOrGameName) =>
+        MiniGameManager.Instance.GameData.SceneNameGameName
+            .FirstOrDefault(game => game.sceneName.Equals(sceneOrGameName, StringComparison.OrdinalIgnoreCase))
+            .gameName ?? sceneOrGameName;
+}
