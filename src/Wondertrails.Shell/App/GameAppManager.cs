@@ -88,6 +88,7 @@ public sealed class GameAppManager : Component
         SwitchOnIfMissing(GameStatus.SFX_KEY);
         SwitchOnIfMissing(GameStatus.HAPTICS_KEY);
         GameStatus.isAppFirstPlay = false;
+        AnalyticsEventLogger.Fire_AppOpen();
     }
 
     protected override void OnStep()

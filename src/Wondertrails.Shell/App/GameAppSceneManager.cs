@@ -69,6 +69,7 @@ public sealed class GameAppSceneManager : Component
 
     protected override void OnStart()
     {
+        TransitionControl.Instance.OnTransitionStart += () => AdsHandler.Instance.HideBannerAd();
         TransitionControl.Instance.OnSceneChanged += ShowOrHideBackButton;
         TransitionControl.Instance.OnSceneChanged += _ => AudioManager.Instance.PlayRandomBG();
         BackButton.Instance.backButton.Clicked += OnBackButtonClicked;
@@ -92,6 +93,7 @@ public sealed class GameAppSceneManager : Component
         if (GameStatus.currentSceneName
             is not (SceneNames.Landing or SceneNames.Home or SceneNames.Grid or SceneNames.Levels or SceneNames.DailyPath))
         {
+            PluginManager.Instance.FireGameDataAnalytics();
         }
     }
 
@@ -107,6 +109,7 @@ public sealed class GameAppSceneManager : Component
         if (++_backButtonCount_interstitialAd > _interstitialAdShowCountThreshold)
         {
             _backButtonCount_interstitialAd = 0;
+            AdsHandler.Instance.ShowInterstitialAd();
         }
     }
 
