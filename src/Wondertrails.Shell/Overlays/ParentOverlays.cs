@@ -2,7 +2,7 @@ using Wondertrails.Shell.Overlays.Views;
 
 namespace Wondertrails.Shell.Overlays;
 
-/// <summary>Builds the overlays that are meant for parents.</summary>
+/// <summary>Builds the overlays: those that are meant for parents, and the badges.</summary>
 public static class ParentOverlays
 {
     private const int TermsOrder = 30;
@@ -16,6 +16,7 @@ public static class ParentOverlays
         shade.Object.IsActive = false;
         canvas.Add(new UIOverlayHandler { Dimmer = canvas.Add(new BlockerImageController { BlockerImage = shade }) });
 
+        AchievementsScreen.Add(canvas);
         SettingsView.Add(canvas);
         WorkbookView.Add(canvas);
         RateUsView.Add(canvas);

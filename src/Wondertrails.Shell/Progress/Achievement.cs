@@ -54,5 +54,5 @@ public sealed record Achievement(string Id, string Name, string Goal)
         });
     }
 
-    private static void OpenScreen() => Runtime.Platform.Games.LoadAchievements().Then(earned => Log.Info($"{earned.Count}"));
+    private static void OpenScreen() => Runtime.Platform.Games.LoadAchievements().Then(AchievementsScreen.Instance.Open);
 }

@@ -1,0 +1,98 @@
+using Wondertrails.Shell.Overlays;
+using Wondertrails.Shell.Overlays.Views;
+
+namespace Wondertrails.Shell.Progress;
+
+/// <summary>The wall of ten badges: those that are earned in full colour, the others waiting behind a lock.</summary>
+public sealed class AchievementsScreen : CustomPopupBase
+{
+    private const float FirstPopDelay = 0.2f;
+    private const float PopInterval = 0.05f;
+
+    private static readonly Vector2 Size = new(1720, 920);
+    private static readonly Vector2 CardSize = new(304, 370);
+
+    public static AchievementsScreen Instance { get; private set; } = null!;
+
+    public required SceneObject Wall { get; init; }
+
+    public static void Add(SceneObject canvas)
+    {
+        var root = canvas.Child("Achievements");
+        var popup = root.Child("Popup");
+        var sheet = popup.AddSheet("My badges", Size, Palette.Orange, new Vector2(0, -5));
+        var screen = root.Add(new AchievementsScreen { Popup = popup, popupRT = sheet, Wall = sheet.Child("Wall") });
+        sheet.AddCloseButton(Size).OnClick(screen.Close);
+        popup.IsActive = false;
+    }
+
+    /// <param name="earned">The ids of the achievements on record.</param>
+    public void Open(IReadOnlySet<string> earned)
+    {
+        if (UIOverlayHandler.instance.activeOverlays.Count > 0 || GameAppManager.IsLeavingScene)
+        {
+            return;
+        }
+
+        Wall.DestroyChildren();
+        var places = Layout.Grid(5, 2, CardSize + new Vector2(20, 18), new Vector2(0, -5));
+        foreach (var (i, achievement) in Achievement.All.Index())
+        {
+            var card = AddCard(achievement, earned.Contains(achievement.Id), places[i]);
+            card.Object.PopIn().Delayed(FirstPopDelay + i * PopInterval);
+        }
+
+        AddTally(Achievement.All.Count(achievement => earned.Contains(achievement.Id)));
+        UIOverlayHandler.instance.ShowOverlay(this);
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    private static void AddLock(SceneObject face)
+    {
+        var at = new Vector2(0, 74);
+        face.AddImage(Surfaces.Knob(84, Hue.Of(Dialogs.QuietInk)), at);
+        face.AddImage(Glyphs.Lock, at + new Vector2(0, 3)).Fitted(50).Color = Palette.Paper;
+    }
+
+    private static void Answer(SceneObject badge, bool isEarned)
+    {
+        badge.KillTweens();
+        badge.LocalRotation = 0;
+        badge.Wobble(isEarned ? 14 : 4, seconds: 0.5f);
+        AudioManager.Instance.PlayOneShot(
+            isEarned ? AudioManager.SFX.game5_6_10_12rightanswersound : AudioManager.SFX.Tap3);
+    }
+
+    private Button AddCard(Achievement achievement, bool isEarned, Vector2 at)
+    {
+        SceneObject badge = null!;
+        return Wall.AddButton(achievement.Name, at, face =>
+        {
+            var hue = isEarned ? new Hue(Palette.Sun.Tint, Palette.Sun.Face) : new Hue(Palette.Mist, Palette.Haze);
+            face.AddImage(Surfaces.Block(CardSize.X, CardSize.Y, hue, radius: 36));
+            badge = face.AddImage(Content.Sprite($"Badges/{achievement.Id}"), new Vector2(0, 56)).Fitted(240).Object;
+            face.AddText(achievement.Name, 32, new Vector2(0, -94), new Vector2(284, 42));
+            face.AddText(achievement.Goal, 25, new Vector2(0, -136), new Vector2(284, 34)).Color = Dialogs.QuietInk;
+            if (!isEarned)
+            {
+                badge.Opacity = 0.3f;
+                AddLock(face);
+            }
+        }).OnClick(() => Answer(badge, isEarned));
+    }
+
+    private void AddTally(int earned)
+    {
+        var tally = Wall.Child("Tally", new Vector2(0, -Size.Y / 2));
+        tally.AddImage(Surfaces.Pill(290, 84));
+        tally.AddImage(Glyphs.Trophy, new Vector2(-90, 0)).Fitted(62).Color = Palette.Sun.Lip;
+        tally.AddLabel($"{earned} of {Achievement.All.Count}", 42, new Vector2(32, 0));
+    }
+
+    private void Close()
+    {
+        AudioManager.Instance.PlayOneShot(AudioManager.SFX.back_button);
+        UIOverlayHandler.instance.HideOverlay(this);
+    }
+}
