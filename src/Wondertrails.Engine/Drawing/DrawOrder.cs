@@ -54,8 +54,9 @@ internal sealed class DrawOrder
         return rank;
     }
 
+    /// <summary>Scenes count in the order of their loading, and the kept objects come after all of them.</summary>
     private static long PlaceInTree(SceneObject member) =>
-        member == Director.Kept ? long.MaxValue : member.SiblingIndex;
+        member is Scene ? Director.LoadedScenes.TakeWhile(scene => scene != member).Count() : member.SiblingIndex;
 
     private void GatherScene(Scene scene) =>
         Gather(scene, new DrawContext(Screen.ViewOf(scene), 1, Screen.Bounds), PassOf(scene));

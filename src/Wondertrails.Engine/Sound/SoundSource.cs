@@ -15,16 +15,19 @@ public sealed class SoundSource : Component
     /// <summary>True from the step in which a clip or one-shot starts until the last one ends.</summary>
     public bool IsPlaying => Mixer.IsSounding(this);
 
+    /// <summary>Also before it is created, since a component that is created earlier may already play on it.</summary>
+    private bool CanSound => IsEnabled && !IsDestroyed && Object.IsActiveInScene;
+
     /// <summary>Plays <see cref="Clip"/> from its beginning.</summary>
     public void Play()
     {
         own?.WasStopped = true;
-        own = Clip is not null && IsLive ? Mixer.Start(this, Clip, Loops) : null;
+        own = Clip is not null && CanSound ? Mixer.Start(this, Clip, Loops) : null;
     }
 
     public void PlayOneShot(SoundClip? clip)
     {
-        if (clip is not null && IsLive)
+        if (clip is not null && CanSound)
         {
             Mixer.Start(this, clip, loops: false);
         }

@@ -50,29 +50,18 @@ public static class Motions
 
     /// <summary>Swells by the amount and swings back to the scale that it had.</summary>
     public static Tween PunchScale(this SceneObject target, float amount, float seconds, int swings = 2) =>
-        Swing(target, seconds, swings, change => target.LocalScale += new Vector2(amount * change),
-            () => target.LocalScale, rest => target.LocalScale = rest);
+        new SwingTween(target, SwingTween.Property.Scale, new Vector2(amount), seconds, swings);
 
     /// <summary>Shakes along the local offset and comes to rest where it was.</summary>
     public static Tween Shake(this SceneObject target, Vector2 offset, float seconds, int swings = 6) =>
-        Swing(target, seconds, swings, change => target.LocalPosition += offset * change,
-            () => target.LocalPosition, rest => target.LocalPosition = rest);
+        new SwingTween(target, SwingTween.Property.Position, offset, seconds, swings);
 
     /// <summary>Rocks from side to side and comes to rest as it was.</summary>
     public static Tween Wobble(this SceneObject target, float degrees, float seconds, int swings = 4) =>
-        Swing(target, seconds, swings, change => target.LocalRotation += degrees * change,
-            () => target.LocalRotation, rest => target.LocalRotation = rest);
+        new SwingTween(target, SwingTween.Property.Rotation, new Vector2(degrees), seconds, swings);
 
     private static Tween Change<T>(ISceneMember target, float seconds, Func<T> read, Action<T, float> write)
         where T : struct => new ValueTween<T>(target, seconds, read, write);
-
-    private static Tween Swing<T>(
-        SceneObject target, float seconds, int swings, Action<float> displace, Func<T> read, Action<T> restore)
-        where T : struct => Change(target, seconds, read, (rest, t) =>
-        {
-            restore(rest);
-            displace(float.SinPi(t * swings) * (1 - t) * (1 + 0.5f / swings));
-        }).Eased(Ease.Linear);
 
     private static Vector2 PointAlong(Vector2 start, IReadOnlyList<Vector2> path, float share)
     {

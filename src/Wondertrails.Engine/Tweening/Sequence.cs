@@ -46,7 +46,8 @@ public sealed class Sequence(ISceneMember owner) : Tween(owner)
 
     private protected override void Show(float progress)
     {
-        var time = progress * length;
+        // A step that never ends makes the line endless, and no share of that says where it stands.
+        var time = float.IsInfinity(length) ? Played : progress * length;
         for (var i = 0; i < steps.Count && IsActive && steps[i].At <= time; i++)
         {
             steps[i].Step.Seek(progress == 1 ? steps[i].Step.TotalSeconds : time - steps[i].At);

@@ -25,6 +25,9 @@ public abstract class Tween
 
     internal float TotalSeconds => IsEndless ? float.PositiveInfinity : delay + Seconds * passes;
 
+    /// <summary>The time since it began, its delay aside.</summary>
+    private protected float Played => elapsed - delay;
+
     private protected abstract float Seconds { get; }
 
     private protected Easing Easing { get; private set; } = Ease.OutQuad;
@@ -46,6 +49,11 @@ public abstract class Tween
     /// <summary>Plays it several times in all, or for ever with -1; swinging, every second pass runs back.</summary>
     public Tween Repeated(int times, bool swinging = false)
     {
+        if (swinging && this is Sequence)
+        {
+            throw new NotSupportedException("A sequence cannot run backwards; append the way back instead.");
+        }
+
         (passes, swings) = (times, swinging);
         return this;
     }
@@ -71,7 +79,19 @@ public abstract class Tween
         Kill();
     }
 
-    internal void Advance(float seconds) => Seek(elapsed + seconds);
+    /// <summary>One that throws is killed, or it would throw again on every step for ever.</summary>
+    internal void Advance(float seconds)
+    {
+        try
+        {
+            Seek(elapsed + seconds);
+        }
+        catch (Exception exception)
+        {
+            Kill();
+            Log.Error(exception.ToString());
+        }
+    }
 
     internal void Seek(float time)
     {

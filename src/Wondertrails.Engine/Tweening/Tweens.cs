@@ -30,7 +30,7 @@ public static class Tweens
         {
             if (running[i].BornInStep < Clock.Step)
             {
-                Log.Guard(running[i], static tween => tween.Advance(Clock.Delta));
+                running[i].Advance(Clock.Delta);
             }
         }
 
