@@ -8,8 +8,10 @@ namespace Wondertrails.Desktop.Services;
 /// <param name="savedGameFolder">Where saved games go, seen from the folder; a synced one shares them.</param>
 public sealed class LocalProfile(string folder, string savedGameFolder, ILogSink log) : IGamesService
 {
+    private const string AchievementsFile = "achievements.txt";
+
     private readonly Lock gate = new();
-    private readonly string achievements = Path.Combine(folder, "achievements.txt");
+    private readonly string achievements = Path.Combine(folder, AchievementsFile);
     private readonly string savedGames = Path.Combine(folder, savedGameFolder);
 
     public bool IsSignedIn { get; private set; }
@@ -22,15 +24,21 @@ public sealed class LocalProfile(string folder, string savedGameFolder, ILogSink
 
     public Task<bool> Unlock(string achievementId) => OnDisk(onFault: false, () =>
     {
-        var lines = string.Concat(ReadAchievements().Union([achievementId]).Select(id => id + "\n"));
-        AtomicFile.Write(achievements, file => file.Write(Encoding.UTF8.GetBytes(lines)));
+        AddIds(achievements, [achievementId]);
         return true;
     });
 
     public Task<IReadOnlySet<string>> LoadAchievements() =>
-        OnDisk<IReadOnlySet<string>>(onFault: new HashSet<string>(), () => ReadAchievements().ToHashSet());
+        OnDisk<IReadOnlySet<string>>(onFault: new HashSet<string>(), () => ReadIds(achievements).ToHashSet());
 
-    public Task<SavedGameStatus> OpenSavedGame(string name) => Change(() => Directory.CreateDirectory(savedGames));
+    public Task<SavedGameStatus> OpenSavedGame(string name) => Change(() =>
+    {
+        // Badges travel with the saved game: a count that arrives from another machine never earns them here.
+        Directory.CreateDirectory(savedGames);
+        var shared = Path.Combine(savedGames, AchievementsFile);
+        AddIds(achievements, ReadIds(shared));
+        AddIds(shared, ReadIds(achievements));
+    });
 
     public Task<(SavedGameStatus Status, byte[] Data)> ReadSavedGame(string name) =>
         OnDisk<(SavedGameStatus, byte[])>(onFault: (SavedGameStatus.InternalError, []), () =>
@@ -54,9 +62,19 @@ public sealed class LocalProfile(string folder, string savedGameFolder, ILogSink
     public Task<SavedGameStatus> CommitSavedGame(string name, SavedGameUpdate update) =>
         Change(() => AtomicFile.Write(PathOf(name), file => file.Write(update.Data)));
 
-    private string PathOf(string name) => Path.Combine(savedGames, name + ".json");
+    private static string[] ReadIds(string path) => File.Exists(path) ? File.ReadAllLines(path) : [];
 
-    private string[] ReadAchievements() => File.Exists(achievements) ? File.ReadAllLines(achievements) : [];
+    private static void AddIds(string path, string[] ids)
+    {
+        var known = ReadIds(path);
+        if (ids.Except(known).Any())
+        {
+            var lines = string.Concat(known.Union(ids).Select(id => id + "\n"));
+            AtomicFile.Write(path, file => file.Write(Encoding.UTF8.GetBytes(lines)));
+        }
+    }
+
+    private string PathOf(string name) => Path.Combine(savedGames, name + ".json");
 
     private Task<SavedGameStatus> Change(Action change) => OnDisk(onFault: SavedGameStatus.InternalError, () =>
     {

@@ -89,7 +89,7 @@ public sealed partial class AdsHandler
     {
         while (!IsInitialized)
         {
-            yield return Wait.Until(() => IsInitialized || Connectivity.IsNetworkReachable());
+            yield return Wait.Until(() => IsInitialized || IsNetworkReachable());
             if (!IsInitialized)
             {
                 Log.Info("Network reachable — retrying ad network consent/init...");

@@ -19,7 +19,7 @@ public sealed class BannerAdViewer : Component
 
     public void StartLoadingAndShowAd()
     {
-        if (!Connectivity.IsNetworkReachable())
+        if (!AdsHandler.IsNetworkReachable())
         {
             ActivateHouseAdFallback();
         }
@@ -38,10 +38,10 @@ public sealed class BannerAdViewer : Component
 
     private Routine LoadAdCoroutine()
     {
-        if (Connectivity.IsNetworkReachable())
+        if (AdsHandler.IsNetworkReachable())
         {
             var usable = false;
-            yield return Wait.For(Connectivity.ProbeRealInternet(answer => usable = answer));
+            yield return Wait.For(AdsHandler.ProbeRealInternet(answer => usable = answer));
             if (!usable)
             {
                 Log.Info("Early probe: no real internet — activating house ads while waiting for init.");
@@ -78,13 +78,13 @@ public sealed class BannerAdViewer : Component
         var usable = false;
         while (true)
         {
-            if (!Connectivity.IsNetworkReachable())
+            if (!AdsHandler.IsNetworkReachable())
             {
                 ActivateHouseAdFallback();
-                yield return Wait.Until(Connectivity.IsNetworkReachable);
+                yield return Wait.Until(AdsHandler.IsNetworkReachable);
             }
 
-            yield return Wait.For(Connectivity.ProbeRealInternet(answer => usable = answer));
+            yield return Wait.For(AdsHandler.ProbeRealInternet(answer => usable = answer));
             if (usable)
             {
                 yield break;

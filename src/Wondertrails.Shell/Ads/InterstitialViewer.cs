@@ -24,7 +24,7 @@ public abstract class InterstitialViewer : Component
 
     public void LoadInterstitialAd()
     {
-        if (adLoadState != AdLoadState.Loading && Connectivity.IsNetworkReachable())
+        if (adLoadState != AdLoadState.Loading && AdsHandler.IsNetworkReachable())
         {
             LoadAfter(FirstLoadDelay);
         }

@@ -11,7 +11,7 @@ public sealed class PrivacyOptionsButton : Component
     {
         privacyButton.Clicked += ShowPrivacyOptionsForm;
         Refresh();
-        if (!Connectivity.IsNetworkReachable() || Runtime.Platform.Consent.ArePrivacyOptionsRequired == false)
+        if (!AdsHandler.IsNetworkReachable() || Runtime.Platform.Consent.ArePrivacyOptionsRequired == false)
         {
             Object.Destroy();
             Log.Info("privacyButton Destroyed!!");

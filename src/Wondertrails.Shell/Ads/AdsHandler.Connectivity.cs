@@ -1,7 +1,7 @@
 namespace Wondertrails.Shell.Ads;
 
-/// <summary>Tells the adverts whether there is a network, and whether the internet is really behind it.</summary>
-public static class Connectivity
+// Whether there is a network, and whether the internet is really behind it.
+public sealed partial class AdsHandler
 {
     private const float NoNetworkLogIntervalSeconds = 10;
 
