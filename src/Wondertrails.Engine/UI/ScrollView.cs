@@ -10,7 +10,10 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
     /// <summary>How quickly the measured speed follows the finger's.</summary>
     private const float SpeedTracking = 20;
 
-    private Vector2 velocity;
+    /// <summary>How quickly an elastic view that has run past its end is pulled back.</summary>
+    private const float Spring = 9;
+
+    private Vector2 overshoot;
     private Vector2 size;
     private bool isDragged;
 
@@ -30,9 +33,15 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
         set
         {
             field = Vector2.Clamp(value, Vector2.Zero, MaxOffset);
-            Content.LocalPosition = (size / 2 + field) * new Vector2(-1, 1);
+            Content.LocalPosition = (size / 2 + field + overshoot) * new Vector2(-1, 1);
         }
     }
+
+    /// <summary>The momentum, as the change of <see cref="Offset"/> in a second.</summary>
+    public Vector2 Velocity { get; set; }
+
+    /// <summary>Whether momentum carries the content a little past its end, from where it springs back.</summary>
+    public bool IsElastic { get; set; }
 
     public Vector2 MaxOffset => Vector2.Max(ContentSize - size, Vector2.Zero);
 
@@ -45,7 +54,7 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
             new ScrollView { size = size, Content = window.Child("Content"), ContentSize = contentSize, Offset = default });
     }
 
-    public void OnPointerDown() => velocity = Vector2.Zero;
+    public void OnPointerDown() => Velocity = Vector2.Zero;
 
     public void OnBeginDrag() => isDragged = true;
 
@@ -55,26 +64,36 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
         Offset += movement;
         if (Clock.Delta > 0)
         {
-            velocity = Vector2.Lerp(velocity, movement / Clock.Delta, MathF.Min(Clock.Delta * SpeedTracking, 1));
+            Velocity = Vector2.Lerp(Velocity, movement / Clock.Delta, MathF.Min(Clock.Delta * SpeedTracking, 1));
         }
     }
 
     public void OnEndDrag() => isDragged = false;
 
-    protected override void OnDisable() => (isDragged, velocity) = (false, Vector2.Zero);
+    protected override void OnDisable() => (isDragged, Velocity) = (false, Vector2.Zero);
 
     protected override void OnStep()
     {
         if (Pointer.Wheel != 0 && PointerRouter.TargetAt(Pointer.Position)?.FindInParents<ScrollView>() == this)
         {
-            velocity -= (MaxOffset.Y > 0 ? Vector2.UnitY : Vector2.UnitX) * Pointer.Wheel * SpeedPerNotch;
+            Velocity -= (MaxOffset.Y > 0 ? Vector2.UnitY : Vector2.UnitX) * Pointer.Wheel * SpeedPerNotch;
         }
 
-        if (!isDragged && velocity.Length() > SlowestSpeed)
+        var wanted = Offset;
+        if (!isDragged && Velocity.Length() > SlowestSpeed)
         {
-            Offset += velocity * Clock.Delta;
-            velocity *= MathF.Exp(-Friction * Clock.Delta);
+            wanted += Velocity * Clock.Delta;
+            Velocity *= MathF.Exp(-(Friction + (overshoot == Vector2.Zero ? 0 : Spring)) * Clock.Delta);
         }
+
+        if (IsElastic)
+        {
+            var beyond = wanted - Vector2.Clamp(wanted, Vector2.Zero, MaxOffset);
+            overshoot += beyond * (MaxOffset.Y > 0 ? Vector2.UnitY : Vector2.UnitX);
+            overshoot = overshoot.Length() < 0.01f ? Vector2.Zero : overshoot * MathF.Exp(-Spring * Clock.Delta);
+        }
+
+        Offset = wanted;
     }
 
     private Vector2 Local(Vector2 screenPoint) => Object.ToLocal(Screen.ToWorld(screenPoint, Object));

@@ -4,8 +4,6 @@ namespace Wondertrails.Shell.App;
 public sealed class BackButton : Component
 {
     public const int CanvasOrder = 20;
-    public const float Diameter = 130;
-    public static readonly Vector2 Place = new(-850, 440);
 
     public static BackButton Instance { get; private set; } = null!;
 

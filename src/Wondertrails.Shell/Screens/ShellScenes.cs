@@ -8,6 +8,12 @@ public static class ShellScenes
     {
         var scenes = new SceneList
         {
+            [SceneNames.Splash] = scene => SplashScene.Build(scene, games),
+            [SceneNames.Landing] = LandingScene.Build,
+            [SceneNames.Home] = HomeScene.Build,
+            [SceneNames.Grid] = GridScene.Build,
+            [SceneNames.Levels] = LevelSelectionScene.Build,
+            [SceneNames.DailyPath] = DailyPathScene.Build,
         };
         foreach (var game in games)
         {

@@ -1,0 +1,42 @@
+namespace Wondertrails.Shell.Screens;
+
+/// <summary>The home screen: a large picture card for each way to play.</summary>
+internal static class HomeScene
+{
+    private const float CardSpacing = 570;
+
+    public static void Build(Scene scene)
+    {
+        var canvas = scene.SetStage(Backdrop.Forest);
+        canvas.AddHeading("Where shall we go?");
+        scene.Add(new HomeScreen { LandingButton = canvas.AddBackButton().OnClick(ChangeScene.GotoSceneWithTransition) });
+
+        List<(string Caption, string Picture, Hue Hue, Action Open)> ways =
+            [("Games", "Games", Palette.Grape, HomeScreen.GotoExplore)];
+        if (DailyPath.PlayableGames.Count > 0)
+        {
+            ways.Add(("Daily path", "DailyPath", Palette.Orange, HomeScreen.GotoDailyAct));
+        }
+
+        if (Director.HasScene(SceneNames.Explore))
+        {
+            ways.Add(("Explore", "Explore", Palette.Sky, () => PlayGame.OnPlayClick(SceneNames.Explore)));
+        }
+
+        foreach (var (i, at) in Layout.Row(ways.Count, CardSpacing, new Vector2(0, -30)).Index())
+        {
+            var (caption, picture, hue, open) = ways[i];
+            canvas.AddButton(caption, at, face => DressCard(face, caption, picture, hue))
+                .OnClick(open)
+                .Object.Bob(height: 9, seconds: 3.6f, phase: i / 3f);
+        }
+    }
+
+    private static void DressCard(SceneObject face, string caption, string picture, Hue hue)
+    {
+        face.AddImage(Surfaces.Card(524, 664, radius: 68));
+        face.AddImage(Surfaces.Block(500, 640, hue, radius: 56));
+        face.AddImage(Content.Sprite($"Shell/Home/{picture}"), new Vector2(0, 70));
+        face.AddTitle(caption, 78, new Vector2(0, -232)).Outline = hue.Lip;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Wondertrails.Shell.Screens;
+
+/// <summary>The home screen, which leads to the game grid and to the daily path.</summary>
+public sealed class HomeScreen : Component
+{
+    /// <summary>Leads straight to the landing screen.</summary>
+    public required Button LandingButton { get; init; }
+
+    public static void GotoExplore()
+    {
+        AudioManager.Instance.PlayOneShot(AudioManager.SFX.level_category_select);
+        AppDataHandler.SCROLL_POS = Vector2.Zero;
+        GameAppManager.LoadScene(SceneNames.Grid);
+    }
+
+    public static void GotoDailyAct()
+    {
+        AudioManager.Instance.PlayOneShot(AudioManager.SFX.level_category_select);
+        GameAppManager.LoadScene(SceneNames.DailyPath);
+    }
+
+    // Coming home from the daily path pushes the stack, so the shared back button would only lead to the path again.
+    protected override void OnStart()
+    {
+        var isAboveLanding = GameAppSceneManager.instance.previousSceneName == SceneNames.Landing;
+        GameAppManager.SetBackButtonActive(isAboveLanding);
+        LandingButton.Object.IsActive = !isAboveLanding;
+    }
+}

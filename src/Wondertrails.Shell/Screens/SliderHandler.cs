@@ -1,0 +1,17 @@
+namespace Wondertrails.Shell.Screens;
+
+/// <summary>Fills the progress bar on its object by how far the child has come in a game.</summary>
+public sealed class SliderHandler : Component
+{
+    /// <summary>The game's level key.</summary>
+    public required string currGameName { get; init; }
+
+    public required int totalLvls { get; init; }
+
+    protected override void OnCreate()
+    {
+        var slider = Object.Get<ProgressBar>();
+        slider.Value = (float)Preferences.GetInt(currGameName) / totalLvls;
+        Log.Info(FormattableString.Invariant($"Slider Value = {slider.Value}"));
+    }
+}
