@@ -25,7 +25,7 @@ public sealed record Shape(string Name, string Path)
     public static readonly Shape Star = Spiked("star", 5, inner: 42, drop: 8);
     public static readonly Shape SixStar = Spiked("six-star", 6, inner: 50);
     public static readonly Shape Sparkle = Spiked("sparkle", 4, inner: 30);
-    public static readonly Shape Sun = Spiked("sun", 12, inner: 62);
+    public static readonly Shape Burst = Spiked("burst", 12, inner: 62);
     public static readonly Shape Flower = Petalled("flower", 6);
     public static readonly Shape Clover = Petalled("clover", 4);
     public static readonly Shape Plus = new("plus", "M76 16H124V76H184V124H124V184H76V124H16V76H76Z");
@@ -39,7 +39,7 @@ public sealed record Shape(string Name, string Path)
     public static readonly Shape Arch = new("arch", "M18 170V110A82 82 0 0 1 182 110V170H142V110A42 42 0 0 0 58 110V170Z");
     public static readonly Shape Moon = new("moon", "M112 16A84 84 0 1 0 180 140A74 74 0 0 1 112 16Z");
     public static readonly Shape Drop = new("drop", "M100 12C122 50 162 84 162 126A62 62 0 0 1 38 126C38 84 78 50 100 12Z");
-    public static readonly Shape Leaf = new("leaf", "M24 176C8 80 70 18 178 22C182 130 120 192 24 176Z");
+    public static readonly Shape Petal = new("petal", "M24 176C8 80 70 18 178 22C182 130 120 192 24 176Z");
 
     public static readonly Shape Ring = new(
         "ring", "M100 16A84 84 0 1 0 100 184A84 84 0 1 0 100 16ZM100 54A46 46 0 1 1 100 146A46 46 0 1 1 100 54Z");
@@ -53,8 +53,8 @@ public sealed record Shape(string Name, string Path)
     public static IReadOnlyList<Shape> All { get; } =
     [
         Circle, Square, Triangle, Rectangle, Oval, Diamond, Kite, Trapezium, Parallelogram, Wedge, Semicircle, Quarter,
-        Pentagon, Hexagon, Octagon, Star, SixStar, Sparkle, Sun, Flower, Clover, Plus, Arrow, Chevron, Bolt, House,
-        Crown, BowTie, Shield, Arch, Moon, Drop, Leaf, Ring, Heart, Cloud,
+        Pentagon, Hexagon, Octagon, Star, SixStar, Sparkle, Burst, Flower, Clover, Plus, Arrow, Chevron, Bolt, House,
+        Crown, BowTie, Shield, Arch, Moon, Drop, Petal, Ring, Heart, Cloud,
     ];
 
     /// <summary>Degrees by which it is turned clockwise.</summary>

@@ -1,0 +1,22 @@
+using Wondertrails.Shell.Progress;
+
+namespace Wondertrails.LevelGames.Framework;
+
+/// <summary>The one thing that a level game keeps: the level at which the child left it.</summary>
+public static class StoredLevel
+{
+    /// <summary>The stored level, or 1 when there is none or it is not one of the game's.</summary>
+    public static int Read(string key, int levelCount)
+    {
+        var level = Preferences.GetInt(key);
+        return level >= 1 && level <= levelCount ? level : 1;
+    }
+
+    /// <summary>Stores the level, for the saved game too.</summary>
+    public static void Save(string key, int level)
+    {
+        Preferences.SetInt(key, level);
+        LevelProgressRegistry.Track(key);
+        CloudSaveManager.MarkDirty();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Wondertrails.LevelGames;
+
+/// <summary>Every level game. The order in which the child meets them is that of content/MiniGames.xml.</summary>
+public static class LevelGameList
+{
+    public static IReadOnlyList<LevelGame> All =>
+    [
+        Matching.Shapes.MatchTheShapesScene.Game,
+    ];
+}

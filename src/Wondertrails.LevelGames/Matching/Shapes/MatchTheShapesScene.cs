@@ -1,0 +1,37 @@
+using Wondertrails.LevelGames.Framework.Lines;
+
+namespace Wondertrails.LevelGames.Matching.Shapes;
+
+/// <summary>Match the shapes: in the playroom the robot brings in a board with two columns of cards.</summary>
+internal static class MatchTheShapesScene
+{
+    private const string Id = "MatchTheShapes";
+
+    public static LevelGame Game => new(Id, "Match shapes", MatchTheShapesLevels.All.Length, Build);
+
+    private static void Build(Scene scene)
+    {
+        var stage = LevelStage.Add(scene, Backdrop.Playroom);
+        var board = scene.AddSprite(Surfaces.Board(1080, 870, Palette.Grape), new Vector2(0, -0.45f)).Object;
+        var left = AddColumn(board, x: -3.4f);
+        var right = AddColumn(board, x: 3.4f);
+
+        scene.Add(new MatchTheShapesController
+        {
+            currGameName = Id,
+            levels = MatchTheShapesLevels.All,
+            leftConnectables = left,
+            rightConnectables = right,
+            ObjectAnim = stage.AddRobot().Brings(board),
+            appearAnim = scene.Add(new AppearOneByOne { sprites = [.. left.Concat(right).Select(card => card.spriteRenderer)] }),
+            Lines = scene.Add(new LineConnector { correctAnsAnim = stage.Sparkle }),
+            hand = stage.AddHint(),
+        });
+    }
+
+    private static Connectable[] AddColumn(SceneObject board, float x) =>
+    [
+        .. Layout.Column(3, spacing: 2.58f, new Vector2(x, 0)).Select(at =>
+            Connectable.AddCard(board, at, side: 2.3f, facing: new Vector2(-MathF.Sign(x), 0), inverted: x > 0)),
+    ];
+}
