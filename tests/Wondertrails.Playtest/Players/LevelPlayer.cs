@@ -1,0 +1,45 @@
+using Wondertrails.LevelGames;
+
+namespace Wondertrails.Playtest.Players;
+
+/// <summary>Plays a level game, whose controller is of the given type.</summary>
+public abstract class LevelPlayer<TGame>(string id) : Player
+    where TGame : Component
+{
+    private readonly LevelGame entry = LevelGameList.All.Single(game => game.Id == id);
+
+    public override string Name => id;
+
+    public override int Levels => entry.Levels;
+
+    public override bool IsInGame => Running is not null && (entry.EntryScene is not null || App.SceneName == id);
+
+    /// <summary>Each win is heard.</summary>
+    public override int Wins => App.TimesPlayed(AudioManager.SFX.VictoryOption1);
+
+    public override bool CanPickLevel => entry.EntryScene is null;
+
+    public TGame Game => Running ?? throw new PlaytestFailure($"{id} is not running in {App.SceneName}");
+
+    private TGame? Running => field = field.IfAlive() ?? Director.Find<TGame>();
+
+    public override void CheckLevel(int level)
+    {
+        var label = App.Find<MinigameScore>().lvlBoard.Text;
+        PlaytestFailure.Unless(label == $"Level {level}", $"the label reads \"{label}\"");
+    }
+
+    protected override void TapIntoGame(int level)
+    {
+        if (entry.EntryScene is { } scene)
+        {
+            App.PickGame(id);
+            App.WaitForScene(scene);
+        }
+        else
+        {
+            App.OpenLevel(id, level);
+            App.WaitForScene(id);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Wondertrails.Playtest.Players;
+
+/// <summary>
+/// Plays one game through the pointer alone. It may read the scene to find the answer, but calls nothing in the game.
+/// </summary>
+public abstract class Player
+{
+    private const int MostMoves = 500;
+
+    /// <summary>The game's scene or variant name.</summary>
+    public abstract string Name { get; }
+
+    /// <summary>How many levels, or rounds, there are to win.</summary>
+    public abstract int Levels { get; }
+
+    /// <summary>Whether the game is on the screen.</summary>
+    public abstract bool IsInGame { get; }
+
+    /// <summary>Whether the game waits for a move. It is false from a win until the next level stands.</summary>
+    public abstract bool IsReady { get; }
+
+    /// <summary>How much of this level is solved, in any measure that a right move raises.</summary>
+    public abstract int Progress { get; }
+
+    /// <summary>How many levels have been won since the app started.</summary>
+    public abstract int Wins { get; }
+
+    /// <summary>Whether <see cref="Open"/> can go to any level, or always begins at the first.</summary>
+    public virtual bool CanPickLevel => false;
+
+    protected TestApp App { get; private set; } = null!;
+
+    /// <summary>Taps its way from the splash screen into the game.</summary>
+    public void Open(TestApp app, int level = 1)
+    {
+        App = app;
+        TapIntoGame(level);
+    }
+
+    /// <summary>Takes over in a game that something else has opened.</summary>
+    public void Join(TestApp app) => App = app;
+
+    /// <summary>Makes one move towards the solution from whatever state the level is in.</summary>
+    public abstract void MakeMove();
+
+    /// <summary>Makes one move, on a fresh level, that must not count.</summary>
+    public abstract void MakeWrongMove();
+
+    /// <summary>Fails unless the game says that it is at this level.</summary>
+    public virtual void CheckLevel(int level)
+    {
+    }
+
+    /// <summary>Fails unless the game ends as it should after its last level.</summary>
+    public virtual void CheckEnding()
+    {
+    }
+
+    public void WaitUntilReady() => App.WaitUntil(() => IsInGame && IsReady, $"{Name} to take input");
+
+    /// <summary>Makes moves until the level is won.</summary>
+    public void WinLevel()
+    {
+        var before = Wins;
+        for (var moves = 0; moves < MostMoves; moves++)
+        {
+            App.WaitUntil(() => Wins > before || (IsInGame && IsReady), $"{Name} to take input");
+            if (Wins > before)
+            {
+                return;
+            }
+
+            MakeMove();
+            App.Step();
+        }
+
+        throw new PlaytestFailure($"{MostMoves} moves did not win the level");
+    }
+
+    protected abstract void TapIntoGame(int level);
+}

@@ -1,0 +1,60 @@
+using Wondertrails.Playtest.Commands;
+using Wondertrails.Playtest.Tours;
+
+namespace Wondertrails.Playtest;
+
+/// <summary>The playtest command.</summary>
+internal static class Program
+{
+    private const string Usage = """
+        usage: playtest.sh play [NAME...] [--seed N]       win every level
+               playtest.sh monkey [NAME...] [--seed N]     a minute of random input, then a win
+               playtest.sh shots DIR [NAME...] [--size WxH] [--every-level]
+        NAME is a game's scene or variant name, or a tour's; without one, all.
+        """;
+
+    private static int Main(string[] arguments)
+    {
+        var options = new Options(arguments);
+
+        // Players look their games up, and games load pictures, so the engine runs before any is made.
+        TestApp.StartScene(_ => { }).Dispose();
+        switch (options.Words)
+        {
+            case ["play", .. var names]:
+                return Report(names, options, player => Play.Run(player, options.Seed));
+            case ["monkey", .. var names]:
+                return Report(names, options, player => Monkey.Run(player, options.Seed));
+            case ["shots", var folder, .. var names]:
+                using (var shots = new Shots(folder, options))
+                {
+                    return Report(names, options, shots.Run, shots.Run);
+                }
+
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+
+    private static int Report(
+        List<string> names, Options options, Func<Player, Outcome> play, Func<Tour, Outcome>? walk = null)
+    {
+        List<(string Name, Func<Outcome> Run)> jobs =
+        [
+            .. Roster.Tours.Where(_ => walk is not null).Select(tour => (tour.Name, (Func<Outcome>)(() => walk!(tour)))),
+            .. Roster.Players.Select(player => (player.Name, (Func<Outcome>)(() => play(player)))),
+        ];
+        var unknown = names.Except(jobs.Select(job => job.Name)).ToList();
+        unknown.ForEach(name => Console.WriteLine($"{name}: there is no such game"));
+        var failures = unknown.Count;
+        foreach (var (name, run) in jobs.Where(job => names.Count == 0 || names.Contains(job.Name)))
+        {
+            var (summary, failure) = run();
+            Console.WriteLine(failure is null ? $"{name}: {summary}" : $"{name}: {summary} (seed {options.Seed}): {failure}");
+            failures += failure is null ? 0 : 1;
+        }
+
+        return failures == 0 ? 0 : 1;
+    }
+}

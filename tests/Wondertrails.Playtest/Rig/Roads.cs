@@ -1,0 +1,47 @@
+namespace Wondertrails.Playtest.Rig;
+
+/// <summary>The ways through the shell, walked by tapping as a child does.</summary>
+public static class Roads
+{
+    /// <summary>Waits until a scene is open and the doors have cleared.</summary>
+    public static void WaitForScene(this TestApp app, string scene) => app.WaitUntil(
+        () => app.SceneName == scene && Director.LoadedScenes.Count == 1 && !TransitionControl.Instance.isInTransition,
+        $"the scene {scene}");
+
+    /// <summary>From the splash screen.</summary>
+    public static void GoToLanding(this TestApp app) => app.WaitForScene(SceneNames.Landing);
+
+    /// <summary>From the splash screen.</summary>
+    public static void GoToHome(this TestApp app)
+    {
+        app.GoToLanding();
+        app.Tap("Play");
+        app.WaitForScene(SceneNames.Home);
+    }
+
+    /// <summary>From the splash screen.</summary>
+    public static void GoToGrid(this TestApp app)
+    {
+        app.GoToHome();
+        app.Tap("Games");
+        app.WaitForScene(SceneNames.Grid);
+    }
+
+    /// <summary>From the splash screen to a game's tile, which it taps.</summary>
+    public static void PickGame(this TestApp app, string game)
+    {
+        app.GoToGrid();
+        var tile = Director.FindNamed(game) ?? throw new PlaytestFailure($"{game} has no tile on the grid");
+        app.ScrollTo(tile);
+        app.Tap(tile);
+    }
+
+    /// <summary>From the splash screen to a level of a catalogue game; it returns as the game's scene arrives.</summary>
+    public static void OpenLevel(this TestApp app, string game, int level)
+    {
+        app.PickGame(game);
+        app.WaitForScene(SceneNames.Levels);
+        app.Tap($"Level {level}");
+        app.WaitUntil(() => app.SceneName == game, $"the scene {game}");
+    }
+}

@@ -1,0 +1,135 @@
+using Wondertrails.Desktop;
+using Wondertrails.Desktop.Files;
+using Wondertrails.Desktop.Network;
+using Wondertrails.Desktop.Rendering;
+
+namespace Wondertrails.Playtest.Rig;
+
+/// <summary>The whole app without a window, on a manual clock. One runs at a time, and each starts afresh.</summary>
+public sealed partial class TestApp : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private static readonly ContentLibrary Library = new();
+
+    private int errorsSeen;
+
+    private TestApp(TestSetup setup, Action<PlatformServices> start)
+    {
+        Setup = setup;
+        var platform = setup.Services(new PlatformServices
+        {
+            Content = Library,
+            Preferences = setup.Preferences,
+            Log = Log,
+            Device = setup.Device,
+            Web = new HttpWebClient(),
+            Settings = setup.Settings,
+            Seed = setup.Seed,
+        });
+        StaticState.Reset(platform);
+        Mixer.VoiceStarted += voice => Sounds.Add(voice.Clip.Name);
+        start(platform);
+    }
+
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
+    public TestSetup Setup { get; }
+
+    public RecordedLog Log { get; } = new();
+
+    /// <summary>The resource names of the sounds that have started, in order.</summary>
+    public List<string> Sounds { get; } = [];
+
+    /// <summary>Unless this is set, a logged error fails the run at once.</summary>
+    public bool AllowsErrors { get; set; }
+
+    public string SceneName => Director.ActiveScene.Name;
+
+    /// <summary>Starts the app at its splash screen.</summary>
+    public static TestApp Start(int seed = 1) => Start(new TestSetup { Seed = seed });
+
+    public static TestApp Start(TestSetup setup) => new(setup, Composition.Start);
+
+    /// <summary>Starts the engine alone, on one scene with a camera 10.8 units high.</summary>
+    public static TestApp StartScene(Action<Scene> build, TestSetup? setup = null) => StartScenes(
+        new SceneList { ["Test"] = (scene => Camera.AddTo(scene, halfHeight: 5.4f)) + build }, setup);
+
+    /// <summary>Starts the engine alone, on the first of some scenes.</summary>
+    public static TestApp StartScenes(SceneList scenes, TestSetup? setup = null) =>
+        new(setup ?? new TestSetup(), platform => Runtime.Start(platform, scenes, scenes.Keys.First()));
+
+    /// <summary>Lets one frame pass.</summary>
+    public void Step()
+    {
+        Runtime.Advance(FrameSeconds);
+        FailOnErrors();
+        Stepped?.Invoke();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Lets game time pass until the condition holds, and fails when it takes too long.</summary>
+    public void WaitUntil(Func<bool> condition, string what, float patience = 30)
+    {
+        for (var frames = patience / FrameSeconds; !condition(); frames--)
+        {
+            PlaytestFailure.Unless(frames > 0, $"waited {patience} s in {SceneName} for {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Waits in real time until the services that work on other threads have answered.</summary>
+    public void WaitForReplies()
+    {
+        var deadline = Environment.TickCount64 + 20_000;
+        while (Replies.AnyPending)
+        {
+            PlaytestFailure.Unless(Environment.TickCount64 < deadline, "a service never answered");
+            Thread.Sleep(1);
+            Runtime.Advance(0);
+        }
+
+        Step();
+    }
+
+    /// <summary>The first component of a type on an active object, which must be there.</summary>
+    public T Find<T>()
+        where T : class => Director.Find<T>() ?? throw new PlaytestFailure($"there is no {typeof(T).Name} in {SceneName}");
+
+    /// <summary>How often a sound of the shell's player has started.</summary>
+    public int TimesPlayed(Enum sound) => Sounds.Count($"Audio/{sound}".Equals);
+
+    /// <summary>Draws the screen as it is now, through the app's own renderer.</summary>
+    public void Screenshot(string path, OffscreenDisplay display)
+    {
+        var frame = new DrawList();
+        frame.Capture();
+        display.WritePng(frame, path);
+        FailOnErrors();
+    }
+
+    /// <summary>Quits as the window does, which writes the preferences.</summary>
+    public void Dispose()
+    {
+        Runtime.Shutdown();
+        FailOnErrors();
+    }
+
+    private void FailOnErrors()
+    {
+        var first = errorsSeen;
+        errorsSeen = Log.Errors.Count;
+        if (errorsSeen > first && !AllowsErrors)
+        {
+            throw new PlaytestFailure($"an error was logged in {SceneName}: {Log.Errors[first]}");
+        }
+    }
+}

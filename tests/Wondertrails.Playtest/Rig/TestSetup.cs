@@ -1,0 +1,16 @@
+namespace Wondertrails.Playtest.Rig;
+
+/// <summary>The machine on which a <see cref="TestApp"/> starts.</summary>
+public sealed record TestSetup
+{
+    public int Seed { get; init; } = 1;
+
+    public MemoryPreferences Preferences { get; init; } = [];
+
+    public Dictionary<string, string> Settings { get; init; } = [];
+
+    public PretendDevice Device { get; init; } = new();
+
+    /// <summary>Swaps services for scripted ones: <c>platform => platform with { Web = ... }</c>.</summary>
+    public Func<PlatformServices, PlatformServices> Services { get; init; } = platform => platform;
+}
