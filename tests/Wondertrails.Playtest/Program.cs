@@ -16,9 +16,6 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         var options = new Options(arguments);
-
-        // Players look their games up, and games load pictures, so the engine runs before any is made.
-        TestApp.StartScene(_ => { }).Dispose();
         switch (options.Words)
         {
             case ["play", .. var names]:

@@ -6,20 +6,20 @@ namespace Wondertrails.Playtest.Players;
 public abstract class LevelPlayer<TGame>(string id) : Player
     where TGame : Component
 {
-    private readonly LevelGame entry = LevelGameList.All.Single(game => game.Id == id);
-
     public override string Name => id;
 
-    public override int Levels => entry.Levels;
+    public override int Levels => Entry.Levels;
 
-    public override bool IsInGame => Running is not null && (entry.EntryScene is not null || App.SceneName == id);
+    public override bool IsInGame => Running is not null && (Entry.EntryScene is not null || App.SceneName == id);
 
     /// <summary>Each win is heard.</summary>
     public override int Wins => App.TimesPlayed(AudioManager.SFX.VictoryOption1);
 
-    public override bool CanPickLevel => entry.EntryScene is null;
+    public override bool CanPickLevel => Entry.EntryScene is null;
 
     public TGame Game => Running ?? throw new PlaytestFailure($"{id} is not running in {App.SceneName}");
+
+    private LevelGame Entry => field ??= LevelGameList.All.Single(game => game.Id == id);
 
     private TGame? Running => field = field.IfAlive() ?? Director.Find<TGame>();
 
@@ -31,7 +31,7 @@ public abstract class LevelPlayer<TGame>(string id) : Player
 
     protected override void TapIntoGame(int level)
     {
-        if (entry.EntryScene is { } scene)
+        if (Entry.EntryScene is { } scene)
         {
             App.PickGame(id);
             App.WaitForScene(scene);

@@ -37,6 +37,14 @@ public abstract class Player
         TapIntoGame(level);
     }
 
+    /// <summary>Starts the app, taps into the game and waits until it takes input.</summary>
+    public TestApp Start(int level = 1, int seed = 1)
+    {
+        Open(TestApp.Start(seed), level);
+        WaitUntilReady();
+        return App;
+    }
+
     /// <summary>Takes over in a game that something else has opened.</summary>
     public void Join(TestApp app) => App = app;
 

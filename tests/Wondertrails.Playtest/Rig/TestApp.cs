@@ -2,6 +2,7 @@ using Wondertrails.Desktop;
 using Wondertrails.Desktop.Files;
 using Wondertrails.Desktop.Network;
 using Wondertrails.Desktop.Rendering;
+using Wondertrails.Desktop.Services;
 
 namespace Wondertrails.Playtest.Rig;
 
@@ -17,13 +18,21 @@ public sealed partial class TestApp : IDisposable
     private TestApp(TestSetup setup, Action<PlatformServices> start)
     {
         Setup = setup;
+        var web = new HttpWebClient();
         var platform = setup.Services(new PlatformServices
         {
             Content = Library,
             Preferences = setup.Preferences,
             Log = Log,
             Device = setup.Device,
-            Web = new HttpWebClient(),
+            Web = web,
+            Network = new PretendNetwork(),
+            Games = setup.Profile,
+            Analytics = setup.Analytics,
+            RemoteConfig = new WebRemoteConfig(web, setup.Settings.GetValueOrDefault("remoteConfigAddress", "")),
+            Consent = new NoConsentNeeded(),
+            AdNetwork = new NoAdNetwork(),
+            AdMediation = new NoAdMediation(),
             Settings = setup.Settings,
             Seed = setup.Seed,
         });

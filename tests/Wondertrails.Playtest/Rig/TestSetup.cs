@@ -11,6 +11,10 @@ public sealed record TestSetup
 
     public PretendDevice Device { get; init; } = new();
 
+    public MemoryProfile Profile { get; init; } = new();
+
+    public RecordedAnalytics Analytics { get; init; } = new();
+
     /// <summary>Swaps services for scripted ones: <c>platform => platform with { Web = ... }</c>.</summary>
     public Func<PlatformServices, PlatformServices> Services { get; init; } = platform => platform;
 }

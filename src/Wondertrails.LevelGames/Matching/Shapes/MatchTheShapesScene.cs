@@ -7,7 +7,7 @@ internal static class MatchTheShapesScene
 {
     private const string Id = "MatchTheShapes";
 
-    public static LevelGame Game => new(Id, "Match shapes", MatchTheShapesLevels.All.Length, Build);
+    public static LevelGame Game => new(Id, "Match shapes", Levels: 20, Build);
 
     private static void Build(Scene scene)
     {

@@ -10,18 +10,18 @@ public abstract class LineMatchingPlayer<TGame>(string id) : LevelPlayer<TGame>(
 
     public override int Progress => Game.currSolved;
 
-    private static Connectable[] Open => [.. Director.FindAll<Connectable>().Where(piece => piece.Collider.IsLive)];
+    private static Connectable[] Unjoined => [.. Director.FindAll<Connectable>().Where(piece => piece.Collider.IsLive)];
 
     public override void MakeMove()
     {
-        var start = Open.First(piece => piece.inverted == (Progress % 2 == 1));
-        App.Drag(start, Open.First(piece => piece.inverted != start.inverted && BelongTogether(start, piece)));
+        var start = Unjoined.First(piece => piece.inverted == (Progress % 2 == 1));
+        App.Drag(start, Unjoined.First(piece => piece.inverted != start.inverted && BelongTogether(start, piece)));
     }
 
     public override void MakeWrongMove()
     {
-        var start = Open[0];
-        App.Drag(start, Open.First(piece => piece.inverted != start.inverted && !BelongTogether(start, piece)));
+        var start = Unjoined[0];
+        App.Drag(start, Unjoined.First(piece => piece.inverted != start.inverted && !BelongTogether(start, piece)));
     }
 
     /// <summary>Judged by what the child sees, so that a level with two like pictures is found out.</summary>

@@ -1,0 +1,57 @@
+using Wondertrails.Playtest.Players.Matching;
+
+namespace Wondertrails.Tests.LevelGames.Framework;
+
+public class MinigameBaseTests
+{
+    private const string Key = "MatchTheShapes";
+
+    private readonly MatchTheShapesPlayer player = new();
+
+    private static string SecondGame => MiniGameManager.Instance.GameData.selectionSprites[1 % Catalogued];
+
+    private static int Catalogued => MiniGameManager.Instance.GameData.GetCount();
+
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(0, 1)]
+    [InlineData(-3, 1)]
+    [InlineData(21, 1)]
+    public void It_starts_at_the_stored_level_if_that_is_one_of_its_own(int stored, int started)
+    {
+        using var app = TestApp.Start(new TestSetup { Preferences = { [Key] = stored } });
+        app.GoToLanding();
+
+        Director.Load(Key);
+        app.Wait(5);
+
+        Assert.Equal(started, MinigameBase.CurrLvl);
+    }
+
+    [Fact]
+    public void The_next_level_is_stored_when_it_is_built()
+    {
+        using var app = player.Start(level: 4);
+
+        player.WinLevel();
+        Assert.Equal(4, Preferences.GetInt(Key));
+
+        player.WaitUntilReady();
+        Assert.Equal(5, Preferences.GetInt(Key));
+    }
+
+    [Fact]
+    public void The_last_level_hands_over_to_the_first_of_the_next_game()
+    {
+        using var app = player.Start(level: 20);
+        var game = player.Game;
+        Preferences.SetInt(MiniGameManager.LevelKey(SecondGame), 9);
+
+        player.WinLevel();
+        app.WaitUntil(() => game.IsDestroyed, "the hand-over");
+
+        Assert.Equal(SecondGame, app.SceneName);
+        Assert.Equal(1, Preferences.GetInt(MiniGameManager.LevelKey(SecondGame)));
+        Assert.False(Preferences.Has(Prefs.LAST_INDEX_OF_ALL_GAMES));
+    }
+}
