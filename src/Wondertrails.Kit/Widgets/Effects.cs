@@ -36,7 +36,7 @@ public static class Effects
         Rate = 28,
         Duration = 1.6f,
         Angle = (68, 112),
-        Speed = (9, 23),
+        Speed = (11, 29),
         Size = (0.22f, 0.44f),
         Lifetime = (2, 3),
         Gravity = 7,
@@ -80,7 +80,7 @@ public static class Effects
         var victory = parent.Child("Victory");
         AddConfetti(victory);
         var stage = AddScreenWide(victory, "Stars");
-        var stars = Layout.Row(3, 2.7f).Select(at => stage.AddSprite(Content.Sprite("Kit/HappyStar"), at).Object).ToArray();
+        var stars = Layout.Row(3, 2.2f).Select(at => stage.AddSprite(Content.Sprite("Kit/HappyStar"), at).Object).ToArray();
         victory.Add(new Animator { DefaultState = "cheer", ["cheer"] = new Clip(seconds, Cheer) });
         return victory;
 
@@ -90,8 +90,8 @@ public static class Effects
             {
                 var arrival = Ease.OutBack(Keys.Between(t, 0.12f + i * 0.07f, 0.28f + i * 0.07f));
                 var departure = Ease.InBack(Keys.Between(t, 0.76f + i * 0.03f, 0.94f + i * 0.03f));
-                star.Scaled(arrival * (1 - departure) * (i == 1 ? 1.05f : 0.8f));
-                star.LocalPosition = star.LocalPosition.WithY((i == 1 ? 0.7f : 0) + departure * 4);
+                star.Scaled(arrival * (1 - departure) * (i == 1 ? 0.85f : 0.65f));
+                star.LocalPosition = star.LocalPosition.WithY((i == 1 ? 3.9f : 3.5f) - (1 - arrival) * 3 + departure * 2);
                 star.LocalRotation = (1 - i) * 14 + float.SinPi(t * 6 + i) * 6;
             }
         }
