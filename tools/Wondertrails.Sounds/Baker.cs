@@ -1,7 +1,6 @@
 using Wondertrails.Sounds.Effects;
 using Wondertrails.Sounds.Music;
 using Wondertrails.Sounds.Signal;
-using Wondertrails.Sounds.Sources;
 using Wondertrails.Sounds.Voice;
 
 namespace Wondertrails.Sounds;
@@ -15,13 +14,13 @@ internal static class Baker
     /// <summary>Leaves room for the overshoot of lossy encoding.</summary>
     private const double CeilingDecibels = -2;
 
-    public static void Bake(Library library)
+    public static void Bake(IReadOnlyList<Sound> sounds, IReadOnlyList<Pronunciation> lexicon)
     {
-        Parallel.ForEach(library.Sounds.OfType<Recipe>(), recipe => Write(recipe, Synthesiser.Render(recipe)));
-        Parallel.ForEach(library.Sounds.OfType<Score>(), score => Write(score, Band.Play(score)));
-        Parallel.ForEach(library.Sounds.OfType<Line>().Chunk(LinesPerBatch), lines =>
+        Parallel.ForEach(sounds.OfType<Recipe>(), recipe => Write(recipe, Synthesiser.Render(recipe)));
+        Parallel.ForEach(sounds.OfType<Score>(), score => Write(score, Band.Play(score)));
+        Parallel.ForEach(sounds.OfType<Line>().Chunk(LinesPerBatch), lines =>
         {
-            foreach (var (line, clip) in lines.Zip(Narrator.Speak(lines, library.Lexicon))) Write(line, clip);
+            foreach (var (line, clip) in lines.Zip(Narrator.Speak(lines, lexicon))) Write(line, clip);
         });
     }
 

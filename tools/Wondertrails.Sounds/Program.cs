@@ -16,11 +16,12 @@ internal static class Program
 
         try
         {
-            var library = Library.Read(Path.Combine("tools", "sounds")).StartingWith(prefixes);
-            if (args[0] == "measure") return Report.Print(library) ? 0 : 1;
+            var library = Library.Read(Path.Combine("tools", "sounds"));
+            var sounds = library.StartingWith(prefixes);
+            if (args[0] == "measure") return Report.Print(sounds, library) ? 0 : 1;
 
-            Baker.Bake(library);
-            Console.WriteLine($"Baked {library.Sounds.Count} sounds.");
+            Baker.Bake(sounds, library.Lexicon);
+            Console.WriteLine($"Baked {sounds.Count} sounds.");
             return 0;
         }
         catch (Exception error) when (error.GetBaseException() is BakeException cause)

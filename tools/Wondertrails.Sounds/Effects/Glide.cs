@@ -2,7 +2,7 @@ using Wondertrails.Sounds.Sources;
 
 namespace Wondertrails.Sounds.Effects;
 
-/// <summary>The pitch of one stroke: steady (<c>C5</c>, <c>440</c>) or sliding through points (<c>C5>G5>E5</c>).</summary>
+/// <summary>The pitch of one stroke: steady, or sliding through several points.</summary>
 internal sealed record Glide(double[] Points)
 {
     public static Glide Read(Row row, string text) =>

@@ -1,33 +1,51 @@
-using System.Text.RegularExpressions;
 using Wondertrails.Sounds.Signal;
 using Wondertrails.Sounds.Voice;
 
 namespace Wondertrails.Sounds.Measuring;
 
-/// <summary>Takes dictation of baked lines with pocketsphinx, which is not told what to expect.</summary>
-internal static partial class Recogniser
+/// <summary>Listens to baked lines with pocketsphinx and returns the words that it heard in each.</summary>
+internal sealed class Recogniser(Vocabulary vocabulary)
 {
     public const string Model = "/usr/share/pocketsphinx/model/en-us";
     private const int ModelRate = 16000;
-    private const int LinesPerBatch = 60;
+    private const int LinesPerBatch = 30;
 
     /// <summary>The recogniser expects a pause around an utterance, and a room rather than perfect silence.</summary>
     private const int PauseSamples = ModelRate / 4;
     private const float RoomNoise = 0.0005f;
 
-    public static (Line Line, string Heard)[] Listen(IEnumerable<Line> lines) =>
-        [.. lines.Chunk(LinesPerBatch).AsParallel().AsOrdered().SelectMany(batch => batch.Zip(Transcribe(batch)))];
+    /// <summary>Any English may have been said.</summary>
+    public string[][] TakeDictation(Line[] lines) => Listen(lines, _ => ["-lm", $"{Model}/en-us.lm.bin"]);
 
-    private static string[] Transcribe(Line[] lines)
+    /// <summary>One of the choices was said. For lone words, which dictation bends into likelier phrases.</summary>
+    public string[][] Choose(Line[] lines, IEnumerable<Line> choices)
+    {
+        var alternatives = string.Join(" | ", choices.Select(line => string.Join(' ', line.Words)).Distinct());
+        return Listen(lines, scratch =>
+        {
+            File.WriteAllText(scratch.PathOf("lines.gram"), $"#JSGF V1.0; grammar g; public <line> = {alternatives};");
+            return ["-jsgf", "lines.gram", "-bestpath", "no"];
+        });
+    }
+
+    private string[][] Listen(Line[] lines, Func<Scratch, string[]> language) =>
+        [.. lines.Chunk(LinesPerBatch).AsParallel().AsOrdered().SelectMany(batch => Transcribe(batch, language))];
+
+    private string[][] Transcribe(Line[] lines, Func<Scratch, string[]> language)
     {
         using var scratch = new Scratch();
         foreach (var (index, line) in lines.Index()) RawFile.WriteShorts(scratch.PathOf($"{index}.raw"), InRoom(line));
         File.WriteAllLines(scratch.PathOf("clips.txt"), lines.Select((_, index) => $"{index}"));
-        scratch.Run(
-            "pocketsphinx_batch", "-hmm", $"{Model}/en-us", "-lm", $"{Model}/en-us.lm.bin",
-            "-dict", $"{Model}/cmudict-en-us.dict", "-adcin", "yes", "-cepdir", ".", "-cepext", ".raw",
-            "-remove_silence", "no", "-ctl", "clips.txt", "-hyp", "heard.txt");
-        return [.. File.ReadLines(scratch.PathOf("heard.txt")).Select(row => ClipAndScore().Replace(row, ""))];
+        File.WriteAllLines(scratch.PathOf("words.dict"), vocabulary.Rows);
+        scratch.Run("pocketsphinx_batch",
+        [
+            "-hmm", $"{Model}/en-us", "-dict", "words.dict", .. language(scratch),
+            "-remove_silence", "no",
+            "-adcin", "yes", "-cepdir", ".", "-cepext", ".raw", "-ctl", "clips.txt", "-hyp", "heard.txt",
+        ]);
+
+        // Each row ends with the clip's name and score in brackets.
+        return [.. File.ReadLines(scratch.PathOf("heard.txt")).Select(row => Line.Split(row[..row.LastIndexOf('(')]))];
     }
 
     private static float[] InRoom(Line line)
@@ -38,7 +56,4 @@ internal static partial class Recogniser
             [.. pause, .. Resampler.Convert(OggFile.Read(line.OggPath).Channels[0], Clip.Rate, ModelRate), .. pause];
         return Array.ConvertAll(samples, sample => sample + RoomNoise * (chance.NextSingle() - 0.5f));
     }
-
-    [GeneratedRegex(@" ?\(.*\)$")]
-    private static partial Regex ClipAndScore();
 }

@@ -7,17 +7,19 @@ namespace Wondertrails.Sounds.Measuring;
 internal static class Report
 {
     /// <summary>Returns whether every file is within its limits. A misheard line is a hint, not a fault.</summary>
-    public static bool Print(Library library)
+    public static bool Print(IReadOnlyList<Sound> sounds, Library library)
     {
-        var figures = library.Sounds.AsParallel().AsOrdered().Select(Figures.Of).ToList();
+        var figures = sounds.AsParallel().AsOrdered().Select(Figures.Of).ToList();
         PrintTable(figures);
-        PrintDictation([.. library.Sounds.OfType<Line>()]);
+        ListeningTest.Print([.. sounds.OfType<Line>()], library);
 
         var faults = figures.SelectMany(clip => clip.Faults(), (clip, fault) => $"{clip.Sound.Name} {fault}").ToList();
         faults.ForEach(fault => Console.WriteLine($"FAULT {fault}"));
-        Console.WriteLine($"{figures.Count} files, {figures.Sum(clip => clip.Bytes) / 1e6:F1} MB, {faults.Count} faults");
+        Console.WriteLine($"{figures.Count} files, {Megabytes(figures):F1} MB, {faults.Count} faults");
         return faults.Count == 0;
     }
+
+    private static double Megabytes(IEnumerable<Figures> figures) => figures.Sum(clip => clip.Bytes) / 1e6;
 
     private static void PrintTable(List<Figures> figures)
     {
@@ -27,34 +29,10 @@ internal static class Report
             var seconds = $"{kind.Min(clip => clip.Seconds):F2}-{kind.Max(clip => clip.Seconds):F2}";
             var loudness = $"{kind.Min(clip => clip.Loudness):F1} to {kind.Max(clip => clip.Loudness):F1}";
             Console.WriteLine(
-                $"{kind.Key.Name,-8}{kind.Count(),6}{kind.Sum(clip => clip.Bytes) / 1e6,6:F1}{seconds,13}" +
+                $"{kind.Key.Name,-8}{kind.Count(),6}{Megabytes(kind),6:F1}{seconds,13}" +
                 $"{kind.Max(clip => clip.Peak),9:F1}{loudness,16}{kind.Max(clip => clip.LoudnessError),8:F1}" +
                 $"{kind.Max(clip => clip.Lead) * 1000,9:F0}{kind.Max(clip => clip.Tail) * 1000,9:F0}" +
                 $"{kind.Max(clip => clip.Seam),6:F2}");
-        }
-    }
-
-    private static void PrintDictation(Line[] lines)
-    {
-        if (lines.Length == 0) return;
-
-        var homophones = new Homophones();
-        var results = Recogniser.Listen(lines).Select(result => (
-            result.Line.English,
-            result.Heard,
-            Words: Homophones.Words(result.Line.English).Length,
-            Understood: homophones.CountHeard(result.Line.English, result.Heard))).ToList();
-
-        foreach (var result in results.Where(result => result.Understood < result.Words))
-        {
-            Console.WriteLine($"misheard \"{result.English}\" as \"{result.Heard}\"");
-        }
-
-        foreach (var group in results.GroupBy(result => result.Words == 1 ? "single words" : "phrases"))
-        {
-            Console.WriteLine(
-                $"{group.Key}: {group.Sum(result => result.Understood)} of {group.Sum(result => result.Words)} words " +
-                $"understood, in {group.Count()} lines");
         }
     }
 }

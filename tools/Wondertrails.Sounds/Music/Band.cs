@@ -8,7 +8,7 @@ internal static class Band
     private const string SoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
     private const double TailSeconds = 4;
 
-    /// <summary>A jingle dies away this soon after its last bar, since a ringing clip keeps the narrator waiting.</summary>
+    /// <summary>A jingle dies away this soon after its last bar: a ringing clip holds up the narrator.</summary>
     private const double JingleFadeSeconds = 0.35;
 
     public static Clip Play(Score score)

@@ -39,7 +39,8 @@ internal sealed partial record Chord(int Root, int[] Intervals, int BassClass)
         }
 
         var root = Pitch.Class(match.Groups["root"].Value);
-        return new Chord(root, intervals, match.Groups["bass"] is { Success: true } bass ? Pitch.Class(bass.Value) : root);
+        var bass = match.Groups["bass"];
+        return new Chord(root, intervals, bass.Success ? Pitch.Class(bass.Value) : root);
     }
 
     /// <summary>A tone of the voicing, counted from 0 and going on into the octaves above.</summary>

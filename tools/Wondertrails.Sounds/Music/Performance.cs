@@ -41,13 +41,14 @@ internal sealed class Performance(Metre metre, int octaves, int seed)
 
             var velocity = step == 0 ? DownbeatVelocity : BeatAt(step) % 1 == 0 ? BeatVelocity : OffbeatVelocity;
             var keys = Keys(bar, step, chords.ChordUnder(bar, step));
-            notes.AddRange(keys.Select(key => new Note(
-                key + octaves * Pitch.Octave, start, end, velocity + chance.Next(-VelocitySpread, VelocitySpread + 1))));
+            notes.AddRange(keys.Select(key => new Note(key + octaves * Pitch.Octave, start, end, Uneven(velocity))));
             sounding = keys.Length;
         }
 
         barsPlayed++;
     }
+
+    private int Uneven(int velocity) => velocity + chance.Next(-VelocitySpread, VelocitySpread + 1);
 
     private static int[] Keys(Bar bar, int step, Chord chord) => bar.Steps[step] switch
     {

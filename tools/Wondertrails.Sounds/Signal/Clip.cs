@@ -44,7 +44,7 @@ internal sealed class Clip(params float[][] channels)
         return new Clip(mono);
     }
 
-    /// <summary>Mixes another clip in. What passes the end comes round to the start, which makes loops seamless.</summary>
+    /// <summary>Mixes a clip in. What passes the end comes round to the start, so that loops are seamless.</summary>
     public void Add(Clip other, int start = 0)
     {
         foreach (var (mine, theirs) in channels.Zip(other.Channels))

@@ -25,16 +25,14 @@ internal sealed record Library(IReadOnlyList<Sound> Sounds, IReadOnlyList<Pronun
     }
 
     /// <summary>The sounds whose names start with one of the prefixes; all of them when there is none.</summary>
-    public Library StartingWith(string[] prefixes)
+    public IReadOnlyList<Sound> StartingWith(string[] prefixes)
     {
         static bool Matches(Sound sound, string prefix) => sound.Name.StartsWith(prefix, StringComparison.Ordinal);
 
         var unknown = prefixes.FirstOrDefault(prefix => !Sounds.Any(sound => Matches(sound, prefix)));
         if (unknown is not null) throw new BakeException($"No sound's name starts with '{unknown}'.");
 
-        return prefixes.Length == 0
-            ? this
-            : this with { Sounds = [.. Sounds.Where(sound => prefixes.Any(prefix => Matches(sound, prefix)))] };
+        return prefixes.Length == 0 ? Sounds : [.. Sounds.Where(sound => prefixes.Any(p => Matches(sound, p)))];
     }
 
     private static IEnumerable<Sound> ReadBlocks(string folder, Func<Block, Sound> read) =>

@@ -7,6 +7,13 @@ internal sealed record Line(string Name, string English) : Sound(Name)
 {
     public override SoundKind Kind => SoundKind.Voice;
 
+    public string[] Words => Split(English);
+
+    public bool IsSentence => Words.Length > 2;
+
+    public static string[] Split(string text) =>
+        text.ToLowerInvariant().Split([.. " ,.!?-"], StringSplitOptions.RemoveEmptyEntries);
+
     public static Line Read(Row row)
     {
         var (name, english) = row.AsPair();
