@@ -1,0 +1,24 @@
+namespace Wondertrails.Explore.Host;
+
+/// <summary>What all explore scenes share: one camera, the sound service, and the order of their overlays.</summary>
+public static class ExploreStage
+{
+    /// <summary>The same in every scene, so that a button's place in the world is still its place in the game.</summary>
+    public const float HalfHeight = 7.68f;
+
+    // Above the shell's back button and below its doors.
+    internal const int PopupOrder = 31;
+    internal const int DialogOrder = 32;
+    internal const int ZoomOrder = 40;
+    internal const int BlockerOrder = 41;
+
+    internal static void SetUp(Scene scene)
+    {
+        Camera.AddTo(scene, HalfHeight);
+        AudioHandler.AddTo(scene);
+    }
+
+    /// <summary>Gives a scene its own back button, where the shell's stands on other screens.</summary>
+    internal static Button AddBackButton(Scene scene) =>
+        Canvas.AddOverlay(scene, "Back", BackButton.CanvasOrder).AddBackButton();
+}

@@ -1,0 +1,30 @@
+namespace Wondertrails.Explore.Menu;
+
+/// <summary>Builds the message box.</summary>
+internal static class DialogPanel
+{
+    public static void AddTo(Scene scene)
+    {
+        var modal = new Modal(scene, "Dialog", ExploreStage.DialogOrder);
+        modal.Animator[DialogHandler.Entry] = modal.Entry.WithEvent(1, TouchBlockHandler.Release);
+        modal.Animator[DialogHandler.Exit] = modal.Exit.WithEvent(1, TouchBlockHandler.Release);
+
+        var sheet = modal.Sheet;
+        sheet.AddImage(Surfaces.Panel(1040, 620, Palette.Orange));
+        sheet.AddImage(Content.Sprite("Kit/HappyStar"), new Vector2(0, 320)).Fitted(170);
+        var button = sheet.AddTextButton("OK", Palette.Leaf, new Vector2(0, -190), new Vector2(420, 116));
+        var close = sheet.AddRoundButton(Glyphs.Close, Palette.Coral, new Vector2(490, 280), diameter: 110);
+        var dialog = scene.Add(new DialogHandler
+        {
+            dialogPanelAnimator = modal.Animator,
+            titleTxt = Modal.AddText(sheet, "", 68, new Vector2(0, 170), new Vector2(860, 96)),
+            messageTxt = Modal.AddText(sheet, "", 44, new Vector2(0, 5), new Vector2(880, 220)),
+            buttonTxt = button.Object.FindInChildren<Label>()!,
+            button = button.Object,
+            closeButton = close.Object,
+        });
+        dialog.messageTxt.Font = Font.Reading;
+        button.OnClick(dialog.HideDialog);
+        close.OnClick(dialog.OnBackPressed);
+    }
+}

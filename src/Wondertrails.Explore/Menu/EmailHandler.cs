@@ -1,0 +1,16 @@
+namespace Wondertrails.Explore.Menu;
+
+/// <summary>Opens a feedback mail in the mail application. The app itself sends nothing.</summary>
+internal static class EmailHandler
+{
+    private const string Subject = "FeedBack-Glimmerly";
+    private const int LinesBeforeDeviceFacts = 18;
+
+    public static void SendEmail(string userMessage)
+    {
+        var gap = string.Concat(Enumerable.Repeat("<br>", LinesBeforeDeviceFacts));
+        var body = Uri.EscapeDataString(userMessage + gap + SystemInformation.GetSystemInfo());
+        var address = Runtime.Platform.Setting("supportAddress");
+        Runtime.Platform.Device.OpenLink($"mailto:{address}?subject={Subject}&body={body}");
+    }
+}

@@ -1,0 +1,70 @@
+namespace Wondertrails.Explore.Menu;
+
+/// <summary>A sheet that slides up over a dimmed screen, with the clips of its coming and going.</summary>
+internal sealed class Modal
+{
+    private const float Seconds = 0.35f;
+
+    private readonly SceneObject content;
+    private readonly Image dimmer;
+
+    public Modal(Scene scene, string name, int order)
+    {
+        var overlay = Canvas.AddOverlay(scene, name, order);
+        Animator = overlay.Add(new Animator());
+        content = overlay.Child("Content");
+        content.IsActive = false;
+        dimmer = content.Add(new Image { Size = Screen.Size, Color = Palette.Ink.WithAlpha(0) });
+        Sheet = content.Child("Sheet");
+    }
+
+    public Animator Animator { get; }
+
+    public SceneObject Sheet { get; }
+
+    // When one message follows another, the dimmer stays as it is.
+    public Clip Entry => new(Seconds, t => Pose(Ease.OutBack(t), MathF.Max(dimmer.Alpha, Dim(t))));
+
+    public Clip Exit => new(Seconds, t => Pose(1 - Ease.InQuad(t), Dim(1 - t)));
+
+    /// <summary>Adds a box to type in, with a hint that shows while it is empty.</summary>
+    public static TextField AddField(
+        SceneObject parent, string hint, Vector2 at, Vector2 size, bool isMasked = false, int maxLength = 254)
+    {
+        var box = parent.Child(hint, at);
+        box.AddImage(Surfaces.Plate(size.X, size.Y, 28, Palette.Haze));
+        box.AddImage(Surfaces.Plate(size.X - 8, size.Y - 8, 24, Palette.Mist));
+        return box.Add(new TextField
+        {
+            Label = AddLine("", Palette.Ink),
+            Placeholder = AddLine(hint, Palette.Ink.WithAlpha(0.5f)),
+            IsMasked = isMasked,
+            MaxLength = maxLength,
+        });
+
+        Label AddLine(string text, Color color)
+        {
+            var line = box.AddLabel(text, 42);
+            (line.Font, line.Color, line.Alignment) = (Font.Reading, color, TextAlignment.Left);
+            line.Box = size - new Vector2(64, 24);
+            return line;
+        }
+    }
+
+    /// <summary>Adds a text that wraps in a box.</summary>
+    public static Label AddText(SceneObject parent, string text, float fontSize, Vector2 at, Vector2 box)
+    {
+        var label = parent.AddLabel(text, fontSize, at);
+        label.Box = box;
+        return label;
+    }
+
+    private static float Dim(float share) => 0.6f * share;
+
+    private void Pose(float arrival, float dim)
+    {
+        Sheet.LocalPosition = new Vector2(0, (arrival - 1) * Screen.Height);
+        dimmer.Alpha = dim;
+        content.IsActive = dim > 0;
+    }
+}

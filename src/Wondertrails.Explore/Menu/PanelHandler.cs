@@ -1,0 +1,69 @@
+namespace Wondertrails.Explore.Menu;
+
+/// <summary>Lays out one panel of the explore list: a heading, and game buttons in rows of five.</summary>
+internal static class PanelHandler
+{
+    public const float Width = ButtonsInRow * SlotWidth + 2 * Padding;
+
+    private const int ButtonsInRow = 5;
+    private const float SlotWidth = 292;
+    private const float RowHeight = 300;
+    private const float Padding = 26;
+
+    /// <summary>The heading straddles the top edge of the panel's ground.</summary>
+    private const float TitleHeight = 104;
+
+    private static readonly Vector2 CardSize = new(272, 276);
+    private static readonly Vector2 PictureSize = new(248, 194);
+
+    /// <summary>Fills a panel downwards from its object, which is the middle of its top, and returns its height.</summary>
+    public static float SetUp(SceneObject panel, GameKind kind, ExploreVariant[] categories)
+    {
+        var rows = categories.Chunk(ButtonsInRow).ToArray();
+        var height = TitleHeight + rows.Length * RowHeight + Padding * 1.5f;
+        var groundHeight = height - TitleHeight / 2;
+        panel.AddImage(Ground(groundHeight, kind.Hue), new Vector2(0, groundHeight / 2 - height));
+        SetTitle(panel, kind);
+        foreach (var (i, row) in rows.Index())
+        {
+            var middle = new Vector2(0, -TitleHeight - Padding / 2 - (i + 0.5f) * RowHeight);
+            foreach (var (variant, at) in row.Zip(Layout.Row(ButtonsInRow, SlotWidth, middle)))
+            {
+                AddButton(panel, variant, at);
+            }
+        }
+
+        return height;
+    }
+
+    private static Sprite Ground(float height, Hue hue) => Sprite.FromSvg("Ground", Width, height,
+        Svg.Box(0, 0, Width, height, 60, Palette.Paper.WithAlpha(0.55f))
+        + Svg.Box(8, 8, Width - 16, height - 16, 52, Color.Lerp(hue.Face, Palette.Paper, 0.25f)));
+
+    private static void SetTitle(SceneObject panel, GameKind kind)
+    {
+        const float width = 520;
+        var heading = panel.Child("Heading", new Vector2((width - Width) / 2 + Padding * 2.5f, -TitleHeight / 2));
+        heading.AddImage(Surfaces.Pill(width, 88));
+        var title = heading.AddLabel(kind.Title, 50, new Vector2(40, 2));
+        (title.Color, title.Box) = (Color.Lerp(kind.Hue.Lip, Palette.Ink, 0.4f), new Vector2(width - 150, 76));
+        var badge = new Vector2(32 - width / 2, 4);
+        heading.AddImage(Surfaces.Pill(120, 120), badge);
+        heading.AddImage(Surfaces.Disc(104, kind.Hue.Tint), badge);
+        heading.AddImage(Content.Sprite(kind.Emblem), badge).Fitted(80);
+    }
+
+    private static void AddButton(SceneObject panel, ExploreVariant variant, Vector2 at)
+    {
+        var button = panel.AddButton(variant.Name, at, face =>
+        {
+            var pictureAt = new Vector2(0, (CardSize.Y - PictureSize.Y) / 2 - 12);
+            face.AddImage(Surfaces.Card(CardSize.X, CardSize.Y, radius: 38));
+            face.AddImage(Surfaces.Plate(PictureSize.X, PictureSize.Y, 28, variant.Panel.Hue.Tint), pictureAt);
+            face.AddImage(Content.Sprite(variant.Icon), pictureAt).FitInto(PictureSize - new Vector2(8));
+            face.AddLabel(variant.Title, 34, new Vector2(0, 36 - CardSize.Y / 2)).Box = new Vector2(PictureSize.X - 8, 50);
+        });
+        var click = new ButtonClick { templateName = variant.TemplateName, gameName = variant.Name };
+        button.OnClick(button.Object.Add(click).OnClick);
+    }
+}

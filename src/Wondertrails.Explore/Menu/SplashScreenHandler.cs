@@ -1,0 +1,32 @@
+namespace Wondertrails.Explore.Menu;
+
+/// <summary>Leads from the explore splash to the main scene, unless the games' content is missing.</summary>
+public sealed class SplashScreenHandler : Component
+{
+    public static SplashScreenHandler Instance { get; private set; } = null!;
+
+    public required SceneObject obbCorruptPanel { get; init; }
+
+    public bool isObbPresent { get; set; }
+
+    public static void PlaySplashScreenSound() => AudioHandler.Instance.PlaySplashScreenSound();
+
+    public static void OpenPlayStore() => Runtime.Platform.Device.OpenLink(Runtime.Platform.Setting("storePage"));
+
+    public void LoadMainScene()
+    {
+        if (!isObbPresent)
+        {
+            obbCorruptPanel.IsActive = true;
+            GameAppManager.SetBackButtonActive(true);
+        }
+        else if (!GameAppManager.IsLeavingScene)
+        {
+            Director.Load(ScenesHandler.MAIN_SCENE);
+        }
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart() => GameAppManager.SetBackButtonActive(false);
+}
