@@ -10,7 +10,6 @@ internal static class EmailHandler
     {
         var gap = string.Concat(Enumerable.Repeat("<br>", LinesBeforeDeviceFacts));
         var body = Uri.EscapeDataString(userMessage + gap + SystemInformation.GetSystemInfo());
-        var address = Runtime.Platform.Setting("supportAddress");
-        Runtime.Platform.Device.OpenLink($"mailto:{address}?subject={Subject}&body={body}");
+        Runtime.Platform.Device.OpenLink($"mailto:{Links.SupportEmail}?subject={Subject}&body={body}");
     }
 }
