@@ -19,6 +19,7 @@ public sealed class RateUs : UIOverlayBase
 
     public void OpenPopUp()
     {
+        AdsHandler.Instance.HideBannerAd();
         if (UIOverlayHandler.instance.currentOverlay is Settings settings)
         {
             UIOverlayHandler.SendToBackground(settings);
@@ -36,6 +37,7 @@ public sealed class RateUs : UIOverlayBase
     public void onRatingButtonClick()
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
+        AnalyticsEventLogger.Fire_RateUsClicked();
         if (Links.Open(Links.StorePage, "the store page"))
         {
             // A parent who has been to the store is not asked again.
@@ -67,6 +69,7 @@ public sealed class RateUs : UIOverlayBase
     public override void Hide()
     {
         MiniGameManager.Instance.rateUsShowing = false;
+        AdsHandler.Instance.ShowBannerAd();
         Settings.RestoreIfBelowTop();
         PopTo(0).Then(() => PopUp.IsActive = PopUpBG.Object.IsActive = false);
     }
