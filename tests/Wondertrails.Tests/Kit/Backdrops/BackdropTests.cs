@@ -1,0 +1,53 @@
+using Wondertrails.Kit.Backdrops;
+
+namespace Wondertrails.Tests.Kit.Backdrops;
+
+public class BackdropTests
+{
+    public static TheoryData<string> Names => [.. Backdrop.All.Select(backdrop => backdrop.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void It_keeps_moving_without_allocating_and_its_props_never_wander_off(string name)
+    {
+        SceneObject root = null!;
+        using var app = TestApp.StartScene(scene => root = Backdrop.All.Single(b => b.Name == name).AddTo(scene));
+        app.Wait(seconds: 300);
+        Tweens.CompleteAll();
+        var before = Frame();
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        app.Wait(seconds: 1);
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(Frame().LooksLike(before));
+        var surroundings = Rect.Around(Vector2.Zero, Camera.Main.Size + new Vector2(4));
+        Assert.All(root.Children, prop => Assert.True(surroundings.Contains(prop.Position), prop.Name));
+    }
+
+    [Fact]
+    public void It_lies_behind_everything_and_fills_a_camera_that_moves_and_zooms()
+    {
+        using var app = TestApp.StartScene(scene =>
+        {
+            scene.Add(new SpriteRenderer { Sprite = Content.Sprite("Robot/Star"), SortingOrder = -5000 });
+            Backdrop.Meadow.AddTo(scene);
+        });
+
+        (Camera.Main.HalfHeight, Camera.Main.Position) = (7.68f, new Vector2(3, -2));
+        app.Step();
+
+        var items = Frame().Items;
+        var covered = Rect.Unit.Transformed(items[0].Transform);
+        Assert.Equal(0, Vector2.Distance(Screen.Bounds.Min, covered.Min), tolerance: 0.01);
+        Assert.Equal(0, Vector2.Distance(Screen.Bounds.Max, covered.Max), tolerance: 0.01);
+        Assert.Equal(Content.Sprite("Robot/Star").Picture, items[^1].Picture);
+    }
+
+    private static DrawList Frame()
+    {
+        var frame = new DrawList();
+        frame.Capture();
+        return frame;
+    }
+}
