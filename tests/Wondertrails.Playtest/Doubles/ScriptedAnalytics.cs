@@ -1,6 +1,6 @@
 namespace Wondertrails.Playtest.Doubles;
 
-/// <summary>Collects analytics events as lines such as <c>game_open game_name=Maze</c>.</summary>
+/// <summary>Keeps the analytics events that the app sends; a test can make it late or failing.</summary>
 public sealed class ScriptedAnalytics : IAnalyticsService
 {
     public Task<DependencyStatus> Dependencies { get; set; } = Task.FromResult(DependencyStatus.Available);
@@ -8,7 +8,11 @@ public sealed class ScriptedAnalytics : IAnalyticsService
     /// <summary>The name of an event that cannot be recorded.</summary>
     public string? Refused { get; set; }
 
-    public List<string> Events { get; } = [];
+    public List<AnalyticsEvent> Events { get; } = [];
+
+    /// <summary>The events as lines such as <c>game_open game_name=Maze</c>.</summary>
+    public List<string> Lines => Events.ConvertAll(sent =>
+        sent.Name + string.Concat(sent.Parameters.Select(parameter => $" {parameter.Name}={parameter.Value}")));
 
     public Task<DependencyStatus> CheckDependencies() => Dependencies;
 
@@ -19,7 +23,6 @@ public sealed class ScriptedAnalytics : IAnalyticsService
             throw new IOException("The disk is full.");
         }
 
-        var parameters = analyticsEvent.Parameters.Select(parameter => $" {parameter.Name}={parameter.Value}");
-        Events.Add(analyticsEvent.Name + string.Concat(parameters));
+        Events.Add(analyticsEvent);
     }
 }

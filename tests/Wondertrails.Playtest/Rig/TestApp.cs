@@ -18,20 +18,19 @@ public sealed partial class TestApp : IDisposable
     private TestApp(TestSetup setup, Action<PlatformServices> start)
     {
         Setup = setup;
-        var web = new HttpWebClient();
         var platform = setup.Services(new PlatformServices
         {
             Content = Library,
             Preferences = setup.Preferences,
             Log = Log,
             Device = setup.Device,
-            Web = web,
-            Network = new PretendNetwork(),
+            Web = new HttpWebClient(),
+            Network = setup.Network,
             Games = setup.Profile,
             Analytics = setup.Analytics,
-            RemoteConfig = new WebRemoteConfig(web, setup.Settings.GetValueOrDefault("remoteConfigAddress", "")),
+            RemoteConfig = setup.RemoteConfig,
             Consent = new NoConsentNeeded(),
-            AdNetwork = new NoAdNetwork(),
+            AdNetwork = setup.AdNetwork,
             AdMediation = new NoAdMediation(),
             Settings = setup.Settings,
             Seed = setup.Seed,

@@ -11,9 +11,15 @@ public sealed record TestSetup
 
     public PretendDevice Device { get; init; } = new();
 
-    public MemoryProfile Profile { get; init; } = new();
+    public ScriptedGames Profile { get; init; } = new();
 
-    public RecordedAnalytics Analytics { get; init; } = new();
+    public ScriptedAnalytics Analytics { get; init; } = new();
+
+    public ScriptedNetworkStatus Network { get; init; } = new();
+
+    public ScriptedRemoteConfig RemoteConfig { get; init; } = new();
+
+    public ScriptedAdNetwork AdNetwork { get; init; } = new();
 
     /// <summary>Swaps services for scripted ones: <c>platform => platform with { Web = ... }</c>.</summary>
     public Func<PlatformServices, PlatformServices> Services { get; init; } = platform => platform;
