@@ -1,3 +1,7 @@
+using Wondertrails.LevelGames;
+using Wondertrails.Shell.App;
+using Wondertrails.Shell.Screens;
+
 namespace Wondertrails.Desktop;
 
 /// <summary>Puts the app together. The window and the playtest rig both start it here.</summary>
@@ -5,17 +9,9 @@ public static class Composition
 {
     public const string IconPicture = "App/Icon";
 
-    private const string FirstScene = "Welcome";
-
     public static void Start(PlatformServices platform)
     {
-        var scenes = new SceneList { [FirstScene] = BuildWelcome };
-        Runtime.Start(platform, scenes, FirstScene);
-    }
-
-    private static void BuildWelcome(Scene scene)
-    {
-        Camera.AddTo(scene, halfHeight: 5);
-        scene.Add(new SpriteRenderer { Sprite = Content.Sprite(IconPicture) });
+        var scenes = ShellScenes.For(LevelGameList.All);
+        Runtime.Start(platform, scenes, SceneNames.Splash);
     }
 }

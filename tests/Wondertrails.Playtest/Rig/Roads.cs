@@ -31,7 +31,8 @@ public static class Roads
     public static void PickGame(this TestApp app, string game)
     {
         app.GoToGrid();
-        var tile = Director.FindNamed(game) ?? throw new PlaytestFailure($"{game} has no tile on the grid");
+        var name = MiniGameManager.SceneName.IndexOf(game) is >= 0 and var row ? MiniGameManager.BtnName[row] : game;
+        var tile = Director.FindNamed(name) ?? throw new PlaytestFailure($"{game} has no tile on the grid");
         app.ScrollTo(tile);
         app.Tap(tile);
     }
