@@ -1,3 +1,5 @@
+using Wondertrails.Shell.Overlays;
+
 namespace Wondertrails.Playtest.Rig;
 
 /// <summary>The ways through the shell, walked by tapping as a child does.</summary>
@@ -8,8 +10,16 @@ public static class Roads
         () => app.SceneName == scene && Director.LoadedScenes.Count == 1 && !TransitionControl.Instance.isInTransition,
         $"the scene {scene}");
 
-    /// <summary>From the splash screen.</summary>
-    public static void GoToLanding(this TestApp app) => app.WaitForScene(SceneNames.Landing);
+    /// <summary>From the splash screen; on a first run a parent accepts the terms.</summary>
+    public static void GoToLanding(this TestApp app)
+    {
+        app.WaitForScene(SceneNames.Landing);
+        if (app.Find<ToggleBtnManager>() is { privacyPopUp.IsActive: true } terms)
+        {
+            app.Tap(terms.ToggleBtn.Button);
+            app.Tap(terms.ContinueBtn);
+        }
+    }
 
     /// <summary>From the splash screen.</summary>
     public static void GoToHome(this TestApp app)
