@@ -90,8 +90,8 @@ public sealed class GameAppSceneManager : Component
 
     private static void TryFireGameDataOnLeave()
     {
-        if (GameStatus.currentSceneName
-            is not (SceneNames.Landing or SceneNames.Home or SceneNames.Grid or SceneNames.Levels or SceneNames.DailyPath))
+        if (GameStatus.currentSceneName is not
+            (SceneNames.Landing or SceneNames.Home or SceneNames.Grid or SceneNames.Levels or SceneNames.DailyPath))
         {
             PluginManager.Instance.FireGameDataAnalytics();
         }

@@ -68,7 +68,8 @@ public sealed class ChangeScene : Component
             scrollRect.Velocity = OpeningFling;
         }
 
-        foreach (var button in currentActiveContent.Children.Where(group => group.Name == GameGroup).SelectMany(group => group.Children))
+        var groups = currentActiveContent.Children.Where(group => group.Name == GameGroup);
+        foreach (var button in groups.SelectMany(group => group.Children))
         {
             button.Add(new GameButtonDisplayNameCapture());
         }
@@ -76,9 +77,11 @@ public sealed class ChangeScene : Component
         AnalyticsEventLogger.Fire_UserJourney(AnalyticsEventLogger.UserJourneyStates.SelectionSceneShown);
     }
 
-    protected override void OnEnable() => TransitionControl.Instance.OnTransitionEnd += AdsHandler.Instance.ShowBannerAd;
+    protected override void OnEnable() =>
+        TransitionControl.Instance.OnTransitionEnd += AdsHandler.Instance.ShowBannerAd;
 
-    protected override void OnDisable() => TransitionControl.Instance.OnTransitionEnd -= AdsHandler.Instance.ShowBannerAd;
+    protected override void OnDisable() =>
+        TransitionControl.Instance.OnTransitionEnd -= AdsHandler.Instance.ShowBannerAd;
 
     /// <summary>Notes a game button's caption when it is pressed, as the game's name in the analytics.</summary>
     private sealed class GameButtonDisplayNameCapture : Component, IPressHandler

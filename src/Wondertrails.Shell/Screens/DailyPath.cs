@@ -38,7 +38,8 @@ public sealed class DailyPath : Component
         [.. Preferences.GetString(PathKey).Split(' ').Select(name => PlayableGames.Find(game => game.Id == name))];
 
     private static bool IsStoreSound =>
-        StoredPath is { Length: numberOfGames } path && !path.Contains(null) && finishedGames is >= 0 and <= numberOfGames;
+        StoredPath is { Length: numberOfGames } path && !path.Contains(null)
+        && finishedGames is >= 0 and <= numberOfGames;
 
     protected override void OnCreate()
     {

@@ -6,7 +6,8 @@ internal static class DailyPathScene
     private const float StopWidth = 330;
 
     /// <summary>Where the trail on the map's picture turns.</summary>
-    private static readonly Vector2[] Stops = [new(-600, 110), new(-320, -190), new(-40, 110), new(240, -190), new(520, 110)];
+    private static readonly Vector2[] Stops =
+        [new(-600, 110), new(-320, -190), new(-40, 110), new(240, -190), new(520, 110)];
 
     public static void Build(Scene scene)
     {
@@ -35,13 +36,13 @@ internal static class DailyPathScene
         var lamp = face.AddImage(null, new Vector2(0, size.Y / 2 + 56));
         var thumbnail = TileCard.Add(face, null, StopWidth);
 
-        var cover = face.AddImage(Surfaces.Plate(size.X, size.Y, 34, Palette.Paper.WithAlpha(0.55f))).Object;
+        var cover = face.AddImage(Surfaces.Plate(size.X, size.Y, 34, Palette.Paper.WithAlpha(0.4f))).Object;
         cover.AddImage(Surfaces.Disc(92, Palette.Ink.WithAlpha(0.55f)));
         cover.AddImage(Glyphs.Lock, new Vector2(0, 2)).Fitted(62);
 
-        var invitation = face.Child("Invitation", new Vector2(size.X / 2 - 20, 20 - size.Y / 2));
-        invitation.AddImage(Surfaces.Knob(130, Palette.Leaf));
-        invitation.AddImage(Glyphs.Play).Fitted(74);
+        var invitation = face.Child("Invitation", new Vector2(0, -size.Y / 2 - 6));
+        invitation.AddImage(Surfaces.Knob(120, Palette.Leaf));
+        invitation.AddImage(Glyphs.Play).Fitted(68);
         invitation.Throb(0.09f);
 
         return button.Object.Add(new DailyStop

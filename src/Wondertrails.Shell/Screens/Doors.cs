@@ -44,21 +44,22 @@ internal static class Doors
         var leaf = gate.Child("Leaf");
         leaf.LocalScale = new Vector2(-side, 1);
         leaf.AddImage(Content.Sprite("Shell/Doors/Leaf") with { Pivot = new Vector2(1, 0.5f) });
-        AddGear("BrassGear", new Vector2(-700, 230), size: 250, turns: 1);
-        AddGear("SteelGear", new Vector2(-545, 345), size: 160, turns: -1.5f);
-        AddGear("BrassGear", new Vector2(-690, -270), size: 190, turns: -1);
+        AddGear(new Vector2(-700, 230), size: 250, turns: 1);
+        AddGear(new Vector2(-545, 345), size: 160, turns: -1.5f);
+        AddGear(new Vector2(-690, -270), size: 190, turns: -1);
         return leaf;
 
-        void AddGear(string name, Vector2 at, float size, float turns)
+        void AddGear(Vector2 at, float size, float turns)
         {
-            var gear = leaf.AddImage(Content.Sprite($"Backdrops/Props/{name}"), at).Fitted(size).Object;
+            var gear = leaf.AddImage(Content.Sprite("Backdrops/Props/BrassGear"), at).Fitted(size).Object;
             gear.Loop(ShutSeconds * 2, t => gear.LocalRotation = 720 * turns * t);
         }
     }
 
     private static void AddCarousel(SceneObject porthole)
     {
-        Shape[] shapes = [Shape.Heart, Shape.Square, Shape.Star, Shape.Triangle, Shape.Circle, Shape.Flower, Shape.Moon];
+        Shape[] shapes =
+            [Shape.Heart, Shape.Square, Shape.Star, Shape.Triangle, Shape.Circle, Shape.Flower, Shape.Moon];
         var carousel = porthole.Child("Carousel");
         foreach (var (i, at) in Layout.Ring(shapes.Length, radius: 345).Index())
         {

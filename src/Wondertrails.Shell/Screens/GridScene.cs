@@ -9,8 +9,8 @@ internal static class GridScene
     private const float Gap = 24;
 
     // The shelf ends above the strip that is kept for the banner, and cuts the third row to show that there is more.
-    private static readonly Vector2 ShelfPlace = new(-56, -12);
-    private static readonly Vector2 ShelfSize = new(1708, 750);
+    private static readonly Vector2 ShelfPlace = new(-56, -14);
+    private static readonly Vector2 ShelfSize = new(1708, 742);
     private static readonly Vector2 TileSize = TileCard.Size(TileWidth, Footer);
     private static readonly Vector2 Pitch = TileSize + new Vector2(Gap);
 
@@ -22,22 +22,36 @@ internal static class GridScene
         var registry = MiniGameManager.Instance;
         LevelGame[] games = [.. registry.GameData.Games, .. registry.Games.Where(game => game.EntryScene is not null)];
         var rows = games.Length / Columns + 1;
-        canvas.AddImage(Surfaces.Plate(ShelfSize.X, ShelfSize.Y, 36, Palette.Ink.WithAlpha(0.2f)), ShelfPlace);
-        var scroll = ScrollView.Add(canvas, ShelfPlace, ShelfSize, ShelfSize.WithY(rows * Pitch.Y + Gap + 10));
-        scroll.IsElastic = true;
-        ScrollRail.Add(canvas, new Vector2(878, ShelfPlace.Y), ShelfSize.Y, scroll);
-
+        var scroll = AddShelf(canvas, rows);
         var grid = scene.Add(new ChangeScene { scrollRect = scroll });
         var tiles = scroll.Content.Child(ChangeScene.GameGroup);
         var places = Layout.Grid(Columns, rows, Pitch, new Vector2(ShelfSize.X, -rows * Pitch.Y - Gap) / 2);
         AddPlayAllTile(tiles, places[0]);
         foreach (var (i, game) in games.Index())
         {
-            AddGameTile(tiles, places[i + 1], game)
-                .OnClick(game.EntryScene is { } entry ? () => ChangeScene.GotoScene(entry) : () => grid.GotoSceneMiniGame(game.Id));
+            AddGameTile(tiles, places[i + 1], game).Clicked += game.EntryScene is { } entry
+                ? () => ChangeScene.GotoScene(entry)
+                : () => grid.GotoSceneMiniGame(game.Id);
         }
 
         scene.Add(new SelectionScreenSceneManager { _changeScene = grid, _gameButtonOverlayTemplate = AddHighlight });
+    }
+
+    private static ScrollView AddShelf(SceneObject canvas, int rows)
+    {
+        const float corner = 36;
+        const float rim = 10;
+        var (width, height) = (ShelfSize.X, ShelfSize.Y);
+        canvas.AddImage(Surfaces.Plate(width, height, corner, Palette.Grape.Lip.WithAlpha(0.55f)), ShelfPlace);
+        var scroll = ScrollView.Add(canvas, ShelfPlace, ShelfSize, ShelfSize.WithY(rows * Pitch.Y + Gap + rim));
+        scroll.IsElastic = true;
+
+        var frame = Sprite.FromSvg("Frame", width + rim, height + rim,
+            $"<rect x='{rim / 2}' y='{rim / 2}' width='{width}' height='{height}' rx='{corner}' fill='none' "
+            + $"stroke='{Palette.Grape.Lip}' stroke-width='{rim}'/>");
+        canvas.AddImage(frame, ShelfPlace).TakesTaps = false;
+        ScrollRail.Add(canvas, new Vector2(880, ShelfPlace.Y), height, scroll);
+        return scroll;
     }
 
     private static void AddPlayAllTile(SceneObject tiles, Vector2 at)
@@ -45,7 +59,8 @@ internal static class GridScene
         var tile = AddTile(tiles, "All games", at).OnClick(ChangeScene.OnClickAllGames).Object;
         var picture = TileCard.Add(tile, Content.Sprite("Shell/PlayAll/Ground"), TileWidth, Footer).Object;
         tile.AddLabel("Play all", 42, new Vector2(0, -106));
-        tile.Add(new AllGamesAnimation { AnimatedObjects = [.. Content.SpritesIn("Shell/PlayAll/Guests").Select(AddGuest)] });
+        var guests = Array.ConvertAll(Content.SpritesIn("Shell/PlayAll/Guests"), AddGuest);
+        tile.Add(new AllGamesAnimation { AnimatedObjects = guests });
 
         var badge = picture.Child("Badge", new Vector2(68, 0));
         badge.AddImage(Surfaces.Knob(112, Palette.Leaf));

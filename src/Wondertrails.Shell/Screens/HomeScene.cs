@@ -9,7 +9,8 @@ internal static class HomeScene
     {
         var canvas = scene.SetStage(Backdrop.Forest);
         canvas.AddHeading("Where shall we go?");
-        scene.Add(new HomeScreen { LandingButton = canvas.AddBackButton().OnClick(ChangeScene.GotoSceneWithTransition) });
+        var toLanding = canvas.AddBackButton().OnClick(ChangeScene.GotoSceneWithTransition);
+        scene.Add(new HomeScreen { LandingButton = toLanding });
 
         List<(string Caption, string Picture, Hue Hue, Action Open)> ways =
             [("Games", "Games", Palette.Grape, HomeScreen.GotoExplore)];

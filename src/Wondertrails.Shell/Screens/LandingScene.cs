@@ -21,7 +21,8 @@ internal static class LandingScene
 
     private static void AddPuppy(SceneObject canvas)
     {
-        var puppy = Character.FromPicture(canvas.AddWorldSpot(new Vector2(440, -470)), Content.Sprite("Shell/Puppy"), 2.3f);
+        var spot = canvas.AddWorldSpot(new Vector2(440, -470));
+        var puppy = Character.FromPicture(spot, Content.Sprite("Shell/Puppy"), 2.3f);
         puppy.Every(period: 6, () => puppy.Play("Right"), firstDelay: 3);
     }
 

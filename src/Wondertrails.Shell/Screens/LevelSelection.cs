@@ -20,11 +20,14 @@ public sealed class LevelSelection : Component
         AppDataHandler.CurrentGameDisplayName.Trim() is { Length: > 0 } caption
             ? caption
             : MiniGameManager.Instance.GameData.SceneNameGameName
-                .FirstOrDefault(pair => pair.sceneName == AppDataHandler.CurrentGame).gameName ?? AppDataHandler.CurrentGame;
+                .FirstOrDefault(pair => pair.sceneName == AppDataHandler.CurrentGame)
+                .gameName ?? AppDataHandler.CurrentGame;
 
-    protected override void OnEnable() => TransitionControl.Instance.OnTransitionEnd += AdsHandler.Instance.ShowBannerAd;
+    protected override void OnEnable() =>
+        TransitionControl.Instance.OnTransitionEnd += AdsHandler.Instance.ShowBannerAd;
 
-    protected override void OnDisable() => TransitionControl.Instance.OnTransitionEnd -= AdsHandler.Instance.ShowBannerAd;
+    protected override void OnDisable() =>
+        TransitionControl.Instance.OnTransitionEnd -= AdsHandler.Instance.ShowBannerAd;
 
     protected override void OnStart()
     {

@@ -1,6 +1,6 @@
 namespace Wondertrails.Shell.Screens;
 
-/// <summary>The level screen: the game's tile beside a board of numbers, on which a star marks where to go on.</summary>
+/// <summary>The level screen: the game's tile beside a board of numbers, with a star on the current one.</summary>
 internal static class LevelSelectionScene
 {
     private const float LargestPitch = 216;
@@ -17,7 +17,7 @@ internal static class LevelSelectionScene
         var stored = Preferences.GetInt(MiniGameManager.LevelKey(game.Id));
         var current = stored >= 1 && stored <= game.Levels ? stored : 1;
 
-        var canvas = scene.SetStage(Backdrop.Farm);
+        var canvas = scene.SetStage(Backdrop.Pond);
         canvas.AddHeading(game.Title);
         var tile = canvas.Child("Tile", new Vector2(-640, 170));
         tile.LocalRotation = 3;
@@ -50,8 +50,8 @@ internal static class LevelSelectionScene
         (number.FontSize, number.Box) = (side * 0.52f, Vector2.Zero);
         if (level == current)
         {
-            var star = button.Object.AddImage(Content.Sprite("Kit/HappyStar"), new Vector2(side * 0.42f)).Fitted(side * 0.56f);
-            star.SortingOrder = 1;
+            var star = button.Object.AddImage(Content.Sprite("Kit/HappyStar"), new Vector2(side * 0.42f));
+            star.Fitted(side * 0.6f).SortingOrder = 1;
             star.Object.Throb(0.12f);
         }
 

@@ -10,7 +10,8 @@ internal sealed class Logo
     private const int TrailDots = 25;
 
     /// <summary>The letters' widths as shares of the font size.</summary>
-    private static readonly float[] Widths = [0.93f, 0.57f, 0.58f, 0.58f, 0.55f, 0.43f, 0.43f, 0.43f, 0.58f, 0.27f, 0.31f, 0.48f];
+    private static readonly float[] Widths =
+        [0.93f, 0.57f, 0.58f, 0.58f, 0.55f, 0.43f, 0.43f, 0.43f, 0.58f, 0.27f, 0.31f, 0.48f];
 
     private static readonly float Width = Widths.Sum() * FontSize;
 
@@ -30,7 +31,7 @@ internal sealed class Logo
 
     public SceneObject Root { get; }
 
-    /// <summary>Poses the logo for its entrance, from 0 to 1: the star runs along, and the letters spring up behind it.</summary>
+    /// <summary>Poses the entrance, from 0 to 1: the star runs along, and the letters spring up behind it.</summary>
     public void Reveal(float progress)
     {
         const float springShare = 0.2f;

@@ -1,6 +1,6 @@
 namespace Wondertrails.Shell.Screens;
 
-/// <summary>Shows how far a list is scrolled, with an arrow at each end for a child who does not think of dragging.</summary>
+/// <summary>Shows how far a list is scrolled, with arrows for a child who does not think of dragging.</summary>
 internal sealed class ScrollRail : Component
 {
     private const float ArrowDiameter = 112;

@@ -80,8 +80,8 @@ internal static class SplashScene
             Add(Shape.Star.In(Palette.Sun), 160, 350, -60),
             Add(Shape.Triangle.In(Palette.Leaf), 130, -540, -230),
             Add(Shape.Flower.In(Palette.Rose), 140, 550, -220),
-            Add(Shape.Moon.In(Palette.Sun), 120, -680, -20),
-            Add(Shape.Square.In(Palette.Orange), 105, 690, -20),
+            Add(Shape.Moon.In(Palette.Sun), 120, -690, -60),
+            Add(Shape.Square.In(Palette.Orange), 105, 700, -80),
             Add(Shape.Ring.In(Palette.Rose), 100, -810, -260),
             Add(Shape.Diamond.In(Palette.Teal), 120, 810, -260),
         ];

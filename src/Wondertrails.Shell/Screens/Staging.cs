@@ -1,6 +1,6 @@
 namespace Wondertrails.Shell.Screens;
 
-/// <summary>What the shell's screens share: their setting, their heading, and the small motions that invite a tap.</summary>
+/// <summary>What the shell's screens share: a setting, a heading, and small motions that invite a tap.</summary>
 internal static class Staging
 {
     /// <summary>At this camera size a world unit is a hundred screen units.</summary>

@@ -10,7 +10,7 @@ internal static class TileCard
     /// <summary>The size of a card of some width, with a strip of some height under its picture.</summary>
     public static Vector2 Size(float width, float footer) => new(width, (width - 2 * Rim) * Aspect + 2 * Rim + footer);
 
-    /// <summary>Adds the card and returns its picture. What is put below the picture's object is framed with it.</summary>
+    /// <summary>Adds the card and returns its picture.</summary>
     public static Image Add(SceneObject parent, Sprite? tile, float width, float footer = 0)
     {
         var card = Size(width, footer);
