@@ -20,6 +20,9 @@ public sealed class HintHand : Component
     /// <summary>Whether a dismissal completes every running tween, and not only ends the hand's.</summary>
     public bool CompletesTweens { get; set; } = true;
 
+    /// <summary>Whether only a new press dismisses the hand, and not a finger that is already down.</summary>
+    public bool NeedsNewPress { get; set; }
+
     public bool IsShowing => Tutorial.IsActive;
 
     /// <summary>Lets the child ask for a hint.</summary>
@@ -70,7 +73,7 @@ public sealed class HintHand : Component
 
     protected override void OnStep()
     {
-        if (Pointer.IsHeld && IsShowing && !isTutorial)
+        if ((NeedsNewPress ? Pointer.WentDown : Pointer.IsHeld) && IsShowing && !isTutorial)
         {
             Hide();
             Offer();
