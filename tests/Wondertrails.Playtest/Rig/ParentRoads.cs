@@ -1,0 +1,58 @@
+namespace Wondertrails.Playtest.Rig;
+
+/// <summary>The ways into the parents' overlays, walked by tapping as a parent does.</summary>
+public static class ParentRoads
+{
+    /// <summary>Long enough for any overlay, and the dimmer, to come to rest.</summary>
+    private const float SettleSeconds = 1.1f;
+
+    /// <summary>Taps the topmost showing button of that name, and waits for the overlays to settle.</summary>
+    public static void Choose(this TestApp app, string button)
+    {
+        app.Tap(Reachable(button));
+        app.Wait(SettleSeconds);
+    }
+
+    /// <summary>The button of that name that a tap would reach; overlays below it may have one too.</summary>
+    public static Button Reachable(string name) =>
+        Director.FindAll<Button>().FirstOrDefault(button => button.Object.Name == name
+            && PointerRouter.TargetAt(((Spot)button).OnScreen)?.FindInParents<Button>() == button)
+        ?? throw new PlaytestFailure($"no button \"{name}\" can be reached");
+
+    public static void EnterDigits(this TestApp app, string digits)
+    {
+        foreach (var digit in digits)
+        {
+            app.Tap($"Key {digit}");
+        }
+    }
+
+    public static void PassGate(this TestApp app)
+    {
+        app.EnterDigits("1988");
+        app.Wait(SettleSeconds);
+    }
+
+    /// <summary>From the splash screen.</summary>
+    public static void GoToGate(this TestApp app)
+    {
+        app.GoToLanding();
+        app.Choose("Settings");
+    }
+
+    /// <summary>From the splash screen.</summary>
+    public static void GoToSettings(this TestApp app)
+    {
+        app.GoToGate();
+        app.PassGate();
+    }
+
+    /// <summary>From the settings to a form that is ready to be sent.</summary>
+    public static void FillInWorkbookForm(this TestApp app, string email)
+    {
+        app.Choose("Free workbook");
+        app.Tap("Email field");
+        app.Type(email);
+        app.Choose("Tick box");
+    }
+}

@@ -1,0 +1,72 @@
+using static Wondertrails.Tests.Shell.Overlays.OverlayState;
+
+namespace Wondertrails.Tests.Shell.Overlays;
+
+public sealed class ParentalGateTests
+{
+    private static ParentalGateHandler Gate => ParentalGateHandler.Instance;
+
+    private static string Entry => string.Concat(Gate.Slots.Select(slot => slot.Text));
+
+    [Theory]
+    [InlineData(17, false)]
+    [InlineData(18, true)]
+    [InlineData(100, true)]
+    [InlineData(101, false)]
+    public void Only_the_birth_year_of_an_adult_opens_the_settings(int age, bool passes)
+    {
+        using var app = TestApp.Start();
+        app.GoToGate();
+
+        app.EnterDigits($"{Clock.Calendar.Year - age}");
+        app.Wait(2);
+
+        AssertOpen(passes ? Settings.Instance : Gate);
+        Assert.Equal(passes ? 0 : 1, app.TimesPlayed(AudioManager.SFX.game5_6_10_12wronganswersound));
+    }
+
+    [Fact]
+    public void A_refused_year_stays_and_holds_the_gate_until_the_shake_ends()
+    {
+        using var app = TestApp.Start();
+        app.GoToGate();
+
+        app.EnterDigits("111111");
+        app.Tap(ParentRoads.Reachable("Close"));
+        Assert.Equal("1111", Entry);
+        app.Wait(0.6f);
+        Assert.Equal("----", Entry);
+
+        app.PassGate();
+        AssertOpen(Settings.Instance);
+    }
+
+    [Fact]
+    public void Keys_pressed_after_the_year_is_accepted_do_not_open_the_settings_twice()
+    {
+        using var app = TestApp.Start();
+        app.GoToGate();
+
+        app.EnterDigits("198888");
+        app.Wait(2);
+        AssertOpen(Settings.Instance);
+
+        app.Choose("Close");
+        AssertOpen();
+    }
+
+    [Fact]
+    public void A_gate_that_is_leaving_lets_nobody_through()
+    {
+        using var app = TestApp.Start();
+        app.GoToGate();
+        app.EnterDigits("198");
+
+        app.Press(Key.Escape);
+        app.EnterDigits("8");
+        app.Wait(2);
+
+        AssertOpen();
+        Assert.False(GameAppSceneManager.instance.exitActive);
+    }
+}

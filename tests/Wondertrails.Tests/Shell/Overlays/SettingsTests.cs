@@ -1,0 +1,88 @@
+using static Wondertrails.Tests.Shell.Overlays.OverlayState;
+
+namespace Wondertrails.Tests.Shell.Overlays;
+
+public sealed class SettingsTests
+{
+    private static bool MusicPlays => Mixer.Voices.Any(voice => voice.Loops);
+
+    [Fact]
+    public void The_switches_act_at_once_and_are_kept_for_the_next_run()
+    {
+        TestSetup machine = new();
+        using (var app = TestApp.Start(machine))
+        {
+            app.GoToSettings();
+            Assert.True(MusicPlays);
+            app.Choose("Music");
+            Assert.False(MusicPlays);
+            app.Choose("Music");
+            Assert.Single(Mixer.Voices, voice => voice.Loops);
+            app.Choose("Music");
+
+            app.Sounds.Clear();
+            app.Choose("Sounds");
+            app.Choose("Close");
+            Assert.Empty(app.Sounds);
+        }
+
+        using var again = TestApp.Start(machine);
+        again.GoToSettings();
+        Assert.False(MusicPlays);
+        Assert.Equal(2, Director.FindAll<Label>().Count(label => label.Text == "Off"));
+    }
+
+    [Theory]
+    [InlineData("Terms of service", "https://example.com/terms_of_service.php")]
+    [InlineData("Privacy policy", "https://example.com/privacypolicy.php")]
+    public void A_link_opens_its_page_of_the_web_site(string link, string page)
+    {
+        using var app = TestApp.Start(new TestSetup { Settings = { ["website"] = "https://example.com/" } });
+        app.GoToSettings();
+
+        app.Choose(link);
+
+        Assert.Equal([page], app.Setup.Device.OpenedLinks);
+        AssertOpen(Settings.Instance);
+    }
+
+    [Fact]
+    public void A_link_without_an_address_says_so_and_a_double_tap_closes_only_the_message()
+    {
+        using var app = TestApp.Start();
+        app.GoToSettings();
+
+        app.Choose("Privacy policy");
+        AssertOpen(Settings.Instance, InfoPopup.Instance);
+        Assert.Empty(app.Setup.Device.OpenedLinks);
+
+        app.Tap(ParentRoads.Reachable("OK"));
+        app.Choose("OK");
+        AssertOpen(Settings.Instance);
+    }
+
+    [Fact]
+    public void The_terms_hold_the_first_run_until_they_are_ticked_and_are_never_asked_for_again()
+    {
+        TestSetup machine = new() { Settings = { ["website"] = "https://example.com" } };
+        using (var app = TestApp.Start(machine))
+        {
+            app.WaitForScene(SceneNames.Landing);
+            app.Choose("Continue");
+            Assert.Throws<PlaytestFailure>(() => ParentRoads.Reachable("Play"));
+
+            app.Choose("Privacy policy");
+            Assert.Empty(machine.Device.OpenedLinks);
+            app.PassGate();
+            Assert.Single(machine.Device.OpenedLinks);
+            app.Wait(1);
+
+            app.Choose("Tick box");
+            app.Choose("Continue");
+        }
+
+        using var again = TestApp.Start(machine);
+        again.WaitForScene(SceneNames.Landing);
+        Assert.False(again.Find<ToggleBtnManager>().privacyPopUp.IsActive);
+    }
+}

@@ -1,0 +1,102 @@
+using static Wondertrails.Tests.Shell.Overlays.OverlayState;
+
+namespace Wondertrails.Tests.Shell.Overlays;
+
+public sealed class WorkbookTests
+{
+    private const string Failure = "Registration failed. Please try again.";
+
+    private static LoginManager Workbook => LoginManager.Instance;
+
+    [Theory]
+    [InlineData("first.last-name@my-mail.co.uk", true)]
+    [InlineData("zoë@example.email", true)]
+    [InlineData("sam@example.c", false)]
+    [InlineData("sam@example.museum", false)]
+    [InlineData("sam@example", false)]
+    [InlineData("sam @example.com", false)]
+    [InlineData(null, false)]
+    public void Which_addresses_are_valid(string? address, bool valid) =>
+        Assert.Equal(valid, LoginManager.IsValidEmail(address));
+
+    [Theory]
+    [InlineData(200, "Thank you for registering")]
+    [InlineData(500, Failure)]
+    public async Task The_form_reaches_the_server_and_the_parent_is_told_how_it_went(int status, string message)
+    {
+        using var server = new MailingListServer(status);
+        using var app = TestApp.Start(new TestSetup { Settings = { ["website"] = server.Address } });
+        app.GoToSettings();
+        app.FillInWorkbookForm(" sam@example.com ");
+
+        app.Tap(ParentRoads.Reachable("Send"));
+        app.WaitForReplies();
+        app.Wait(1);
+
+        Assert.StartsWith(message, Workbook.m_Text.Text);
+        app.Choose("OK");
+        AssertOpen(Settings.Instance);
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("sam@"));
+        var request = await server.Request.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.StartsWith("POST /ebook-mailchimp.php ", request);
+        Assert.EndsWith("\nemail=sam%40example.com&appName=Wondertrails", request);
+    }
+
+    [Theory]
+    [InlineData("sam@example", "Please enter a valid email address.")]
+    [InlineData("sam@example.com", Failure)]
+    public void A_bad_address_or_an_unset_server_ends_in_a_message(string email, string message)
+    {
+        using var app = TestApp.Start();
+        app.GoToSettings();
+        app.FillInWorkbookForm(email);
+
+        app.Choose("Send");
+
+        Assert.Equal(message, Workbook.m_Text.Text);
+    }
+
+    [Fact]
+    public void Nothing_is_sent_without_consent_and_a_silent_server_holds_the_parent_only_for_a_while()
+    {
+        SilentWeb web = new();
+        using var app = TestApp.Start(new TestSetup
+        {
+            Settings = { ["website"] = "https://example.com" },
+            Services = platform => platform with { Web = web },
+        });
+        app.GoToSettings();
+        app.FillInWorkbookForm("sam@example.com");
+        app.Choose("Tick box");
+        app.Choose("Send");
+        Assert.Equal(0, web.Posts);
+
+        app.Choose("Tick box");
+        app.Choose("Send");
+        app.Press(Key.Escape);
+        app.Choose("Close");
+        Assert.Equal((1, "Processing..."), (web.Posts, Workbook.m_Text.Text));
+        AssertOpen(Settings.Instance, Workbook);
+
+        app.Wait(12);
+        Assert.Equal(Failure, Workbook.m_Text.Text);
+        app.Choose("OK");
+        web.Reply.SetResult(new WebReply(200, []));
+        app.Wait(1);
+        Assert.False(Workbook.MessageBox.IsActive);
+        AssertOpen(Settings.Instance);
+    }
+
+    private sealed class SilentWeb : IWebClient
+    {
+        public TaskCompletionSource<WebReply> Reply { get; } = new();
+
+        public int Posts { get; private set; }
+
+        public Task<WebReply> Send(WebRequest request)
+        {
+            Posts += request.Form is null ? 0 : 1;
+            return Reply.Task;
+        }
+    }
+}
