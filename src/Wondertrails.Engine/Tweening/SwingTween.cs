@@ -50,7 +50,7 @@ internal sealed class SwingTween(
         Value = rest.Value + reach * (float.SinPi(progress * swings) * (1 - progress) * (1 + 0.5f / swings));
     }
 
-    /// <summary>In the middle of another swing the value is not at rest, so the rest is taken from that swing.</summary>
+    /// <summary>During another swing the value is not at rest, so the rest is taken from that swing.</summary>
     private Vector2 Begin()
     {
         begun.RemoveAll(static swing => !swing.IsActive);

@@ -24,5 +24,6 @@ public static class ArrayUtils
         from row in GetIndices(grid.GetLength(0))
         select string.Concat(GetIndices(grid.GetLength(1)).Select(column => $"{grid[row, column]}\t")));
 
-    private static string DumpRows(IEnumerable<string> rows) => "Array: \n" + string.Concat(rows.Select(row => row + "\n"));
+    private static string DumpRows(IEnumerable<string> rows) =>
+        "Array: \n" + string.Concat(rows.Select(row => row + "\n"));
 }

@@ -13,5 +13,6 @@ public static class NumberUtils
 
     public static float UnclampedInverseLerp(float a, float b, float value) => (value - a) / (b - a);
 
-    private static int Mask(int idx) => idx is >= 0 and <= 7 ? 1 << idx : throw new ArgumentOutOfRangeException(nameof(idx));
+    private static int Mask(int idx) =>
+        idx is >= 0 and <= 7 ? 1 << idx : throw new ArgumentOutOfRangeException(nameof(idx));
 }

@@ -22,7 +22,7 @@ public static class StringUtils
         return word.Length == 0 ? str : str.Replace(word, capitalised, StringComparison.Ordinal);
     }
 
-    /// <summary>The letters in another order. A word that has no other order, such as "aa", comes back as it is.</summary>
+    /// <summary>The letters in another order. A word that has none, such as "aa", comes back as it is.</summary>
     public static string Scramble(this string word)
     {
         var scrambled = word;

@@ -4,7 +4,8 @@ namespace Wondertrails.Kit.Utilities;
 public static class TextureUtils
 {
     /// <summary>In fractions from the bottom left corner; outside of the sprite they leave 0 to 1.</summary>
-    public static Vector2 WorldToNormalizedSpriteCoordinates(this SpriteRenderer spriteRenderer, Vector2 worldPosition) =>
+    public static Vector2 WorldToNormalizedSpriteCoordinates(
+        this SpriteRenderer spriteRenderer, Vector2 worldPosition) =>
         (spriteRenderer.Object.ToLocal(worldPosition) - spriteRenderer.LocalBounds.Min) / spriteRenderer.Size;
 
     /// <summary>In whole picture pixels from the bottom left corner, held within the sprite.</summary>
@@ -14,6 +15,7 @@ public static class TextureUtils
         var size = spriteRenderer.Sprite?.PixelSize ?? Vector2.Zero;
         return (Pixel(share.X, size.X), Pixel(share.Y, size.Y));
 
-        static int Pixel(float share, float side) => float.IsFinite(share) ? (int)(Math.Clamp(share, 0, 1) * (int)side) : 0;
+        static int Pixel(float share, float side) =>
+            float.IsFinite(share) ? (int)(Math.Clamp(share, 0, 1) * (int)side) : 0;
     }
 }

@@ -3,8 +3,9 @@ namespace Wondertrails.Kit.Utilities;
 /// <summary>Blends and turns points.</summary>
 public static class Vector2Extension
 {
-    /// <summary>Blends each component with a function of its start, its end and the share, held within 0 to 1.</summary>
-    public static Vector2 Lerp(this Vector2 start, Vector2 end, float alpha, Func<float, float, float, float> easingFunc)
+    /// <summary>Blends each component with a function of its start, its end and a share within 0 to 1.</summary>
+    public static Vector2 Lerp(
+        this Vector2 start, Vector2 end, float alpha, Func<float, float, float, float> easingFunc)
     {
         var share = Math.Clamp(alpha, 0, 1);
         return new Vector2(easingFunc(start.X, end.X, share), easingFunc(start.Y, end.Y, share));

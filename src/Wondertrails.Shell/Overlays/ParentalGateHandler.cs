@@ -16,7 +16,7 @@ public sealed class ParentalGateHandler : UIOverlayBase
     private bool _autoClearBlockerImage;
     private Tween? refusal;
 
-    /// <summary>Off from the moment that the gate is passed or closed, though its keys still show as it leaves.</summary>
+    /// <summary>Off once the gate is passed or closed, though its keys still show as it leaves.</summary>
     private bool isAsking;
 
     public static ParentalGateHandler Instance { get; private set; } = null!;

@@ -88,5 +88,6 @@ public sealed class Settings : UIOverlayBase
 
     protected override void OnCreate() => Instance = this;
 
-    private Tween SlideTo(Vector2 place) => Animate(SettingPanelObj.MoveLocalTo(place, SlideSeconds), holdsBackKey: false);
+    private Tween SlideTo(Vector2 place) =>
+        Animate(SettingPanelObj.MoveLocalTo(place, SlideSeconds), holdsBackKey: false);
 }

@@ -5,6 +5,9 @@ public sealed class ParentsTour : Tour
 {
     public override string Name => "Parents";
 
+    public override TestApp Start(int seed) =>
+        TestApp.Start(new TestSetup { Seed = seed, Services = platform => platform with { Web = new ObligingWeb() } });
+
     public override void Walk(TestApp app, Action<string> shoot)
     {
         app.WaitForScene(SceneNames.Landing);
@@ -35,6 +38,12 @@ public sealed class ParentsTour : Tour
         app.FillInWorkbookForm("sam.taylor@example.com");
         shoot("workbook");
         app.Choose("Send");
-        shoot("workbook-message");
+        shoot("workbook-sent");
+    }
+
+    private sealed class ObligingWeb : IWebClient
+    {
+        public Task<WebReply> Send(WebRequest request) =>
+            Task.FromResult(request.Form is null ? WebReply.Failure("Not found") : new WebReply(200, []));
     }
 }

@@ -1,7 +1,8 @@
 namespace Wondertrails.Tests.Engine;
 
 /// <summary>Writes the pointer events that it gets into a journal; a run of drags is one entry.</summary>
-internal sealed class PointerProbe(List<string> journal) : Component, IPressHandler, IClickHandler, IDragHandler, IDropHandler
+internal sealed class PointerProbe(List<string> journal)
+    : Component, IPressHandler, IClickHandler, IDragHandler, IDropHandler
 {
     public Action? WhenReleased { get; init; }
 

@@ -68,7 +68,8 @@ public sealed class PointerTests : EngineTest
     [Fact]
     public void A_button_in_a_list_clicks_on_a_tap_but_not_when_the_list_is_dragged_and_coasts()
     {
-        var list = ScrollView.Add(Canvas.AddOverlay(Root, "Canvas"), Vector2.Zero, new Vector2(600), new Vector2(600, 900));
+        var canvas = Canvas.AddOverlay(Root, "Canvas");
+        var list = ScrollView.Add(canvas, Vector2.Zero, new Vector2(600), new Vector2(600, 900));
         var button = list.Content.Child("Button", new Vector2(300, -300)).Add(new Button());
         button.Clicked += () => Journal.Add("click");
         Cover(button.Object);

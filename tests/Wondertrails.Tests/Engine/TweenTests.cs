@@ -80,7 +80,8 @@ public sealed class TweenTests : EngineTest
     public void A_sequence_repeats_its_call_backs_and_may_end_in_an_endless_step()
     {
         new Sequence(piece).AppendInterval(0.5f).AppendCallback(Note("lap")).Repeated(3);
-        new Sequence(piece).AppendInterval(1).Append(piece.MoveXTo(4, 1).Eased(Ease.Linear).Repeated(-1, swinging: true));
+        new Sequence(piece).AppendInterval(1)
+            .Append(piece.MoveXTo(4, 1).Eased(Ease.Linear).Repeated(-1, swinging: true));
 
         Pass(2.25f);
 

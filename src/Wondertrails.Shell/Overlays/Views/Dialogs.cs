@@ -1,5 +1,3 @@
-using Wondertrails.Kit.Characters;
-
 namespace Wondertrails.Shell.Overlays.Views;
 
 /// <summary>The parts that the parents' dialogs share.</summary>
@@ -9,12 +7,13 @@ public static class Dialogs
     public static readonly Color QuietInk = Color.Lerp(Palette.Ink, Palette.Paper, 0.25f);
 
     /// <summary>A framed sheet of paper with a heading on its upper edge.</summary>
-    public static SceneObject AddSheet(this SceneObject parent, string heading, Vector2 size, Hue hue, Vector2 at = default)
+    public static SceneObject AddSheet(
+        this SceneObject parent, string heading, Vector2 size, Hue hue, Vector2 at = default)
     {
         var sheet = parent.Child(heading, at);
         sheet.AddImage(Surfaces.Panel(size.X, size.Y, hue));
         var edge = new Vector2(0, size.Y / 2 - 4);
-        sheet.AddImage(Surfaces.Block(heading.Length * 32 + 170, 116, hue, radius: 58), edge);
+        sheet.AddImage(Surfaces.Block(heading.Length * 32 + 170, 116, hue, radius: 44), edge);
         sheet.AddTitle(heading, 60, edge + new Vector2(0, 5)).Outline = hue.Lip;
         return sheet;
     }
@@ -46,9 +45,6 @@ public static class Dialogs
             face.AddText(text, 36, new Vector2(28, 5), new Vector2(width - 196, 60), TextAlignment.Left);
             face.AddImage(Glyphs.Next, new Vector2(width / 2 - 42, 5)).Fitted(44).Color = Palette.Grape;
         });
-
-    /// <summary>The robot, standing beside a sheet.</summary>
-    public static void AddHost(this SceneObject parent, Vector2 feet) => Robot.Add(parent.AddWorldSpot(feet, 1.15f));
 
     public static Sprite Picture(string name) => Content.Sprite($"Parents/{name}");
 }

@@ -10,8 +10,8 @@ internal static class RateUsView
         var root = canvas.Child("Rate us");
         var shade = root.AddShade(0);
         var popup = root.Child("Popup").Scaled(0);
-        var sheet = popup.AddSheet("Rate us", Size, Palette.Orange, new Vector2(150, -20));
-        popup.AddHost(new Vector2(-560, -375));
+        var sheet = popup.AddSheet("Rate us", Size, Palette.Orange, new Vector2(-200, -20));
+        Robot.Add(popup.AddWorldSpot(new Vector2(540, -385), scale: 1.15f));
         sheet.AddImage(Dialogs.Picture("FiveStars"), new Vector2(0, 155));
         sheet.AddLabel("Enjoying Wondertrails?", 58, new Vector2(0, 10));
         sheet.AddText(

@@ -25,7 +25,7 @@ internal static class SettingsView
         sheet.AddLink("Privacy policy", "Privacy", new Vector2(-Column, -268), ColumnWidth).OnClick(Settings.PP);
         AddOffer(sheet, "Free workbook", "Activities to print, sent by email", "Workbook", Palette.Sun, 140)
             .OnClick(Settings.OnCLickWorkBook);
-        AddOffer(sheet, "Rate us", "Tell us how we are doing", "Star", Palette.Teal, -179).OnClick(Settings.OnRateUs);
+        AddOffer(sheet, "Rate us", "Tell us how\nwe are doing", "Star", Palette.Teal, -179).OnClick(Settings.OnRateUs);
         sheet.AddTextButton("Privacy options", Palette.Grape, new Vector2(0, -Size.Y / 2 - 10), new Vector2(440, 96))
             .Object.Add(new PrivacyOptionsButton());
         sheet.AddCloseButton(Size).OnClick(settings.OnSettingsBack);

@@ -12,11 +12,13 @@ public sealed class TickBox
         Button = parent.Child("Tick box", at).Add(new Button()).OnClick(Toggle);
         var row = Button.Object;
         row.Add(new Image { Size = new Vector2(width, 110), Color = Color.Clear });
-        var box = row.AddImage(Surfaces.Plate(Side, Side, 24, Palette.Grape), new Vector2((Side - width) / 2, 0)).Object;
+        var box = row.Child("Box", new Vector2((Side - width) / 2, 0));
+        box.AddImage(Surfaces.Plate(Side, Side, 24, Palette.Grape));
         box.AddImage(Surfaces.Plate(Side - 12, Side - 12, 18, Palette.Paper));
         tick = box.AddImage(Surfaces.Plate(Side, Side, 24, Palette.Leaf.Lip));
         tick.Object.AddImage(Glyphs.Check).Fitted(66);
-        row.AddText(sentence, 33, new Vector2(Side / 2 + 12, 0), new Vector2(width - Side - 24, 100), TextAlignment.Left);
+        var room = new Vector2(width - Side - 24, 100);
+        row.AddText(sentence, 33, new Vector2((width - room.X) / 2, 0), room, TextAlignment.Left);
         IsOn = false;
     }
 

@@ -23,7 +23,7 @@ internal static class WorkbookView
             44, new Vector2(Right, 235), new Vector2(FormWidth, 130), TextAlignment.Left);
 
         var message = AddBox(popup, "Message", MessageSize);
-        message.AddImage(Dialogs.Picture("Mail"), new Vector2(0, 160)).Fitted(150);
+        message.AddImage(Dialogs.Picture("Mail"), new Vector2(0, 160)).Fitted(170);
 
         var login = root.Add(new LoginManager
         {
@@ -47,7 +47,7 @@ internal static class WorkbookView
         popup.IsActive = false;
     }
 
-    /// <summary>A sheet that shows at its drawn size when the box around it is at the scale to which boxes open.</summary>
+    /// <summary>A sheet that shows at its drawn size once the box around it has opened.</summary>
     private static SceneObject AddBox(SceneObject popup, string name, Vector2 size) => popup
         .Child(name, new Vector2(0, -20))
         .AddSheet("Free workbook", size, Palette.Orange)

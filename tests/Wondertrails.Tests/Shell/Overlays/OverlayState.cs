@@ -3,7 +3,7 @@ namespace Wondertrails.Tests.Shell.Overlays;
 /// <summary>What the tests of the overlays look at.</summary>
 internal static class OverlayState
 {
-    /// <summary>Asserts the stack, bottom first, and that the screen is dimmed exactly while it holds something.</summary>
+    /// <summary>Asserts the stack, bottom first, and that the screen is dimmed just while it holds any.</summary>
     public static void AssertOpen(params UIOverlayBase[] overlays)
     {
         var stack = UIOverlayHandler.instance;
