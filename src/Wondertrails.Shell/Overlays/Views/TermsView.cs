@@ -8,7 +8,7 @@ internal static class TermsView
     public static void Add(SceneObject canvas)
     {
         var popup = canvas.Child("Popup");
-        popup.AddShade(0.3f);
+        popup.AddShade(0.15f);
 
         // Low and to the right, so that the landing screen's logo and robot do the welcoming.
         var sheet = popup.AddSheet("Welcome!", Size, Palette.Grape, new Vector2(250, -185));
