@@ -1,4 +1,5 @@
 using Wondertrails.Explore.Menu;
+using Wondertrails.Shell.Overlays.Views;
 using static Wondertrails.Explore.Account.EmailSubscriptionHandler;
 
 namespace Wondertrails.Explore.Account;
@@ -50,11 +51,8 @@ internal static class SignUpPopup
         AddMainButton(email, "Continue").OnClick(popup.OnEmailOkButtonPressed);
         AddMainButton(newUser, "Sign up").OnClick(popup.OnSubmitButtonClicked);
         AddMainButton(existingUser, "Log in").OnClick(popup.OnLoginButtonClicked);
-        existingUser.AddButton("Forgot password", new Vector2(0, -125), face =>
-        {
-            face.Add(new Image { Size = new Vector2(520, 96), Color = Color.Clear });
-            face.AddLabel("Forgot your password?", 42).Color = Palette.Grape.Lip;
-        }).OnClick(popup.OnForgotPasswordClicked);
+        AddLink(existingUser, "Forgot your password?", new Vector2(0, -125), width: 520)
+            .OnClick(popup.OnForgotPasswordClicked);
         sheet.AddRoundButton(Glyphs.Back, Palette.Coral, new Vector2(30 - Size.X / 2, Size.Y / 2 - 30), diameter: 110)
             .OnClick(popup.OnBackPressed);
     }
@@ -83,8 +81,8 @@ internal static class SignUpPopup
 
     private static Label AddHeading(SceneObject panel, string title, string explanation)
     {
-        Modal.AddText(panel, explanation, 42, new Vector2(0, 125), new Vector2(FieldSize.X, 130)).Font = Font.Reading;
-        return Modal.AddText(panel, title, 68, new Vector2(0, 250), new Vector2(FieldSize.X, 96));
+        panel.AddText(explanation, 42, new Vector2(0, 125), new Vector2(FieldSize.X, 130)).Color = Dialogs.QuietInk;
+        return panel.AddText(title, 68, new Vector2(0, 250), new Vector2(FieldSize.X, 96));
     }
 
     private static TextField AddPasswordField(SceneObject panel, string hint, float y) =>
@@ -95,27 +93,24 @@ internal static class SignUpPopup
 
     private static Animator AddTerms(SceneObject panel, Vector2 at)
     {
-        var row = panel.Child("Terms", at);
-        row.Add(new Image { Size = FieldSize, Color = Color.Clear });
-        var box = row.Child("Check box", new Vector2(44 - FieldSize.X / 2, 0));
-        var rim = box.AddImage(Surfaces.Plate(80, 80, 22));
-        rim.Color = Palette.Grape;
-        box.AddImage(Surfaces.Plate(66, 66, 16, Palette.Paper));
-        var tick = box.AddImage(Glyphs.Check).Fitted(64);
-        (tick.Color, tick.IsEnabled) = (Palette.Leaf.Lip, false);
-        var terms = Modal.AddText(
-            row, "I am a parent or guardian, and I accept the terms of use.", 34, new Vector2(55, 0), new Vector2(770, 96));
-        (terms.Font, terms.Alignment) = (Font.Reading, TextAlignment.Left);
-        row.Add(new Button()).OnClick(() => Instance.OnAcceptCheckBox(tick.IsEnabled = !tick.IsEnabled));
-        return box.Add(new Animator
+        const float linkWidth = 230;
+        var home = at - new Vector2(linkWidth / 2, 0);
+        var box = new TickBox(panel, "I am a parent or guardian, and I accept the terms.", home, FieldSize.X - linkWidth);
+        box.Changed += () => Instance.OnAcceptCheckBox(box.IsOn);
+        AddLink(panel, "Read them", at.WithX((FieldSize.X - linkWidth) / 2), linkWidth).OnClick(Links.OpenTerms);
+        var row = box.Button.Object;
+        return row.Add(new Animator
         {
-            [Notify] = new Clip(0.7f, t =>
-            {
-                box.Scaled(1 + 0.35f * float.SinPi(t)).LocalRotation = 14 * float.SinPi(6 * t);
-                rim.Color = Color.Lerp(Palette.Grape, Palette.Coral, float.SinPi(t));
-            }),
+            [Notify] = new Clip(0.7f, t => row.LocalPosition = home + new Vector2(26 * (1 - t) * float.SinPi(8 * t), 0)),
         });
     }
+
+    private static Button AddLink(SceneObject panel, string text, Vector2 at, float width) =>
+        panel.AddButton(text, at, face =>
+        {
+            face.Add(new Image { Size = new Vector2(width, 96), Color = Color.Clear });
+            face.AddLabel(text, 40).Color = Palette.Grape.Lip;
+        });
 
     private static SceneObject AddSpinner(SceneObject panel, Vector2 at)
     {

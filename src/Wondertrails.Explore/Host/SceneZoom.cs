@@ -16,10 +16,10 @@ public sealed class SceneZoom : Animator
     /// <summary>The share of the move by which each ring trails the one around it.</summary>
     private const float Lag = 0.14f;
 
-    private static readonly Sprite Disc =
-        Sprite.FromSvg("Disc", 200, 200, """<circle cx="100" cy="100" r="100" fill="#fff"/>""");
+    /// <summary>A ring is a fan of so many plain bars: as a picture it would need textures larger than the screen.</summary>
+    private const int Bars = 24;
 
-    private Image[] rings = [];
+    private SceneObject[] rings = [];
     private SceneObject star = null!;
     private Image shield = null!;
     private Vector2 center;
@@ -40,7 +40,18 @@ public sealed class SceneZoom : Animator
         zoom[exitState] = new Clip(MoveSeconds, zoom.Cover).WithEvent(0, () => zoom.shield.TakesTaps = true);
         return zoom;
 
-        Image Ring(Color color) => sheet.Child("Ring").Add(new Image { Sprite = Disc, Color = color, TakesTaps = false });
+        SceneObject Ring(Color color)
+        {
+            var ring = sheet.Child("Ring");
+            var size = new Vector2(2, 2 * float.TanPi(0.5f / Bars));
+            for (var i = 0; i < Bars; i++)
+            {
+                var bar = ring.Child("Bar").Add(new Image { Size = size, Color = color, TakesTaps = false });
+                bar.Object.LocalRotation = 180f * i / Bars;
+            }
+
+            return ring;
+        }
     }
 
     public void CenterOn(Vector2 worldPoint) => center = Screen.FromWorld(worldPoint, Object.Scene);
@@ -53,8 +64,7 @@ public sealed class SceneZoom : Animator
         {
             var share = Ease.InQuad(Keys.Between(amount, i * Lag, 1 - (rings.Length - 1 - i) * Lag));
             rings[i].Position = center;
-            rings[i].Size = new Vector2(2 * toFarthestCorner * share);
-            rings[i].IsEnabled = share > 0;
+            rings[i].Scaled(toFarthestCorner * share).IsActive = share > 0;
         }
 
         // The star ends in the middle, so that the two scenes meet in the same picture.

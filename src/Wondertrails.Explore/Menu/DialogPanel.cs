@@ -1,3 +1,5 @@
+using Wondertrails.Shell.Overlays.Views;
+
 namespace Wondertrails.Explore.Menu;
 
 /// <summary>Builds the message box.</summary>
@@ -17,13 +19,13 @@ internal static class DialogPanel
         var dialog = scene.Add(new DialogHandler
         {
             dialogPanelAnimator = modal.Animator,
-            titleTxt = Modal.AddText(sheet, "", 68, new Vector2(0, 170), new Vector2(860, 96)),
-            messageTxt = Modal.AddText(sheet, "", 44, new Vector2(0, 5), new Vector2(880, 220)),
+            titleTxt = sheet.AddText("", 68, new Vector2(0, 170), new Vector2(860, 96)),
+            messageTxt = sheet.AddText("", 44, new Vector2(0, 5), new Vector2(880, 220)),
             buttonTxt = button.Object.FindInChildren<Label>()!,
             button = button.Object,
             closeButton = close.Object,
         });
-        dialog.messageTxt.Font = Font.Reading;
+        dialog.messageTxt.Color = Dialogs.QuietInk;
         button.OnClick(dialog.HideDialog);
         close.OnClick(dialog.OnBackPressed);
     }

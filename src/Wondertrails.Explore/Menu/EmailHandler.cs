@@ -10,6 +10,6 @@ internal static class EmailHandler
     {
         var gap = string.Concat(Enumerable.Repeat("<br>", LinesBeforeDeviceFacts));
         var body = Uri.EscapeDataString(userMessage + gap + SystemInformation.GetSystemInfo());
-        Runtime.Platform.Device.OpenLink($"mailto:{Links.SupportEmail}?subject={Subject}&body={body}");
+        Links.Open(Links.SupportEmail == "" ? "" : $"mailto:{Links.SupportEmail}?subject={Subject}&body={body}", "feedback");
     }
 }

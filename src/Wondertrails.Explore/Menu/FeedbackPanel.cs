@@ -1,3 +1,5 @@
+using Wondertrails.Shell.Overlays.Views;
+
 namespace Wondertrails.Explore.Menu;
 
 /// <summary>Builds the panel on which a parent writes to us.</summary>
@@ -16,8 +18,8 @@ internal static class FeedbackPanel
         sheet.AddImage(Surfaces.Panel(1200, 800, Palette.Sky), new Vector2(0, -20));
         sheet.AddImage(Content.Sprite("Explore/Menu/Letter"), new Vector2(0, 385)).Fitted(190);
         sheet.AddLabel("Tell us what you think", 66, new Vector2(0, 235));
-        Modal.AddText(sheet, "For grown-ups. Send opens your mail app.", 36, new Vector2(0, 160), new Vector2(1000, 56))
-            .Font = Font.Reading;
+        sheet.AddText("For grown-ups. Send opens your mail app.", 36, new Vector2(0, 160), new Vector2(1000, 56))
+            .Color = Dialogs.QuietInk;
         var field = Modal.AddField(
             sheet, "Your message", new Vector2(0, -50), new Vector2(1040, 310), maxLength: LongestMessage);
         field.Text = FeedbackHandler.userMessage;

@@ -1,3 +1,5 @@
+using Wondertrails.Shell.Overlays.Views;
+
 namespace Wondertrails.Explore.Menu;
 
 /// <summary>A sheet that slides up over a dimmed screen, with the clips of its coming and going.</summary>
@@ -14,7 +16,7 @@ internal sealed class Modal
         Animator = overlay.Add(new Animator());
         content = overlay.Child("Content");
         content.IsActive = false;
-        dimmer = content.Add(new Image { Size = Screen.Size, Color = Palette.Ink.WithAlpha(0) });
+        dimmer = content.AddShade(0);
         Sheet = content.Child("Sheet");
     }
 
@@ -32,8 +34,8 @@ internal sealed class Modal
         SceneObject parent, string hint, Vector2 at, Vector2 size, bool isMasked = false, int maxLength = 254)
     {
         var box = parent.Child(hint, at);
-        box.AddImage(Surfaces.Plate(size.X, size.Y, 28, Palette.Haze));
-        box.AddImage(Surfaces.Plate(size.X - 8, size.Y - 8, 24, Palette.Mist));
+        box.AddImage(Surfaces.Plate(size.X, size.Y, 32, Palette.Grape));
+        box.AddImage(Surfaces.Plate(size.X - 10, size.Y - 10, 27, Color.White));
         return box.Add(new TextField
         {
             Label = AddLine("", Palette.Ink),
@@ -44,19 +46,10 @@ internal sealed class Modal
 
         Label AddLine(string text, Color color)
         {
-            var line = box.AddLabel(text, 42);
-            (line.Font, line.Color, line.Alignment) = (Font.Reading, color, TextAlignment.Left);
-            line.Box = size - new Vector2(64, 24);
+            var line = box.AddText(text, 42, Vector2.Zero, size - new Vector2(64, 24), TextAlignment.Left);
+            line.Color = color;
             return line;
         }
-    }
-
-    /// <summary>Adds a text that wraps in a box.</summary>
-    public static Label AddText(SceneObject parent, string text, float fontSize, Vector2 at, Vector2 box)
-    {
-        var label = parent.AddLabel(text, fontSize, at);
-        label.Box = box;
-        return label;
     }
 
     private static float Dim(float share) => 0.6f * share;

@@ -11,7 +11,7 @@ public sealed class SplashScreenHandler : Component
 
     public static void PlaySplashScreenSound() => AudioHandler.Instance.PlaySplashScreenSound();
 
-    public static void OpenPlayStore() => Runtime.Platform.Device.OpenLink(Links.StorePage);
+    public static void OpenPlayStore() => Links.Open(Links.StorePage, "the store page");
 
     public void LoadMainScene()
     {

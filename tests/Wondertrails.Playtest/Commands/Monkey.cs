@@ -13,7 +13,7 @@ internal static class Monkey
             var level = seed % 2 == 0 && player.CanPickLevel ? 1 + new Random(seed).Next(player.Levels * 2 / 3) : 1;
             using var app = TestApp.Start(seed);
             player.Open(app, level);
-            bool HasLevelsLeft() => player.IsInGame && level + player.Wins < player.Levels;
+            bool HasLevelsLeft() => player.IsInGame && player.Wins < Math.Max(player.Levels - level, 1);
             new Toddler(app, seed).Play(Seconds, HasLevelsLeft);
             app.Wait(1);
             if (level + player.Wins <= player.Levels)
