@@ -1,3 +1,4 @@
+using Wondertrails.Explore;
 using Wondertrails.LevelGames;
 using Wondertrails.Shell.App;
 using Wondertrails.Shell.Screens;
@@ -12,6 +13,7 @@ public static class Composition
     public static void Start(PlatformServices platform)
     {
         var scenes = ShellScenes.For(LevelGameList.All);
+        scenes.Add(ExploreScenes.All);
         Runtime.Start(platform, scenes, SceneNames.Splash);
     }
 }

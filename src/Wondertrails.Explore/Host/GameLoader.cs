@@ -38,6 +38,14 @@ public sealed class GameLoader : Component, IBackKeyOwner
         After(SceneZoom.Seconds, ExitScene);
     }
 
+    public void OnBackPressed()
+    {
+        if (isSceneLoaded)
+        {
+            OnBackClicked();
+        }
+    }
+
     protected override void OnStart()
     {
         Instance = this;
@@ -50,14 +58,6 @@ public sealed class GameLoader : Component, IBackKeyOwner
         {
             LoadGame();
             AudioHandler.Instance.PlayBg(AudioDatabase.BG2, loop: true);
-        }
-    }
-
-    protected override void OnStep()
-    {
-        if (isSceneLoaded && Keyboard.WentDown(Key.Escape))
-        {
-            OnBackClicked();
         }
     }
 

@@ -26,15 +26,15 @@ public sealed class DailyActivitiesHandler : Component, IBackKeyOwner
         After(SceneZoom.Seconds, OpenGameScene);
     }
 
-    protected override void OnStart() => AudioHandler.Instance.PlayBg(AudioDatabase.BG1, loop: true);
-
-    protected override void OnStep()
+    public void OnBackPressed()
     {
-        if (!isLaunching && Keyboard.WentDown(Key.Escape))
+        if (!isLaunching)
         {
             OnBackBtnClicked();
         }
     }
+
+    protected override void OnStart() => AudioHandler.Instance.PlayBg(AudioDatabase.BG1, loop: true);
 
     private static void OpenGameScene() => Director.Load(ScenesHandler.GAME_SCENE);
 }

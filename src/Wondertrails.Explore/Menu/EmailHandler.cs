@@ -10,6 +10,7 @@ internal static class EmailHandler
     {
         var gap = string.Concat(Enumerable.Repeat("<br>", LinesBeforeDeviceFacts));
         var body = Uri.EscapeDataString(userMessage + gap + SystemInformation.GetSystemInfo());
-        Links.Open(Links.SupportEmail == "" ? "" : $"mailto:{Links.SupportEmail}?subject={Subject}&body={body}", "feedback");
+        var mail = Links.SupportEmail is { Length: > 0 } address ? $"mailto:{address}?subject={Subject}&body={body}" : "";
+        Links.Open(mail, "the feedback mail");
     }
 }

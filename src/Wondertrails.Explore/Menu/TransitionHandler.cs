@@ -108,14 +108,6 @@ public sealed class TransitionHandler : Component, IBackKeyOwner
         ExploreSceneEntry(ExploreData.CLICKED_POSITION);
     }
 
-    protected override void OnStep()
-    {
-        if (Keyboard.WentDown(Key.Escape))
-        {
-            OnBackPressed();
-        }
-    }
-
     private void ExploreSceneEntry(Vector2 position)
     {
         sceneChangeObj.CenterOn(position);

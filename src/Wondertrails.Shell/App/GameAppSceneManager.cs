@@ -132,7 +132,11 @@ public sealed class GameAppSceneManager : Component
         {
             UIOverlayHandler.instance.HideCurrentOverlay();
         }
-        else if (Director.Find<IBackKeyOwner>() is null)
+        else if (Director.Find<IBackKeyOwner>() is { } owner)
+        {
+            owner.OnBackPressed();
+        }
+        else
         {
             StepBack();
         }

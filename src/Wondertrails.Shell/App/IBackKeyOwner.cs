@@ -1,4 +1,7 @@
 namespace Wondertrails.Shell.App;
 
-/// <summary>Marks a component that answers the back key; while one is in the scene, the shell does not.</summary>
-public interface IBackKeyOwner;
+/// <summary>A component that answers the back key in place of the scene stack, once no overlay is in the way.</summary>
+public interface IBackKeyOwner
+{
+    void OnBackPressed();
+}
