@@ -53,8 +53,9 @@ internal static class SignUpPopup
         AddMainButton(existingUser, "Log in").OnClick(popup.OnLoginButtonClicked);
         AddLink(existingUser, "Forgot your password?", new Vector2(0, -125), width: 520)
             .OnClick(popup.OnForgotPasswordClicked);
-        sheet.AddRoundButton(Glyphs.Back, Palette.Coral, new Vector2(30 - Size.X / 2, Size.Y / 2 - 30), diameter: 110)
-            .OnClick(popup.OnBackPressed);
+        var corner = new Vector2(30 - Size.X / 2, Size.Y / 2 - 30);
+        var back = sheet.AddRoundButton(Glyphs.Back, Palette.Coral, corner, diameter: 110).OnClick(popup.OnBackPressed);
+        back.Object.Name = "Step back";
     }
 
     /// <summary>Adds a panel that waits on one side of the popup; the e-mail panel begins in its middle.</summary>

@@ -7,7 +7,7 @@ public sealed record GameKind(string Title, Hue Hue, string Emblem)
 
     public static GameKind Sorting { get; } = new("Sort it out", Palette.Orange, "Explore/Kinds/Sorting");
 
-    public static GameKind Halves { get; } = new("Two halves", Palette.Sky, "Explore/Kinds/Halves");
+    public static GameKind Halves { get; } = new("Two halves", Palette.Leaf, "Explore/Kinds/Halves");
 
     public static GameKind Feeding { get; } = new("Feeding time", Palette.Rose, "Explore/Kinds/Feeding");
 }

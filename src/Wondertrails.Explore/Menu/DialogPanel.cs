@@ -13,14 +13,13 @@ internal static class DialogPanel
 
         var sheet = modal.Sheet;
         sheet.AddImage(Surfaces.Panel(1040, 620, Palette.Orange));
-        sheet.AddImage(Content.Sprite("Kit/HappyStar"), new Vector2(0, 320)).Fitted(170);
         var button = sheet.AddTextButton("OK", Palette.Leaf, new Vector2(0, -190), new Vector2(420, 116));
         var close = sheet.AddRoundButton(Glyphs.Close, Palette.Coral, new Vector2(490, 280), diameter: 110);
         var dialog = scene.Add(new DialogHandler
         {
             dialogPanelAnimator = modal.Animator,
-            titleTxt = sheet.AddText("", 68, new Vector2(0, 170), new Vector2(860, 96)),
-            messageTxt = sheet.AddText("", 44, new Vector2(0, 5), new Vector2(880, 220)),
+            titleTxt = sheet.AddText("", 68, new Vector2(0, 195), new Vector2(860, 96)),
+            messageTxt = sheet.AddText("", 44, new Vector2(0, 20), new Vector2(880, 220)),
             buttonTxt = button.Object.FindInChildren<Label>()!,
             button = button.Object,
             closeButton = close.Object,

@@ -7,7 +7,6 @@ namespace Wondertrails.Explore.Menu;
 internal static class MainScene
 {
     private const float MoveSeconds = 1.1f;
-    private const float ListWidth = PanelHandler.Width + 60;
 
     public static void Build(Scene scene)
     {
@@ -27,7 +26,7 @@ internal static class MainScene
             sceneChangeObj = SceneZoom.AddTo(scene, SceneZoom.ExploreSceneEntry, SceneZoom.ExploreSceneExit),
         });
         scene.Add(new ExploreHandler { scrollContainerRect = list });
-        explore.Child("Scroll bar", new Vector2(ListWidth / 2 + 60, 0)).Add(new ScrollBar { List = list });
+        explore.Child("Scroll bar", new Vector2(Buttons.TopRight.X + 10, 0)).Add(new ScrollBar { List = list });
         back.OnClick(transitions.GoToHomeScreen);
 
         TouchBlockHandler.AddTo(scene);
@@ -56,9 +55,9 @@ internal static class MainScene
     {
         Logo.Add(home, new Vector2(0, 400));
         Robot.Add(home.AddWorldSpot(new Vector2(-660, -450), scale: 1.15f)).Play("Wave");
-        Porthole.Add(home, "Games", Content.Sprite("Explore/Menu/Games"), Palette.Sun, new Vector2(-50, -70), 580)
+        Porthole.Add(home, "Games", Content.Sprite("Explore/Menu/Games"), Palette.Sun, new Vector2(-60, -70), 590)
             .OnClick(() => transitions.GoToExploreScreen(playSound: true));
-        Porthole.Add(home, "Today", Content.Sprite("Explore/Menu/Today"), Palette.Rose, new Vector2(540, -130), 440)
+        Porthole.Add(home, "Today", Content.Sprite("Explore/Menu/Today"), Palette.Rose, new Vector2(535, -70), 460)
             .OnClick(transitions.GoToDailyActivityScreen);
         home.AddRoundButton(Glyphs.Mail, Palette.Sky, Buttons.TopRight, diameter: 110)
             .OnClick(() => feedback.ShowFeedbackPanel(playAudio: true));

@@ -3,8 +3,6 @@ namespace Wondertrails.Explore.Menu;
 /// <summary>Lays out one panel of the explore list: a heading, and game buttons in rows of five.</summary>
 internal static class PanelHandler
 {
-    public const float Width = ButtonsInRow * SlotWidth + 2 * Padding;
-
     private const int ButtonsInRow = 5;
     private const float SlotWidth = 292;
     private const float RowHeight = 300;
@@ -13,6 +11,8 @@ internal static class PanelHandler
     /// <summary>The heading straddles the top edge of the panel's ground.</summary>
     private const float TitleHeight = 104;
 
+    private const float TitleWidth = 520;
+
     private static readonly Vector2 CardSize = new(272, 276);
     private static readonly Vector2 PictureSize = new(248, 194);
 
@@ -20,14 +20,16 @@ internal static class PanelHandler
     public static float SetUp(SceneObject panel, GameKind kind, ExploreVariant[] categories)
     {
         var rows = categories.Chunk(ButtonsInRow).ToArray();
+        var columns = rows[0].Length;
+        var width = MathF.Max(columns * SlotWidth + 2 * Padding, TitleWidth + 5 * Padding);
         var height = TitleHeight + rows.Length * RowHeight + Padding * 1.5f;
         var groundHeight = height - TitleHeight / 2;
-        panel.AddImage(Ground(groundHeight, kind.Hue), new Vector2(0, groundHeight / 2 - height));
-        SetTitle(panel, kind);
+        panel.AddImage(Ground(width, groundHeight, kind.Hue), new Vector2(0, groundHeight / 2 - height));
+        SetTitle(panel.Child("Heading", new Vector2((TitleWidth - width) / 2 + 2.5f * Padding, -TitleHeight / 2)), kind);
         foreach (var (i, row) in rows.Index())
         {
             var middle = new Vector2(0, -TitleHeight - Padding / 2 - (i + 0.5f) * RowHeight);
-            foreach (var (variant, at) in row.Zip(Layout.Row(ButtonsInRow, SlotWidth, middle)))
+            foreach (var (variant, at) in row.Zip(Layout.Row(columns, SlotWidth, middle)))
             {
                 AddButton(panel, variant, at);
             }
@@ -36,18 +38,16 @@ internal static class PanelHandler
         return height;
     }
 
-    private static Sprite Ground(float height, Hue hue) => Sprite.FromSvg("Ground", Width, height,
-        Svg.Box(0, 0, Width, height, 60, Palette.Paper.WithAlpha(0.55f))
-        + Svg.Box(8, 8, Width - 16, height - 16, 52, Color.Lerp(hue.Face, Palette.Paper, 0.25f)));
+    private static Sprite Ground(float width, float height, Hue hue) => Sprite.FromSvg("Ground", width, height,
+        Svg.Box(0, 0, width, height, 60, Palette.Paper.WithAlpha(0.55f))
+        + Svg.Box(8, 8, width - 16, height - 16, 52, Color.Lerp(hue.Face, Palette.Paper, 0.25f)));
 
-    private static void SetTitle(SceneObject panel, GameKind kind)
+    private static void SetTitle(SceneObject heading, GameKind kind)
     {
-        const float width = 520;
-        var heading = panel.Child("Heading", new Vector2((width - Width) / 2 + Padding * 2.5f, -TitleHeight / 2));
-        heading.AddImage(Surfaces.Pill(width, 88));
+        heading.AddImage(Surfaces.Pill(TitleWidth, 88));
         var title = heading.AddLabel(kind.Title, 50, new Vector2(40, 2));
-        (title.Color, title.Box) = (Color.Lerp(kind.Hue.Lip, Palette.Ink, 0.4f), new Vector2(width - 150, 76));
-        var badge = new Vector2(32 - width / 2, 4);
+        (title.Color, title.Box) = (Color.Lerp(kind.Hue.Lip, Palette.Ink, 0.4f), new Vector2(TitleWidth - 150, 76));
+        var badge = new Vector2(32 - TitleWidth / 2, 4);
         heading.AddImage(Surfaces.Pill(120, 120), badge);
         heading.AddImage(Surfaces.Disc(104, kind.Hue.Tint), badge);
         heading.AddImage(Content.Sprite(kind.Emblem), badge).Fitted(80);

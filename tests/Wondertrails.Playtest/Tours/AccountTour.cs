@@ -34,7 +34,7 @@ public sealed class AccountTour : Tour
         app.Tap("Tick box");
         shoot("new-user");
 
-        app.TapAndSettle("Back");
+        app.TapAndSettle("Step back");
         app.Tap("Email address");
         app.Type(".uk");
         app.TapAndSettle("Continue");

@@ -1,4 +1,4 @@
-using Wondertrails.Explore.Games;
+using Wondertrails.Explore.Menu;
 
 namespace Wondertrails.Playtest.Tours;
 
@@ -35,11 +35,13 @@ public sealed class ExploreTour : Tour
         app.Settle();
         shoot("list");
 
-        var last = ExploreGames.All[^1].Name;
-        app.ScrollTo(Director.FindNamed(last)!);
-        shoot("list-end");
-        app.Tap(last);
-        app.Wait(0.8f);
-        shoot("zoom");
+        if (Director.FindAll<ButtonClick>() is [.., var last])
+        {
+            app.ScrollTo(last.Object);
+            shoot("list-end");
+            app.Tap(last);
+            app.Wait(0.8f);
+            shoot("zoom");
+        }
     }
 }
