@@ -92,6 +92,9 @@ internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
             isMinimised = minimised;
             mustRedraw = true;
             lastAdvance = clock.Elapsed;
+
+            // The release that ends a press belongs before the pause, not after the return.
+            Runtime.Advance(0);
             Runtime.SetPaused(minimised);
             speaker.SetPaused(minimised);
             window.SetKeepsScreenAwake(false);

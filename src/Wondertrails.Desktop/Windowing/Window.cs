@@ -32,6 +32,10 @@ public sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata(Title, typeof(Window).Assembly.GetName().Version?.ToString(3), "app.wondertrails");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Under a window manager that intercepts clicks, XInput2 reports a quick one twice. Without it X itself turns
+        // the first finger into the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
             // Spares a try at Wayland, which complains on the terminal, and the drivers that draw to nowhere.
