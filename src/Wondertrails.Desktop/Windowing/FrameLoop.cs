@@ -87,18 +87,18 @@ internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
 
     private void SetMinimised(bool minimised)
     {
-        if (isMinimised != minimised)
+        if (isMinimised == minimised)
         {
-            isMinimised = minimised;
-            mustRedraw = true;
-            lastAdvance = clock.Elapsed;
-
-            // The release that ends a press belongs before the pause, not after the return.
-            Runtime.Advance(0);
-            Runtime.SetPaused(minimised);
-            speaker.SetPaused(minimised);
-            window.SetKeepsScreenAwake(false);
+            return;
         }
+
+        // The release that ends a press belongs before the pause, not after the return.
+        Advance();
+        isMinimised = minimised;
+        mustRedraw = true;
+        Runtime.SetPaused(minimised);
+        speaker.SetPaused(minimised);
+        window.SetKeepsScreenAwake(false);
     }
 
     private void Advance()

@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Wondertrails.Tests.Desktop;
+
+/// <summary>The real executable on a display of its own, worked by real mouse and key events.</summary>
+/// <remarks>The window fills the 1280×720 display, so points are window pixels from the top left.</remarks>
+internal sealed class RealWindow : IDisposable
+{
+    private readonly ScratchFolder scratch = new();
+    private readonly Process server;
+    private readonly string display;
+    private Process? app;
+    private string window = "";
+
+    /// <summary>Starts the display only, so that a test can lay files in <see cref="DataFolder"/> first.</summary>
+    public RealWindow()
+    {
+        Directory.CreateDirectory(DataFolder);
+        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", scratch.Path];
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        display = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public string DataFolder => scratch["data"];
+
+    /// <summary>What the app has logged since it was last started.</summary>
+    public string Log
+    {
+        get
+        {
+            using var reader = new StreamReader(File.Open(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+    }
+
+    public bool IsRunning => app is { HasExited: false };
+
+    private string LogPath => Path.Combine(DataFolder, "log.txt");
+
+    private string Recording => scratch["sound.raw"];
+
+    /// <summary>How to start the executable away from its own folder, with its own data and no display yet.</summary>
+    public static ProcessStartInfo Executable(string dataFolder) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Wondertrails.dll")])
+        {
+            WorkingDirectory = dataFolder,
+            Environment = { ["WONDERTRAILS_DATA"] = dataFolder, ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+        };
+
+    /// <summary>Starts the app, or starts it again on the same data, and waits for its first frame.</summary>
+    public void Start(bool withSpeaker = true)
+    {
+        var start = Executable(DataFolder);
+        start.Environment["DISPLAY"] = display;
+        start.Environment["SDL_AUDIO_DRIVER"] = withSpeaker ? "disk" : "none";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording;
+        app?.Dispose();
+        File.WriteAllText(LogPath, "");
+        app = Process.Start(start)!;
+        Eventually.True(() => Log.Contains("first frame") || !IsRunning);
+        Assert.True(IsRunning, $"The app ended before it drew anything. {Log}");
+        window = Xdotool("search --onlyvisible --name ^Wondertrails$");
+        Xdotool($"windowfocus {window}");
+    }
+
+    public void Click(int x, int y) => Xdotool($"mousemove {x} {y} click 1");
+
+    public void Drag((int X, int Y) from, (int X, int Y) to)
+    {
+        const int Moves = 8;
+        var path = Enumerable.Range(1, Moves).Select(move =>
+            $"sleep 0.03 mousemove {from.X + (to.X - from.X) * move / Moves} {from.Y + (to.Y - from.Y) * move / Moves}");
+        Xdotool($"mousemove {from.X} {from.Y} mousedown 1 {string.Join(' ', path)} sleep 0.03 mouseup 1");
+    }
+
+    /// <summary>Presses a key by its X name, such as <c>Escape</c> or <c>ctrl+v</c>.</summary>
+    public void Key(string name) => Xdotool($"key {name}");
+
+    public void Resize(int width, int height) => Xdotool($"windowsize --sync {window} {width} {height}");
+
+    public Screenshot Screenshot() => Desktop.Screenshot.FromDump(File.ReadAllBytes(scratch["Xvfb_screen0"]));
+
+    /// <summary>All that has reached the speaker since the start: 44.1 kHz, left and right in turn.</summary>
+    public float[] RecordedSound() =>
+        File.Exists(Recording) ? MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Recording).AsSpan()).ToArray() : [];
+
+    /// <summary>Asks the app to end as the system does at shutdown, and gives its exit code.</summary>
+    public int Quit()
+    {
+        Process.Start("bash", ["-c", $"kill -TERM {app!.Id}"]).WaitForExit();
+        Assert.True(app.WaitForExit(Eventually.Patience), "The app did not quit.");
+        return app.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { app, server }.OfType<Process>())
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        scratch.Dispose();
+    }
+
+    private string Xdotool(string commands)
+    {
+        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", commands)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display },
+        })!;
+        return xdotool.StandardOutput.ReadToEnd().Trim();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Wondertrails.Tests.Desktop;
+
+/// <summary>A test that starts the real executable under Xvfb, which only Linux has.</summary>
+internal sealed class RealWindowFactAttribute : FactAttribute
+{
+    public RealWindowFactAttribute()
+    {
+        Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    }
+}

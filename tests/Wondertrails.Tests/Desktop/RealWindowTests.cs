@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Wondertrails.Tests.Desktop;
+
+public sealed class RealWindowTests
+{
+    private static readonly SKColor Bars = SKColor.Parse("#3B2E5A");
+
+    [RealWindowFact]
+    public void Without_a_display_it_says_so_in_one_line_and_fails()
+    {
+        using var data = new ScratchFolder();
+        var start = RealWindow.Executable(data.Path);
+        start.RedirectStandardError = true;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+
+        using var app = Process.Start(start)!;
+
+        Assert.Contains("needs a display", Assert.Single(app.StandardError.ReadToEnd().Trim().Split('\n')));
+        app.WaitForExit();
+        Assert.NotEqual(0, app.ExitCode);
+    }
+
+    [RealWindowFact]
+    public void It_runs_without_a_speaker_and_on_damaged_files_and_quits_when_asked()
+    {
+        using var window = new RealWindow();
+        File.WriteAllText(Path.Combine(window.DataFolder, "settings.json"), "{ oops");
+        File.WriteAllText(Path.Combine(window.DataFolder, "preferences.json"), "oops");
+
+        window.Start(withSpeaker: false);
+
+        Assert.Equal(0, window.Quit());
+        Assert.Contains("no audio device", window.Log);
+        Assert.Contains("settings.json cannot be used", window.Log);
+        Assert.Contains("preferences.json is damaged", window.Log);
+        Assert.DoesNotContain("Error:", window.Log);
+    }
+
+    [RealWindowFact]
+    public void A_square_window_shows_the_app_between_bars()
+    {
+        using var window = new RealWindow();
+        window.Start();
+
+        window.Resize(640, 640);
+
+        Eventually.True(() => window.Screenshot() is var shot
+            && shot.ShareOf(Bars, SKRectI.Create(0, 0, 640, 140)) == 1
+            && shot.ShareOf(Bars, SKRectI.Create(0, 140, 640, 360)) < 0.5
+            && shot.ShareOf(Bars, SKRectI.Create(0, 500, 640, 140)) == 1);
+    }
+}

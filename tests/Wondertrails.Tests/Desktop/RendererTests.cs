@@ -1,0 +1,141 @@
+using SkiaSharp;
+using Wondertrails.Desktop.Rendering;
+
+namespace Wondertrails.Tests.Desktop;
+
+public sealed class RendererTests : IDisposable
+{
+    private const int Width = 640;
+    private const int Height = 360;
+
+    /// <summary>Red above blue on the left half; the right half is clear.</summary>
+    private static readonly Sprite Flag = Sprite.FromSvg("Flag", 600, 600, """
+        <rect width="300" height="300" fill="#f00"/><rect y="300" width="300" height="300" fill="#00f"/>
+        """);
+
+    private readonly TestApp app = TestApp.StartScene(_ => { });
+    private readonly SceneObject canvas = Canvas.AddOverlay(Director.ActiveScene, "Canvas");
+    private readonly OffscreenDisplay display;
+
+    public RendererTests()
+    {
+        display = new OffscreenDisplay(Width, Height, app.Log);
+        Add(new Image { Size = Screen.Size });
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        app.Dispose();
+    }
+
+    [Fact]
+    public void A_picture_is_placed_mirrored_cut_and_faded_as_its_renderer_says()
+    {
+        var image = Add(new Image { Sprite = Flag });
+        Assert.Equal([SKColors.Red, SKColors.White, SKColors.Blue, SKColors.White], Quarters());
+
+        image.FlipX = true;
+        Assert.Equal([SKColors.White, SKColors.Red, SKColors.White, SKColors.Blue], Quarters());
+
+        image.Sprite = Flag with { Region = new Rect(Vector2.Zero, new Vector2(0.5f)) };
+        image.Size = Flag.PixelSize;
+        Assert.All(Quarters(), colour => Assert.Equal(SKColors.Blue, colour));
+
+        image.Alpha = 0.2f;
+        Assert.All(Quarters(), colour => Assert.Equal(new SKColor(204, 204, 255), colour));
+    }
+
+    [Fact]
+    public void A_picture_that_has_grown_is_as_sharp_as_one_that_began_large()
+    {
+        var image = Add(new Image { Sprite = Flag });
+        image.Object.Scaled(0.1f);
+        Draw().Dispose();
+
+        image.Object.Scaled(1);
+
+        using var frame = Draw();
+        Assert.Equal(SKColors.Red, frame.GetPixel(Width / 2 - 50, Height / 2 - 2));
+        Assert.Equal(SKColors.Blue, frame.GetPixel(Width / 2 - 50, Height / 2 + 2));
+    }
+
+    [Fact]
+    public void A_long_text_stays_in_its_box()
+    {
+        var text = string.Join(' ', Enumerable.Repeat("wonderful trails", 8));
+        Add(new Label { Text = text, FontSize = 120, Box = new Vector2(600, 300), Color = Color.Black });
+
+        using var frame = Draw();
+
+        var inked = frame.Pixels.Index().Where(pixel => pixel.Item != SKColors.White).ToList();
+        Assert.InRange(inked.Max(pixel => Math.Abs(pixel.Index % Width - Width / 2)), 70, 101);
+        Assert.InRange(inked.Max(pixel => Math.Abs(pixel.Index / Width - Height / 2)), 30, 53);
+    }
+
+    [Fact]
+    public void A_faint_line_is_no_darker_at_its_joint()
+    {
+        Add(new LineRenderer { Points = [new(-300, 0), new(0, 0), new(0, 300)], Width = 60, Color = new(0, 0, 0, 0.5f) });
+
+        using var frame = Draw();
+
+        Assert.NotEqual(SKColors.White, frame.GetPixel(Width / 2, Height / 2));
+        Assert.Equal(frame.GetPixel(Width / 2 - 50, Height / 2), frame.GetPixel(Width / 2, Height / 2));
+    }
+
+    [Fact]
+    public void Textures_level_off_however_many_pictures_pass()
+    {
+        var image = Add(new Image());
+        long BytesAfter(int first, int count)
+        {
+            foreach (var shade in Enumerable.Range(first, count))
+            {
+                image.Sprite = Sprite.FromSvg("Wall", 1920, 1080, $"""<rect width="1920" height="1080" fill="#{shade:X6}"/>""");
+                Draw().Dispose();
+            }
+
+            return display.Renderer.TextureBytes;
+        }
+
+        Assert.Equal(BytesAfter(0, 30), BytesAfter(30, 10));
+    }
+
+    [Fact]
+    public void A_broken_picture_is_logged_once_and_the_rest_is_drawn()
+    {
+        Add(new Image { Sprite = Sprite.FromSvg("Broken", 100, 100, "<rect") });
+        Add(new Image { Sprite = Flag });
+        Draw().Dispose();
+
+        Assert.Equal(SKColors.Red, Quarters()[0]);
+        Assert.Single(app.Log.Errors);
+        app.AllowsErrors = true;
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0, 0)]
+    [InlineData(800, 800, 0, 175)]
+    [InlineData(2000, 720, 360, 0)]
+    public void The_corner_of_the_screen_lies_inside_the_bars(int width, int height, int x, int y) =>
+        Assert.Equal(new Vector2(-960, 540), Vector2.Round(new Viewport(width, height).ToScreen(new Vector2(x, y))));
+
+    private T Add<T>(T visual)
+        where T : Visual => canvas.Child("Visual").Add(visual);
+
+    private SKBitmap Draw()
+    {
+        var list = new DrawList();
+        list.Capture();
+        return display.Draw(list);
+    }
+
+    /// <summary>The colours around the middle of the screen, in reading order.</summary>
+    private SKColor[] Quarters()
+    {
+        using var frame = Draw();
+        int[] offsets = [-50, 50];
+        return [.. from y in offsets from x in offsets select frame.GetPixel(Width / 2 + x, Height / 2 + y)];
+    }
+}
