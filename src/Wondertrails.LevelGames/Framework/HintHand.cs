@@ -23,6 +23,9 @@ public sealed class HintHand : Component
     /// <summary>Whether only a new press dismisses the hand, and not a finger that is already down.</summary>
     public bool NeedsNewPress { get; set; }
 
+    /// <summary>Whether a dismissal switches the hint button back on.</summary>
+    public bool OffersOnDismissal { get; set; } = true;
+
     public bool IsShowing => Tutorial.IsActive;
 
     /// <summary>Lets the child ask for a hint.</summary>
@@ -76,7 +79,7 @@ public sealed class HintHand : Component
         if ((NeedsNewPress ? Pointer.WentDown : Pointer.IsHeld) && IsShowing && !isTutorial)
         {
             Hide();
-            Offer();
+            Hint.IsInteractable |= OffersOnDismissal;
             if (CompletesTweens)
             {
                 Tweens.CompleteAll();
