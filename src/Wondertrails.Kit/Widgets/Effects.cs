@@ -48,6 +48,10 @@ public static class Effects
     public static ParticleEmitter AddTrail(SceneObject parent) => parent.Child("Sparkle").Add(
         new ParticleEmitter { Style = TrailStyle, SortingLayer = SortingLayer.Overlay, SortingOrder = Order });
 
+    /// <summary>A burst of stars to keep: move it and play it at each right tap.</summary>
+    public static ParticleEmitter AddBurst(SceneObject parent) => parent.Child("Stars").Add(
+        new ParticleEmitter { Style = BurstStyle, SortingLayer = SortingLayer.Overlay, SortingOrder = Order });
+
     /// <summary>Bursts into stars at a point of the world, and clears up after itself.</summary>
     public static void StarBurst(Vector2 at, float scale = 1) =>
         Director.ActiveScene.Child("Stars", at).Scaled(scale).Add(new ParticleEmitter

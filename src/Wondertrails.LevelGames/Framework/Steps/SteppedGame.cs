@@ -58,6 +58,12 @@ public abstract class SteppedGame : Component
     {
         Level = 1;
         SaveLevel();
+        HopToNextGame();
+    }
+
+    /// <summary>Hops to the next game, and saves nothing.</summary>
+    protected void HopToNextGame()
+    {
         if (!hasReturnedToPath)
         {
             HandOver.ToGameAfter(Director.ActiveScene.Name);
