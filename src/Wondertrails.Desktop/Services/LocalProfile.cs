@@ -4,7 +4,7 @@ using Wondertrails.Desktop.Files;
 
 namespace Wondertrails.Desktop.Services;
 
-/// <summary>The games service of a desktop: a profile that is a few files, read and written off the main thread.</summary>
+/// <summary>The games service of a desktop: a few files, read and written off the main thread.</summary>
 /// <param name="savedGameFolder">Where saved games go, seen from the folder; a synced one shares them.</param>
 public sealed class LocalProfile(string folder, string savedGameFolder, ILogSink log) : IGamesService
 {

@@ -1,6 +1,6 @@
 namespace Wondertrails.Engine.Platform;
 
-/// <summary>Asks a parent's consent to adverts. Each request answers with its error, or null when it went well.</summary>
+/// <summary>Asks a parent's consent to adverts. Each request answers with its error, or with null.</summary>
 public interface IConsentService
 {
     bool CanRequestAds { get; }

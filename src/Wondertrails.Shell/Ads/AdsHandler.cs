@@ -1,6 +1,6 @@
 namespace Wondertrails.Shell.Ads;
 
-/// <summary>The root of the adverts: it starts them on one of two routes, and is the shell's only way to them.</summary>
+/// <summary>The root of the adverts: it starts one of two routes, and is the shell's only way to them.</summary>
 public sealed partial class AdsHandler : Component
 {
     private const float RemoteConfigPatienceSeconds = 8;

@@ -15,7 +15,8 @@ public sealed class InterstitialAdViewer : InterstitialViewer
     {
         interstitialAd?.Destroy();
         interstitialAd = null;
-        Runtime.Platform.AdNetwork.LoadInterstitial(Ads.InterstitialADUnitId).Then(reply => OnLoaded(reply.Ad, reply.Detail));
+        Runtime.Platform.AdNetwork.LoadInterstitial(Ads.InterstitialADUnitId)
+            .Then(reply => OnLoaded(reply.Ad, reply.Detail));
     }
 
     protected override void Show()

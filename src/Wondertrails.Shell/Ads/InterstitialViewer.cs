@@ -45,7 +45,8 @@ public abstract class InterstitialViewer : Component
         }
         else if (elapsed < gap)
         {
-            Log.Warning($"Interstitial Ad is NOT shown as time passed since last ad is only {elapsed} secs < {gap} secs");
+            Log.Warning(
+                $"Interstitial Ad is NOT shown as time passed since last ad is only {elapsed} secs < {gap} secs");
         }
         else if (IsReady)
         {
@@ -84,7 +85,8 @@ public abstract class InterstitialViewer : Component
         var delay = adFailedRetryDelay * (1 + Math.Max(0, failures - maxAdFailedRetryCount));
         if (failures > maxAdFailedRetryCount)
         {
-            Log.Info($"Ad Failed Retry Delay is increased to {delay} secs as ad has failed consequently {failures} times");
+            Log.Info(
+                $"Ad Failed Retry Delay is increased to {delay} secs as ad has failed consequently {failures} times");
         }
 
         if (failures > MostRetries)

@@ -5,7 +5,8 @@ public sealed class PrivacyOptionsButton : Component
 {
     private Button privacyButton => Object.Get<Button>();
 
-    internal void Refresh() => privacyButton.IsInteractable = Runtime.Platform.Consent.ArePrivacyOptionsRequired == true;
+    internal void Refresh() =>
+        privacyButton.IsInteractable = Runtime.Platform.Consent.ArePrivacyOptionsRequired == true;
 
     protected override void OnStart()
     {

@@ -53,8 +53,8 @@ public static class AnalyticsEventLogger
 
     public static void Fire_GameOpen(string? gameName) => LogEvent("game_open", ("game_name", gameName ?? ""));
 
-    public static void Fire_GameData(string? gameName, float playTimeSeconds) =>
-        LogEvent("game_data", ("game_name", gameName ?? ""), ("play_time", MapSecondsToPlayTimeBucket(playTimeSeconds)));
+    public static void Fire_GameData(string? gameName, float playTimeSeconds) => LogEvent(
+        "game_data", ("game_name", gameName ?? ""), ("play_time", MapSecondsToPlayTimeBucket(playTimeSeconds)));
 
     public static void Fire_SettingButtonClicked() => LogEvent("setting_button_clicked");
 

@@ -1,6 +1,6 @@
 namespace Wondertrails.Shell.Analytics;
 
-/// <summary>Starts the analytics service, fetches the remote configuration once, and tells the adverts their route.</summary>
+/// <summary>Starts analytics, fetches the remote configuration once, and tells the adverts their route.</summary>
 public sealed class RemoteConfigManager : Component
 {
     private const string MediationKey = "mediation_russia";
@@ -11,7 +11,7 @@ public sealed class RemoteConfigManager : Component
 
     public bool IsServiceReady { get; private set; }
 
-    /// <summary>The route is settled: by a fetch, by the defaults, or by the adverts growing tired of waiting.</summary>
+    /// <summary>The route is settled: by a fetch, by the defaults, or by the adverts' time-out.</summary>
     public bool FetchCompleted { get; set; }
 
     protected override void OnCreate()

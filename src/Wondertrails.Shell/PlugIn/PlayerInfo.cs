@@ -19,7 +19,7 @@ public sealed record PlayerInfo
 
     public required string currentLaunchVersion { get; init; }
 
-    /// <summary>Makes the stored current launch the last one, and stores this one. Each fact's key is its name.</summary>
+    /// <summary>Makes the stored current launch the last one and stores this one. A fact's key is its name.</summary>
     internal static PlayerInfo RecordLaunch()
     {
         var version = typeof(PlayerInfo).Assembly.GetName().Version!.ToString(fieldCount: 3);

@@ -11,7 +11,7 @@ public sealed class PluginManager : Component
 
     public void StartTimer() => timerStartedAt = Clock.Now;
 
-    /// <summary>Reports the time since the timer was started under the current game's name, and stops the timer.</summary>
+    /// <summary>Reports the timer's reading under the current game's name, and stops the timer.</summary>
     public void FireGameDataAnalytics()
     {
         var gameName = string.IsNullOrWhiteSpace(AppDataHandler.CurrentGameDisplayName)

@@ -54,5 +54,6 @@ public sealed record Achievement(string Id, string Name, string Goal)
         });
     }
 
-    private static void OpenScreen() => Runtime.Platform.Games.LoadAchievements().Then(AchievementsScreen.Instance.Open);
+    private static void OpenScreen() =>
+        Runtime.Platform.Games.LoadAchievements().Then(AchievementsScreen.Instance.Open);
 }

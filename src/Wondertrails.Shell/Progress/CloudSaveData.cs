@@ -1,6 +1,6 @@
 namespace Wondertrails.Shell.Progress;
 
-/// <summary>The child's progress as it travels between machines. Its members are the keys of the JSON, in order.</summary>
+/// <summary>The child's progress as it travels between machines. Its members are the JSON keys, in order.</summary>
 internal sealed class CloudSaveData
 {
     public int version { get; set; } = 2;

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Wondertrails.Shell.Progress;
 
-/// <summary>Keeps a copy of the child's progress as a saved game, and merges the two so that neither loses any.</summary>
+/// <summary>Copies the child's progress to a saved game, merging the two so that neither loses any.</summary>
 public sealed class CloudSaveManager : Component
 {
     internal const string PLAYTIME_KEY = "ach_local_playtime_seconds";

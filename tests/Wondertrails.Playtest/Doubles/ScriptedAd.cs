@@ -11,7 +11,8 @@ public sealed class ScriptedAd(ScriptedAdNetwork network) : IBannerView, IInters
 
     public bool IsVisible { get; private set; }
 
-    public void Load() => Task.FromResult(network.HasAdverts ? AdEventKind.Loaded : AdEventKind.LoadFailed).Then(Report);
+    public void Load() =>
+        Task.FromResult(network.HasAdverts ? AdEventKind.Loaded : AdEventKind.LoadFailed).Then(Report);
 
     public void Report(AdEventKind kind) => Reported?.Invoke(new AdEvent(kind));
 
