@@ -50,9 +50,9 @@ public sealed class AchievementsScreen : CustomPopupBase
 
     private static void AddLock(SceneObject face)
     {
-        var at = new Vector2(0, 74);
-        face.AddImage(Surfaces.Knob(84, Hue.Of(Dialogs.QuietInk)), at);
-        face.AddImage(Glyphs.Lock, at + new Vector2(0, 3)).Fitted(50).Color = Palette.Paper;
+        var at = CardSize / 2 - new Vector2(42);
+        face.AddImage(Surfaces.Knob(64, Hue.Of(Dialogs.QuietInk)), at);
+        face.AddImage(Glyphs.Lock, at + new Vector2(0, 2)).Fitted(38).Color = Palette.Paper;
     }
 
     private static void Answer(SceneObject badge, bool isEarned)
@@ -72,11 +72,11 @@ public sealed class AchievementsScreen : CustomPopupBase
             var hue = isEarned ? new Hue(Palette.Sun.Tint, Palette.Sun.Face) : new Hue(Palette.Mist, Palette.Haze);
             face.AddImage(Surfaces.Block(CardSize.X, CardSize.Y, hue, radius: 36));
             badge = face.AddImage(Content.Sprite($"Badges/{achievement.Id}"), new Vector2(0, 56)).Fitted(240).Object;
-            face.AddText(achievement.Name, 32, new Vector2(0, -94), new Vector2(284, 42));
-            face.AddText(achievement.Goal, 25, new Vector2(0, -136), new Vector2(284, 34)).Color = Dialogs.QuietInk;
+            face.AddText(achievement.Name, 30, new Vector2(0, -94), new Vector2(272, 42));
+            face.AddText(achievement.Goal, 25, new Vector2(0, -136), new Vector2(276, 34)).Color = Dialogs.QuietInk;
             if (!isEarned)
             {
-                badge.Opacity = 0.3f;
+                badge.Opacity = 0.35f;
                 AddLock(face);
             }
         }).OnClick(() => Answer(badge, isEarned));
@@ -85,9 +85,9 @@ public sealed class AchievementsScreen : CustomPopupBase
     private void AddTally(int earned)
     {
         var tally = Wall.Child("Tally", new Vector2(0, -Size.Y / 2));
-        tally.AddImage(Surfaces.Pill(290, 84));
-        tally.AddImage(Glyphs.Trophy, new Vector2(-90, 0)).Fitted(62).Color = Palette.Sun.Lip;
-        tally.AddLabel($"{earned} of {Achievement.All.Count}", 42, new Vector2(32, 0));
+        tally.AddImage(Surfaces.Block(290, 88, Palette.Orange, radius: 44));
+        tally.AddImage(Glyphs.Trophy, new Vector2(-88, 4)).Fitted(60).Color = Palette.Paper;
+        tally.AddTitle($"{earned} of {Achievement.All.Count}", 42, new Vector2(32, 4)).Outline = Palette.Orange.Lip;
     }
 
     private void Close()
