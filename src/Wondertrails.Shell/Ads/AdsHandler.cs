@@ -46,7 +46,8 @@ public sealed partial class AdsHandler : Component
 
     public void ShowBannerAd()
     {
-        if (!isStartedUp || !BannerAdVisibility.IsAllowedOnCurrentScene())
+        // Closing doors have already taken the banner down; one put up behind them would follow into the game.
+        if (!isStartedUp || GameAppManager.IsLeavingScene || !BannerAdVisibility.IsAllowedOnCurrentScene())
         {
             return;
         }
