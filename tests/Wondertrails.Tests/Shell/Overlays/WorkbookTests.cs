@@ -22,9 +22,9 @@ public sealed class WorkbookTests
     [Theory]
     [InlineData(200, "Thank you for registering")]
     [InlineData(500, Failure)]
-    public async Task The_form_reaches_the_server_and_the_parent_is_told_how_it_went(int status, string message)
+    public void The_form_reaches_the_server_and_the_parent_is_told_how_it_went(int status, string message)
     {
-        using var server = new MailingListServer(status);
+        using var server = new LoopbackServer { Status = status };
         using var app = TestApp.Start(new TestSetup { Settings = { ["website"] = server.Address } });
         app.GoToSettings();
         app.FillInWorkbookForm(" sam@example.com ");
@@ -37,9 +37,8 @@ public sealed class WorkbookTests
         app.Choose("OK");
         AssertOpen(Settings.Instance);
         Assert.DoesNotContain(app.Log.Lines, line => line.Contains("sam@"));
-        var request = await server.Request.WaitAsync(TimeSpan.FromSeconds(10));
-        Assert.StartsWith("POST /ebook-mailchimp.php ", request);
-        Assert.EndsWith("\nemail=sam%40example.com&appName=Wondertrails", request);
+        Assert.Equal("/ebook-mailchimp.php", server.LastPath);
+        Assert.Equal("email=sam%40example.com&appName=Wondertrails", server.LastForm);
     }
 
     [Theory]

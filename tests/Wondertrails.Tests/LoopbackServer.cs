@@ -1,0 +1,56 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Wondertrails.Tests;
+
+/// <summary>A real web server on this machine that gives every request the answer that is set.</summary>
+internal sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public LoopbackServer()
+    {
+        listener.Start();
+        Task.Run(Serve);
+    }
+
+    public string Address => $"http://{listener.LocalEndpoint}";
+
+    public int Status { get; set; } = 200;
+
+    public string Body { get; set; } = "";
+
+    public string? LastPath { get; private set; }
+
+    /// <summary>What the last request carried after its headers.</summary>
+    public string? LastForm { get; private set; }
+
+    public void Dispose() => listener.Dispose();
+
+    private async Task Serve()
+    {
+        while (true)
+        {
+            using var line = await listener.AcceptTcpClientAsync();
+            using var request = new StreamReader(line.GetStream());
+            LastPath = (await request.ReadLineAsync())?.Split(' ')[1];
+            LastForm = await ReadForm(request);
+
+            var head = $"HTTP/1.1 {Status} Set\r\nConnection: close\r\nContent-Length: {Body.Length}\r\n\r\n";
+            await line.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head + Body));
+        }
+    }
+
+    private static async Task<string> ReadForm(StreamReader request)
+    {
+        var length = 0;
+        while (await request.ReadLineAsync() is { Length: > 0 } header)
+        {
+            length = header.Split(": ") is ["Content-Length", var value] ? int.Parse(value) : length;
+        }
+
+        var form = new char[length];
+        return length == 0 ? "" : new string(form, 0, await request.ReadBlockAsync(form));
+    }
+}

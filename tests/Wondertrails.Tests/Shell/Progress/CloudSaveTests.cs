@@ -1,0 +1,124 @@
+using System.Text;
+namespace Wondertrails.Tests.Shell.Progress;
+
+public sealed class CloudSaveTests
+{
+    private readonly ScriptedGames games = new();
+    private readonly MemoryPreferences stored = [];
+
+    private string Cloud
+    {
+        get => Encoding.UTF8.GetString(games.SavedGame);
+        set => games.SavedGame = Encoding.UTF8.GetBytes(value);
+    }
+
+    [Fact]
+    public void Signing_in_merges_both_ways_and_writes_the_exact_record()
+    {
+        (stored["ach_level_games_registry"], stored["A"], stored["B"], stored["Untracked"]) = ("A,B", 7, 9, 4);
+        (stored["ach_total_games"], stored["ach_played_games_mask"]) = (3, 1);
+        Cloud = """
+            {"totalGames":2,"winStreak":5,"playedGamesMask":-2147483648,"levelGameNames":["C","B","A","D"],
+             "levelGameValues":[2,7,9],"playtimeSecondsTotal":3000000000,"categoriesMask":6,"unknown":true}
+            """;
+
+        using var app = Start();
+
+        Assert.Equal(
+            """{"version":2,"totalGames":3,"winStreak":5,"playedGamesMask":-2147483647"""
+            + ""","levelGameNames":["A","B","C","D"],"levelGameValues":[9,9,2,0],"lastIndexOfAllGames":0"""
+            + ""","playtimeSecondsTotal":3000000000,"categoriesMask":0,"perfectionistDone":0,"categoryCounts":[]}""",
+            Cloud);
+        Assert.Equal([9, 9, 2], [stored["A"], stored["B"], stored["C"]]);
+        Assert.Equal(int.MaxValue, stored["ach_local_playtime_seconds"]);
+        Assert.Equal(["A", "B", "C", "D"], LevelProgressRegistry.All());
+    }
+
+    [Fact]
+    public void Quitting_sends_the_progress_and_the_time_played()
+    {
+        using (var app = Start())
+        {
+            app.Wait(3.5f);
+            SaveLevel(4);
+        }
+
+        Assert.Contains("\"levelGameValues\":[4]", Cloud);
+        Assert.Contains("\"playtimeSecondsTotal\":3,", Cloud);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Progress_made_during_a_commit_is_sent_by_the_next_flush(bool quitsMeanwhile)
+    {
+        var commit = new TaskCompletionSource<SavedGameStatus>();
+        games.CommitAnswer = commit.Task;
+        using (var app = TestApp.Start(new TestSetup { Profile = games }))
+        {
+            app.Wait(1);
+            SaveLevel(2);
+            commit.SetResult(SavedGameStatus.Success);
+            app.Wait(quitsMeanwhile ? 0 : 1);
+        }
+
+        Assert.Contains("\"levelGameValues\":[2]", Cloud);
+    }
+
+    [Fact]
+    public void A_failed_commit_is_tried_again_at_the_next_pause()
+    {
+        using var app = Start();
+        SaveLevel(2);
+        foreach (var answer in (SavedGameStatus[])[SavedGameStatus.InternalError, SavedGameStatus.Success])
+        {
+            games.CommitAnswer = Task.FromResult(answer);
+            Runtime.SetPaused(true);
+            app.WaitForReplies();
+            Assert.Equal(answer == SavedGameStatus.Success, Cloud.Contains("\"levelGameValues\":[2]"));
+        }
+    }
+
+    [Theory]
+    [InlineData("{\"totalGames\":41,")]
+    [InlineData("{\"totalGames\":\"many\"}")]
+    [InlineData("null")]
+    public void A_saved_game_that_cannot_be_understood_is_set_aside_before_it_is_replaced(string damaged)
+    {
+        Cloud = damaged;
+
+        using var app = Start();
+
+        Assert.Equal(damaged, Encoding.UTF8.GetString(Assert.Single(games.SetAside)));
+        Assert.StartsWith("{\"version\":2,", Cloud);
+    }
+
+    [Theory]
+    [InlineData(SavedGameStatus.InternalError, SavedGameStatus.Success)]
+    [InlineData(SavedGameStatus.Success, SavedGameStatus.InternalError)]
+    public void One_that_cannot_be_fetched_or_set_aside_is_left_alone(SavedGameStatus read, SavedGameStatus aside)
+    {
+        (games.ReadAnswer, games.SetAsideAnswer, Cloud) = (read, aside, "junk");
+
+        using (Start())
+        {
+            SaveLevel(2);
+        }
+
+        Assert.Equal("junk", Cloud);
+    }
+
+    private static void SaveLevel(int level)
+    {
+        Preferences.SetInt("A", level);
+        LevelProgressRegistry.Track("A");
+        CloudSaveManager.MarkDirty();
+    }
+
+    private TestApp Start()
+    {
+        var app = TestApp.Start(new TestSetup { Profile = games, Preferences = stored });
+        app.WaitForReplies();
+        return app;
+    }
+}
