@@ -52,6 +52,6 @@ public class MinigameBaseTests
 
         Assert.Equal(SecondGame, app.SceneName);
         Assert.Equal(1, Preferences.GetInt(MiniGameManager.LevelKey(SecondGame)));
-        Assert.False(Preferences.Has(Prefs.LAST_INDEX_OF_ALL_GAMES));
+        Assert.Equal(0, Preferences.GetInt(Prefs.LAST_INDEX_OF_ALL_GAMES));
     }
 }
