@@ -11,7 +11,12 @@ public sealed class OggFile(string path) : ISampleReader
 
     private readonly VorbisReader reader = new(path);
 
+    private long samplesRead;
+
     public int Channels => reader.Channels;
+
+    /// <summary>The decoder would run on into the last packet's padding, which clicks at a loop's seam.</summary>
+    private long SamplesLeft => reader.TotalSamples * Channels - samplesRead;
 
     /// <summary>Reads the length off the last page, which is far quicker than setting up a decoder.</summary>
     public static float SecondsOf(string path)
@@ -26,9 +31,19 @@ public sealed class OggFile(string path) : ISampleReader
             : 0;
     }
 
-    public int Read(Span<float> samples) => reader.ReadSamples(samples);
+    public int Read(Span<float> samples)
+    {
+        var wanted = (int)Math.Min(samples.Length, SamplesLeft);
+        var count = wanted > 0 ? reader.ReadSamples(samples[..wanted]) : 0;
+        samplesRead += count;
+        return count;
+    }
 
-    public void Rewind() => reader.SeekTo(0);
+    public void Rewind()
+    {
+        reader.SeekTo(0);
+        samplesRead = 0;
+    }
 
     public void Dispose() => reader.Dispose();
 }

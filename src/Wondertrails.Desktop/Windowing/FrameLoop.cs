@@ -9,8 +9,6 @@ namespace Wondertrails.Desktop.Windowing;
 /// <summary>Drives the runtime from the window: events in, time on, and a frame out whenever it would differ.</summary>
 internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
 {
-    private const int DefaultFrameRate = 60;
-
     /// <summary>How often a minimised app looks whether it has been asked to end.</summary>
     private const int IdleMilliseconds = 250;
 
@@ -124,7 +122,8 @@ internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
 
     private void WaitForNextAdvance()
     {
-        var rate = Runtime.TargetFrameRate > 0 ? Runtime.TargetFrameRate : DefaultFrameRate;
+        // Frames beyond what the display can show would only warm the machine.
+        var rate = Math.Min(Runtime.TargetFrameRate, window.RefreshRate);
         nextAdvance += TimeSpan.FromSeconds(1.0 / rate);
         var spare = nextAdvance - clock.Elapsed;
         if (spare > TimeSpan.Zero)

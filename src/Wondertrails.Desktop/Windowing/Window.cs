@@ -12,6 +12,7 @@ public sealed unsafe class Window : IDisposable
     private const int Width = 1280;
     private const int Height = 720;
     private const int IconSide = 128;
+    private const int UsualRefreshRate = 60;
 
     private readonly SDL_Window* handle;
     private bool takesText;
@@ -24,6 +25,10 @@ public sealed unsafe class Window : IDisposable
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>Frames a second of the window's display, rounded up past it so that the display sets the pace.</summary>
+    public int RefreshRate => SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(handle)) is var mode
+        && mode is not null && mode->refresh_rate > 0 ? (int)mode->refresh_rate + 1 : UsualRefreshRate;
 
     /// <summary>Opens the window, or answers null when there is no display to show it on.</summary>
     /// <param name="waitsForDisplay">Whether presenting a frame waits for the display's next refresh.</param>
