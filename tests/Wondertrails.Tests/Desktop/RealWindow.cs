@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Wondertrails.Desktop.Rendering;
 
 namespace Wondertrails.Tests.Desktop;
 
@@ -7,6 +8,9 @@ namespace Wondertrails.Tests.Desktop;
 /// <remarks>The window fills the 1280×720 display, so points are window pixels from the top left.</remarks>
 internal sealed class RealWindow : IDisposable
 {
+    public const int Width = 1280;
+    public const int Height = 720;
+
     private readonly ScratchFolder scratch = new();
     private readonly Process server;
     private readonly string display;
@@ -34,11 +38,14 @@ internal sealed class RealWindow : IDisposable
         }
     }
 
+    /// <summary>The text of the preferences as they lie on the disk.</summary>
+    public string Preferences => File.ReadAllText(Path.Combine(DataFolder, "preferences.json"));
+
     public bool IsRunning => app is { HasExited: false };
 
     private string LogPath => Path.Combine(DataFolder, "log.txt");
 
-    private string Recording => scratch["sound.raw"];
+    private string RecordingPath => scratch["sound.raw"];
 
     /// <summary>How to start the executable away from its own folder, with its own data and no display yet.</summary>
     public static ProcessStartInfo Executable(string dataFolder) =>
@@ -48,13 +55,19 @@ internal sealed class RealWindow : IDisposable
             Environment = { ["WONDERTRAILS_DATA"] = dataFolder, ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
         };
 
+    public static (int X, int Y) PixelOf(Spot spot)
+    {
+        var pixel = Vector2.Transform(spot.OnScreen, new Viewport(Width, Height).ToPixels);
+        return ((int)pixel.X, (int)pixel.Y);
+    }
+
     /// <summary>Starts the app, or starts it again on the same data, and waits for its first frame.</summary>
     public void Start(bool withSpeaker = true)
     {
         var start = Executable(DataFolder);
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = withSpeaker ? "disk" : "none";
-        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording;
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = RecordingPath;
         app?.Dispose();
         File.WriteAllText(LogPath, "");
         app = Process.Start(start)!;
@@ -82,8 +95,7 @@ internal sealed class RealWindow : IDisposable
     public Screenshot Screenshot() => Desktop.Screenshot.FromDump(File.ReadAllBytes(scratch["Xvfb_screen0"]));
 
     /// <summary>All that has reached the speaker since the start: 44.1 kHz, left and right in turn.</summary>
-    public float[] RecordedSound() =>
-        File.Exists(Recording) ? MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Recording).AsSpan()).ToArray() : [];
+    public float[] RecordedSound() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(RecordingPath).AsSpan()).ToArray();
 
     /// <summary>Asks the app to end as the system does at shutdown, and gives its exit code.</summary>
     public int Quit()
