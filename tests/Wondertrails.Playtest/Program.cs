@@ -10,6 +10,8 @@ internal static class Program
         usage: playtest.sh play [NAME...] [--seed N]       win every level
                playtest.sh monkey [NAME...] [--seed N]     a minute of random input, then a win
                playtest.sh shots DIR [NAME...] [--size WxH] [--every-level]
+               playtest.sh bench [NAME...]                 what steps, frames and loads cost, in a window
+               playtest.sh roam [--minutes N] [--seed N]   random input over the whole app
         NAME is a game's scene or variant name, or a tour's; without one, all.
         """;
 
@@ -28,6 +30,14 @@ internal static class Program
                     return Report(names, options, shots.Run, shots.Run);
                 }
 
+            case ["bench", .. var names]:
+                using (var bench = new Bench())
+                {
+                    return Report(names, options, bench.Run, bench.Run);
+                }
+
+            case ["roam"]:
+                return Print("roam", Roam.Run(options.Minutes, options.Seed), options) ? 0 : 1;
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;
@@ -47,11 +57,17 @@ internal static class Program
         var failures = unknown.Count;
         foreach (var (name, run) in jobs.Where(job => names.Count == 0 || names.Contains(job.Name)))
         {
-            var (summary, failure) = run();
-            Console.WriteLine(failure is null ? $"{name}: {summary}" : $"{name}: {summary} (seed {options.Seed}): {failure}");
-            failures += failure is null ? 0 : 1;
+            failures += Print(name, run(), options) ? 0 : 1;
         }
 
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>Prints an outcome, and answers whether it was good.</summary>
+    private static bool Print(string name, Outcome outcome, Options options)
+    {
+        var trouble = outcome.Failure is null ? "" : $" (seed {options.Seed}): {outcome.Failure}";
+        Console.WriteLine($"{name}: {outcome.Summary}{trouble}");
+        return outcome.Failure is null;
     }
 }

@@ -9,9 +9,10 @@ internal static class Monkey
     {
         var failure = Outcome.Attempt(() =>
         {
+            using var app = TestApp.Start(seed);
+
             // Odd seeds meet the tutorial; even ones a later level.
             var level = seed % 2 == 0 && player.CanPickLevel ? 1 + new Random(seed).Next(player.Levels * 2 / 3) : 1;
-            using var app = TestApp.Start(seed);
             player.Open(app, level);
             bool HasLevelsLeft() => player.IsInGame && player.Wins < Math.Max(player.Levels - level, 1);
             new Toddler(app, seed).Play(Seconds, HasLevelsLeft);

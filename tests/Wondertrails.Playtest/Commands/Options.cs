@@ -12,6 +12,9 @@ internal sealed class Options
                 case "--seed":
                     Seed = int.Parse(arguments[++i]);
                     break;
+                case "--minutes":
+                    Minutes = int.Parse(arguments[++i]);
+                    break;
                 case "--size":
                     var sides = arguments[++i].Split('x');
                     (Width, Height) = (int.Parse(sides[0]), int.Parse(sides[1]));
@@ -29,6 +32,8 @@ internal sealed class Options
     public List<string> Words { get; } = [];
 
     public int Seed { get; } = 1;
+
+    public int Minutes { get; } = 120;
 
     public int Width { get; } = 1280;
 

@@ -55,4 +55,23 @@ public static class Roads
         app.Tap($"Level {level}");
         app.WaitUntil(() => app.SceneName == game, $"the scene {game}");
     }
+
+    /// <summary>From anywhere, with nothing but the back key.</summary>
+    public static void BackOutToLanding(this TestApp app)
+    {
+        // Going home pushes the stack, so after long play the way back is long too.
+        const int MostPresses = 200;
+        for (var presses = 0; ; presses++)
+        {
+            app.Wait(2);
+            app.WaitUntil(() => !TransitionControl.Instance.isInTransition, "the doors to clear");
+            if (app.SceneName == SceneNames.Landing)
+            {
+                return;
+            }
+
+            PlaytestFailure.Unless(presses < MostPresses, $"the back key does not lead out of {app.SceneName}");
+            app.Press(Key.Escape);
+        }
+    }
 }

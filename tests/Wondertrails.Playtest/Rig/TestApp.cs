@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Wondertrails.Desktop;
 using Wondertrails.Desktop.Files;
 using Wondertrails.Desktop.Network;
@@ -53,6 +54,9 @@ public sealed partial class TestApp : IDisposable
     /// <summary>Unless this is set, a logged error fails the run at once.</summary>
     public bool AllowsErrors { get; set; }
 
+    /// <summary>What the logic of the latest frame cost.</summary>
+    public (TimeSpan Time, long Bytes) LastStep { get; private set; }
+
     public string SceneName => Director.ActiveScene.Name;
 
     /// <summary>Starts the app at its splash screen.</summary>
@@ -71,7 +75,9 @@ public sealed partial class TestApp : IDisposable
     /// <summary>Lets one frame pass.</summary>
     public void Step()
     {
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Runtime.Advance(FrameSeconds);
+        LastStep = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
         FailOnErrors();
         Stepped?.Invoke();
     }
