@@ -39,5 +39,6 @@ internal sealed class Balloon : Component
         + Svg.Path("M105 4C168 4 206 52 206 110C206 180 146 242 105 242S4 180 4 110C4 52 42 4 105 4Z", hue.Lip)
         + Svg.Path("M102 4C160 4 194 50 194 104C194 168 142 226 100 226S4 172 4 110C4 52 42 4 102 4Z", hue.Face)
         + Svg.Stroke("M36 96Q40 52 80 36", Color.White.WithAlpha(0.55f), 16))
-        with { Pivot = new Vector2(0.5f, 0.71f) };
+        with
+    { Pivot = new Vector2(0.5f, 0.71f) };
 }
