@@ -6,5 +6,6 @@ public static class LevelGameList
     public static IReadOnlyList<LevelGame> All =>
     [
         Matching.Shapes.MatchTheShapesScene.Game,
+        Patterns.Series.FindTheSeriesScene.Game,
     ];
 }

@@ -19,6 +19,9 @@ public abstract class SteppedGame : Component
 
     protected abstract int LevelCount { get; }
 
+    /// <summary>Whether merely opening the game stores its level.</summary>
+    protected virtual bool StoresLevelAtStart => true;
+
     protected bool IsPastLastLevel => Level > LevelCount;
 
     /// <summary>Whether a play-all run moves on to the next game rather than to the advanced level.</summary>
@@ -28,7 +31,11 @@ public abstract class SteppedGame : Component
     {
         AchievementsTracker.BeginSession(currGameName);
         Level = StoredLevel.Read(currGameName, LevelCount);
-        Preferences.SetInt(currGameName, Level);
+        if (StoresLevelAtStart)
+        {
+            Preferences.SetInt(currGameName, Level);
+        }
+
         ShowLevelNumber();
         Begin();
     }
