@@ -1,0 +1,211 @@
+using Wondertrails.LevelGames.Framework.Dragging;
+
+namespace Wondertrails.LevelGames.Patterns.Placing;
+
+/// <summary>The child drags the one piece that fits into a hole: a patch of a pattern, or half of a shape.</summary>
+public sealed class PlaceTheCorrectPatternController : MinigameBase
+{
+    /// <summary>How much larger a patch is in its hole than on the tray.</summary>
+    public const float PlacedScale = 1.25f;
+
+    /// <summary>How far left of the hole's middle a half comes to rest.</summary>
+    public const float HalfOffset = 0.87f;
+
+    private const float HeldScale = 1.2f;
+
+    private SceneObject? selection;
+    private int matchIndex;
+
+    public required AppearTween tween { get; init; }
+
+    public required Template<PlaceTheCorrectPatternHole> holeTemplate { get; init; }
+
+    public required PieceTray Tray { get; init; }
+
+    /// <summary>The host, who answers each drop, and in the pattern game also brings the board.</summary>
+    public required Animator Anim { get; init; }
+
+    public required PlaceTheCorrectPatternLevelData[] levels { get; init; }
+
+    public required HintHand hand { get; init; }
+
+    /// <summary>Whether a piece grows in the hand and fills the hole's middle, as a patch does and no half.</summary>
+    public bool ReScaleHole { get; init; } = true;
+
+    public PlaceTheCorrectPatternHole? hole { get; private set; }
+
+    public MinigameDraggable[] draggables { get; private set; } = [];
+
+    private bool IsPatternGame => currGameName == PlaceTheCorrectPatternScene.Id;
+
+    private TutorialFlag TutorialFlag =>
+        IsPatternGame ? Constant.IsPlacePatternLoading : Constant.IsShapeMatchingLoading;
+
+    protected override void OnCreate()
+    {
+        Anim.Object.IsActive = !IsPatternGame;
+        hand.Hint.Clicked += OnClickHint;
+        hand.Dismissed += TutorialFlag.Clear;
+    }
+
+    protected override Routine SetupLevelCoroutine()
+    {
+        ResetLevel();
+        yield return Wait.Seconds(0.8f);
+        if (IsPatternGame)
+        {
+            Anim.Object.IsActive = true;
+            MoveBoard("Start");
+            yield return Wait.Seconds(1.2f);
+        }
+
+        SpawnNewLevel(levels[CurrLvl - 1]);
+        yield return Wait.Seconds(1);
+        if (CurrLvl == 1)
+        {
+            StartTutorial();
+            yield return Wait.Seconds(1);
+        }
+
+        MinigameDraggable.OnAnimationDone(true);
+        hand.Offer();
+    }
+
+    protected override Routine LevelCompleteCoroutine()
+    {
+        MinigameDraggable.OnAnimationDone(false);
+        yield return Wait.Seconds(2.5f);
+        tween.DisappearAll();
+        yield return Wait.Seconds(0.8f);
+        if (IsPatternGame)
+        {
+            VictoryHandler.Instance?.RemoveVictoryEffects();
+            MoveBoard("Exit");
+            yield return Wait.Seconds(1);
+        }
+
+        NextLevel();
+    }
+
+    private void MoveBoard(string trigger)
+    {
+        Anim.SetTrigger(trigger);
+        AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
+    }
+
+    private void ResetLevel()
+    {
+        hole?.Object.Destroy();
+        selection?.Destroy();
+        (hole, selection, draggables) = (null, null, []);
+    }
+
+    private void SpawnNewLevel(PlaceTheCorrectPatternLevelData currLevel)
+    {
+        var pictures = CurrLvl == 1 ? currLevel.selectionSprites : RandomizeLevel(currLevel);
+        matchIndex = Array.IndexOf(pictures, currLevel.selectionSprites[0]);
+
+        hole = holeTemplate.Instantiate(Object);
+        hole.SpriteRenderer.Sprite = currLevel.patternSprite;
+        selection = Tray.Selection(currLevel.selectionCount).Instantiate(Object);
+        draggables = selection.FindAllInChildren<MinigameDraggable>();
+        foreach (var piece in draggables)
+        {
+            piece.OnDragStart += OnDragStart;
+            piece.OnDragStop += OnDragStop;
+            piece.SpriteRenderer.Sprite = pictures[piece.id];
+        }
+
+        tween.PopulateTweenObjects([hole.Object, .. draggables.Select(piece => piece.Object)]);
+        tween.AppearAll(isAudio: true);
+    }
+
+    private static Sprite[] RandomizeLevel(PlaceTheCorrectPatternLevelData currLevel)
+    {
+        Sprite[] pictures = [.. currLevel.selectionSprites];
+        pictures.Shuffle();
+        return pictures;
+    }
+
+    private void OnDragStart(MinigameDraggable piece)
+    {
+        piece.Object.MoveToFront();
+        if (ReScaleHole)
+        {
+            piece.Object.Scaled(HeldScale);
+        }
+    }
+
+    private void OnDragStop(MinigameDraggable piece)
+    {
+        var isOnHole = piece.Collider.IsTouching(hole!.Collider);
+        if (isOnHole && piece.id == matchIndex)
+        {
+            Win(piece);
+            return;
+        }
+
+        AudioManager.Instance.PlayOneShotNotRepeat(isOnHole ? RightWrongSFX.Wrong4 : RightWrongSFX.Tap2);
+        piece.Object.Scaled(1);
+        piece.ResetDraggable();
+        if (isOnHole)
+        {
+            Anim.SetTrigger("Wrong");
+        }
+    }
+
+    private void Win(MinigameDraggable placed)
+    {
+        foreach (var piece in draggables)
+        {
+            piece.CanDrag = false;
+            piece.OnDragStart -= OnDragStart;
+            piece.OnDragStop -= OnDragStop;
+        }
+
+        Seat(placed.Object);
+        AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Right3);
+        Anim.SetTrigger("Win");
+        hand.Withdraw();
+        LevelComplete();
+    }
+
+    private void Seat(SceneObject piece)
+    {
+        piece.SetParent(hole!.Object);
+        piece.LocalPosition = ReScaleHole ? Vector2.Zero : new Vector2(-HalfOffset, 0);
+        piece.Scaled(ReScaleHole ? HeldScale : 1);
+        Effects.StarBurst(piece.Position);
+        if (IsPatternGame)
+        {
+            piece.ScaleTo(PlacedScale, 0.2f);
+        }
+    }
+
+    private void StartTutorial()
+    {
+        hand.ShowTutorial(AniamtionOfTutorial());
+        Instruct();
+        if (!IsPatternGame)
+        {
+            TutorialFlag.Store();
+        }
+    }
+
+    private void OnClickHint()
+    {
+        AudioManager.Instance.PlayOneShot(SFX.play_button);
+        hand.Show(AniamtionOfTutorial());
+        Instruct();
+    }
+
+    // It follows the hint button's click in the same step, so it must not wait for silence.
+    private void Instruct() => AudioManager.Instance.PlayOneShot(
+        IsPatternGame ? VoiceOver.drag_the_same_design : VoiceOver.drag_the_halves_to_complete_the_shape);
+
+    private Routine AniamtionOfTutorial()
+    {
+        var below = new Vector2(0, -0.5f);
+        return hand.Slide(draggables[matchIndex].Position + below, hole!.Position + below);
+    }
+}
