@@ -7,5 +7,9 @@ public static class LevelGameList
     [
         Matching.Shapes.MatchTheShapesScene.Game,
         Patterns.Series.FindTheSeriesScene.Game,
+        Patterns.Balls.FindTheCorrectBallScene.Game,
+        Patterns.Placing.PlaceTheCorrectPatternScene.Game,
+        Patterns.Placing.ShapesMatchingScene.Game,
+        Puzzles.Maze.MazeScene.Game,
     ];
 }

@@ -1,0 +1,38 @@
+namespace Wondertrails.LevelGames.Puzzles.Maze;
+
+/// <summary>The child leads a ball between hedges to its goal.</summary>
+public sealed class MazeController : MinigameBase
+{
+    private const float levelDelay = 3.5f;
+
+    private SceneObject? mazeLevel;
+
+    public required Template<SceneObject>[] allLevels { get; init; }
+
+    public required Animator Host { get; init; }
+
+    protected override void OnCreate() => MazeElement.OnComplete += OnMazeComplete;
+
+    protected override void OnDestroy() => MazeElement.OnComplete -= OnMazeComplete;
+
+    protected override Routine SetupLevelCoroutine()
+    {
+        mazeLevel?.Destroy();
+        Host.SetTrigger("Wave");
+        yield return Wait.Seconds(2);
+        mazeLevel = allLevels[CurrLvl - 1].Instantiate(Object);
+        Host.SetTrigger("Present");
+    }
+
+    protected override Routine LevelCompleteCoroutine()
+    {
+        yield return Wait.Seconds(levelDelay);
+        NextLevel();
+    }
+
+    private void OnMazeComplete()
+    {
+        Host.SetTrigger("Win");
+        LevelComplete();
+    }
+}

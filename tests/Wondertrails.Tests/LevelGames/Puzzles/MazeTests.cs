@@ -1,0 +1,65 @@
+using Wondertrails.LevelGames.Puzzles.Maze;
+using Wondertrails.Playtest.Players.Puzzles;
+
+namespace Wondertrails.Tests.LevelGames.Puzzles;
+
+public class MazeTests
+{
+    private readonly MazePlayer player = new();
+
+    [Fact]
+    public void Every_maze_is_closed_has_one_way_from_each_cell_and_is_no_shorter_than_the_last()
+    {
+        var plans = MazeLevels.All.Select(level => level.Plan).ToArray();
+        Assert.Equal(player.Levels, plans.Length);
+        Assert.All(plans, plan =>
+        {
+            var openings = plan.Cells.SelectMany(plan.OpenNeighbours).ToArray();
+            Assert.Subset(plan.Cells.ToHashSet(), openings.ToHashSet());
+            Assert.Equal(plan.Cells.Count() - 1, openings.Length / 2);
+            Assert.All(plan.Cells, cell => Assert.Equal(plan.Goal, plan.WayFrom(cell)[^1]));
+        });
+
+        var lengths = plans.Select(plan => plan.WayFrom(plan.Start).Count).ToArray();
+        Assert.Equal(lengths.Order(), lengths);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void The_ball_keeps_up_with_a_fast_finger_and_no_hedge_on_the_way_lets_it_through(int level)
+    {
+        using var app = player.Start(level);
+        var plan = player.Plan;
+        foreach (var (x, y) in plan.WayFrom(plan.Start).SkipLast(1))
+        {
+            player.Lead([(x, y)], speed: 400);
+            (int, int)[] beside = [(x + 1, y), (x - 1, y), (x, y + 1), (x, y - 1)];
+            foreach (var beyond in beside.Except(plan.OpenNeighbours((x, y))))
+            {
+                var pastHedge = Vector2.Lerp(player.MiddleOf((x, y)), player.MiddleOf(beyond), 0.62f);
+                app.Drag(player.Ball, pastHedge, speed: 400);
+                Assert.InRange(Vector2.Distance(plan.PlaceOf((x, y)), player.Ball.Object.LocalPosition), 0, 0.1f);
+                player.Lead([(x, y)]);
+            }
+        }
+
+        Assert.Equal(0, player.Wins);
+    }
+
+    [Fact]
+    public void A_maze_is_won_once_and_the_next_begins_with_no_track()
+    {
+        using var app = player.Start(level: 3);
+        var way = player.Plan.WayFrom(player.Plan.Start);
+
+        player.Lead([.. way, way[^2], way[^1]], speed: 200);
+        Assert.Equal((1, way[^1]), (player.Wins, player.BallCell));
+        Assert.False(player.Ball.StartPosition.IsActive);
+        Assert.NotEmpty(app.Find<MazeLineDraw>().line.Points);
+
+        player.WaitUntilReady();
+        player.CheckLevel(4);
+        Assert.Empty(app.Find<MazeLineDraw>().line.Points);
+    }
+}
