@@ -35,8 +35,8 @@ internal static class FindTheCorrectBallLevels
 
         // Near twins.
         InOneHue(4, 9, Orange, Dots, Crosses),
+        InOneHue(5, 9, Grape, Net, Crosses),
         new(5, 9, [Ball(Teal, Quarters, Ink), Ball(Hue.Of(Ink), Quarters, Teal)]),
-        InOneHue(5, 9, Grape, Waves, Zigzag),
     ];
 
     private static FindTheCorrectBallLevelData InOneHue(int toFind, int cells, Hue hue, params Pattern[] patterns) =>
