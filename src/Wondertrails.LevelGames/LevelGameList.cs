@@ -11,5 +11,9 @@ public static class LevelGameList
         Patterns.Placing.PlaceTheCorrectPatternScene.Game,
         Patterns.Placing.ShapesMatchingScene.Game,
         Puzzles.Maze.MazeScene.Game,
+        Matching.Shadows.ShadowMatchScene.Game,
+        Matching.Columns.LineConnectScene.Game,
+        Matching.Columns.MatchTheColumnsScene.Game,
+        Logic.Arrows.TapArrowsScene.Game,
     ];
 }

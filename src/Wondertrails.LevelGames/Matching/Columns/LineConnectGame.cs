@@ -1,0 +1,34 @@
+namespace Wondertrails.LevelGames.Matching.Columns;
+
+/// <summary>The robot takes the board away after each level, and brings it back for the next.</summary>
+public sealed class LineConnectGame : GameManager
+{
+    protected override TutorialFlag TutorialFlag => Constant.IsLineConnectLoading;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ObjectAnim.Object.IsActive = false;
+    }
+
+    protected override void SetFirstLevel()
+    {
+        ObjectAnim.Object.IsActive = true;
+        ObjectAnim.SetTrigger("StartAnim");
+        After(1.1f, SetTutorials);
+    }
+
+    protected override void SetNextLevel() => StartRoutine(SetLevel());
+
+    private Routine SetLevel()
+    {
+        ObjectAnim.SetTrigger("Exit");
+        AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
+        yield return Wait.Seconds(1.2f);
+        ObjectAnim.SetTrigger("StartAnim");
+        yield return Wait.Seconds(1);
+        AudioManager.Instance.PlayOneShot(SFX.Apper);
+        ShowLevel();
+        hand.Offer();
+    }
+}
