@@ -1,3 +1,8 @@
+using Wondertrails.Explore.Games.Feeding.HungryBird;
+using Wondertrails.Explore.Games.Matching.Halves;
+using Wondertrails.Explore.Games.Matching.Shadows;
+using Wondertrails.Explore.Games.Sorting.TwoBoxes;
+
 namespace Wondertrails.Explore.Games;
 
 /// <summary>Every explore game that can be played. The list of games shows these and nothing else.</summary>
@@ -6,6 +11,9 @@ public static class ExploreGames
     /// <summary>The panels stand in the order in which their kinds first occur here.</summary>
     public static IReadOnlyList<ExploreVariant> All { get; } =
     [
-        // One line a game, which spreads its variants.
+        .. ShadowMatchingTemplate.Variants,
+        .. FoodvsVegetablesTemplate.Variants,
+        .. HalfObjectsTemplate.Variants,
+        .. FeedTheBirdTemplate.Variants,
     ];
 }

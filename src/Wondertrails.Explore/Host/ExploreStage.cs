@@ -6,6 +6,9 @@ public static class ExploreStage
     /// <summary>The same in every scene, so that a button's place in the world is still its place in the game.</summary>
     public const float HalfHeight = 7.68f;
 
+    /// <summary>The Kit's hand and effects are drawn for a nearer camera.</summary>
+    public const float KitScale = 1.4f;
+
     // Above the shell's back button and below its doors.
     internal const int PopupOrder = 31;
     internal const int DialogOrder = 32;

@@ -3,16 +3,16 @@ namespace Wondertrails.Explore.Host;
 /// <summary>Builds the scene in which every explore game is played. The game brings its own backdrop.</summary>
 internal static class GameScene
 {
-    /// <summary>The Kit's hand and effects are drawn for a nearer camera.</summary>
-    private const float KitScale = 1.4f;
-
     public static void Build(Scene scene)
     {
         ExploreStage.SetUp(scene);
         scene.Add(new DataProvider());
 
         // Its start stops every tween, so it must come before the host's, which starts the game.
-        scene.Add(new HandInstructionHandler { handInstructionTemplate = parent => Hand.Add(parent, KitScale) });
+        scene.Add(new HandInstructionHandler
+        {
+            handInstructionTemplate = parent => Hand.Add(parent, ExploreStage.KitScale),
+        });
 
         var victory = scene.Child("Victory");
         victory.IsActive = false;

@@ -26,5 +26,9 @@ public abstract class ExplorePlayer<TGame>(string variant) : Player
         PlaytestFailure.Unless(HasEnded, "the game was left without praise");
     }
 
-    protected override void TapIntoGame(int level) => App.OpenExploreGame(variant);
+    protected override void TapIntoGame(int level)
+    {
+        App.OpenExploreGame(variant);
+        App.WaitUntil(() => IsInGame, $"{variant} to start");
+    }
 }

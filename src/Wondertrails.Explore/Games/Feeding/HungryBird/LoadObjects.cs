@@ -1,0 +1,179 @@
+namespace Wondertrails.Explore.Games.Feeding.HungryBird;
+
+/// <summary>A bird thinks of a food for a moment, and the child must remember it and feed it to the bird.</summary>
+/// <remarks>A round goes on until all five foods of its pool are eaten, so each turn offers one fewer.</remarks>
+public sealed class LoadObjects : DraggingGame
+{
+    public const int Rounds = 2;
+    public const int PoolSize = 5;
+
+    private const float StepSeconds = 0.2f;
+    private const float HandDelay = 2;
+
+    private List<Sprite> allObjectSprite = [];
+    private int mainlevelNum;
+    private Vector2 saveanswerpos;
+
+    /// <summary>The child has taken hold of something since the hand began to wait.</summary>
+    private bool taphandstate;
+
+    private bool isFed;
+
+    public required SceneObject objectsPos { get; init; }
+
+    public required ThoughtCloud thinkCloud { get; init; }
+
+    /// <summary>The part of the bird on which food is dropped.</summary>
+    public required Collider birdchar { get; init; }
+
+    public required SceneObject BeakPos { get; init; }
+
+    public required LoopingHand TutorialHand { get; init; }
+
+    /// <summary>The foods of this turn.</summary>
+    public List<Piece> allObjects { get; private set; } = [];
+
+    private Sprite rightanswer => thinkCloud.thinkObj.Sprite!;
+
+    private bool IsFirstTurn => mainlevelNum == 1 && allObjects.Count == PoolSize;
+
+    public bool IsWanted(Piece food) => food.PictureName == rightanswer.Name;
+
+    /// <summary>Ends the turn: the bird has had what it wanted.</summary>
+    public void RightAnswerTransition()
+    {
+        (isFed, taphandstate) = (true, true);
+        TutorialHand.Hide();
+        allObjects.ForEach(food => food.Settle());
+        allObjectSprite.Remove(rightanswer);
+    }
+
+    /// <summary>Takes a food that the bird does not want out of this turn.</summary>
+    public static void RemoveClickListener(Piece food)
+    {
+        food.Alpha = 0.5f;
+        food.Settle();
+    }
+
+    protected override void OnStart() => StartRoutine(GameStarted());
+
+    protected override void OnHeld(Piece piece) => taphandstate = true;
+
+    protected override void Judge(Piece piece)
+    {
+        var reachesBird = piece.Collider.IsTouching(birdchar);
+        if (reachesBird && IsWanted(piece))
+        {
+            Feed(piece);
+            return;
+        }
+
+        if (reachesBird)
+        {
+            Log.Info("Wrong Object Hits");
+            Refuse();
+            RemoveClickListener(piece);
+        }
+
+        OfferHand();
+    }
+
+    /// <summary>In picture widths: a zigzag over two rows, or a block of four, or a pair side by side.</summary>
+    private static Vector2 PlaceOf(int index, int count) => count == 2
+        ? new Vector2(-index, 0)
+        : new Vector2(-(index / 2) - index % 2 * (count % 2) / 2f, -(index % 2));
+
+    private Routine GameStarted()
+    {
+        yield return Wait.Seconds(2.3f);
+        for (mainlevelNum = 1; mainlevelNum <= Rounds; mainlevelNum++)
+        {
+            var category = Chance.Range(0, 2) == 0 ? "fruits" : "vegetables";
+            if (Deal.Unmistakable(() => DataProvider.Instance.GetImageByCategory(PoolSize, category)) is not { } pool)
+            {
+                LeaveForLackOf(category);
+                yield break;
+            }
+
+            for (allObjectSprite = pool; allObjectSprite.Count > 0;)
+            {
+                yield return Wait.For(ShowThought());
+                yield return Wait.For(BringObjects());
+                yield return Wait.Until(() => isFed);
+                yield return Wait.For(exitobjects());
+            }
+        }
+
+        Log.Info("BACK TO GAME SELECTION B4 CLOUD");
+        Celebrate(leaveAfter: 5);
+    }
+
+    private Routine ShowThought()
+    {
+        yield return Wait.For(thinkCloud.CloudAppear());
+        thinkCloud.Think(allObjectSprite[Chance.Range(0, allObjectSprite.Count)]);
+        yield return Wait.Seconds(3);
+        yield return Wait.For(thinkCloud.Forget());
+        yield return Wait.For(thinkCloud.CloudDisappear());
+    }
+
+    private Routine BringObjects()
+    {
+        createObjects();
+        yield return Wait.For(allObjects.InTurn(this, food => food.ScaleTo(1, StepSeconds)));
+        allObjects.ForEach(MakeDraggable);
+        (saveanswerpos, isFed) = (allObjects.First(IsWanted).Position, false);
+        OfferHand();
+        AudioHandler.Instance.PlaySound(AudioDatabase.INS_FEED_THE_BIRD_WITH_THE_CORRECT_FOOD);
+    }
+
+    private void createObjects()
+    {
+        RemoveAll_();
+        var size = allObjectSprite[0].Size;
+        allObjects = CreatePieces(objectsPos, allObjectSprite, size);
+        var places = allObjects.Select((_, i) => PlaceOf(i, allObjects.Count)).ToArray();
+        var middle = places.Aggregate(Vector2.Min) / 2;
+        foreach (var (food, place) in allObjects.Zip(places))
+        {
+            food.Object.Scaled(Unseen).LocalPosition = (place - middle) * size.X;
+        }
+    }
+
+    private Routine exitobjects()
+    {
+        yield return Wait.Seconds(2);
+        allObjects.ForEach(food => food.Object.ScaleTo(Unseen, StepSeconds));
+        yield return Wait.Seconds(StepSeconds + 1.5f);
+    }
+
+    private void Feed(Piece food)
+    {
+        Log.Info("Right Object Hits");
+        AudioHandler.Instance.PlayObjSoundFromImageName(food.PictureName);
+        food.Position = BeakPos.Position;
+        food.Object.ScaleTo(Unseen, 0.5f);
+        spawnStar(birdchar.Position);
+        PlayerCharacter?.Play("Eating");
+        RightAnswerTransition();
+    }
+
+    /// <summary>In the very first turn, the hand comes to a child who has held nothing for a while.</summary>
+    private void OfferHand()
+    {
+        if (IsFirstTurn && !TutorialHand.HasMoved)
+        {
+            taphandstate = false;
+            CancelCalls(showtaphand);
+            After(HandDelay, showtaphand);
+        }
+    }
+
+    private void showtaphand()
+    {
+        if (!taphandstate)
+        {
+            TutorialHand.Show(saveanswerpos, birdchar.Position);
+        }
+    }
+}

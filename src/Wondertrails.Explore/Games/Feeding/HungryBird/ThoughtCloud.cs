@@ -1,0 +1,40 @@
+namespace Wondertrails.Explore.Games.Feeding.HungryBird;
+
+/// <summary>What a character thinks of: a picture in a cloud, with bubbles that trail down to its right.</summary>
+public sealed class ThoughtCloud
+{
+    private const float Seconds = 0.5f;
+    private const float CloudScale = 1.3f;
+    private const float PictureScale = 0.9f;
+
+    private readonly SceneObject[] parts;
+
+    public ThoughtCloud(SceneObject parent, Vector2 at)
+    {
+        var cloud = parent.Child("Thought cloud", at);
+        parts =
+        [
+            cloud.AddSprite(Content.Sprite("Explore/Thought/Bubbles"), new Vector2(3.5f, -2.7f)).Object.Scaled(0),
+            cloud.AddSprite(Content.Sprite("Explore/Thought/Cloud")).Object.Scaled(0),
+        ];
+        thinkObj = cloud.AddSprite(null);
+    }
+
+    /// <summary>The picture in the cloud. It keeps its sprite after it has shrunk away.</summary>
+    public SpriteRenderer thinkObj { get; }
+
+    public Tween CloudAppear() => ScaleParts(CloudScale);
+
+    public Tween CloudDisappear() => ScaleParts(0);
+
+    public void Think(Sprite picture)
+    {
+        thinkObj.Sprite = picture;
+        thinkObj.Object.Scaled(0).ScaleTo(PictureScale, Seconds);
+    }
+
+    public Tween Forget() => thinkObj.Object.ScaleTo(0, Seconds);
+
+    private Sequence ScaleParts(float scale) =>
+        parts.Aggregate(new Sequence(thinkObj), (together, part) => together.Join(part.ScaleTo(scale, Seconds)));
+}

@@ -1,0 +1,17 @@
+namespace Wondertrails.Explore.Games.Framework;
+
+/// <summary>The robot, sized for the explore scenes.</summary>
+public static class Companion
+{
+    /// <summary>The height at which a character stands on any backdrop.</summary>
+    public const float Ground = -0.84f * ExploreStage.HalfHeight;
+
+    /// <summary>Stands it on the ground, by default at the left, where it greets the child.</summary>
+    public static Robot Add(SceneObject parent, float x = -11.3f, float scale = 1.15f)
+    {
+        var robot = Robot.Add(parent, new Vector2(x, Ground));
+        robot.Object.Scaled(scale);
+        robot.DefaultState = "Wave";
+        return robot;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Wondertrails.Explore.Games.Framework;
+
+/// <summary>What every explore game does alike: it sets its scene, answers a move, and ends.</summary>
+public abstract class ExploreGame : Component
+{
+    private const float StarScale = 2;
+    private const float BackdropFadeSeconds = 0.6f;
+
+    private (Backdrop Place, SceneObject Shown)? background;
+
+    /// <summary>Who watches the child, and cheers or shakes its head.</summary>
+    public Animator? PlayerCharacter { get; init; }
+
+    /// <summary>The visible height in world units.</summary>
+    protected static float height => Camera.Main.Size.Y;
+
+    /// <summary>The visible width in world units.</summary>
+    protected static float width => Camera.Main.Size.X;
+
+    /// <summary>Bursts into stars, which clear up after themselves.</summary>
+    public static void spawnStar(Vector2 at) => Effects.StarBurst(at, StarScale);
+
+    /// <summary>Sets the game in a place; a later one fades in over the one before.</summary>
+    protected void ShowBackdrop(Backdrop place)
+    {
+        if (background?.Place == place)
+        {
+            return;
+        }
+
+        var shown = place.AddTo(Object.Scene);
+        if (background is { } before)
+        {
+            shown.Opacity = 0;
+            shown.FadeTo(1, BackdropFadeSeconds).Then(before.Shown.Destroy);
+        }
+
+        background = (place, shown);
+    }
+
+    /// <summary>Answers a right move: the picture is named, and the character cheers.</summary>
+    protected void Praise(string pictureName)
+    {
+        AudioHandler.Instance.PlayObjSoundFromImageName(pictureName);
+        Cheer();
+    }
+
+    protected void Cheer() => PlayerCharacter?.Play("Right" + Chance.Range(1, 3));
+
+    /// <summary>Answers a wrong move: a try-again phrase, and a shake of the head.</summary>
+    protected void Refuse()
+    {
+        AudioHandler.Instance.PlayRandomWrongSound();
+        PlayerCharacter?.Play("Wrong" + Chance.Range(1, 4));
+    }
+
+    /// <summary>The end sequence: a word of praise and the confetti now, and the way back to the menu later.</summary>
+    protected void Celebrate(float leaveAfter)
+    {
+        AudioHandler.Instance.PlayRandomCompletionSound();
+        GameLoader.Instance.PlayVictoryConfetti();
+        PlayerCharacter?.Play("Win");
+        After(leaveAfter, EndGame);
+    }
+
+    /// <summary>Gives up a game for which the catalogue has too few pictures.</summary>
+    protected void LeaveForLackOf(string pictures)
+    {
+        Log.Error($"{GetType().Name} has too few pictures of \"{pictures}\".");
+        CancelCalls();
+        EndGame();
+    }
+
+    private static void EndGame() => GameLoader.Instance.OnBackClicked();
+}

@@ -1,0 +1,103 @@
+namespace Wondertrails.Explore.Games.Matching.Halves;
+
+/// <summary>Four pictures are cut across the middle, and the child drags either half onto the other.</summary>
+public sealed class HalfObjects : RoundGame
+{
+    private const float HalfScale = 1.1f;
+    private const float WholeScale = 1.3f;
+
+    private static readonly Vector2 Reach = new(2.5f);
+    private static readonly Rect LowerHalf = new(Vector2.Zero, new Vector2(1, 0.5f));
+    private static readonly Rect UpperHalf = new(new Vector2(0, 0.5f), Vector2.One);
+
+    /// <summary>In piece widths, from the middle outwards.</summary>
+    private static readonly float[] Columns = [0.56f, -0.56f, 1.7f, -1.68f];
+
+    private readonly List<Piece> finalObjs = [];
+
+    /// <summary>The round's pictures, by the name that both of their halves bear.</summary>
+    private Dictionary<string, Sprite> wholes = [];
+
+    public override int noOfObj => 4;
+
+    public required SceneObject set1Pos { get; init; }
+
+    public required SceneObject set2Pos { get; init; }
+
+    /// <summary>The lower row.</summary>
+    public List<Piece> Objects1 { get; private set; } = [];
+
+    /// <summary>The upper row.</summary>
+    public List<Piece> Objects2 { get; private set; } = [];
+
+    protected override float InstructionDelay => 1.5f;
+
+    protected override void createObjects(List<Sprite> allObjectSprite)
+    {
+        finalObjs.Clear();
+        wholes = allObjectSprite.Index().ToDictionary(each => $"Image{each.Index}", each => each.Item);
+        var (set1, set2) = (cropImages(LowerHalf), cropImages(UpperHalf));
+        set2.Shuffle();
+        Objects1 = AddRow(set1Pos, set1, side: -1, inset: 0.6f);
+        Objects2 = AddRow(set2Pos, set2, side: 1, inset: 1);
+    }
+
+    protected override void PlayInstruction() => AudioHandler.Instance.PlaySound(
+        Chance.Range(0, 2) == 0 ? AudioDatabase.INS_MATCH_THE_HALVES : AudioDatabase.INS_JOIN_THE_TWO_HALVES);
+
+    protected override void Judge(Piece piece)
+    {
+        var isLower = Objects1.Contains(piece);
+        var touched = (isLower ? Objects2 : Objects1).FindAll(piece.Touches);
+        if (touched.Find(other => other.PictureName == piece.PictureName) is { } partner)
+        {
+            Join(piece, partner, takepos: (isLower ? partner : piece).Position.X);
+        }
+        else if (touched.Count > 0)
+        {
+            Refuse();
+        }
+    }
+
+    protected override Tween Exit() => finalObjs
+        .OrderBy(whole => Math.Max(Objects1.IndexOf(whole), Objects2.IndexOf(whole)))
+        .InTurn(this, whole => whole.MoveYTo(-height / 2 - finalObjs[0].Bounds.Height, 0.3f));
+
+    private List<Sprite> cropImages(Rect half) =>
+        [.. wholes.Select(whole => whole.Value with { Name = whole.Key, Region = half })];
+
+    /// <summary>Slides a row in over the bottom (-1) or top (1) edge, until it is so many heights inside.</summary>
+    private List<Piece> AddRow(SceneObject parent, List<Sprite> halves, int side, float inset)
+    {
+        var row = CreatePieces(parent, halves, Reach);
+        foreach (var (half, column) in row.Zip(Columns))
+        {
+            var size = half.Size * HalfScale;
+            half.Object.Scaled(HalfScale).Position = new Vector2(column * size.X, side * (height / 2 + size.X));
+            half.Object.MoveYTo(side * (height / 2 - inset * size.Y), 0.5f);
+            MakeDraggable(half);
+        }
+
+        return row;
+    }
+
+    private void Join(Piece piece, Piece partner, float takepos)
+    {
+        Log.Info($"Right Answer {partner.PictureName} {piece.PictureName}");
+        piece.Settle();
+        partner.Settle();
+
+        // Merely transparent, the spent half would still earn a "try again" for a drop on empty ground.
+        piece.Object.IsActive = false;
+        partner.Sprite = wholes[piece.PictureName];
+        Praise(partner.PictureName);
+        partner.Object.Scaled(WholeScale).MoveTo(new Vector2(takepos, 0), 0.8f).Then(() => exitobjects(partner));
+    }
+
+    private void exitobjects(Piece whole)
+    {
+        finalObjs.Add(whole);
+        spawnStar(whole.Position);
+        CountRightAnswer();
+    }
+}

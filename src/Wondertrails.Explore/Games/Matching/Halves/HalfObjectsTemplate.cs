@@ -1,0 +1,39 @@
+using static Wondertrails.Kit.Backdrops.Backdrop;
+
+namespace Wondertrails.Explore.Games.Matching.Halves;
+
+/// <summary>The variants of matching the halves, and their scene.</summary>
+internal static class HalfObjectsTemplate
+{
+    public static ExploreVariant[] Variants =>
+    [
+        Variant("HalfObjects_Food", "Food", ["food", "fruits", "vegetables"], [Kitchen, Beach], Palette.Coral),
+        Variant("HalfObjects_Animals", "Animals", ["wildanimals", "domestic"], [Jungle, Forest], Palette.Orange),
+        Variant("HalfObjects_Birds", "Birds", ["birds"], [Pond], Palette.Teal),
+        Variant("HalfObjects_Clothes", "Clothes", ["clothes"], [Snow], Palette.Rose),
+        Variant("HalfObjects_Vegetables", "Vegetables", ["vegetables"], [Farm], Palette.Wood),
+        Variant("HalfObjects_Furniture", "Furniture", ["furniture"], [Workshop], Palette.Sun),
+        Variant("HalfObjects_Toys", "Toys", ["toys"], [Playroom], Palette.Sky),
+        Variant("HalfObjects_Vehicles", "Vehicles", ["vehicles"], [Town], Palette.Leaf),
+        Variant("HalfObjects_Random", "Surprise", [], [Dusk, Desert], Palette.Grape),
+    ];
+
+    private static ExploreVariant Variant(string name, string title, string[] categories, Backdrop[] places, Hue hue) =>
+        new(name, "HalfObjects", parent => Build(parent, categories, places, hue), title, GameKind.Halves);
+
+    private static HalfObjects Build(SceneObject parent, string[] categories, Backdrop[] places, Hue hue)
+    {
+        // Two drawers, pulled out from the top and the bottom edge, keep the halves clear of the scenery.
+        var drawer = Surfaces.Board(1960, 500, hue);
+        parent.AddSprite(drawer, new Vector2(0, 6.35f));
+        parent.AddSprite(drawer, new Vector2(0, -7.15f));
+        return parent.Add(new HalfObjects
+        {
+            catarray = categories,
+            bgname = places,
+            PlayerCharacter = Companion.Add(parent, x: -11.7f, scale: 1),
+            set1Pos = parent.Child("Set 1"),
+            set2Pos = parent.Child("Set 2"),
+        });
+    }
+}

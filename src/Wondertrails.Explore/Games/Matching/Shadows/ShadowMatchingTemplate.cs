@@ -1,0 +1,26 @@
+namespace Wondertrails.Explore.Games.Matching.Shadows;
+
+/// <summary>The variants of shadow matching, and their scene.</summary>
+internal static class ShadowMatchingTemplate
+{
+    public static ExploreVariant[] Variants =>
+    [
+        Variant("ShadowMatching_Birds", "Birds", "birds", Backdrop.Forest, Palette.Teal),
+        Variant("ShadowMatching_DomesticAnimals", "Farm animals", "domestic", Backdrop.Farm, Palette.Wood),
+        Variant("ShadowMatching_Fruits", "Fruit", "fruits", Backdrop.Beach, Palette.Coral),
+    ];
+
+    private static ExploreVariant Variant(string name, string title, string category, Backdrop place, Hue panel) =>
+        new(name, "ShadowMatching_DragDrop", parent => Build(parent, category, place, panel), title, GameKind.Shadows);
+
+    private static ShadowMatching Build(SceneObject parent, string category, Backdrop place, Hue panel) =>
+        parent.Add(new ShadowMatching
+        {
+            catarray = [category],
+            bgname = [place],
+            PlayerCharacter = Companion.Add(parent),
+            panelPos = parent.AddSprite(Surfaces.Board(550, 1470, panel)),
+            shadowPos = parent.Child("Shadows"),
+            objectsPos = parent.Child("Objects"),
+        });
+}

@@ -1,0 +1,111 @@
+using Wondertrails.Explore.Games.Sorting.Trays;
+
+namespace Wondertrails.Explore.Games.Sorting.TwoBoxes;
+
+/// <summary>Four times over, the child sorts a tray of pictures into two stalls or the two wagons of a train.</summary>
+public sealed class FoodvsVegetables : TraySortingGame
+{
+    public const int Activities = 4;
+
+    private const float StepSeconds = 0.3f;
+    private const float InstructionDelay = 1.8f;
+
+    /// <summary>A slot waits this far above its cell, into which it sinks with its picture.</summary>
+    private const float SlotLift = 1.2f;
+
+    private int CorrectObjects;
+    private int GameCounter;
+
+    public required IBoxCarrier Carrier { get; init; }
+
+    /// <summary>The scale of the options on the tray.</summary>
+    public float scaleValue { get; init; } = 1;
+
+    protected override void initializeGame()
+    {
+        CorrectObjects = OptionTray.Length;
+        ResetGame();
+        After(Carrier.Begin(), ShowPictures);
+        if (SelectQuestion() is { } pictures)
+        {
+            SetSprite(pictures);
+        }
+    }
+
+    protected override void CheckIfMatched(Piece piece, Vector2 start)
+    {
+        if (FreeSlots.FirstOrDefault(piece.Touches) is { } slot && Fits(piece, slot))
+        {
+            Fill(slot, piece);
+        }
+        else
+        {
+            Refuse();
+        }
+
+        piece.Object.LocalPosition = start;
+    }
+
+    private void ResetGame()
+    {
+        HidePictures();
+        foreach (var slot in TargetTray.SelectMany(box => box.Slots))
+        {
+            slot.Object.LocalPosition = slot.Object.LocalPosition.WithY(SlotLift);
+        }
+    }
+
+    private void HidePictures()
+    {
+        Array.ForEach(OptionTray, option => option.Object.Scaled(0));
+        Array.ForEach(TargetTray, box => box.HidePictures());
+    }
+
+    private void ShowPictures()
+    {
+        OptionTray.InTurn(this, option => option.ScaleTo(scaleValue, StepSeconds));
+        Array.ForEach(TargetTray, box => box.DisplayImage.Alpha = 1);
+        Carrier.Present();
+        After(InstructionDelay, PlayInstruction);
+        if (GameCounter == 0)
+        {
+            After(InstructionDelay, showtaphand);
+        }
+    }
+
+    private void Fill(Piece slot, Piece piece)
+    {
+        if (Rule.Property == Img.SHAPE)
+        {
+            AudioHandler.Instance.PlayObjSound(slot.Object.Name);
+            Cheer();
+        }
+        else
+        {
+            Praise(piece.PictureName);
+        }
+
+        TutorialHand.Hide();
+        (slot.Object.Name, slot.Sprite, slot.Alpha) = (SortingBox.Completed, piece.Sprite, 1);
+        slot.Object.MoveLocalYTo(0, 1);
+        piece.Object.IsActive = false;
+        spawnStar(slot.Position.WithY(slot.Position.Y / 2));
+        if (--CorrectObjects == 0)
+        {
+            Carrier.Finish(HidePictures);
+            After(Carrier.Switchtime, switchActivity);
+        }
+    }
+
+    private void switchActivity()
+    {
+        if (++GameCounter < Activities)
+        {
+            initializeGame();
+            return;
+        }
+
+        Log.Info("BACK TO LEVEL SCREEN");
+        After(2, () => Celebrate(leaveAfter: 3));
+    }
+}

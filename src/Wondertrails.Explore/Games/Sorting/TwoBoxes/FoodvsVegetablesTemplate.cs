@@ -1,0 +1,72 @@
+using Wondertrails.Explore.Games.Sorting.Trays;
+using static Wondertrails.Explore.Sound.AudioDatabase;
+
+namespace Wondertrails.Explore.Games.Sorting.TwoBoxes;
+
+/// <summary>The variants of sorting into two boxes, and their scenes.</summary>
+internal static class FoodvsVegetablesTemplate
+{
+    private static readonly SortingRule Vehicles =
+        new(Img.OBJECT, ["car", "motorcycle", "bicycle", "plane", "rocket"], INS_SORT_THE_SAME_TYPE_OF_VEHICLES);
+
+    private static readonly SortingRule Shapes =
+        new(Img.SHAPE, ["circle", "rectangle"], INS_SORT_THE_PICTURES_WHERE_THEY_BELONG);
+
+    private static readonly SortingRule Toys =
+        new(Img.CATEGORY, ["toys", "fruits"], INS_SORT_THE_PICTURES_WHERE_THEY_BELONG) { KeepsOrder = true };
+
+    private static readonly SortingRule Animals =
+        new(Img.CATEGORY, ["wildanimals", "domestic"], INS_SORT_THE_WILD_AND_FARM_ANIMALS) { Unwanted = ["chicken"] };
+
+    private static readonly SortingRule Greens =
+        new(Img.CATEGORY, ["fruits", "vegetables"], INS_SORT_THE_FRUITS_AND_VEGETABLES)
+        {
+            Unwanted = ["coconut", "mushroom"],
+        };
+
+    public static ExploreVariant[] Variants =>
+    [
+        Variant("Train_Sorting", "Vehicle train", Backdrop.Town, parent => OnTrain(parent, Vehicles)),
+        Variant("Sorting_Vegetables", "Fruit or veg", Backdrop.Farm, parent => AtStalls(parent, Greens, 1.1f)),
+        Variant("WildVsFarm", "Animal train", Backdrop.Meadow, parent => OnTrain(parent, Animals)),
+        Variant("2D3DSorting", "Shape shop", Backdrop.Classroom, parent => AtStalls(parent, Shapes, 1)),
+        Variant("ToysAndMusicItems", "Toy train", Backdrop.Playroom, parent => OnTrain(parent, Toys)),
+        Variant("shapesSorting", "Shape train", Backdrop.Desert, parent => OnTrain(parent, Shapes)),
+    ];
+
+    private static ExploreVariant Variant(string name, string title, Backdrop place, Template<Component> build)
+    {
+        return new ExploreVariant(name, "FruitsVsVegetables", InPlace, title, GameKind.Sorting);
+
+        Component InPlace(SceneObject parent)
+        {
+            place.AddTo(parent.Scene);
+            return build(parent);
+        }
+    }
+
+    private static FoodvsVegetables OnTrain(SceneObject parent, SortingRule rule)
+    {
+        var train = Train.Add(parent, Palette.Grape, Palette.Sun);
+        return Build(parent, rule, train, train.Boxes, train.Driver, optionScale: 1);
+    }
+
+    private static FoodvsVegetables AtStalls(SceneObject parent, SortingRule rule, float optionScale)
+    {
+        var stalls = Stalls.Add(parent, Palette.Coral, Palette.Sky);
+        return Build(parent, rule, stalls, stalls.Boxes, Companion.Add(parent, x: 0, scale: 1.05f), optionScale);
+    }
+
+    private static FoodvsVegetables Build(
+        SceneObject parent, SortingRule rule, IBoxCarrier carrier, SortingBox[] boxes, Robot robot, float optionScale) =>
+        parent.Add(new FoodvsVegetables
+        {
+            Rule = rule,
+            Carrier = carrier,
+            TargetTray = boxes,
+            OptionTray = TrayParts.AddOptionTray(parent, boxes.Sum(box => box.Slots.Length)),
+            TutorialHand = new LoopingHand(parent),
+            PlayerCharacter = robot,
+            scaleValue = optionScale,
+        });
+}

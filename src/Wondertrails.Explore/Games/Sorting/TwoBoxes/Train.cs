@@ -1,0 +1,92 @@
+using Wondertrails.Explore.Games.Sorting.Trays;
+
+namespace Wondertrails.Explore.Games.Sorting.TwoBoxes;
+
+/// <summary>A train of two wagons, which the robot drives in from the left and away to the right.</summary>
+internal sealed class Train : Component, IBoxCarrier
+{
+    /// <summary>The catalogue has only three cars, three bicycles and three rockets.</summary>
+    private const int Cells = 3;
+
+    private const float Cell = 2.95f;
+    private const float RailY = -6.3f;
+    private const float WagonY = -2.9f;
+    private const float WheelRadius = 0.75f;
+    private const float DriveInSeconds = 4;
+    private const float DriveOutSeconds = 3;
+
+    private static readonly float[] WheelPlaces = [-11.2f, -5.6f, -1, 4.6f, 8.5f, 10.2f, 11.9f];
+
+    private SceneObject[] wheels = [];
+
+    public required SortingBox[] Boxes { get; init; }
+
+    public required Robot Driver { get; init; }
+
+    public float Switchtime => 6.8f;
+
+    private static float Offstage => Camera.Main.Size.X;
+
+    public static Train Add(SceneObject parent, Hue left, Hue right)
+    {
+        parent.AddSprite(Rails(), new Vector2(0, RailY - 0.4f));
+        var train = parent.Child("Train");
+        var driver = Robot.Add(train, new Vector2(9, -4.1f));
+        driver.Object.Scaled(0.95f);
+        train.AddSprite(Content.Sprite("Explore/Train/Engine"), new Vector2(10.1f, -3.3f));
+        return train.Add(new Train
+        {
+            Driver = driver,
+            Boxes = [AddWagon(train, -8.4f, left), AddWagon(train, 1.8f, right)],
+            wheels = Array.ConvertAll(WheelPlaces, x =>
+                train.AddSprite(Content.Sprite("Explore/Train/Wheel"), new Vector2(x, RailY + WheelRadius)).Object),
+        });
+    }
+
+    public float Begin()
+    {
+        Drive(-Offstage, 0, DriveInSeconds);
+        return DriveInSeconds;
+    }
+
+    public void Present() => Driver.Play(Character.IdleState);
+
+    public void Finish(Action hidePictures) => After(3, () =>
+    {
+        hidePictures();
+        Drive(0, Offstage, DriveOutSeconds).Eased(Ease.InQuad);
+    });
+
+    private static SortingBox AddWagon(SceneObject train, float x, Hue hue) =>
+        TrayParts.AddCells(train.AddSprite(Wagon(hue), new Vector2(x, WagonY)), Cells, Cell, hue);
+
+    /// <summary>The row of cells is in the middle of the picture, and a coupling sticks out in front.</summary>
+    private static Sprite Wagon(Hue hue) => Sprite.FromSvg("Wagon", 1100, 500,
+        Svg.Box(1000, 436, 100, 22, 11, Palette.Ink)
+        + Svg.Box(90, 420, 920, 56, 22, Palette.Ink)
+        + Svg.Box(70, 60, 960, 380, 36, hue.Lip)
+        + Svg.Box(70, 60, 960, 366, 36, hue)
+        + Svg.Box(96, 96, 908, 312, 30, hue.Tint)
+        + Svg.Path("M56,76Q56,14 130,14H970Q1044,14 1044,76Z", hue.Lip)
+        + Svg.Stroke("M130,38H330", Color.White.WithAlpha(0.35f), 12));
+
+    private static Sprite Rails() => Sprite.FromSvg("Rails", 2760, 80,
+        Svg.Box(0, 30, 2760, 50, 0, Color.Hex("#D8CBB8"))
+        + string.Concat(Enumerable.Range(0, 23).Select(i => Svg.Box(24 + i * 120, 16, 72, 36, 10, Palette.Wood.Lip)))
+        + Svg.Box(0, 0, 2760, 22, 0, Color.Hex("#8C82A8")));
+
+    private Tween Drive(float from, float to, float seconds)
+    {
+        RollTo(from);
+        return Tweens.Number(this, from, to, seconds, RollTo).Eased(Ease.OutQuad);
+    }
+
+    private void RollTo(float x)
+    {
+        Position = Position.WithX(x);
+        foreach (var wheel in wheels)
+        {
+            wheel.LocalRotation = -float.RadiansToDegrees(x / WheelRadius);
+        }
+    }
+}
