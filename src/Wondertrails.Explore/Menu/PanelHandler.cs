@@ -29,7 +29,7 @@ internal static class PanelHandler
         foreach (var (i, row) in rows.Index())
         {
             var middle = new Vector2(0, -TitleHeight - Padding / 2 - (i + 0.5f) * RowHeight);
-            foreach (var (variant, at) in row.Zip(Layout.Row(columns, SlotWidth, middle)))
+            foreach (var (variant, at) in row.Zip(Layout.Row(row.Length, SlotWidth, middle)))
             {
                 AddButton(panel, variant, at);
             }

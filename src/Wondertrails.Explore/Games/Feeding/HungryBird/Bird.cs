@@ -19,7 +19,7 @@ internal static class Bird
         var eyes = body.Add("Eyes", Picture("Eyes"), pivot: new(160, 130));
         var shut = eyes.Blink = Picture("EyesShut");
 
-        bird.Bind(bird.Idle().Also(t => (tail.Turn, jaw.Turn) = (5 * Wave(t, 2), 14 * Hops(t, 1))), Character.IdleState);
+        bird[Character.IdleState] = bird.Idle().Also(t => (tail.Turn, jaw.Turn) = (5 * Wave(t, 2), 14 * Hops(t, 1)));
         bird.Bind(bird.Cheer().Also(t => Flap(t, 4)), "Right1", "Right2");
         bird.Bind(bird.Celebrate().Also(t => Flap(t, 8)), "Win");
         bird.Bind(bird.ShakeHead().Also(_ => eyes.Show(shut)), "Wrong1", "Wrong2", "Wrong3");

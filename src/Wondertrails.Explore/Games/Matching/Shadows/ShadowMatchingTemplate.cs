@@ -5,7 +5,7 @@ internal static class ShadowMatchingTemplate
 {
     public static ExploreVariant[] Variants =>
     [
-        Variant("ShadowMatching_Birds", "Birds", "birds", Backdrop.Forest, Palette.Teal),
+        Variant("ShadowMatching_Birds", "Birds", "birds", Backdrop.Dusk, Palette.Grape),
         Variant("ShadowMatching_DomesticAnimals", "Farm animals", "domestic", Backdrop.Farm, Palette.Wood),
         Variant("ShadowMatching_Fruits", "Fruit", "fruits", Backdrop.Beach, Palette.Coral),
     ];

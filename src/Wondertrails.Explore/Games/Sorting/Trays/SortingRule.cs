@@ -12,6 +12,9 @@ public sealed record SortingRule(string Property, string[] Groups, string Instru
     /// <summary>Words in the names of pictures that are never dealt, because their group is open to argument.</summary>
     public string[] Unwanted { get; init; } = [];
 
+    /// <summary>Words in the names of pictures that are dealt, but would mislead as a sample.</summary>
+    public string[] PoorSamples { get; init; } = [];
+
     public bool Belongs(string pictureName, string group) => new Img(pictureName).imageData[Property].Contains(group);
 
     public string[] PickGroups(int count)
@@ -25,7 +28,10 @@ public sealed record SortingRule(string Property, string[] Groups, string Instru
         return groups[..count];
     }
 
-    public List<Sprite>? Draw(string group, int count) => Deal.Without(() => Query(group, count), Unwanted);
+    /// <summary>Pictures of a group, of which the first is fit to be its sample.</summary>
+    public List<Sprite>? Draw(string group, int count) => Deal.Until(
+        () => Deal.Without(() => Query(group, count), Unwanted),
+        pictures => !PoorSamples.Any(pictures[0].Name.Contains));
 
     private List<Sprite>? Query(string group, int count) => Property switch
     {

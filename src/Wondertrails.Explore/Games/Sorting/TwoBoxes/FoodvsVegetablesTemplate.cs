@@ -22,6 +22,7 @@ internal static class FoodvsVegetablesTemplate
         new(Img.CATEGORY, ["fruits", "vegetables"], INS_SORT_THE_FRUITS_AND_VEGETABLES)
         {
             Unwanted = ["coconut", "mushroom"],
+            PoorSamples = ["pumpkin"],
         };
 
     public static ExploreVariant[] Variants =>
@@ -48,7 +49,7 @@ internal static class FoodvsVegetablesTemplate
     private static FoodvsVegetables OnTrain(SceneObject parent, SortingRule rule)
     {
         var train = Train.Add(parent, Palette.Grape, Palette.Sun);
-        return Build(parent, rule, train, train.Boxes, train.Driver, optionScale: 1);
+        return Build(parent, rule, train, train.Boxes, train.Driver, scale: 1);
     }
 
     private static FoodvsVegetables AtStalls(SceneObject parent, SortingRule rule, float optionScale)
@@ -58,7 +59,7 @@ internal static class FoodvsVegetablesTemplate
     }
 
     private static FoodvsVegetables Build(
-        SceneObject parent, SortingRule rule, IBoxCarrier carrier, SortingBox[] boxes, Robot robot, float optionScale) =>
+        SceneObject parent, SortingRule rule, IBoxCarrier carrier, SortingBox[] boxes, Robot robot, float scale) =>
         parent.Add(new FoodvsVegetables
         {
             Rule = rule,
@@ -67,6 +68,6 @@ internal static class FoodvsVegetablesTemplate
             OptionTray = TrayParts.AddOptionTray(parent, boxes.Sum(box => box.Slots.Length)),
             TutorialHand = new LoopingHand(parent),
             PlayerCharacter = robot,
-            scaleValue = optionScale,
+            scaleValue = scale,
         });
 }

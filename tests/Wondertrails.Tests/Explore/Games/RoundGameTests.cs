@@ -1,0 +1,95 @@
+using Wondertrails.Playtest.Players.Explore;
+
+namespace Wondertrails.Tests.Explore.Games;
+
+public sealed class RoundGameTests
+{
+    [Fact]
+    public void Shadows_keep_their_timeline_from_the_entrance_to_the_way_out()
+    {
+        var player = new ShadowMatchingPlayer("ShadowMatching_Fruits");
+        using var app = TestApp.Start();
+        player.Open(app);
+        app.Takes(3, () => player.TimesHeard("find the correct shadow") == 1);
+        Assert.False(player.IsReady);
+        app.Takes(0.3, () => player.IsReady);
+
+        player.WinLevel();
+        player.WinLevel();
+        player.WinLevel();
+
+        app.Takes(3, () => player.TimesHeard("/Completion/") > 0);
+        app.Takes(3 + SceneZoom.Seconds, () => !player.IsInGame);
+    }
+
+    [Fact]
+    public void A_picture_goes_home_from_empty_ground_and_colours_its_own_shadow()
+    {
+        var player = new ShadowMatchingPlayer("ShadowMatching_Birds");
+        using var app = player.Start();
+        var picture = player.Loose.First();
+        var home = picture.Bounds;
+
+        app.Tap(picture);
+        app.Drag(picture, new Vector2(-12, 2));
+        Assert.Equal((home, 1), (picture.Bounds, player.TimesHeard("/Wrong/")));
+
+        player.MakeMove();
+        Assert.Equal(picture.Sprite, Assert.Single(player.Game.Shadows, shadow => shadow.Color == Color.White).Sprite);
+        Assert.DoesNotContain(picture, player.Loose);
+    }
+
+    [Fact]
+    public void Halves_join_below_the_upper_one_whichever_is_dragged()
+    {
+        var player = new HalfObjectsPlayer("HalfObjects_Toys");
+        using var app = player.Start();
+        app.Wait(1);
+        var game = player.Game;
+        var columns = game.Objects2.ToDictionary(half => half.PictureName, half => half.Position.X);
+        var names = game.Objects1.Concat(game.Objects2).ToDictionary(half => half, half => half.PictureName);
+
+        player.WinLevel();
+        app.Wait(1);
+
+        var wholes = names.Keys.Where(piece => piece.PictureName.StartsWith("toys_")).ToList();
+        Assert.Equal((2, 2), (wholes.Count(game.Objects1.Contains), wholes.Count(game.Objects2.Contains)));
+        Assert.All(wholes, whole => Assert.Equal(new Vector2(columns[names[whole]], 0), whole.Position));
+    }
+
+    [Fact]
+    public void Only_a_wrong_half_of_the_other_row_earns_a_try_again()
+    {
+        var player = new HalfObjectsPlayer("HalfObjects_Birds");
+        using var app = player.Start();
+        app.Wait(1);
+        var (lower, upper) = (player.Game.Objects1, player.Game.Objects2);
+        player.MakeMove();
+        app.Wait(1);
+        var half = upper.First(piece => piece.TakesTouches);
+
+        app.Drag(half, new Vector2(12, 0));
+        app.Drag(half, upper.Last(piece => piece.TakesTouches));
+        app.Drag(half, lower[0]);
+        Assert.Equal(0, player.TimesHeard("/Wrong/"));
+
+        app.Drag(half, lower.First(piece => piece.TakesTouches && piece.PictureName != half.PictureName));
+        Assert.Equal((1, 1), (player.TimesHeard("/Wrong/"), player.Progress));
+    }
+
+    [Fact]
+    public void A_half_that_is_caught_on_its_way_in_still_returns_to_its_row()
+    {
+        var player = new HalfObjectsPlayer("HalfObjects_Toys");
+        using var app = player.Start();
+        player.WinLevel();
+        var old = player.Game.Objects2;
+        app.WaitUntil(() => player.Game.Objects2 != old && player.Game.Objects2[0].Position.Y < 7.3f, "the next round");
+        var row = player.Game.Objects2;
+
+        app.Drag(row[0], new Vector2(12, 0), speed: 200);
+        app.Wait(1);
+
+        Assert.Equal(row[1].Position.Y, row[0].Position.Y, tolerance: 0.001);
+    }
+}

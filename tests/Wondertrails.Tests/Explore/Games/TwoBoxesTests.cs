@@ -1,0 +1,69 @@
+using Wondertrails.Playtest.Players.Explore;
+
+namespace Wondertrails.Tests.Explore.Games;
+
+public sealed class TwoBoxesTests
+{
+    [Theory]
+    [InlineData("Train_Sorting", "same type of vehicles", 6.8, 5.8)]
+    [InlineData("WildVsFarm", "wild and farm animals", 6.8, 5.8)]
+    [InlineData("ToysAndMusicItems", "where they belong", 6.8, 5.8)]
+    [InlineData("shapesSorting", "where they belong", 6.8, 5.8)]
+    [InlineData("2D3DSorting", "where they belong", 3, 1.8)]
+    [InlineData("Sorting_Vegetables", "fruits and vegetables", 3, 1.8)]
+    public void Each_activity_opens_with_its_instruction(string variant, string instruction, double exit, double entry)
+    {
+        var player = new TwoBoxesPlayer(variant);
+        using var app = TestApp.Start();
+        player.Open(app);
+        app.Takes(5.8, () => player.IsReady);
+        for (var activity = 1; activity < player.Levels; activity++)
+        {
+            player.WinLevel();
+            app.Takes(exit + entry, () => player.IsReady);
+        }
+
+        player.WinLevel();
+
+        app.Takes(exit + 2, () => player.TimesHeard("/Completion/") > 0);
+        app.Takes(3 + SceneZoom.Seconds, () => !player.IsInGame);
+        Assert.Equal(4, player.TimesHeard(instruction));
+    }
+
+    [Theory]
+    [InlineData("Sorting_Vegetables", "coconut|mushroom|^fruits_pumpkin")]
+    [InlineData("WildVsFarm", "chicken")]
+    public void Doubtful_pictures_are_not_dealt(string variant, string doubtful)
+    {
+        var player = new TwoBoxesPlayer(variant);
+        using var app = player.Start();
+        var rule = player.Game.Rule;
+        for (var deals = 0; deals < 100; deals++)
+        {
+            var pictures = rule.Draw(rule.Groups[deals % 2], 4)!;
+            Assert.DoesNotMatch(doubtful, string.Join(' ', pictures.Select(picture => picture.Name)));
+        }
+    }
+
+    [Fact]
+    public void The_hand_points_to_the_right_box_until_the_first_right_drop()
+    {
+        var player = new TwoBoxesPlayer("shapesSorting");
+        using var app = player.Start();
+        var option = player.Game.OptionTray[0];
+        var (home, box) = (option.Position, player.BoxOf(option));
+        app.Step();
+        var hand = Director.FindNamed("Hand")!;
+        app.Takes(1.4, () => Vector2.Distance(hand.Position, box.Body.Position) < 0.05f);
+
+        player.MakeWrongMove();
+        Assert.Equal((true, home, 1), (hand.IsActive, option.Position, player.TimesHeard("/Wrong/")));
+
+        app.Drag(option, box.DisplayImage);
+        Assert.Equal(1, player.TimesHeard("/circle_") + player.TimesHeard("/rectangle_"));
+        player.WinLevel();
+        player.WaitUntilReady();
+        app.Wait(1);
+        Assert.False(hand.IsActive);
+    }
+}
