@@ -5,6 +5,9 @@ public static class LevelGameList
 {
     public static IReadOnlyList<LevelGame> All =>
     [
+        Colouring.HalfCircles.HalfCirclesScene.Game,
+        Colouring.NumberColorMatching_18.NumberColorScene.Game,
+        Matching.ShapeMatching_15.ShapePairsScene.Game,
         Matching.Shapes.MatchTheShapesScene.Game,
         Patterns.Series.FindTheSeriesScene.Game,
         Patterns.Balls.FindTheCorrectBallScene.Game,
@@ -15,5 +18,6 @@ public static class LevelGameList
         Matching.Columns.LineConnectScene.Game,
         Matching.Columns.MatchTheColumnsScene.Game,
         Logic.Arrows.TapArrowsScene.Game,
+        Patterns.CopyDesign.CopyDesignScene.Game,
     ];
 }

@@ -1,0 +1,109 @@
+using Wondertrails.LevelGames.Framework.Dragging;
+using Wondertrails.LevelGames.Framework.Steps;
+
+namespace Wondertrails.LevelGames.Colouring.HalfCircles;
+
+/// <summary>The child drags each half circle to the circle that it completes.</summary>
+public sealed class ColorTheHalfCircles : HintedGame
+{
+    private const float EntranceSeconds = 1.8f;
+    private const float AppearSeconds = 1.8f;
+
+    private static readonly Vector2 HandOffset = new(0, -0.5f);
+
+    /// <summary>The robot, who brings the board in and takes it away.</summary>
+    public required Animator ObjectAnim { get; init; }
+
+    public required ColorTheHalfCircles_Level[] allLevels { get; init; }
+
+    public ColorTheHalfCircles_Level currentLevel => allLevels[Level - 1];
+
+    protected override int LevelCount => allLevels.Length;
+
+    protected override VoiceOver Instruction => VoiceOver.drag_the_halves_to_complete_the_shape;
+
+    protected override TutorialFlag TutorialFlag => Constant.IsColorHalfCircleLoading;
+
+    /// <summary>Sent up by the level when its last piece is placed.</summary>
+    public void PatternComplete()
+    {
+        RecordWin();
+        ObjectAnim.SetTrigger("Win");
+        StartRoutine(NextLevel());
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        hand.CompletesTweens = false;
+        ObjectAnim.Object.IsActive = false;
+    }
+
+    protected override void Begin() => After(0.5f, StartLevel);
+
+    protected override Routine AniamtionOfTutorial()
+    {
+        var piece = currentLevel.Patterns.First(pattern => pattern.Collider.IsEnabled);
+        return hand.Slide(piece.Position + HandOffset, currentLevel.AnswerFields[piece.id].Position + HandOffset);
+    }
+
+    private void StartLevel()
+    {
+        ShowLevelNumber();
+        SaveLevel();
+        currentLevel.SetImage();
+        ObjectAnim.Object.IsActive = true;
+        ObjectAnim.SetTrigger("StartAnim");
+        AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
+        AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotentrysound);
+        After(EntranceSeconds, ShowTutorial);
+    }
+
+    private void ShowTutorial()
+    {
+        currentLevel.ResetLevel();
+        currentLevel.ShowLevel();
+        After(AppearSeconds, SetTutorial);
+    }
+
+    private void SetTutorial()
+    {
+        MinigameDraggable.OnAnimationDone(true);
+        OfferHelp();
+    }
+
+    private Routine NextLevel()
+    {
+        MinigameDraggable.OnAnimationDone(false);
+        yield return Wait.Seconds(3.5f);
+        EndCelebration();
+        currentLevel.anim.DisappearNoAnim();
+        currentLevel.HideLevel();
+        yield return Wait.Seconds(0.4f);
+        ObjectAnim.SetTrigger("Exit");
+        AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
+        yield return Wait.Seconds(1.7f);
+        CountDailyLevel();
+        AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
+        GoOn();
+    }
+
+    /// <summary>A level is saved only as it starts, so either hop leaves the level just won in the store.</summary>
+    private void GoOn()
+    {
+        Level++;
+        if (IsPastLastLevel)
+        {
+            Level = 1;
+            HopToNextGame();
+        }
+        else if (IsPlayAllDue)
+        {
+            ContinuePlayAll();
+        }
+        else
+        {
+            After(0, StartLevel);
+        }
+    }
+}

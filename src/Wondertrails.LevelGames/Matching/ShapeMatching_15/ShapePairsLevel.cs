@@ -1,0 +1,9 @@
+namespace Wondertrails.LevelGames.Matching.ShapeMatching_15;
+
+/// <summary>One level's lollies.</summary>
+/// <param name="Shapes">The pictures; a shape's id is its index here.</param>
+/// <param name="Sticks">For each lolly a word with a digit for each of its shapes, from the top down.</param>
+public sealed record ShapePairsLevel(Sprite[] Shapes, string Sticks)
+{
+    public int[][] ShapeIds => [.. Sticks.Split(' ').Select(word => word.Select(digit => digit - '0').ToArray())];
+}

@@ -1,0 +1,32 @@
+namespace Wondertrails.LevelGames.Patterns.CopyDesign;
+
+/// <summary>The pictures to copy, on ever finer grids.</summary>
+public static class CopyDesignLevels
+{
+    public static Mosaic[] All =>
+    [
+        new("flower", ".i. iyi .i."),
+        new("boat", ".r.. .rr. nnnn .nn."),
+
+        // The same on both sides.
+        new("tree", "..g.. .ggg. ggggg ..n.. ..n.."),
+        new("heart", ".r.r. rrrrr rrrrr .rrr. ..r.."),
+        new("tulip", ".i.i. .iii. ..g.. g.g.g .ggg."),
+        new("house", "..r.. .rrr. rrrrr .yyy. .yny."),
+        new("crown", "r.b.r y.y.y yyyyy ypypy ....."),
+        new("smile", "...... .b..b. .b..b. ...... r....r .rrrr."),
+
+        // Sides that differ must each be looked at.
+        new("flag", "nrrrr. nryyrr nrrrr. n..... n..... n....."),
+        new("cherries", "...ggg ..g.g. .g..g. rr..g. rr.rr. ...rr."),
+        new("duck", ".yy... oky... .yy..y .yyyyy ..yyy. ...o.."),
+        new("lorry", "...... rrrb.. rrrbab bbbbbb .k..k. ......"),
+        new("umbrella", "...p... .ppppp. ppppppp ...n... ...n... .n.n... .nnn..."),
+        new("fish", "......b ...oo.. o.oooo. oooooko o.oooo. ...oo.. ......."),
+        new("giraffe", ".n..... yyy.... .yy.... ..n.... ..yynyn ..ynyy. ..y..y."),
+        new("sailing boat", "...r... ..rry.. .rrryy. rrrryyy ...n... nnnnnnn .nnnnn."),
+        new("rocket", "...r... ..rrr.. ..bkb.. ..bbb.. .rbbbr. .r.o.r. ...y..."),
+        new("engine", "..aa.... .a...bbb .k...b.b .rrrrbbb yrrrrbbb .rrrrbbb ..k.k.k. ........"),
+        new("butterfly", "..k..k.. pp.kk.pp pipnnpip pppnnppp ..pnnp.. .bbnnbb. .by..yb. ........"),
+    ];
+}
