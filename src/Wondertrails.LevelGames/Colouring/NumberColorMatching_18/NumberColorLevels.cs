@@ -7,7 +7,7 @@ public static class NumberColorLevels
 {
     public static LevelDataContainer[] All =>
     [
-        Of(new("star", "byb yyy byb")),
+        Of(new("tree", "aga ggg ana")),
         Of(new("flower", "gig iyi gig")),
         Of(new("boat", "aara arra nnnn bnnb")),
         Of(new("heart", "arara rrrrr rrrrr arrra aaraa")),
@@ -16,7 +16,7 @@ public static class NumberColorLevels
         Of(new("house", "aaraa arrra rrrrr ayyya gynyg")),
         Of(new("smile", "ayyyya ykyyky yyyyyy yryyry yyrryy ayyyya")),
         Of(new("apple", "aaanga arnrra rrrrrr rrrrrr rrrrrr arrrra")),
-        Of(new("present", "ayaaya aayyaa ppyypp yyyyyy ppyypp ppyypp")),
+        Of(new("butterfly", "akaaka ppkkpp pykkyp ppkkpp apkkpa ppaapp")),
 
         // The numbers no longer follow the order of the paints.
         Of(new("car", "aaaaaa arrraa arbraa rrrrry akaaka gggggg"), 2, 1, 4, 3, 6, 5),
