@@ -16,7 +16,11 @@ internal static class FoodvsVegetablesTemplate
         new(Img.CATEGORY, ["toys", "fruits"], INS_SORT_THE_PICTURES_WHERE_THEY_BELONG) { KeepsOrder = true };
 
     private static readonly SortingRule Animals =
-        new(Img.CATEGORY, ["wildanimals", "domestic"], INS_SORT_THE_WILD_AND_FARM_ANIMALS) { Unwanted = ["chicken"] };
+        new(Img.CATEGORY, ["wildanimals", "domestic"], INS_SORT_THE_WILD_AND_FARM_ANIMALS)
+        {
+            Unwanted = ["chicken"],
+            PoorSamples = ["rabbit"],
+        };
 
     private static readonly SortingRule Greens =
         new(Img.CATEGORY, ["fruits", "vegetables"], INS_SORT_THE_FRUITS_AND_VEGETABLES)
@@ -30,7 +34,7 @@ internal static class FoodvsVegetablesTemplate
         Variant("Train_Sorting", "Vehicle train", Backdrop.Town, parent => OnTrain(parent, Vehicles)),
         Variant("Sorting_Vegetables", "Fruit or veg", Backdrop.Farm, parent => AtStalls(parent, Greens, 1.1f)),
         Variant("WildVsFarm", "Animal train", Backdrop.Meadow, parent => OnTrain(parent, Animals)),
-        Variant("2D3DSorting", "Shape shop", Backdrop.Classroom, parent => AtStalls(parent, Shapes, 1)),
+        Variant("2D3DSorting", "Shape shop", Backdrop.Snow, parent => AtStalls(parent, Shapes, 1)),
         Variant("ToysAndMusicItems", "Toy train", Backdrop.Playroom, parent => OnTrain(parent, Toys)),
         Variant("shapesSorting", "Shape train", Backdrop.Desert, parent => OnTrain(parent, Shapes)),
     ];
