@@ -1,0 +1,117 @@
+using Wondertrails.Explore.Games;
+using Wondertrails.Explore.Menu;
+using Wondertrails.Explore.Sound;
+
+namespace Wondertrails.Tests.Explore.Menu;
+
+public class ExploreMenuTests
+{
+    [Fact]
+    public void Into_a_game_and_out_again_there_is_one_track_and_one_back_button_and_the_list_keeps_its_place()
+    {
+        using var app = TestApp.Start();
+        app.GoToExploreHome();
+        AssertPlace(AudioDatabase.BG1);
+
+        app.TapAndSettle("Games");
+        AssertPlace(AudioDatabase.BG1);
+        var variant = ExploreGames.All[^1];
+        app.PickExploreGame(variant.Name);
+        var scrolled = app.Find<ScrollView>().Offset;
+        app.WaitForExploreScene(ScenesHandler.GAME_SCENE);
+        AssertPlace(AudioDatabase.BG2);
+        Assert.Equal(variant.Name, GameLoader.Instance.CURRENT_GAME);
+
+        app.Tap("Back button");
+        app.WaitForExploreScene(ScenesHandler.MAIN_SCENE);
+        AssertPlace(AudioDatabase.BG1);
+        Assert.Equal(scrolled, app.Find<ScrollView>().Offset);
+
+        // The back key, which now steps out one screen at a time.
+        app.Press(Key.Escape);
+        app.Settle();
+        Assert.True(TransitionHandler.Instance.inHomeScreen);
+        Assert.Equal(ScenesHandler.MAIN_SCENE, app.SceneName);
+        AssertPlace(AudioDatabase.BG1);
+        app.Press(Key.Escape);
+        app.WaitForScene(SceneNames.Home);
+        AssertPlace(AudioManager.CurrentMusic.ToString());
+
+        app.Tap("Explore");
+        app.WaitForExploreScene(ScenesHandler.MAIN_SCENE);
+        Assert.True(TransitionHandler.Instance.inHomeScreen);
+        app.Tap("Back button");
+        app.WaitForScene(SceneNames.Home);
+        Assert.Equal([SceneNames.Landing, SceneNames.Home], GameAppSceneManager.instance.sceneNames);
+    }
+
+    [Theory]
+    [InlineData("Sort", "Sorting_Vegetables")]
+    [InlineData("Join", "HalfObjects_Food")]
+    public void A_daily_game_returns_to_the_daily_activities_and_they_to_the_home_screen(string button, string game)
+    {
+        using var app = TestApp.Start();
+        app.GoToExploreHome();
+        app.Tap("Today");
+        app.WaitForExploreScene(ScenesHandler.DAILY_ACTIVITIES_SCENE);
+        AssertPlace(AudioDatabase.BG1);
+
+        app.Tap(button);
+        app.WaitForExploreScene(ScenesHandler.GAME_SCENE);
+        Assert.Equal(game, GameLoader.Instance.CURRENT_GAME);
+
+        app.Press(Key.Escape);
+        app.WaitForExploreScene(ScenesHandler.DAILY_ACTIVITIES_SCENE);
+        app.Press(Key.Escape);
+        app.WaitForExploreScene(ScenesHandler.MAIN_SCENE);
+        Assert.True(TransitionHandler.Instance.inHomeScreen);
+    }
+
+    [Fact]
+    public void Feedback_outlasts_the_back_key_and_goes_to_the_mail_application_escaped()
+    {
+        using var app = TestApp.Start(new TestSetup { Settings = { ["supportEmail"] = "help@example.org" } });
+        app.GoToExploreHome();
+        app.TapAndSettle("Mail");
+        app.TapAndSettle("Send");
+        Assert.Empty(app.Setup.Device.OpenedLinks);
+
+        app.Tap("Your message");
+        app.Type("1+1 &bcc=x");
+        app.Press(Key.Escape);
+        app.Wait(5);
+        Assert.False(FeedbackHandler.Instance.feedbackPanelOpened);
+        Assert.Equal(ScenesHandler.MAIN_SCENE, app.SceneName);
+
+        app.TapAndSettle("Mail");
+        app.TapAndSettle("Send");
+        var link = Assert.Single(app.Setup.Device.OpenedLinks);
+        Assert.StartsWith("mailto:help@example.org?subject=FeedBack-Glimmerly&body=1%2B1%20%26bcc%3Dx%3Cbr%3E", link);
+        Assert.Contains("Version: 1.0.0<br>Device Model: Rig<br>", Uri.UnescapeDataString(link));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void After_a_toddler_has_roamed_the_back_key_still_leads_out(int seed)
+    {
+        using var app = TestApp.Start(seed);
+        app.GoToExploreList();
+        new Toddler(app, seed) { Roams = true }.Play(90, () => !GameAppManager.IsLeavingScene);
+
+        for (var presses = 0; presses < 8 && app.SceneName != SceneNames.Home; presses++)
+        {
+            app.Press(Key.Escape);
+            app.Wait(5);
+        }
+
+        Assert.Equal(SceneNames.Home, app.SceneName);
+    }
+
+    private static void AssertPlace(string music)
+    {
+        Assert.EndsWith(music, Assert.Single(Mixer.Voices, voice => voice.Loops).Clip.Name);
+        Assert.Single(Director.FindAll<Button>(), button => button.Object.Name == "Back button");
+    }
+}
