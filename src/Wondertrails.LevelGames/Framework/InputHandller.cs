@@ -1,6 +1,6 @@
 namespace Wondertrails.LevelGames.Framework;
 
-/// <summary>Reports the cell under a pressed finger in every step, so that a swipe reaches each cell it crosses.</summary>
+/// <summary>Reports the cell under a pressed finger in every step, so a swipe reaches all that it crosses.</summary>
 public sealed class InputHandller : Component
 {
     /// <summary>The layer of the objects that are reported.</summary>
@@ -10,7 +10,8 @@ public sealed class InputHandller : Component
 
     protected override void OnStep()
     {
-        if ((Pointer.IsHeld || Pointer.WentUp) && Colliders.At(Pointer.WorldPosition)?.Object is { Layer: CellLayer } cell)
+        if ((Pointer.IsHeld || Pointer.WentUp)
+            && Colliders.At(Pointer.WorldPosition)?.Object is { Layer: CellLayer } cell)
         {
             OnDrag?.Invoke(cell);
         }

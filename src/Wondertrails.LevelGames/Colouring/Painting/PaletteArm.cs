@@ -13,7 +13,7 @@ public sealed class PaletteArm : Animator
     /// <summary>The palette's parent, which travels with the arm.</summary>
     public required SceneObject Holder { get; init; }
 
-    /// <summary>Adds an arm that waits out of sight, for a palette of that width which is to stand at that place.</summary>
+    /// <summary>Adds an arm that waits out of sight, to bring a palette of that width to that place.</summary>
     public static PaletteArm Add(SceneObject parent, Vector2 at, float paletteWidth)
     {
         var arm = parent.Child("Arm", at);

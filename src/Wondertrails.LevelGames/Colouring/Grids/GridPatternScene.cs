@@ -1,0 +1,63 @@
+using Wondertrails.LevelGames.Colouring.Painting;
+
+namespace Wondertrails.LevelGames.Colouring.Grids;
+
+/// <summary>The grid pattern: on the beach, a small model above the robot's paints, and a large white grid.</summary>
+internal static class GridPatternScene
+{
+    private const string Id = "GridPattern";
+
+    /// <summary>Each level's paints; its picture is in the level file.</summary>
+    private static readonly string[] colorcombo =
+    [
+        "FF00F3_00B4FF_FFD700",
+        "FF8300_FF6CAB_4EE700",
+        "FF6CAB_7100C7",
+        "00B4FF_FFD700",
+        "4EE700_821900_FF0000",
+        "FF0000_7100C7_FF8300",
+        "108717_FF6CAB_4EE700_FF0000",
+        "FF8300_0D00FF_00B4FF_FFD700",
+        "00B4FF_108717_FF00F3",
+        "7100C7_00B4FF_FF6CAB",
+        "108717_4EE700_FFD700_FF8300",
+        "7100C7_FFD700",
+        "FF0000_0D00FF",
+        "108717_FFD700_00B4FF_0D00FF_4EE700_FF0000",
+        "FF6CAB_7100C7",
+        "4EE700_108717",
+        "FFD700_FF8300",
+        "0D00FF_00B4FF_FF0000",
+        "7100C7_108717_4EE700",
+        "FF6CAB_7100C7_FF0000",
+    ];
+
+    private static readonly Vector2 PaletteRoom = new(5.7f, 3.2f);
+
+    public static LevelGame Game => new(Id, "Grid pattern", Levels: 20, Build);
+
+    private static void Build(Scene scene)
+    {
+        var stage = LevelStage.Add(scene, Backdrop.Beach);
+        scene.Add(new ReadXml { LevelFile = "Levels/GridPattern.xml" });
+        scene.Add(new InputHandller());
+        var model = scene.AddSprite(GenerateGrid.Board(Palette.Sun), new Vector2(-2.7f, 1.1f)).Object.Scaled(0.6f);
+        var board = scene.AddSprite(GenerateGrid.Board(Palette.Coral), new Vector2(4.8f, -0.65f)).Object;
+        var paints = scene.Child("Paints", new Vector2(-2.7f, -3.4f));
+        var robot = stage.AddRobot().Brings(paints);
+        robot.DefaultState = "Away";
+
+        scene.Add(new GameController
+        {
+            currGameName = Id,
+            lvlBoard = stage.Score,
+            QuestionGrid = model,
+            AnswerGrid = board,
+            colorPannel = [.. colorcombo.Select(colours => PaintTray.OfPots(paints, colours, PaletteRoom))],
+            robot_anim = robot,
+            correctAnsAnim = stage.Sparkle,
+            correctAnsAnimEx = Effects.AddBurst(scene),
+            hand = stage.AddHint(),
+        });
+    }
+}

@@ -1,0 +1,191 @@
+using Wondertrails.LevelGames.Colouring.Grids;
+using Wondertrails.LevelGames.Colouring.Painting;
+
+namespace Wondertrails.LevelGames.Colouring.HalfDesign;
+
+/// <summary>The left half of a picture is painted; the child paints the right half after the model.</summary>
+public sealed class CopyTheHalfDesignController : MinigameBase
+{
+    /// <summary>The colour of the cells as they shrink away.</summary>
+    private const string GridColor = "3A3333";
+
+    private const float ModelScale = 0.7f;
+    private const float GrowSeconds = 0.3f;
+
+    private SceneObject colorPanel = null!;
+    private SceneObject answerGrid = null!;
+    private SceneObject currentQuestionGrid = null!;
+
+    public required Robot roboAnim { get; init; }
+
+    /// <summary>Where the model stands.</summary>
+    public required SceneObject questionGrid { get; init; }
+
+    /// <summary>Where the child's grid stands.</summary>
+    public required SceneObject answerGridTemplate { get; init; }
+
+    /// <summary>Each level's palette.</summary>
+    public required Template<SceneObject>[] colorPanels { get; init; }
+
+    public required ParticleEmitter correctAnsAnim { get; init; }
+
+    public required HintHand hand { get; init; }
+
+    /// <summary>The latest level's palette and cells; none before the first.</summary>
+    public PaintBox? Paints { get; private set; }
+
+    /// <summary>The model's cells.</summary>
+    public IReadOnlyList<Paintable> ColorDisplayArray { get; private set; } = [];
+
+    protected override int levelCount => 14;
+
+    protected override void OnCreate()
+    {
+        hand.Hint.Clicked += OnClickHint;
+        hand.Dismissed += Constant.IsCopyTheHalfDesignLoading.Clear;
+    }
+
+    protected override void OnEnable() => InputHandller.OnDrag += FillColor;
+
+    protected override void OnDisable() => InputHandller.OnDrag -= FillColor;
+
+    protected override Routine SetupLevelCoroutine()
+    {
+        yield return Wait.Seconds(1);
+        roboAnim.Play("rbot_comein");
+        AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotentrysound);
+        yield return Wait.Seconds(1.5f);
+
+        colorPanel = Grown(colorPanels[CurrLvl - 1].Instantiate(), 1);
+        answerGrid = Grown(answerGridTemplate.AddSprite(GenerateGrid.Board(Palette.Orange)).Object, 1);
+        currentQuestionGrid = Grown(questionGrid.AddSprite(GenerateGrid.Board(Palette.Sky)).Object, ModelScale);
+        GenerateQuestion();
+
+        // While the grid grows, its cells sweep past a resting finger.
+        yield return Wait.Seconds(GrowSeconds);
+        IsAnimationDone = true;
+        OfferHelp();
+    }
+
+    protected override Routine LevelCompleteCoroutine()
+    {
+        yield return Wait.Seconds(2.5f);
+        DestroyObjects();
+        yield return Wait.Seconds(1.02f);
+        NextLevel();
+    }
+
+    private static SceneObject Grown(SceneObject target, float scale)
+    {
+        target.Scaled(0).ScaleTo(scale, GrowSeconds);
+        return target;
+    }
+
+    private static void SpeakInstruction() =>
+        AudioManager.Instance.PlayOneShot(VoiceOver.fill_the_boxes_to_complete_the_pattern);
+
+    private void GenerateQuestion()
+    {
+        var (size, labels) = (ReadXml.levelSize[CurrLvl - 1], ReadXml.Labels(CurrLvl));
+        ColorDisplayArray = GenerateGrid.SetupQGrid(size, currentQuestionGrid, labels);
+        Paints = new PaintBox(colorPanel, GenerateGrid.SetForupGrid(size, answerGrid, labels), PickColor);
+        answerGrid.AddSprite(Surfaces.Plate(10, GenerateGrid.Side * Sprite.PixelsPerUnit, 5, Palette.Ink));
+        PreFillHalfSide(size);
+        Paints.PaintModel(ColorDisplayArray);
+        PickColor(Paints.ColorOptionArray[0]);
+    }
+
+    private void PreFillHalfSide(int size)
+    {
+        foreach (var cell in Paints!.ColorTargetArray.Where((cell, k) => k % size < size / 2 && cell.IsOpen))
+        {
+            cell.IsPainted = true;
+            cell.Fill(Paints.EntryFor(cell).Paint.Color);
+        }
+
+        // Once for them all: a copy for each cell, in one step, would only add up to a loud crack.
+        AudioManager.Instance.PlayOneShot(SFX.game4gridcolorfill);
+    }
+
+    private void OfferHelp()
+    {
+        hand.Offer();
+        if (CurrLvl == 1)
+        {
+            hand.ShowTutorial(AniamtionOfTutorial());
+            SpeakInstruction();
+            Constant.IsCopyTheHalfDesignLoading.Store();
+        }
+    }
+
+    private Routine AniamtionOfTutorial() => Paints!.ShowMove(hand, drop: 0.5f);
+
+    private void OnClickHint()
+    {
+        AudioManager.Instance.PlayOneShot(SFX.play_button);
+        hand.Show(AniamtionOfTutorial());
+        SpeakInstruction();
+    }
+
+    private void PickColor(PaletteEntry swatch)
+    {
+        if (Paints!.Select(swatch))
+        {
+            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Tap4);
+        }
+    }
+
+    private void FillColor(SceneObject obj)
+    {
+        if (!IsAnimationDone)
+        {
+            return;
+        }
+
+        var cell = obj.Get<Paintable>();
+        var verdict = Paints!.Touch(cell);
+        roboAnim.ReactTo(verdict);
+        if (verdict == Verdict.Wrong)
+        {
+            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong4);
+        }
+        else if (verdict == Verdict.Right)
+        {
+            cell.Fill(Paints.PickedColor);
+            correctAnsAnim.Position = cell.Position;
+            correctAnsAnim.Play();
+            if (Paints.IsSolved)
+            {
+                Win();
+            }
+            else
+            {
+                AudioManager.Instance.PlayOneShot(RightWrongSFX.Right3);
+            }
+        }
+    }
+
+    private void Win()
+    {
+        LevelComplete();
+        hand.Withdraw();
+        Paints!.Select(null);
+        roboAnim.Play("Win");
+    }
+
+    private void DestroyObjects()
+    {
+        foreach (var cell in Paints!.ColorTargetArray.Concat(ColorDisplayArray))
+        {
+            cell.Look.Color = Color.Hex(GridColor);
+        }
+
+        foreach (var part in (SceneObject[])[colorPanel, answerGrid, currentQuestionGrid])
+        {
+            part.ScaleTo(0, GrowSeconds).Then(part.Destroy);
+        }
+
+        roboAnim.Play("rbot_comeout");
+        AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
+    }
+}

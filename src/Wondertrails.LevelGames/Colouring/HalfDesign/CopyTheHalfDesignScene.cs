@@ -1,0 +1,44 @@
+using Wondertrails.LevelGames.Colouring.Grids;
+using Wondertrails.LevelGames.Colouring.Painting;
+
+namespace Wondertrails.LevelGames.Colouring.HalfDesign;
+
+/// <summary>Copy the half design: in the forest, a whole picture beside a larger half of it.</summary>
+internal static class CopyTheHalfDesignScene
+{
+    private const string Id = "CopyTheHalfDesign";
+
+    /// <summary>Each level's paints; its picture is in the level file.</summary>
+    private static readonly string[] colorcombo =
+    [
+        "01FF01_EC1C24",
+        "0015FD_EC1C24",
+        "01FF01_EC1C24",
+        .. Enumerable.Repeat("01FF01_0015FD_EC1C24", 6),
+        .. Enumerable.Repeat("01FF01_0015FD_EC1C24_FFF200", 3),
+        .. Enumerable.Repeat("EC1C24_00DDFF_FA00FF", 2),
+    ];
+
+    public static LevelGame Game => new(Id, "Other half", Levels: 14, Build);
+
+    private static void Build(Scene scene)
+    {
+        var stage = LevelStage.Add(scene, Backdrop.Forest);
+        scene.Add(new ReadXml { LevelFile = "Levels/CopyTheHalfDesign.xml" });
+        scene.Add(new InputHandller());
+        var paints = scene.Child("Paints", new Vector2(-2.75f, -3.8f));
+        var robot = stage.AddRobot();
+        robot.DefaultState = "Away";
+
+        scene.Add(new CopyTheHalfDesignController
+        {
+            currGameName = Id,
+            roboAnim = robot,
+            questionGrid = scene.Child("Model", new Vector2(-2.75f, 0.65f)),
+            answerGridTemplate = scene.Child("Grid", new Vector2(4.85f, -0.65f)),
+            colorPanels = [.. colorcombo.Select(colours => PaintTray.OfPots(paints, colours, new Vector2(6, 2.2f)))],
+            correctAnsAnim = Effects.AddBurst(scene),
+            hand = stage.AddHint(),
+        });
+    }
+}
