@@ -28,7 +28,7 @@ public static class PaintTray
         return palette;
     }
 
-    /// <summary>The template of a tray with the pots of a colour combination, which always stands at one place.</summary>
+    /// <summary>The template of a tray with the pots of a colour combination, bound to its place.</summary>
     public static Template<SceneObject> OfPots(SceneObject place, string combination, Vector2 room) =>
         _ => Add(place, Paint.Pots(combination), room);
 

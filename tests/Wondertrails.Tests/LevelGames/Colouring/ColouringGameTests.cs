@@ -20,7 +20,7 @@ public class ColouringGameTests
             app.Tap(player.Game.hand.Hint);
             Assert.True(player.Pieces.Single(arrow => arrow.Position == player.Game.hand.Tutorial.Position).IsOpen);
             Assert.Equal(18, player.Pieces.DistinctBy(arrow => arrow.Position).Count());
-            return [.. player.Pieces.OrderBy(arrow => (arrow.Position.Y, arrow.Position.X)).Select(arrow => arrow.Label)];
+            return [.. player.Pieces.OrderBy(it => (it.Position.Y, it.Position.X)).Select(it => it.Label)];
         }
     }
 
