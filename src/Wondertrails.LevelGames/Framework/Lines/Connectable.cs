@@ -25,30 +25,16 @@ public sealed class Connectable : Component
 
     public int ConnectionCount { get; private set; }
 
-    /// <summary>Adds a paper card with a pin beside it; it takes no line until its collider is switched on.</summary>
-    /// <param name="board">What it lies on.</param>
-    /// <param name="at">Its centre.</param>
-    /// <param name="side">The card's side in units.</param>
-    /// <param name="facing">The direction from the card to its pin.</param>
-    /// <param name="inverted">Whether it belongs to the second set.</param>
-    public static Connectable AddCard(SceneObject board, Vector2 at, float side, Vector2 facing, bool inverted)
+    /// <summary>Makes the pictures of all these sets appear one by one.</summary>
+    public static AppearOneByOne Appearing(params Connectable[][] sets) =>
+        new() { sprites = [.. sets.SelectMany(set => set).Select(piece => piece.spriteRenderer)] };
+
+    /// <summary>Takes a level's picture and numbers, and lines from now on.</summary>
+    public void Show(Sprite picture, int index, int id, int connectionCount = 1)
     {
-        const float pinReach = 0.7f;
-        var card = board.AddSprite(Surfaces.Card(side * Sprite.PixelsPerUnit, side * Sprite.PixelsPerUnit), at).Object;
-        var picture = card.AddSprite(null, order: 1);
-        picture.Size = new Vector2(side * 0.84f);
-        return card.Add(new Connectable
-        {
-            inverted = inverted,
-            spriteRenderer = picture,
-            pin = card.AddSprite(Surfaces.Disc(36, Palette.Ink), facing * (side + pinReach * 0.8f) / 2, order: 10),
-            Collider = card.Add(new BoxCollider
-            {
-                Size = new Vector2(side) + Vector2.Abs(facing) * pinReach,
-                Offset = facing * pinReach / 2,
-                IsEnabled = false,
-            }),
-        });
+        spriteRenderer.Sprite = picture;
+        Setup(index, id, connectionCount);
+        Collider.IsEnabled = true;
     }
 
     public void Setup(int index, int id, int connectionCount) =>

@@ -13,8 +13,9 @@ internal static class MatchTheShapesScene
     {
         var stage = LevelStage.Add(scene, Backdrop.Playroom);
         var board = scene.AddSprite(Surfaces.Board(1080, 870, Palette.Grape), new Vector2(0, -0.45f)).Object;
-        var left = AddColumn(board, x: -3.4f);
-        var right = AddColumn(board, x: 3.4f);
+        var cards = new CardStyle(Surfaces.Card(230, 230), Size: new(2.3f), PictureSize: new(1.93f));
+        var left = cards.AddColumn(board, 3, spacing: 2.58f, x: -3.4f);
+        var right = cards.AddColumn(board, 3, spacing: 2.58f, x: 3.4f);
 
         scene.Add(new MatchTheShapesController
         {
@@ -23,15 +24,9 @@ internal static class MatchTheShapesScene
             leftConnectables = left,
             rightConnectables = right,
             ObjectAnim = stage.AddRobot().Brings(board),
-            appearAnim = scene.Add(new AppearOneByOne { sprites = [.. left.Concat(right).Select(card => card.spriteRenderer)] }),
+            appearAnim = scene.Add(Connectable.Appearing(left, right)),
             Lines = scene.Add(new LineConnector { correctAnsAnim = stage.Sparkle }),
             hand = stage.AddHint(),
         });
     }
-
-    private static Connectable[] AddColumn(SceneObject board, float x) =>
-    [
-        .. Layout.Column(3, spacing: 2.58f, new Vector2(x, 0)).Select(at =>
-            Connectable.AddCard(board, at, side: 2.3f, facing: new Vector2(-MathF.Sign(x), 0), inverted: x > 0)),
-    ];
 }
