@@ -28,5 +28,10 @@ public static class LevelGameList
         Matching.Columns.MatchTheColumnsScene.Game,
         Logic.Arrows.TapArrowsScene.Game,
         Patterns.CopyDesign.CopyDesignScene.Game,
+        Matching.Circles.CirclesMatchingScene.Game,
+        Matching.Designs.MatchTheDesignsScene.Game,
+        Matching.Seeds.WatermelonSeedsScene.Game,
+        Matching.ShapeParts.ConnectTheShapesScene.Game,
+        Matching.TopView.MatchTopViewScene.Game,
     ];
 }

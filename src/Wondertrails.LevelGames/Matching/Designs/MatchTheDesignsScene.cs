@@ -1,0 +1,42 @@
+using Wondertrails.LevelGames.Framework.Lines;
+
+namespace Wondertrails.LevelGames.Matching.Designs;
+
+/// <summary>Match the designs: paintings are taped to the classroom's blackboard, and the lines are chalk.</summary>
+internal static class MatchTheDesignsScene
+{
+    private const string Id = "MatchTheDesigns";
+
+    public static LevelGame Game => new(Id, "Match designs", Levels: 20, Build);
+
+    private static void Build(Scene scene)
+    {
+        var stage = LevelStage.Add(scene, Backdrop.Classroom);
+        var blackboard = Surfaces.Board(1260, 880, Palette.Wood, Color.Hex("#2F6B5E"));
+        var board = scene.AddSprite(blackboard, LevelStage.BoardCenter + new Vector2(0, 0.05f)).Object;
+        board.AddSprite(Content.Sprite("Lines/Chalk"), new Vector2(0, -3.85f));
+        var sheets = new CardStyle(Content.Sprite("Lines/Sheet"), Size: new(3.2f, 1.82f), PictureSize: new(2.8f, 1.68f))
+        {
+            PinColor = Palette.Paper,
+        };
+        var left = sheets.AddColumn(board, 4, spacing: 1.99f, x: -4.05f);
+        var right = sheets.AddColumn(board, 4, spacing: 1.99f, x: 4.05f);
+
+        scene.Add(new MatchTheDesignsController
+        {
+            currGameName = Id,
+            levels = MatchTheDesignsLevels.All,
+            leftConnectables = left,
+            rightConnectables = right,
+            ObjectAnim = stage.AddRobot().Brings(board),
+            appearAnim = scene.Add(Connectable.Appearing(left, right)),
+            Lines = scene.Add(new LineConnector
+            {
+                correctAnsAnim = stage.Sparkle,
+                DragColor = Palette.Sun,
+                KeptColor = Palette.Paper,
+            }),
+            hand = stage.AddHint(),
+        });
+    }
+}

@@ -1,0 +1,18 @@
+using Wondertrails.LevelGames.Framework.Lines;
+
+namespace Wondertrails.LevelGames.Matching.Seeds;
+
+/// <summary>Count the seeds: in the kitchen, plates of watermelon stand on a checked cloth.</summary>
+internal static class WatermelonSeedsScene
+{
+    private const string Id = "WaterMelonSeeds_Matching";
+
+    public static LevelGame Game => new(Id, "Count seeds", Levels: 20, Build);
+
+    private static void Build(Scene scene)
+    {
+        var plates = new CardStyle(Content.Sprite("Lines/Plate"), Size: new(2.8f), PictureSize: new(2.6f));
+        new TwoRowScene(Backdrop.Kitchen, Content.Sprite("Lines/Tablecloth"), plates, Palette.Leaf.Lip)
+            .Build(scene, Id, WatermelonSeedsLevels.All);
+    }
+}
