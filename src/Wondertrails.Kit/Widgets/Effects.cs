@@ -95,7 +95,7 @@ public static class Effects
                 var arrival = Ease.OutBack(Keys.Between(t, 0.12f + i * 0.07f, 0.28f + i * 0.07f));
                 var departure = Ease.InBack(Keys.Between(t, 0.76f + i * 0.03f, 0.94f + i * 0.03f));
                 star.Scaled(arrival * (1 - departure) * (i == 1 ? 0.85f : 0.65f));
-                star.LocalPosition = star.LocalPosition.WithY((i == 1 ? 3.9f : 3.5f) - (1 - arrival) * 3 + departure * 2);
+                star.LocalPosition = star.LocalPosition.WithY((i == 1 ? 3.1f : 2.8f) - (1 - arrival) * 3 + departure * 2);
                 star.LocalRotation = (1 - i) * 14 + float.SinPi(t * 6 + i) * 6;
             }
         }
