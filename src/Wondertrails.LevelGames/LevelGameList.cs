@@ -33,5 +33,6 @@ public static class LevelGameList
         Matching.Seeds.WatermelonSeedsScene.Game,
         Matching.ShapeParts.ConnectTheShapesScene.Game,
         Matching.TopView.MatchTopViewScene.Game,
+        Words.Search.WordSearchScene.Game,
     ];
 }

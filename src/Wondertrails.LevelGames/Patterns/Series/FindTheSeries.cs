@@ -2,7 +2,7 @@ using Wondertrails.LevelGames.Framework.Steps;
 
 namespace Wondertrails.LevelGames.Patterns.Series;
 
-/// <summary>Find the series: a row of pictures is hidden in the board several times, and each is to be swiped.</summary>
+/// <summary>Find the series: a row of pictures is hidden in the board several times, to be swiped.</summary>
 public sealed class FindTheSeries : SteppedGame
 {
     public const string CloseDoor = "CloseDoor";

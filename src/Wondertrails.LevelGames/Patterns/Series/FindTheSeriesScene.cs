@@ -1,6 +1,6 @@
 namespace Wondertrails.LevelGames.Patterns.Series;
 
-/// <summary>Find the series: a board with a gate in the jungle, the series above it and a bar to fill beside it.</summary>
+/// <summary>Find the series: a board with a gate in the jungle, the series above it and a bar beside it.</summary>
 internal static class FindTheSeriesScene
 {
     private const string Id = "FindTheSeries";

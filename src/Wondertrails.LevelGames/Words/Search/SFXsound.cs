@@ -1,0 +1,62 @@
+namespace Wondertrails.LevelGames.Words.Search;
+
+/// <summary>
+/// The word search's own sounds and music, under its own two switches. It lasts across the word search's screens,
+/// and takes the place of the shell's music until the doors lead out.
+/// </summary>
+public sealed class SFXsound : Component
+{
+    private const string MusicKey = "BgMusic";
+    private const string SoundKey = "SFX_Sound";
+
+    private SoundSource audioSrc = null!;
+    private SoundSource music = null!;
+
+    public static SFXsound? Instance { get => field.IfAlive(); private set; }
+
+    public static bool IsSoundOn
+    {
+        get => Preferences.GetInt(SoundKey, 1) == 1;
+        set => Preferences.SetInt(SoundKey, value ? 1 : 0);
+    }
+
+    public static bool IsMusicOn
+    {
+        get => Preferences.GetInt(MusicKey, 1) != 0;
+        set
+        {
+            Preferences.SetInt(MusicKey, value ? 1 : 0);
+            Instance?.ApplyMusicSwitch();
+        }
+    }
+
+    public static void PlaySound(string clip)
+    {
+        if (IsSoundOn)
+        {
+            Instance?.audioSrc.PlayOneShot(Content.Sound($"Sounds/{clip}"));
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (Instance is not null)
+        {
+            Object.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Object.KeepAcrossLoads();
+        AudioManager.Instance.StopType<BG>();
+        audioSrc = Object.Add(new SoundSource());
+        music = Object.Add(new SoundSource { Clip = Content.Sound("Audio/CognivilleBgMusic"), Loops = true });
+        ApplyMusicSwitch();
+        music.Play();
+        TransitionControl.Instance.OnTransitionStart += Object.Destroy;
+    }
+
+    protected override void OnDestroy() => TransitionControl.Instance.OnTransitionStart -= Object.Destroy;
+
+    private void ApplyMusicSwitch() => music.Volume = IsMusicOn ? 1 : 0;
+}
