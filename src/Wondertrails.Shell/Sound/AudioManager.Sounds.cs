@@ -100,5 +100,6 @@ public sealed partial class AudioManager
         tap_a_color_and_find_the_color_animal,
         match_the_shape_from_the_pattern,
         drag_the_halves_to_complete_the_shape,
+        find_the_way_through_the_maze,
     }
 }

@@ -20,6 +20,12 @@ public sealed class MazeController : MinigameBase
         mazeLevel?.Destroy();
         Host.SetTrigger("Wave");
         yield return Wait.Seconds(2);
+        if (mazeLevel is null)
+        {
+            // There is no hint button to ask, so every visit begins with the instruction.
+            AudioManager.Instance.PlayOneShot(VoiceOver.find_the_way_through_the_maze);
+        }
+
         mazeLevel = allLevels[CurrLvl - 1].Instantiate(Object);
         Host.SetTrigger("Present");
     }

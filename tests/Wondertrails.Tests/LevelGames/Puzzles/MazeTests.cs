@@ -48,7 +48,7 @@ public class MazeTests
     }
 
     [Fact]
-    public void A_maze_is_won_once_and_the_next_begins_with_no_track()
+    public void A_maze_is_won_once_and_the_next_begins_with_no_track_and_no_second_instruction()
     {
         using var app = player.Start(level: 3);
         var way = player.Plan.WayFrom(player.Plan.Start);
@@ -61,5 +61,6 @@ public class MazeTests
         player.WaitUntilReady();
         player.CheckLevel(4);
         Assert.Empty(app.Find<MazeLineDraw>().line.Points);
+        Assert.Equal(1, app.TimesPlayed(AudioManager.VoiceOver.find_the_way_through_the_maze));
     }
 }
