@@ -115,7 +115,9 @@ public sealed class GameAppSceneManager : Component
 
     private void OnDeviceBackButtonPressed()
     {
-        if (TransitionControl.Instance.isInTransition)
+        // A dimmer with no overlay over it waits for the one that the gate has just let a parent through to.
+        if (TransitionControl.Instance.isInTransition
+            || UIOverlayHandler.instance is { currentOverlay: null, Dimmer.isShowing: true })
         {
             return;
         }

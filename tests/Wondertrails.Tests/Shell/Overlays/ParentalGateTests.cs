@@ -56,6 +56,20 @@ public sealed class ParentalGateTests
     }
 
     [Fact]
+    public void The_back_key_between_the_gate_and_the_settings_does_not_reach_the_screen_below()
+    {
+        using var app = TestApp.Start();
+        app.GoToGate();
+
+        app.EnterDigits("1988");
+        app.Press(Key.Escape);
+        app.Wait(2);
+
+        AssertOpen(Settings.Instance);
+        Assert.False(GameAppSceneManager.instance.exitActive);
+    }
+
+    [Fact]
     public void A_gate_that_is_leaving_lets_nobody_through()
     {
         using var app = TestApp.Start();
