@@ -12,6 +12,9 @@ public static class AnalyticsEventLogger
 
     private static readonly Queue<AnalyticsEvent> pending = [];
 
+    /// <summary>A disk that refuses one event refuses them all, and the log needs to say so only once.</summary>
+    private static bool isFailing;
+
     private static bool IsReady => RemoteConfigManager.Instance is { IsServiceReady: true };
 
     private static string Today => Clock.Calendar.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
@@ -114,11 +117,17 @@ public static class AnalyticsEventLogger
         try
         {
             Runtime.Platform.Analytics.Send(analyticsEvent);
+            isFailing = false;
             Log.Info(Describe(analyticsEvent));
         }
         catch (IOException exception)
         {
-            Log.Warning($"[AnalyticsEventLogger] Failed to log '{analyticsEvent.Name}': {exception.Message}");
+            if (!isFailing)
+            {
+                Log.Warning($"[AnalyticsEventLogger] Failed to log '{analyticsEvent.Name}': {exception.Message}");
+            }
+
+            isFailing = true;
         }
     }
 

@@ -45,6 +45,19 @@ public sealed class AnalyticsTests
         Assert.Equal(["game_open game_name=Maze", "rate_us_clicked", "setting_button_clicked"], Events);
     }
 
+    [Fact]
+    public void A_run_of_failures_is_logged_once()
+    {
+        setup.Analytics.Refused = "game_open";
+        using var app = TestApp.Start(setup);
+        app.GoToLanding();
+
+        AnalyticsEventLogger.Fire_GameOpen("Maze");
+        AnalyticsEventLogger.Fire_GameOpen("CTD");
+
+        Assert.Single(app.Log.Lines, line => line.Contains("Failed to log"));
+    }
+
     [Theory]
     [InlineData(-3, "0 - 15 sec")]
     [InlineData(60, "30 - 60 sec")]
