@@ -4,6 +4,7 @@ namespace Wondertrails.Shell.App;
 public static class GameStatus
 {
     public const string IS_APP_FIRST_PLAY_KEY = "IsAppFirstPlay";
+    public const string IS_ONBOARDING_SHOWN_KEY = "OnBoardingShown";
     public const string BGMUSIC_KEY = "Background_Music";
     public const string SFX_KEY = "SFX_Sounds";
     public const string HAPTICS_KEY = "haptics";
@@ -11,25 +12,33 @@ public static class GameStatus
 
     public static bool isAppFirstPlay
     {
-        get => IsOn(IS_APP_FIRST_PLAY_KEY);
-        set => Switch(IS_APP_FIRST_PLAY_KEY, value);
+        get => PreferencesUtils.GetBool(IS_APP_FIRST_PLAY_KEY);
+        set => PreferencesUtils.SetBool(IS_APP_FIRST_PLAY_KEY, value);
     }
 
     public static bool isSFXEnabled
     {
-        get => IsOn(SFX_KEY);
-        set => Switch(SFX_KEY, value);
+        get => PreferencesUtils.GetBool(SFX_KEY);
+        set => PreferencesUtils.SetBool(SFX_KEY, value);
     }
 
     public static bool isMusicEnabled
     {
-        get => IsOn(BGMUSIC_KEY);
-        set => Switch(BGMUSIC_KEY, value);
+        get => PreferencesUtils.GetBool(BGMUSIC_KEY);
+        set => PreferencesUtils.SetBool(BGMUSIC_KEY, value);
+    }
+
+    public static bool isHapticsEnabled
+    {
+        get => PreferencesUtils.GetBool(HAPTICS_KEY);
+        set => PreferencesUtils.SetBool(HAPTICS_KEY, value);
+    }
+
+    public static bool isOnboardingShown
+    {
+        get => PreferencesUtils.GetBool(IS_ONBOARDING_SHOWN_KEY);
+        set => PreferencesUtils.SetBool(IS_ONBOARDING_SHOWN_KEY, value);
     }
 
     public static string currentSceneName => Director.ActiveScene.Name;
-
-    private static bool IsOn(string key) => Preferences.GetInt(key) == 1;
-
-    private static void Switch(string key, bool on) => Preferences.SetInt(key, on ? 1 : 0);
 }

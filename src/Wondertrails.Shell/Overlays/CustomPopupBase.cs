@@ -20,6 +20,9 @@ public abstract class CustomPopupBase : UIOverlayBase
         Animate(popupRT.ScaleTo(1, PopSeconds).Eased(Ease.OutBack));
     }
 
-    public override void Hide() =>
-        Animate(popupRT.ScaleTo(0, PopSeconds).Eased(Ease.InBack)).Then(() => Popup.IsActive = false);
+    public override void Hide()
+    {
+        AnnounceHide();
+        Animate(popupRT.ScaleTo(0, PopSeconds).Eased(Ease.InBack)).Then(() => Close(Popup));
+    }
 }

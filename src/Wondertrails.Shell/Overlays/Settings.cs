@@ -7,6 +7,9 @@ public sealed class Settings : UIOverlayBase
 {
     private const float SlideSeconds = 0.15f;
 
+    /// <summary>Raised each time that a parent has opened the panel.</summary>
+    public static event Action? OnOpenSetting;
+
     public static Settings Instance { get; private set; } = null!;
 
     /// <summary>Where the panel waits below the screen.</summary>
@@ -17,6 +20,12 @@ public sealed class Settings : UIOverlayBase
     public required SoundSwitch GameSounds { get; init; }
 
     public required SoundSwitch BG_Music { get; init; }
+
+    public void Open()
+    {
+        UIOverlayHandler.instance.ShowOverlay(this);
+        OnOpenSetting?.Invoke();
+    }
 
     public override void Show()
     {

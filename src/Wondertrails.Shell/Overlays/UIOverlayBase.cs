@@ -5,6 +5,12 @@ public abstract class UIOverlayBase : Component
 {
     private Tween? motion;
 
+    /// <summary>Raised when a hide starts, by the overlays that announce it.</summary>
+    public event Action<UIOverlayBase>? OnPopupHide;
+
+    /// <summary>Raised when such a hide has ended. A subscriber hears one close only.</summary>
+    public event Action<UIOverlayBase>? OnPopupClosed;
+
     /// <summary>While this is off, the stack refuses to hide the overlay.</summary>
     public bool canHide { get; protected set; } = true;
 
@@ -26,5 +32,16 @@ public abstract class UIOverlayBase : Component
         motion?.Kill();
         isAnimating = holdsBackKey;
         return motion = next.Then(() => isAnimating = false);
+    }
+
+    protected void AnnounceHide() => OnPopupHide?.Invoke(this);
+
+    /// <summary>Ends a hide: switches off what showed, and tells those who waited for it.</summary>
+    protected void Close(SceneObject shown)
+    {
+        shown.IsActive = false;
+        var waiting = OnPopupClosed;
+        OnPopupClosed = null;
+        waiting?.Invoke(this);
     }
 }

@@ -63,7 +63,7 @@ public sealed class PlayGame : Component
 
     private static void OpenSettings()
     {
-        UIOverlayHandler.instance.ShowOverlay(Settings.Instance);
+        Settings.Instance.Open();
         AnalyticsEventLogger.Fire_SettingButtonClicked();
     }
 }

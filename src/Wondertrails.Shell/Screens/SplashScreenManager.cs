@@ -18,11 +18,13 @@ public sealed class SplashScreenManager : Component
 
     public required Camera m_SplashCamera { get; init; }
 
+    public void SkipSplash() => ProceedFromSplash();
+
     protected override void OnCreate()
     {
         Object.KeepAcrossLoads();
         m_VideoPlayer.Ended += ProceedFromSplash;
-        m_TapToSkipButton.Clicked += ProceedFromSplash;
+        m_TapToSkipButton.Clicked += SkipSplash;
     }
 
     private void ProceedFromSplash()

@@ -101,6 +101,8 @@ public sealed partial class AudioManager : Component
     public void StopType<T>()
         where T : Enum => soundDictionary.Keys.Where(cue => cue.Value is T).ToList().ForEach(StopSound);
 
+    public void StopAll() => StopType<Enum>();
+
     protected override void OnCreate()
     {
         Instance = this;

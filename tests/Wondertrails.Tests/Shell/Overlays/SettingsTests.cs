@@ -62,6 +62,21 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Listeners_hear_the_panel_open_and_every_hide_of_a_message_but_only_one_close()
+    {
+        using var app = TestApp.Start();
+        List<string> heard = [];
+        Settings.OnOpenSetting += () => heard.Add("open");
+        InfoPopup.Instance.OnPopupHide += _ => heard.Add("hide");
+        InfoPopup.Instance.OnPopupClosed += popup => heard.Add(popup.isShowing ? "too early" : "closed");
+
+        app.GoToSettings();
+        Array.ForEach(["Privacy policy", "OK", "Terms of service", "OK"], app.Choose);
+
+        Assert.Equal(["open", "hide", "closed", "hide"], heard);
+    }
+
+    [Fact]
     public void The_terms_hold_the_first_run_until_they_are_ticked_and_are_never_asked_for_again()
     {
         TestSetup machine = new() { Settings = { ["website"] = "https://example.com" } };

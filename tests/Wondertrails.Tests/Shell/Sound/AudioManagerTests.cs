@@ -62,6 +62,9 @@ public class AudioManagerTests
 
         Instance.StopType<SFX>();
         Assert.Equal(["Right1"], Audible);
+
+        Instance.StopAll();
+        Assert.Empty(Audible);
     }
 
     [Fact]
