@@ -54,4 +54,38 @@ public class MinigameBaseTests
         Assert.Equal(1, Preferences.GetInt(MiniGameManager.LevelKey(SecondGame)));
         Assert.Equal(0, Preferences.GetInt(Prefs.LAST_INDEX_OF_ALL_GAMES));
     }
+
+    [Fact]
+    public void A_play_all_run_moves_on_after_two_levels_and_notes_where_to_resume()
+    {
+        using var app = TestApp.Start();
+        app.GoToGrid();
+        app.Tap("All games");
+        player.Join(app);
+
+        player.WinLevel();
+        player.WinLevel();
+        app.WaitForScene(SecondGame);
+
+        Assert.Equal((2, 1), (Preferences.GetInt(Key), Preferences.GetInt(Prefs.LAST_INDEX_OF_ALL_GAMES)));
+    }
+
+    [Fact]
+    public void The_fifth_victory_asks_for_a_rating_but_not_before_the_child_leaves_the_game()
+    {
+        using var app = player.Start(level: 3);
+
+        for (var wins = 0; wins < 5; wins++)
+        {
+            Assert.False(MiniGameManager.Instance.isPopupRequested);
+            player.WinLevel();
+        }
+
+        player.WaitUntilReady();
+        Assert.Equal((true, false), (MiniGameManager.Instance.isPopupRequested, RateUs.Instance.isShowing));
+
+        app.Tap("Back button");
+        app.WaitForScene(SceneNames.Levels);
+        Assert.True(RateUs.Instance.isShowing);
+    }
 }

@@ -43,6 +43,19 @@ public class BackNavigationTests
         Assert.True(Runtime.IsQuitRequested);
     }
 
+    [Fact]
+    public void A_parent_who_declines_the_terms_can_still_quit()
+    {
+        using var app = TestApp.Start();
+        app.WaitForScene(SceneNames.Landing);
+
+        app.Press(Key.Escape);
+        app.Wait(1);
+        app.Choose("Yes");
+
+        Assert.True(Runtime.IsQuitRequested);
+    }
+
     [Theory]
     [InlineData("true", 6, 0)]
     [InlineData("false", 7, 5)]
