@@ -75,14 +75,14 @@ public sealed partial class EmailSubscriptionHandler : Component
         }
         else if (showErrorPopUp)
         {
-            DialogHandler.Instance.ShowDialog(ERROR_NO_INTERNET_TITLE, ERROR_NO_INTERNET_MSG, "RETRY", false, RequestNonce);
+            DialogHandler.Instance.ShowDialog(
+                ERROR_NO_INTERNET_TITLE, ERROR_NO_INTERNET_MSG, "RETRY", hideButton: false, RequestNonce);
         }
     }
 
     public void HideEmailPopUp()
     {
-        ClearPasswordField();
-        ClearSignUpPasswordFields();
+        ForgetPasswords();
         if (IsEmailSubscriptionShown)
         {
             IsEmailSubscriptionShown = false;
@@ -162,8 +162,8 @@ public sealed partial class EmailSubscriptionHandler : Component
         }
     }
 
-    public void OnForgotPasswordClicked() =>
-        DialogHandler.Instance.ShowQuestion(MESSAGE_CONFIRM_REQUEST, MESSAGE_RESET_CONFIRMATION, YES, OnConfirmForgotPassword);
+    public void OnForgotPasswordClicked() => DialogHandler.Instance.ShowQuestion(
+        MESSAGE_CONFIRM_REQUEST, MESSAGE_RESET_CONFIRMATION, YES, OnConfirmForgotPassword);
 
     public void ShowLoading(bool isShown) => loading.IsActive = isShown;
 
@@ -192,16 +192,16 @@ public sealed partial class EmailSubscriptionHandler : Component
 
     private void HideAndGoToHomeScreen()
     {
+        // Or a tap on a game could call the popup back, and it would stand over the home screen.
+        TouchBlockHandler.Instance.BlockTouch(true);
         HideEmailPopUp();
-        if (!PreferencesHandler.Instance.IsEmailSubscribedUser())
-        {
-            After(HomeDelay, GoToHomeScreen);
-        }
+        After(HomeDelay, GoToHomeScreen);
     }
 
     private void GoToEmailPanel()
     {
         ShowLoading(false);
+        ForgetPasswords();
         GoTo(EMAIL_PANEL);
     }
 
@@ -226,5 +226,7 @@ public sealed partial class EmailSubscriptionHandler : Component
         NetworkHandler.Instance.InitiateResetPassword(UserName);
     }
 
-    private void ClearSignUpPasswordFields() => newPasswordInputField.Text = confirmPasswordInputField.Text = "";
+    /// <summary>What was typed for one address must not be sent for the next.</summary>
+    private void ForgetPasswords() =>
+        passwordInputField.Text = newPasswordInputField.Text = confirmPasswordInputField.Text = "";
 }

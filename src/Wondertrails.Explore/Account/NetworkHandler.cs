@@ -14,7 +14,7 @@ public sealed class NetworkHandler : Component
     public const string ServerSetting = "accountServer";
 
     private string server = "";
-    private string nonce = "";
+    private Nonce? nonceData;
 
     public static NetworkHandler Instance { get; private set; } = null!;
 
@@ -24,7 +24,7 @@ public sealed class NetworkHandler : Component
 
     private static DialogHandler Dialog => DialogHandler.Instance;
 
-    public bool IsNonceLoaded() => nonce != "";
+    public bool IsNonceLoaded() => nonceData is not null;
 
     public void LoadNonce()
     {
@@ -34,7 +34,8 @@ public sealed class NetworkHandler : Component
         }
     }
 
-    public void CheckForExistance(string email) => Send(EXISTANCE_LINK + EscapeDataString(email), OnUserExistanceResult);
+    public void CheckForExistance(string email) =>
+        Send(EXISTANCE_LINK + EscapeDataString(email), OnUserExistanceResult);
 
     public void LoginUser(string username, string password) =>
         Send(LOGIN_LINK_1 + EscapeDataString(username) + LOGIN_LINK_2 + EscapeDataString(password), OnLoginResult);
@@ -45,7 +46,7 @@ public sealed class NetworkHandler : Component
         Send(
             REGISTRATION_LINK_PART_1 + EscapeDataString(username)
             + REGISTRATION_LINK_PART_2 + EscapeDataString(email)
-            + REGISTRATION_LINK_PART_3 + EscapeDataString(nonce)
+            + REGISTRATION_LINK_PART_3 + EscapeDataString(nonceData?.nonce ?? "")
             + REGISTRATION_LINK_PART_4 + EscapeDataString(password),
             OnRegistrationComplete);
     }
@@ -159,10 +160,10 @@ public sealed class NetworkHandler : Component
 
     private void OnNonceLoaded(WebReply reply)
     {
-        if (reply.Succeeded && AccountJson.Read(reply, AccountJson.Default.Nonce) is { nonce.Length: > 0 } nonceData)
+        if (reply.Succeeded && AccountJson.Read(reply, AccountJson.Default.Nonce) is { nonce.Length: > 0 } loaded)
         {
-            nonce = nonceData.nonce;
-            Log.Info($"NetworkHandler => Nonce: {nonceData.status}, {nonceData.controller}, {nonceData.method}");
+            nonceData = loaded;
+            Log.Info($"NetworkHandler => Nonce: {loaded.status}, {loaded.controller}, {loaded.method}");
         }
         else
         {
@@ -170,7 +171,7 @@ public sealed class NetworkHandler : Component
         }
     }
 
-    /// <summary>Every request is answered, at the latest by its time-out. One that outlives the scene is dropped.</summary>
+    /// <summary>Every request is answered, if only by its time-out. One that outlives the scene is dropped.</summary>
     private void Send(string pathAndQuery, Action<WebReply> onReply) =>
         Runtime.Platform.Web.Send(new WebRequest(server + pathAndQuery)).Then(reply =>
         {

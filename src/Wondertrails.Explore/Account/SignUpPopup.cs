@@ -20,7 +20,9 @@ internal static class SignUpPopup
 
         var modal = new Modal(scene, "Sign-up", ExploreStage.PopupOrder);
         modal.Animator[POPUP + Entry] = modal.Entry.WithEvent(1, TouchBlockHandler.Release);
-        modal.Animator[POPUP + Exit] = modal.Exit.WithEvent(1, TouchBlockHandler.Release);
+
+        // A message or the move home always follows the exit, and lifts the touch blocker at its own end.
+        modal.Animator[POPUP + Exit] = modal.Exit;
         var sheet = modal.Sheet.Child("Popup", new Vector2(0, -30));
         sheet.AddImage(Surfaces.Panel(Size.X, Size.Y, Palette.Grape));
         sheet.AddImage(Content.Sprite("Explore/Menu/Letter"), new Vector2(0, Size.Y / 2)).Fitted(190);
@@ -44,7 +46,7 @@ internal static class SignUpPopup
             newPasswordInputField = AddPasswordField(newUser, "New password", 120),
             confirmPasswordInputField = AddPasswordField(newUser, "Confirm password", -5),
             userAgreeCheckBoxAnimator = AddTerms(newUser, new Vector2(0, -135)),
-            welcomeText = AddHeading(existingUser, $"Welcome back, {NamePlaceholder}!", "Enter your password to log in."),
+            welcomeText = AddHeading(existingUser, $"Welcome back, {NamePlaceholder}!", "Enter your password."),
             passwordInputField = AddPasswordField(existingUser, "Password", 0),
         });
 
@@ -53,9 +55,10 @@ internal static class SignUpPopup
         AddMainButton(existingUser, "Log in").OnClick(popup.OnLoginButtonClicked);
         AddLink(existingUser, "Forgot your password?", new Vector2(0, -125), width: 520)
             .OnClick(popup.OnForgotPasswordClicked);
-        var corner = new Vector2(30 - Size.X / 2, Size.Y / 2 - 30);
-        var back = sheet.AddRoundButton(Glyphs.Back, Palette.Coral, corner, diameter: 110).OnClick(popup.OnBackPressed);
-        back.Object.Name = "Step back";
+
+        // It covers the list's own, so that there is one back button to be seen.
+        modal.Sheet.AddRoundButton(Glyphs.Back, Palette.Coral, Buttons.TopLeft, Buttons.CornerDiameter)
+            .OnClick(popup.OnBackPressed).Object.Name = "Step back";
     }
 
     /// <summary>Adds a panel that waits on one side of the popup; the e-mail panel begins in its middle.</summary>
@@ -96,13 +99,14 @@ internal static class SignUpPopup
     {
         const float linkWidth = 230;
         var home = at - new Vector2(linkWidth / 2, 0);
-        var box = new TickBox(panel, "I am a parent or guardian, and I accept the terms.", home, FieldSize.X - linkWidth);
+        const string statement = "I am a parent or guardian, and I accept the terms.";
+        var box = new TickBox(panel, statement, home, FieldSize.X - linkWidth);
         box.Changed += () => Instance.OnAcceptCheckBox(box.IsOn);
         AddLink(panel, "Read them", at.WithX((FieldSize.X - linkWidth) / 2), linkWidth).OnClick(Links.OpenTerms);
         var row = box.Button.Object;
         return row.Add(new Animator
         {
-            [Notify] = new Clip(0.7f, t => row.LocalPosition = home + new Vector2(26 * (1 - t) * float.SinPi(8 * t), 0)),
+            [Notify] = new Clip(0.7f, t => row.LocalPosition = home.WithX(home.X + 26 * (1 - t) * float.SinPi(8 * t))),
         });
     }
 

@@ -11,10 +11,11 @@ internal static class DialogPanel
         modal.Animator[DialogHandler.Entry] = modal.Entry.WithEvent(1, TouchBlockHandler.Release);
         modal.Animator[DialogHandler.Exit] = modal.Exit.WithEvent(1, TouchBlockHandler.Release);
 
-        var sheet = modal.Sheet;
-        sheet.AddImage(Surfaces.Panel(1040, 620, Palette.Orange));
+        // Placed so that it hides all that is written on the sign-up popup.
+        var sheet = modal.Sheet.Child("Box", new Vector2(0, -45));
+        sheet.AddImage(Surfaces.Panel(1040, 670, Palette.Orange));
         var button = sheet.AddTextButton("OK", Palette.Leaf, new Vector2(0, -190), new Vector2(420, 116));
-        var close = sheet.AddRoundButton(Glyphs.Close, Palette.Coral, new Vector2(490, 280), diameter: 110);
+        var close = sheet.AddRoundButton(Glyphs.Close, Palette.Coral, new Vector2(490, 305), diameter: 110);
         var dialog = scene.Add(new DialogHandler
         {
             dialogPanelAnimator = modal.Animator,

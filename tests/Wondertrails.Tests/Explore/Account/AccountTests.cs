@@ -34,6 +34,14 @@ public sealed class AccountTests : IDisposable
     public void Addresses_are_checked(string address, bool isValid) =>
         Assert.Equal(isValid, EmailSubscriptionHandler.IsValidEmail(address));
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    [InlineData(49, true)]
+    [InlineData(50, false)]
+    public void A_password_is_neither_short_nor_long(int length, bool isValid) =>
+        Assert.Equal(isValid, EmailSubscriptionHandler.IsValidPasssword(new string('x', length)));
+
     [Fact]
     public void A_new_user_signs_up_past_the_forms_checks_and_is_not_asked_again()
     {
@@ -94,10 +102,24 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void An_address_that_cannot_be_checked_says_so_and_frees_the_screen()
+    {
+        Start(server.Address);
+        Fill("Email address", "sam@example.org");
+        server.Dispose();
+
+        SubmitAndDismiss("Continue", "Looks like there is no internet.");
+
+        Assert.False(Popup.loading.IsActive);
+        Assert.Equal(EmailSubscriptionHandler.EMAIL_PANEL, Popup.CURRENT_PANEL);
+    }
+
+    [Fact]
     public void A_known_user_is_greeted_by_name_and_logs_in_with_the_right_password_only()
     {
         Start(server.Address);
         EnterAddress("sam@example.org", answer: "user exist");
+        Fill("Password", "only for sam");
         app.Press(Key.Escape);
         app.Settle();
         Popup.emailInputField.Text = "";
@@ -143,6 +165,10 @@ public sealed class AccountTests : IDisposable
     {
         Start(server.Address);
         app.Press(Key.Escape);
+
+        // An eager tap, after the popup has gone and before the list follows it.
+        app.Wait(0.38f);
+        app.Tap(ExploreGames.All[0].Name);
         app.Wait(2);
         Assert.True(TransitionHandler.Instance.inHomeScreen);
         Assert.False(Popup.IsEmailSubscriptionShown);
