@@ -3,7 +3,7 @@ namespace Wondertrails.Explore.Host;
 /// <summary>What all explore scenes share: one camera, the sound service, and the order of their overlays.</summary>
 public static class ExploreStage
 {
-    /// <summary>The same in every scene, so that a button's place in the world is still its place in the game.</summary>
+    /// <summary>The same in every scene, so that a button's place in the world is its place in the game.</summary>
     public const float HalfHeight = 7.68f;
 
     /// <summary>The Kit's hand and effects are drawn for a nearer camera.</summary>

@@ -16,7 +16,7 @@ public sealed class SceneZoom : Animator
     /// <summary>The share of the move by which each ring trails the one around it.</summary>
     private const float Lag = 0.14f;
 
-    /// <summary>A ring is a fan of so many plain bars: as a picture it would need textures larger than the screen.</summary>
+    /// <summary>A ring is a fan of so many plain bars: its picture would be larger than the screen.</summary>
     private const int Bars = 24;
 
     private SceneObject[] rings = [];

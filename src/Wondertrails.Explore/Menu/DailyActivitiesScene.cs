@@ -17,9 +17,9 @@ internal static class DailyActivitiesScene
         var canvas = Canvas.AddOnCamera(scene, "Daily activities", SortingLayer.Default);
         canvas.AddTitle("Today's games", 96, new Vector2(130, 420));
         Robot.Add(canvas.AddWorldSpot(new Vector2(-700, -450), scale: 1.1f)).Play("Present");
-        Porthole.Add(canvas, "Sort", Content.Sprite("Explore/Menu/Sort"), Palette.Orange, new Vector2(-170, -20), Diameter)
+        Porthole.Add(canvas, "Sort", Palette.Orange, new Vector2(-170, -20), Diameter)
             .OnClick(() => daily.OnGameClicked(0));
-        Porthole.Add(canvas, "Join", Content.Sprite("Explore/Menu/Join"), Palette.Grape, new Vector2(430, -20), Diameter)
+        Porthole.Add(canvas, "Join", Palette.Grape, new Vector2(430, -20), Diameter)
             .OnClick(() => daily.OnGameClicked(1));
         ExploreStage.AddBackButton(scene).OnClick(DailyActivitiesHandler.OnBackBtnClicked);
     }

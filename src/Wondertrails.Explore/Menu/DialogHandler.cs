@@ -26,7 +26,8 @@ public sealed class DialogHandler : Component
     public bool isDialogShown { get; private set; }
 
     /// <summary>Shows a message in place of any other. Its action runs however it is closed.</summary>
-    public void ShowDialog(string title, string message, string btnName, bool hideButton = false, Action? callBack = null)
+    public void ShowDialog(
+        string title, string message, string btnName, bool hideButton = false, Action? callBack = null)
     {
         (titleTxt.Text, messageTxt.Text, buttonTxt.Text) = (title, message, btnName);
         onButtonClick = callBack;

@@ -10,7 +10,7 @@ internal static class EmailHandler
     {
         var gap = string.Concat(Enumerable.Repeat("<br>", LinesBeforeDeviceFacts));
         var body = Uri.EscapeDataString(userMessage + gap + SystemInformation.GetSystemInfo());
-        var mail = Links.SupportEmail is { Length: > 0 } address ? $"mailto:{address}?subject={Subject}&body={body}" : "";
-        Links.Open(mail, "the feedback mail");
+        var address = Links.SupportEmail;
+        Links.Open(address == "" ? "" : $"mailto:{address}?subject={Subject}&body={body}", "the feedback mail");
     }
 }

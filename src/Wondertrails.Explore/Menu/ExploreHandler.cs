@@ -1,11 +1,13 @@
-using Wondertrails.Explore.Games;
-
 namespace Wondertrails.Explore.Menu;
 
 /// <summary>The list of explore games: a panel for each kind, and the place to which it was scrolled.</summary>
 public sealed class ExploreHandler : Component
 {
     private const float Margin = 44;
+
+    /// <summary>The panels take these in turn. There is no blue, which would be lost in the sea.</summary>
+    private static readonly Hue[] Hues =
+        [Palette.Grape, Palette.Orange, Palette.Leaf, Palette.Rose, Palette.Sun, Palette.Coral];
 
     public static ExploreHandler Instance { get; private set; } = null!;
 
@@ -24,11 +26,10 @@ public sealed class ExploreHandler : Component
     {
         Instance = this;
         var height = Margin;
-        foreach (var kind in ExploreGames.All.GroupBy(variant => variant.Panel))
+        foreach (var (i, panelInfo) in ExplorePanel.Load().allPanels.Index())
         {
-            var panels = scrollContainerRect.Content;
-            var panel = panels.Child($"MainPanel{panels.Children.Count + 1}", new Vector2(Screen.Width / 2, -height));
-            height += PanelHandler.SetUp(panel, kind.Key, [.. kind]) + Margin;
+            var panel = scrollContainerRect.Content.Child($"MainPanel{i + 1}", new Vector2(Screen.Width / 2, -height));
+            height += PanelHandler.SetUp(panel, panelInfo, Hues[i % Hues.Length]) + Margin;
         }
 
         scrollContainerRect.ContentSize = new Vector2(Screen.Width, height);

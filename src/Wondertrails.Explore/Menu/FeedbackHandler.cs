@@ -17,6 +17,14 @@ public sealed class FeedbackHandler : Component
 
     public static void SaveUserMessage(string userMsg) => userMessage = userMsg;
 
+    /// <summary>The panel leads out of the app, so a parent has to open it.</summary>
+    public void OnMailClick()
+    {
+        AudioHandler.Instance.PlaySound(AudioDatabase.BUTTON_CLICK);
+        ParentalGateHandler.Instance.ShowParentalGate(
+            () => this.IfAlive()?.ShowFeedbackPanel(playAudio: false), autoClearBlockerImage: true);
+    }
+
     public void ShowFeedbackPanel(bool playAudio) => Move(Entry, playAudio);
 
     public void HideFeedbackPanel(bool playAudio) => Move(Exit, playAudio);

@@ -3,7 +3,7 @@ using static Wondertrails.Explore.Menu.TransitionHandler;
 
 namespace Wondertrails.Explore.Menu;
 
-/// <summary>Builds the explore menu: a home screen on the beach, over which the sea rises with the list of games.</summary>
+/// <summary>Builds the explore menu: a beach, over which the sea rises with the list of games.</summary>
 internal static class MainScene
 {
     private const float MoveSeconds = 1.1f;
@@ -55,12 +55,12 @@ internal static class MainScene
     {
         Logo.Add(home, new Vector2(0, 400));
         Robot.Add(home.AddWorldSpot(new Vector2(-660, -450), scale: 1.15f)).Play("Wave");
-        Porthole.Add(home, "Games", Content.Sprite("Explore/Menu/Games"), Palette.Sun, new Vector2(-60, -70), 590)
+        Porthole.Add(home, "Games", Palette.Sun, new Vector2(-60, -70), 590)
             .OnClick(() => transitions.GoToExploreScreen(playSound: true));
-        Porthole.Add(home, "Today", Content.Sprite("Explore/Menu/Today"), Palette.Rose, new Vector2(535, -70), 460)
+        Porthole.Add(home, "Today", Palette.Rose, new Vector2(535, -70), 460)
             .OnClick(transitions.GoToDailyActivityScreen);
         home.AddRoundButton(Glyphs.Mail, Palette.Sky, Buttons.TopRight, diameter: 110)
-            .OnClick(() => feedback.ShowFeedbackPanel(playAudio: true));
+            .OnClick(feedback.OnMailClick);
     }
 
     private static SceneObject AddSea(Scene scene)

@@ -16,22 +16,23 @@ internal static class PanelHandler
     private static readonly Vector2 CardSize = new(272, 276);
     private static readonly Vector2 PictureSize = new(248, 194);
 
-    /// <summary>Fills a panel downwards from its object, which is the middle of its top, and returns its height.</summary>
-    public static float SetUp(SceneObject panel, GameKind kind, ExploreVariant[] categories)
+    /// <summary>Fills a panel downwards from its object, the middle of its top, and returns its height.</summary>
+    public static float SetUp(SceneObject panel, PanelInfo panelInfo, Hue hue)
     {
-        var rows = categories.Chunk(ButtonsInRow).ToArray();
+        var rows = panelInfo.categories.Chunk(ButtonsInRow).ToArray();
         var columns = rows[0].Length;
         var width = MathF.Max(columns * SlotWidth + 2 * Padding, TitleWidth + 5 * Padding);
         var height = TitleHeight + rows.Length * RowHeight + Padding * 1.5f;
         var groundHeight = height - TitleHeight / 2;
-        panel.AddImage(Ground(width, groundHeight, kind.Hue), new Vector2(0, groundHeight / 2 - height));
-        SetTitle(panel.Child("Heading", new Vector2((TitleWidth - width) / 2 + 2.5f * Padding, -TitleHeight / 2)), kind);
+        panel.AddImage(Ground(width, groundHeight, hue), new Vector2(0, groundHeight / 2 - height));
+        var heading = panel.Child("Heading", new Vector2((TitleWidth - width) / 2 + 2.5f * Padding, -TitleHeight / 2));
+        SetTitle(heading, panelInfo, hue);
         foreach (var (i, row) in rows.Index())
         {
             var middle = new Vector2(0, -TitleHeight - Padding / 2 - (i + 0.5f) * RowHeight);
-            foreach (var (variant, at) in row.Zip(Layout.Row(row.Length, SlotWidth, middle)))
+            foreach (var (category, at) in row.Zip(Layout.Row(row.Length, SlotWidth, middle)))
             {
-                AddButton(panel, variant, at);
+                AddButton(panel, category, hue, at);
             }
         }
 
@@ -42,28 +43,30 @@ internal static class PanelHandler
         Svg.Box(0, 0, width, height, 60, Palette.Paper.WithAlpha(0.55f))
         + Svg.Box(8, 8, width - 16, height - 16, 52, Color.Lerp(hue.Face, Palette.Paper, 0.25f)));
 
-    private static void SetTitle(SceneObject heading, GameKind kind)
+    private static void SetTitle(SceneObject heading, PanelInfo panelInfo, Hue hue)
     {
         heading.AddImage(Surfaces.Pill(TitleWidth, 88));
-        var title = heading.AddLabel(kind.Title, 50, new Vector2(40, 2));
-        (title.Color, title.Box) = (Color.Lerp(kind.Hue.Lip, Palette.Ink, 0.4f), new Vector2(TitleWidth - 150, 76));
+        var title = heading.AddLabel(panelInfo.title, 50, new Vector2(40, 2));
+        (title.Color, title.Box) = (Color.Lerp(hue.Lip, Palette.Ink, 0.4f), new Vector2(TitleWidth - 150, 76));
         var badge = new Vector2(32 - TitleWidth / 2, 4);
         heading.AddImage(Surfaces.Pill(120, 120), badge);
-        heading.AddImage(Surfaces.Disc(104, kind.Hue.Tint), badge);
-        heading.AddImage(Content.Sprite(kind.Emblem), badge).Fitted(80);
+        heading.AddImage(Surfaces.Disc(104, hue.Tint), badge);
+        heading.AddImage(Content.Sprite("Explore/Kinds/" + panelInfo.emblem), badge).Fitted(80);
     }
 
-    private static void AddButton(SceneObject panel, ExploreVariant variant, Vector2 at)
+    private static void AddButton(SceneObject panel, CategoryInfo category, Hue hue, Vector2 at)
     {
-        var button = panel.AddButton(variant.Name, at, face =>
+        var button = panel.AddButton(category.gameName, at, face =>
         {
             var pictureAt = new Vector2(0, (CardSize.Y - PictureSize.Y) / 2 - 12);
             face.AddImage(Surfaces.Card(CardSize.X, CardSize.Y, radius: 38));
-            face.AddImage(Surfaces.Plate(PictureSize.X, PictureSize.Y, 28, variant.Panel.Hue.Tint), pictureAt);
-            face.AddImage(Content.Sprite(variant.Icon), pictureAt).FitInto(PictureSize - new Vector2(8));
-            face.AddLabel(variant.Title, 34, new Vector2(0, 36 - CardSize.Y / 2)).Box = new Vector2(PictureSize.X - 8, 50);
+            face.AddImage(Surfaces.Plate(PictureSize.X, PictureSize.Y, 28, hue.Tint), pictureAt);
+            face.AddImage(Content.Sprite("Explore/ButtonImages/" + category.imgName), pictureAt)
+                .FitInto(PictureSize - new Vector2(8));
+            face.AddLabel(category.categoryName, 34, new Vector2(0, 36 - CardSize.Y / 2))
+                .Box = new Vector2(PictureSize.X - 8, 50);
         });
-        var click = new ButtonClick { templateName = variant.TemplateName, gameName = variant.Name };
+        var click = new ButtonClick { templateName = category.templateName, gameName = category.gameName };
         button.OnClick(button.Object.Add(click).OnClick);
     }
 }

@@ -6,12 +6,12 @@ internal static class Porthole
     private const string Floating = nameof(Floating);
     private const int Rivets = 12;
 
-    public static Button Add(SceneObject canvas, string name, Sprite picture, Hue hue, Vector2 at, float diameter)
+    public static Button Add(SceneObject canvas, string name, Hue hue, Vector2 at, float diameter)
     {
         var button = canvas.AddButton(name, at, face =>
         {
             face.AddImage(Rim(diameter, hue));
-            face.AddImage(picture).Fitted(diameter * 0.8f);
+            face.AddImage(Content.Sprite("Explore/Menu/" + name)).Fitted(diameter * 0.8f);
             var plate = face.Child("Name", new Vector2(0, -diameter / 2 + 6));
             plate.AddImage(Surfaces.Pill(380, 112));
             plate.AddLabel(name, 60, new Vector2(50, 2)).Box = new Vector2(220, 90);
@@ -21,7 +21,8 @@ internal static class Porthole
         });
 
         // Its place sets its phase, so that neighbours do not bob in step.
-        var floating = new Clip(4, t => button.Object.LocalPosition = at.WithY(at.Y + 9 * float.SinPi(2 * t + at.X / 700)));
+        var phase = at.X / 700;
+        var floating = new Clip(4, t => button.Object.LocalPosition = at.WithY(at.Y + 9 * float.SinPi(2 * t + phase)));
         button.Object.Add(new Animator { DefaultState = Floating, [Floating] = floating with { Loops = true } });
         return button;
     }

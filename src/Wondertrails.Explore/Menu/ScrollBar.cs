@@ -12,7 +12,8 @@ internal sealed class ScrollBar : Component
 
     protected override void OnCreate()
     {
-        Object.AddImage(Surfaces.Plate(Thickness, Length, Thickness / 2, Palette.Paper.WithAlpha(0.45f))).TakesTaps = false;
+        var track = Surfaces.Plate(Thickness, Length, Thickness / 2, Palette.Paper.WithAlpha(0.45f));
+        Object.AddImage(track).TakesTaps = false;
         var marker = Object.AddImage(Content.Sprite("Explore/Menu/Submarine")).Fitted(140);
         marker.TakesTaps = false;
         submarine = marker.Object;

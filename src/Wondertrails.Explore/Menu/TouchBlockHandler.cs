@@ -1,6 +1,6 @@
 namespace Wondertrails.Explore.Menu;
 
-/// <summary>Swallows every touch from the start of a move or a request until whatever ends it lifts the block.</summary>
+/// <summary>Swallows every touch from the start of a move or a request until its end lifts the block.</summary>
 public sealed class TouchBlockHandler : Component
 {
     public static TouchBlockHandler Instance { get; private set; } = null!;

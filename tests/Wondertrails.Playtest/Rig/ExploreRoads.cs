@@ -36,6 +36,15 @@ public static class ExploreRoads
         app.Tap(button);
     }
 
+    /// <summary>On the explore home screen: through the parental gate to the feedback panel.</summary>
+    public static void OpenFeedback(this TestApp app)
+    {
+        app.Tap("Mail");
+        app.Wait(1);
+        app.PassGate();
+        app.Settle();
+    }
+
     /// <summary>Waits until a scene is open and its zoom has cleared.</summary>
     public static void WaitForExploreScene(this TestApp app, string scene)
     {

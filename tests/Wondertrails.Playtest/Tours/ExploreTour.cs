@@ -17,7 +17,7 @@ public sealed class ExploreTour : Tour
         app.WaitForExploreScene(ScenesHandler.MAIN_SCENE);
         shoot("home");
 
-        app.TapAndSettle("Mail");
+        app.OpenFeedback();
         app.Tap("Your message");
         app.Type("We love the shadow games. My daughter asks for more animals, and for a game with a tractor in it.");
         shoot("feedback");

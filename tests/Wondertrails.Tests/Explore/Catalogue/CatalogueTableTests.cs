@@ -17,6 +17,20 @@ public sealed class CatalogueTableTests
     }
 
     [Fact]
+    public void Every_object_category_and_colour_has_its_spoken_word()
+    {
+        using var app = TestApp.StartScene(_ => { });
+        string[] spokenKeys = [Img.OBJECT, Img.CATEGORY, Img.COLOR];
+
+        var words = ImgDatabase.Instance.Get()
+            .SelectMany(name => spokenKeys.Select(new Img(name).MainValue))
+            .Except([Img.None])
+            .Select(word => word.Replace('-', ' '));
+
+        Assert.All(words, word => Assert.NotNull(Content.FindSound($"Audio/Effects/ObjectSounds/{word}_Vorin")));
+    }
+
+    [Fact]
     public void The_index_holds_each_value_once_in_first_seen_order()
     {
         using var app = TestApp.StartScene(scene => scene.Child("Catalogue").Add(new DataProvider()));

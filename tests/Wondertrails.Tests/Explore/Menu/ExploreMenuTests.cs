@@ -7,6 +7,51 @@ namespace Wondertrails.Tests.Explore.Menu;
 public class ExploreMenuTests
 {
     [Fact]
+    public void The_list_has_one_button_for_each_variant_and_none_for_anything_else()
+    {
+        using var app = TestApp.Start();
+        app.GoToExploreList();
+
+        Assert.Equal(
+            ExploreGames.All.Select(variant => (variant.TemplateName, variant.Name)).Order(),
+            Director.FindAll<ButtonClick>().Select(button => (button.templateName, button.gameName)).Order());
+    }
+
+    [Fact]
+    public void The_splash_plays_its_sound_with_no_music_under_it()
+    {
+        using var app = TestApp.Start();
+        app.GoToHome();
+        app.Tap("Explore");
+        app.WaitUntil(() => app.Sounds[^1].EndsWith("logosound"), "the logo's sound");
+        app.Wait(1.5f);
+
+        Assert.Equal(ScenesHandler.SPLASH_SCENE, app.SceneName);
+        Assert.DoesNotContain(Mixer.Voices, voice => voice.Loops);
+    }
+
+    [Fact]
+    public void Back_on_the_home_screen_closes_the_gate_or_a_message_before_it_leads_out()
+    {
+        using var app = TestApp.Start();
+        app.GoToExploreHome();
+        app.Tap("Mail");
+        app.Wait(1);
+        Assert.False(FeedbackHandler.Instance.feedbackPanelOpened);
+        app.Press(Key.Escape);
+        app.Wait(1);
+
+        var closings = 0;
+        DialogHandler.Instance.ShowDialog("Title", "Message", "OK", callBack: () => closings++);
+        app.Settle();
+        app.Press(Key.Escape);
+        app.Wait(5);
+
+        Assert.Equal(1, closings);
+        Assert.Equal(ScenesHandler.MAIN_SCENE, app.SceneName);
+    }
+
+    [Fact]
     public void Into_a_game_and_out_again_there_is_one_track_and_one_back_button_and_the_list_keeps_its_place()
     {
         using var app = TestApp.Start();
@@ -72,7 +117,7 @@ public class ExploreMenuTests
     {
         using var app = TestApp.Start(new TestSetup { Settings = { ["supportEmail"] = "help@example.org" } });
         app.GoToExploreHome();
-        app.TapAndSettle("Mail");
+        app.OpenFeedback();
         app.TapAndSettle("Send");
         Assert.Empty(app.Setup.Device.OpenedLinks);
 
@@ -83,7 +128,7 @@ public class ExploreMenuTests
         Assert.False(FeedbackHandler.Instance.feedbackPanelOpened);
         Assert.Equal(ScenesHandler.MAIN_SCENE, app.SceneName);
 
-        app.TapAndSettle("Mail");
+        app.OpenFeedback();
         app.TapAndSettle("Send");
         var link = Assert.Single(app.Setup.Device.OpenedLinks);
         Assert.StartsWith("mailto:help@example.org?subject=FeedBack-Glimmerly&body=1%2B1%20%26bcc%3Dx%3Cbr%3E", link);

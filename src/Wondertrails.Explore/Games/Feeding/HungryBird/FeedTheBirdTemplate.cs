@@ -5,7 +5,7 @@ internal static class FeedTheBirdTemplate
 {
     public static ExploreVariant[] Variants =>
     [
-        new("FeedTheBird", "FeedTheBird", Build, "Hungry bird", GameKind.Feeding),
+        new("FeedTheBird", "FeedTheBird", Build),
     ];
 
     private static LoadObjects Build(SceneObject parent)

@@ -7,19 +7,19 @@ internal static class HalfObjectsTemplate
 {
     public static ExploreVariant[] Variants =>
     [
-        Variant("HalfObjects_Food", "Food", ["food", "fruits", "vegetables"], [Kitchen, Beach], Palette.Coral),
-        Variant("HalfObjects_Animals", "Animals", ["wildanimals", "domestic"], [Jungle, Forest], Palette.Orange),
-        Variant("HalfObjects_Birds", "Birds", ["birds"], [Pond], Palette.Teal),
-        Variant("HalfObjects_Clothes", "Clothes", ["clothes"], [Snow], Palette.Rose),
-        Variant("HalfObjects_Vegetables", "Vegetables", ["vegetables"], [Farm], Palette.Wood),
-        Variant("HalfObjects_Furniture", "Furniture", ["furniture"], [Workshop], Palette.Sun),
-        Variant("HalfObjects_Toys", "Toys", ["toys"], [Playroom], Palette.Sky),
-        Variant("HalfObjects_Vehicles", "Vehicles", ["vehicles"], [Town], Palette.Leaf),
-        Variant("HalfObjects_Random", "Surprise", [], [Dusk, Desert], Palette.Grape),
+        Variant("HalfObjects_Food", ["food", "fruits", "vegetables"], [Kitchen, Beach], Palette.Coral),
+        Variant("HalfObjects_Animals", ["wildanimals", "domestic"], [Jungle, Forest], Palette.Orange),
+        Variant("HalfObjects_Birds", ["birds"], [Pond], Palette.Teal),
+        Variant("HalfObjects_Clothes", ["clothes"], [Snow], Palette.Rose),
+        Variant("HalfObjects_Vegetables", ["vegetables"], [Farm], Palette.Wood),
+        Variant("HalfObjects_Furniture", ["furniture"], [Workshop], Palette.Sun),
+        Variant("HalfObjects_Toys", ["toys"], [Playroom], Palette.Sky),
+        Variant("HalfObjects_Vehicles", ["vehicles"], [Town], Palette.Leaf),
+        Variant("HalfObjects_Random", [], [Dusk, Desert], Palette.Grape),
     ];
 
-    private static ExploreVariant Variant(string name, string title, string[] categories, Backdrop[] places, Hue hue) =>
-        new(name, "HalfObjects", parent => Build(parent, categories, places, hue), title, GameKind.Halves);
+    private static ExploreVariant Variant(string name, string[] categories, Backdrop[] places, Hue hue) =>
+        new(name, "HalfObjects", parent => Build(parent, categories, places, hue));
 
     private static HalfObjects Build(SceneObject parent, string[] categories, Backdrop[] places, Hue hue)
     {

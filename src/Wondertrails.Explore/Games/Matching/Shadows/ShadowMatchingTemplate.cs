@@ -5,13 +5,13 @@ internal static class ShadowMatchingTemplate
 {
     public static ExploreVariant[] Variants =>
     [
-        Variant("ShadowMatching_Birds", "Birds", "birds", Backdrop.Dusk, Palette.Grape),
-        Variant("ShadowMatching_DomesticAnimals", "Farm animals", "domestic", Backdrop.Farm, Palette.Wood),
-        Variant("ShadowMatching_Fruits", "Fruit", "fruits", Backdrop.Beach, Palette.Coral),
+        Variant("ShadowMatching_Birds", "birds", Backdrop.Dusk, Palette.Grape),
+        Variant("ShadowMatching_DomesticAnimals", "domestic", Backdrop.Farm, Palette.Wood),
+        Variant("ShadowMatching_Fruits", "fruits", Backdrop.Beach, Palette.Coral),
     ];
 
-    private static ExploreVariant Variant(string name, string title, string category, Backdrop place, Hue panel) =>
-        new(name, "ShadowMatching_DragDrop", parent => Build(parent, category, place, panel), title, GameKind.Shadows);
+    private static ExploreVariant Variant(string name, string category, Backdrop place, Hue panel) =>
+        new(name, "ShadowMatching_DragDrop", parent => Build(parent, category, place, panel));
 
     private static ShadowMatching Build(SceneObject parent, string category, Backdrop place, Hue panel) =>
         parent.Add(new ShadowMatching

@@ -31,17 +31,17 @@ internal static class FoodvsVegetablesTemplate
 
     public static ExploreVariant[] Variants =>
     [
-        Variant("Train_Sorting", "Vehicle train", Backdrop.Town, parent => OnTrain(parent, Vehicles)),
-        Variant("Sorting_Vegetables", "Fruit or veg", Backdrop.Farm, parent => AtStalls(parent, Greens, 1.1f)),
-        Variant("WildVsFarm", "Animal train", Backdrop.Meadow, parent => OnTrain(parent, Animals)),
-        Variant("2D3DSorting", "Shape shop", Backdrop.Snow, parent => AtStalls(parent, Shapes, 1)),
-        Variant("ToysAndMusicItems", "Toy train", Backdrop.Playroom, parent => OnTrain(parent, Toys)),
-        Variant("shapesSorting", "Shape train", Backdrop.Desert, parent => OnTrain(parent, Shapes)),
+        Variant("Train_Sorting", Backdrop.Town, parent => OnTrain(parent, Vehicles)),
+        Variant("Sorting_Vegetables", Backdrop.Farm, parent => AtStalls(parent, Greens, 1.1f)),
+        Variant("WildVsFarm", Backdrop.Meadow, parent => OnTrain(parent, Animals)),
+        Variant("2D3DSorting", Backdrop.Snow, parent => AtStalls(parent, Shapes, 1)),
+        Variant("ToysAndMusicItems", Backdrop.Playroom, parent => OnTrain(parent, Toys)),
+        Variant("shapesSorting", Backdrop.Desert, parent => OnTrain(parent, Shapes)),
     ];
 
-    private static ExploreVariant Variant(string name, string title, Backdrop place, Template<Component> build)
+    private static ExploreVariant Variant(string name, Backdrop place, Template<Component> build)
     {
-        return new ExploreVariant(name, "FruitsVsVegetables", InPlace, title, GameKind.Sorting);
+        return new ExploreVariant(name, "FruitsVsVegetables", InPlace);
 
         Component InPlace(SceneObject parent)
         {
