@@ -46,6 +46,13 @@ public sealed partial class TestApp
         Step();
     }
 
+    /// <summary>Taps, and waits for a click that is reported a moment after its press.</summary>
+    public void TapAndWait(Spot spot)
+    {
+        Tap(spot);
+        Wait(0.2f);
+    }
+
     /// <summary>Taps the active object of that name.</summary>
     public void Tap(string name) =>
         Tap(Director.FindNamed(name) ?? throw new PlaytestFailure($"there is no \"{name}\" in {SceneName}"));

@@ -16,16 +16,9 @@ public sealed class TapArrowsPlayer() : LevelPlayer<TapArrowScript>("TapArrows")
         return [.. open.Where(arrow => (Turn(arrow.Picture) == asked) == right)];
     }
 
-    public override void MakeMove() => Tap(Unfound(right: true)[0]);
+    public override void MakeMove() => App.TapAndWait(Unfound(right: true)[0]);
 
-    public override void MakeWrongMove() => Tap(Unfound(right: false)[0]);
-
-    /// <summary>Taps, and waits for the click that follows a moment later.</summary>
-    public void Tap(Spot spot)
-    {
-        App.Tap(spot);
-        App.Wait(0.2f);
-    }
+    public override void MakeWrongMove() => App.TapAndWait(Unfound(right: false)[0]);
 
     /// <summary>A turned shape is named like "arrow-90 #FF6B6B".</summary>
     private static string Turn(SpriteRenderer arrow) => arrow.Sprite!.Name.Split('-')[1].Split(' ')[0];

@@ -52,6 +52,9 @@ public class SteppedGameTests
     [InlineData("ShadowMatch", 20, false, 1, 1, false)]
     [InlineData("TapArrows", 40, false, 1, 1, false)]
     [InlineData("LineConnect", 20, true, 1, 1, false)]
+    [InlineData("FLNS", 1, true, 2, 3, true)]
+    [InlineData("FLNS", 40, true, 1, 1, false)]
+    [InlineData("MemorizeTheDots", 1, true, 2, 3, true)]
     public void A_hop_opens_the_next_game_at_its_first_level(
         string game, int level, bool isPlayAll, int wins, int stored, bool notesResume)
     {
@@ -76,6 +79,8 @@ public class SteppedGameTests
     [InlineData("TapArrows", 4, false, 6)]
     [InlineData("TapArrows", 39, false, 1)]
     [InlineData("TapArrows", 1, true, 3)]
+    [InlineData("FLNS", 39, false, 1)]
+    [InlineData("MemorizeTheDots", 4, false, 6)]
     public void The_second_win_of_a_daily_visit_leads_back_to_the_path_even_when_a_hop_is_due(
         string game, int level, bool isPlayAll, int stored)
     {
@@ -144,6 +149,8 @@ public class SteppedGameTests
         "MatchTheColumns" => new MatchTheColumnsPlayer(),
         "LineConnect" => new LineConnectPlayer(),
         "ShadowMatch" => new ShadowMatchPlayer(),
+        "FLNS" => new FLNSPlayer(),
+        "MemorizeTheDots" => new MemorizeTheDotsPlayer(),
         _ => new TapArrowsPlayer(),
     };
 

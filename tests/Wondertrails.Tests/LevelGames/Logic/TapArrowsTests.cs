@@ -24,13 +24,13 @@ public class TapArrowsTests
 
         foreach (var arrow in right[..4])
         {
-            player.Tap(arrow);
-            player.Tap(arrow);
+            app.TapAndWait(arrow);
+            app.TapAndWait(arrow);
         }
 
         Assert.Equal(0, player.Wins);
-        player.Tap(right[4]);
-        player.Tap(wrong);
+        app.TapAndWait(right[4]);
+        app.TapAndWait(wrong);
         Assert.Equal((1, "Win"), (player.Wins, player.Game.robot_anim.CurrentState));
     }
 

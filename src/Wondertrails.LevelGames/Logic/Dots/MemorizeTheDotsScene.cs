@@ -1,0 +1,31 @@
+namespace Wondertrails.LevelGames.Logic.Dots;
+
+/// <summary>Memorize the dots: in space, the robot watches a panel of portholes.</summary>
+internal static class MemorizeTheDotsScene
+{
+    private const string Id = "MemorizeTheDots";
+
+    public static LevelGame Game => new(Id, "Remember the dots", Levels: 19, Build);
+
+    private static void Build(Scene scene)
+    {
+        var stage = LevelStage.Add(scene, Backdrop.Space);
+        var board = DotBoard.Add(scene, LevelStage.BoardCenter);
+        var sparkle = Effects.AddBurst(scene);
+        var robot = stage.AddRobot();
+        robot.DefaultState = "Away";
+        board.Add(new MemorizeTheDots
+        {
+            currGameName = Id,
+            allLevels = [.. DotPatterns.All.Select((dots, index) => DotBoard.AddLevel(board, dots, index, sparkle))],
+            Host = robot,
+            lvlBoard = stage.Score,
+            hand = stage.AddHint(),
+            BG = AddCover(stage.Hud),
+        });
+    }
+
+    private static Button AddCover(SceneObject hud) => hud
+        .AddImage(Surfaces.Plate(Screen.Width, Screen.Height, radius: 0, Palette.Ink.WithAlpha(0.12f)))
+        .Object.Add(new Button());
+}

@@ -1,0 +1,34 @@
+namespace Wondertrails.LevelGames.Logic.Strings;
+
+/// <summary>A card with a string on it.</summary>
+public sealed class StringCell : Component
+{
+    private static readonly Color Yellow = new(1, 1, 0);
+
+    public required Label Text { get; init; }
+
+    public required SpriteRenderer Card { get; init; }
+
+    public required FLNS_ClickHandler Hook { get; init; }
+
+    public bool IsFound => !Hook.IsEnabled;
+
+    /// <summary>Where the hand's fingertip goes: on the card, and clear of its text.</summary>
+    public Vector2 Anchor => Position - new Vector2(0, 0.55f);
+
+    /// <summary>The card darkens, so that its text can be read in yellow.</summary>
+    public void MarkFound()
+    {
+        Hook.IsEnabled = false;
+        Text.Color = Yellow;
+        Card.Color = Palette.Grape.Lip;
+        Card.Object.CompleteTweens();
+        Card.Object.PunchScale(0.15f, 0.4f);
+    }
+
+    public void Refuse()
+    {
+        Card.Object.CompleteTweens();
+        Card.Object.Wobble(8, 0.4f);
+    }
+}

@@ -1,0 +1,100 @@
+using Wondertrails.LevelGames.Logic.Dots;
+using Wondertrails.Playtest.Players.Logic;
+
+namespace Wondertrails.Tests.LevelGames.Logic;
+
+public class MemorizeTheDotsTests
+{
+    private readonly MemorizeTheDotsPlayer player = new();
+
+    /// <summary>An eighth dot would still be showing when misses begin to be answered.</summary>
+    [Fact]
+    public void Each_pattern_is_a_full_grid_with_up_to_seven_dots_numbered_from_one() =>
+        Assert.All(DotPatterns.All, pattern =>
+        {
+            Assert.Single(pattern.Split(' ').DistinctBy(row => row.Length));
+            Assert.StartsWith(string.Concat(pattern.Where(char.IsDigit).Order()), "1234567");
+        });
+
+    [Fact]
+    public void The_dots_light_in_turn_and_count_only_once_they_are_dark()
+    {
+        using var app = TestApp.Start();
+        player.Open(app, level: 5);
+        app.WaitUntil(() => player.Pattern.container.IsActive, "the pattern");
+        var dots = player.Pattern.cells;
+
+        app.Wait(1);
+        Assert.Equal([1, 1, 0], dots.Select(dot => dot.Alpha));
+        Assert.Equal(1, app.TimesPlayed(AudioManager.VoiceOver.memorize_and_tap));
+        app.TapAndWait(dots[0]);
+        player.WaitUntilReady();
+        Assert.Equal([0, 0, 0], dots.Select(dot => dot.Alpha));
+
+        app.Wait(3);
+        app.TapAndWait(dots[1]);
+        Assert.Equal((1, 0), (player.Progress, Misses(app)));
+        app.Wait(1);
+        app.TapAndWait(dots[1]);
+        Assert.Equal((1, 1), (player.Progress, Misses(app)));
+    }
+
+    [Fact]
+    public void The_tutorial_hand_points_at_a_dot_until_the_first_press()
+    {
+        using var app = player.Start(level: 1);
+        var hand = player.Game.hand;
+        app.Wait(0.3f);
+        Assert.Equal((true, 2), (hand.IsShowing, app.TimesPlayed(AudioManager.VoiceOver.memorize_and_tap)));
+
+        app.TapAndWait(hand.Tutorial);
+
+        Assert.Equal((false, 1), (hand.IsShowing, player.Progress));
+        Assert.False(Constant.IsMemoryDotsLoading.IsSet);
+    }
+
+    [Fact]
+    public void The_hint_blinks_a_missing_dot_until_a_tap_and_its_button_returns_five_seconds_later()
+    {
+        using var app = player.Start(level: 7);
+        var (hint, second) = (player.Game.hand.Hint, player.Pattern.cells[1]);
+        player.MakeMove();
+
+        app.Tap(hint);
+        app.Wait(0.3f);
+        Assert.Equal(1, second.Alpha);
+
+        app.Tap(second);
+        app.Wait(4.8f);
+        Assert.Equal((0, 1, false), (second.Alpha, player.Progress, hint.Object.IsActive));
+        app.Wait(0.4f);
+        Assert.True(hint.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_quick_win_leaves_no_timer_to_bring_the_hint_or_the_miss_sound_into_what_follows()
+    {
+        using var app = player.Start(level: 2);
+        var hint = player.Game.hand.Hint;
+        app.Tap(hint);
+
+        player.WinLevel();
+        app.Wait(7);
+        player.MakeWrongMove();
+
+        Assert.Equal((false, 0), (hint.Object.IsActive, Misses(app)));
+    }
+
+    [Fact]
+    public void The_last_level_hops_on_and_stays_stored()
+    {
+        using var app = player.Start(level: 19);
+
+        player.WinLevel();
+        app.WaitUntil(() => !player.IsInGame, "the hop");
+
+        Assert.Equal(19, Preferences.GetInt(player.Name));
+    }
+
+    private static int Misses(TestApp app) => app.TimesPlayed(AudioManager.RightWrongSFX.Wrong4);
+}

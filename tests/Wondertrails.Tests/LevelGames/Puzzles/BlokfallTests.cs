@@ -1,0 +1,74 @@
+using Wondertrails.LevelGames.Puzzles.MiniGameBlokfall;
+using Wondertrails.Playtest.Players.Puzzles;
+
+namespace Wondertrails.Tests.LevelGames.Puzzles;
+
+public class BlokfallTests
+{
+    private readonly BlokfallPlayer player = new();
+
+    [Fact]
+    public void Each_grid_can_be_filled_in_just_one_way() => Assert.All(BlockLevels.All, level =>
+    {
+        Vector2 Cell(int id) => new(id % level.gridColCount, id / level.gridColCount);
+        Vector2[][] pieces = [.. level.blockDataContainer.Select(piece => Array.ConvertAll(piece.blockIdList, Cell))];
+        Vector2[] grid = [.. Enumerable.Range(0, level.gridRowCount * level.gridColCount).Select(Cell)];
+
+        Assert.Equal(1, Fillings(grid, pieces));
+    });
+
+    [Fact]
+    public void Pieces_cannot_be_touched_until_all_have_arrived_and_then_the_instruction_is_heard()
+    {
+        using var app = TestApp.Start();
+        player.Open(app, level: 20);
+        app.Wait(4);
+        var cell = app.Find<BlockScript>();
+
+        app.Drag(cell, cell.myBlockInfo);
+        player.WaitUntilReady();
+
+        Assert.Equal((0, 1), (player.Progress, app.TimesPlayed(AudioManager.VoiceOver.complete_the_color_jigsaw)));
+    }
+
+    [Fact]
+    public void A_near_drop_snaps_in_for_good_and_a_further_one_flies_back()
+    {
+        using var app = player.Start(level: 9);
+        var cell = BlokfallPlayer.Loose!;
+        var waiting = cell.Position;
+
+        player.Drop(cell, miss: 0.51f);
+        app.Wait(0.3f);
+        Assert.Equal(0, player.Progress);
+        Assert.Equal(0, Vector2.Distance(waiting, cell.Position), 0.001f);
+
+        player.Drop(cell, miss: 0.49f);
+        app.Drag(cell, waiting);
+        Assert.Equal(1, player.Progress);
+        Assert.All(cell.Piece.FindAllInChildren<BlockScript>(), each =>
+            Assert.Equal(0, Vector2.Distance(each.myBlockInfo.Position, each.Position), 0.001f));
+    }
+
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(20, 1)]
+    public void A_win_reloads_the_game_even_in_a_play_all_run(int level, int next)
+    {
+        using var app = player.Start(level);
+        AppDataHandler.IsALlGameOn = true;
+
+        player.WinLevel();
+        player.WaitUntilReady();
+
+        player.CheckLevel(next);
+        Assert.Equal(level + 1, Preferences.GetInt(player.Name));
+    }
+
+    /// <summary>Cells are in reading order, so the first free one must take the first cell of some piece.</summary>
+    private static int Fillings(Vector2[] free, Vector2[][] pieces) => free.Length == 0 ? 1 : pieces.Sum(piece =>
+    {
+        var covered = Array.ConvertAll(piece, cell => cell - piece[0] + free[0]);
+        return covered.All(free.Contains) ? Fillings([.. free.Except(covered)], [.. pieces.Except([piece])]) : 0;
+    });
+}
