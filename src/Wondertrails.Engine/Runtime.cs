@@ -6,7 +6,7 @@ public static class Runtime
     /// <summary>A longer stall is not caught up with, so that nothing leaps after a hiccup.</summary>
     private const float LongestAdvance = 0.1f;
 
-    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan SavingPatience = TimeSpan.FromSeconds(3);
 
     public static PlatformServices Platform
     {
@@ -51,16 +51,17 @@ public static class Runtime
         Lifecycle.Broadcast(component => component.NotifyPause(paused));
         if (paused)
         {
-            Replies.Deliver();
+            // No step runs while the window is minimised, so what is being saved has to finish now.
+            Replies.Drain(SavingPatience);
             Preferences.Save();
         }
     }
 
-    /// <summary>Tells the app that it ends, lets pending replies finish and writes the preferences.</summary>
+    /// <summary>Tells the app that it ends, lets saving finish and writes the preferences.</summary>
     public static void Shutdown()
     {
         Lifecycle.Broadcast(component => component.NotifyQuit());
-        Replies.Drain(QuitPatience);
+        Replies.Drain(SavingPatience);
         Preferences.Save();
         Platform.Preferences.Flush();
     }

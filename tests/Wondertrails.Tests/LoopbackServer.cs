@@ -7,7 +7,10 @@ namespace Wondertrails.Tests;
 /// <summary>A real web server on this machine that gives every request the answer that is set.</summary>
 internal sealed class LoopbackServer : IDisposable
 {
+    private const string Junk = "{\"\0\u00ff\u00fe<[\r\n\r\n";
+
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TaskCompletionSource closed = new();
 
     public LoopbackServer()
     {
@@ -21,12 +24,19 @@ internal sealed class LoopbackServer : IDisposable
 
     public string Body { get; set; } = "";
 
+    /// <summary>What it does in place of the answer that is set.</summary>
+    public ServerFault Fault { get; set; }
+
     public string? LastPath { get; private set; }
 
     /// <summary>What the last request carried after its headers.</summary>
     public string? LastForm { get; private set; }
 
-    public void Dispose() => listener.Dispose();
+    public void Dispose()
+    {
+        closed.TrySetResult();
+        listener.Dispose();
+    }
 
     private async Task Serve()
     {
@@ -37,10 +47,25 @@ internal sealed class LoopbackServer : IDisposable
             LastPath = (await request.ReadLineAsync())?.Split(' ')[1];
             LastForm = await ReadForm(request);
 
-            var head = $"HTTP/1.1 {Status} Set\r\nConnection: close\r\nContent-Length: {Body.Length}\r\n\r\n";
-            await line.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head + Body));
+            await line.GetStream().WriteAsync(Encoding.Latin1.GetBytes(Response()));
+            if (Fault == ServerFault.Hangs)
+            {
+                await closed.Task;
+            }
         }
     }
+
+    private string Response() => Fault switch
+    {
+        ServerFault.Hangs => "",
+        ServerFault.Drops => Page("The rest never comes")[..^5],
+        ServerFault.SpeaksJunk => Junk,
+        ServerFault.ServesJunk => Page(Junk),
+        _ => Page(Body),
+    };
+
+    private string Page(string body) =>
+        $"HTTP/1.1 {Status} Set\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
 
     private static async Task<string> ReadForm(StreamReader request)
     {

@@ -44,13 +44,16 @@ public static class AchievementsTracker
     {
         foreach (var achievement in Achievement.All)
         {
-            if (IsMarked(Prefs.ACH_UNLOCKED_PREFIX, achievement) && !IsMarked(Prefs.ACH_CONFIRMED_PREFIX, achievement))
+            if (IsUnlocked(achievement) && !IsMarked(Prefs.ACH_CONFIRMED_PREFIX, achievement))
             {
                 Log.Info($"[Achievements] Retrying pending unlock id={achievement.Id}");
                 TryUnlock(achievement.Id);
             }
         }
     }
+
+    /// <summary>Whether it was earned on this machine, whatever the service has on record.</summary>
+    internal static bool IsUnlocked(Achievement achievement) => IsMarked(Prefs.ACH_UNLOCKED_PREFIX, achievement);
 
     private static int RecordGamePlayed(GameCategory? category)
     {
@@ -109,7 +112,7 @@ public static class AchievementsTracker
         TryUnlock(achievement.Id);
     }
 
-    private static void TryUnlock(string id) => Runtime.Platform.Games.Unlock(id).Then(confirmed =>
+    private static void TryUnlock(string id) => Runtime.Platform.Games.Unlock(id).ThenBeforeRest(confirmed =>
     {
         if (confirmed)
         {

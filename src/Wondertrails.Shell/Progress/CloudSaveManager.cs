@@ -88,7 +88,7 @@ public sealed class CloudSaveManager : Component
         AccumulatePlaytime();
         try
         {
-            Games.OpenSavedGame(FILENAME).Then(OnOpenCompleted);
+            Games.OpenSavedGame(FILENAME).ThenBeforeRest(OnOpenCompleted);
         }
         catch (Exception exception)
         {
@@ -109,7 +109,7 @@ public sealed class CloudSaveManager : Component
         if (GoesOn("Open", status))
         {
             Log.Info($"[Cloud] Open success, reading binary data ({FILENAME})");
-            Games.ReadSavedGame(FILENAME).Then(reply => OnReadCompleted(reply.Status, reply.Data));
+            Games.ReadSavedGame(FILENAME).ThenBeforeRest(reply => OnReadCompleted(reply.Status, reply.Data));
         }
     }
 
@@ -120,14 +120,14 @@ public sealed class CloudSaveManager : Component
             return;
         }
 
-        if (Deserialize(data) is { } cloud)
+        if (DeserializeOrNew(data) is { } cloud)
         {
             CommitMerged(cloud);
             return;
         }
 
         // What cannot be read may still be another machine's progress, so it is never simply overwritten.
-        Games.SetSavedGameAside(FILENAME).Then(kept =>
+        Games.SetSavedGameAside(FILENAME).ThenBeforeRest(kept =>
         {
             if (GoesOn("Set aside", kept))
             {
@@ -136,7 +136,8 @@ public sealed class CloudSaveManager : Component
         });
     }
 
-    private static CloudSaveData? Deserialize(ReadOnlySpan<byte> data)
+    /// <summary>A fresh record for an empty saved game, and none for one that cannot be understood.</summary>
+    private static CloudSaveData? DeserializeOrNew(ReadOnlySpan<byte> data)
     {
         if (data.IsEmpty)
         {
@@ -172,7 +173,7 @@ public sealed class CloudSaveManager : Component
 
         var data = JsonSerializer.SerializeToUtf8Bytes(merged, CloudSaveJson.Default.CloudSaveData);
         var update = new SavedGameUpdate(data, Description, merged.playtimeSecondsTotal);
-        Games.CommitSavedGame(FILENAME, update).Then(OnCommitCompleted);
+        Games.CommitSavedGame(FILENAME, update).ThenBeforeRest(OnCommitCompleted);
     }
 
     private void OnCommitCompleted(SavedGameStatus status)

@@ -157,14 +157,14 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_service_answers_on_a_later_step_and_quitting_waits_for_it()
+    public void A_service_answers_on_a_later_step_and_quitting_waits_for_what_is_being_saved()
     {
         Task.FromResult("prompt").Then(Journal.Add);
         Saw("");
         Step();
         Saw("prompt");
 
-        Task.Delay(30).ContinueWith(_ => "slow", TaskScheduler.Default).Then(Journal.Add);
+        Task.Delay(30).ContinueWith(_ => "slow", TaskScheduler.Default).ThenBeforeRest(Journal.Add);
         Runtime.Shutdown();
         Saw("slow");
     }

@@ -1,4 +1,5 @@
 using System.Text;
+
 namespace Wondertrails.Tests.Shell.Progress;
 
 public sealed class CloudSaveTests
@@ -66,7 +67,7 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
-    public void A_failed_commit_is_tried_again_at_the_next_pause()
+    public void A_pause_saves_without_another_step_and_tries_a_failed_commit_again()
     {
         using var app = Start();
         SaveLevel(2);
@@ -74,7 +75,6 @@ public sealed class CloudSaveTests
         {
             games.CommitAnswer = Task.FromResult(answer);
             Runtime.SetPaused(true);
-            app.WaitForReplies();
             Assert.Equal(answer == SavedGameStatus.Success, Cloud.Contains("\"levelGameValues\":[2]"));
         }
     }
