@@ -26,23 +26,26 @@ public sealed class AchievementsScreen : CustomPopupBase
         popup.IsActive = false;
     }
 
-    /// <param name="earned">The ids of the achievements on record.</param>
-    public void Open(IReadOnlySet<string> earned)
+    /// <param name="onRecord">The ids of the achievements that the service has.</param>
+    public void Open(IReadOnlySet<string> onRecord)
     {
         if (UIOverlayHandler.instance.activeOverlays.Count > 0 || GameAppManager.IsLeavingScene)
         {
             return;
         }
 
+        // A confirmed badge is never sent again, so one that the service has lost would stay locked for good.
+        var earned = Achievement.All.Where(one => onRecord.Contains(one.Id) || AchievementsTracker.IsUnlocked(one))
+            .ToHashSet();
         Wall.DestroyChildren();
         var places = Layout.Grid(5, 2, CardSize + new Vector2(20, 18), new Vector2(0, -5));
         foreach (var (i, achievement) in Achievement.All.Index())
         {
-            var card = AddCard(achievement, earned.Contains(achievement.Id), places[i]);
+            var card = AddCard(achievement, earned.Contains(achievement), places[i]);
             card.Object.PopIn().Delayed(FirstPopDelay + i * PopInterval);
         }
 
-        AddTally(Achievement.All.Count(achievement => earned.Contains(achievement.Id)));
+        AddTally(earned.Count);
         UIOverlayHandler.instance.ShowOverlay(this);
     }
 

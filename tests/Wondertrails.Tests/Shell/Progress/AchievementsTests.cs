@@ -93,6 +93,19 @@ public sealed class AchievementsTests
         Assert.False(GameAppSceneManager.instance.exitActive);
     }
 
+    [Fact]
+    public void A_badge_that_the_service_has_lost_still_shows()
+    {
+        using var app = Start();
+        app.GoToLanding();
+        Win(app, "Maze", "Maze");
+        games.Unlocked.Clear();
+
+        app.Choose("Trophy");
+
+        Assert.Contains(AchievementsScreen.Instance.Wall.FindAllInChildren<Label>(), label => label.Text == "2 of 10");
+    }
+
     private static void Win(TestApp app, params string[] sessionKeys)
     {
         foreach (var key in sessionKeys)
