@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Wondertrails.Desktop.Files;
 
 /// <summary>The log on disk. When it is full it becomes the older of two files, so it stays bounded.</summary>
-public sealed class LogFile(string folder) : ILogSink
+public sealed partial class LogFile(string folder) : ILogSink
 {
     public const int LargestBytes = 256 * 1024;
 
@@ -25,7 +26,8 @@ public sealed class LogFile(string folder) : ILogSink
 
             previous = message;
             var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
-            var line = $"{time} {level}: {message[..Math.Min(message.Length, LongestMessage)]}{Environment.NewLine}";
+            var text = Plain(message[..Math.Min(message.Length, LongestMessage)]);
+            var line = $"{time} {level}: {text}{Environment.NewLine}";
             try
             {
                 BoundedFile.Append(path, line, LargestBytes);
@@ -36,4 +38,10 @@ public sealed class LogFile(string folder) : ILogSink
             }
         }
     }
+
+    /// <summary>Some lines are coloured for a console, which in a text file is only clutter.</summary>
+    private static string Plain(string message) => message.Contains("<color=") ? Markup().Replace(message, "") : message;
+
+    [GeneratedRegex(@"</?(b|color(=#?\w+)?)>")]
+    private static partial Regex Markup();
 }
