@@ -7,4 +7,5 @@ public enum AdLoadState
     Loading,
     Loaded,
     Failed,
+    Showing,
 }

@@ -70,6 +70,11 @@ public sealed partial class AdsHandler
         }
 
         Log.Info("===========other countries===========");
+        InitializeAdNetwork();
+    }
+
+    private void InitializeAdNetwork()
+    {
         _adNetworkInitStarted = true;
         Runtime.Platform.AdNetwork.Start(isChildDirected).Then(OnAdNetworkStarted);
     }
@@ -87,16 +92,19 @@ public sealed partial class AdsHandler
 
     private Routine RetryAdNetworkInitWhenOnline()
     {
-        while (!IsInitialized)
+        while (true)
         {
+            // The attempt that is under way gets its time first, or every launch would ask for consent twice.
+            yield return Wait.Seconds(InitRetrySeconds);
             yield return Wait.Until(() => IsInitialized || IsNetworkReachable());
-            if (!IsInitialized)
+            if (IsInitialized)
             {
-                Log.Info("Network reachable — retrying ad network consent/init...");
-                _adNetworkInitStarted = false;
-                ConsentStart();
-                yield return Wait.Seconds(InitRetrySeconds);
+                yield break;
             }
+
+            Log.Info("Network reachable — retrying ad network consent/init...");
+            _adNetworkInitStarted = false;
+            ConsentStart();
         }
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class AdsHandler : Component
     {
         if (isStartedUp && _isCountryRussia)
         {
-            Mediation.ShowInterstitialAd();
+            Mediation.showinterstitial();
         }
         else
         {

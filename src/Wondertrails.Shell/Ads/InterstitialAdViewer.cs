@@ -48,7 +48,7 @@ public sealed class InterstitialAdViewer : InterstitialViewer
         {
             Log.Info("Interstitial Ad full screen content closed.");
             MiniGameManager.Instance.enableSound();
-            LoadAfter(ReloadDelay);
+            LoadInterstitialAd(ReloadDelay);
         }
         else if (news.Kind == AdEventKind.FailedToOpen)
         {

@@ -26,7 +26,7 @@ public abstract class InterstitialViewer : Component
     {
         if (adLoadState != AdLoadState.Loading && AdsHandler.IsNetworkReachable())
         {
-            LoadAfter(FirstLoadDelay);
+            LoadInterstitialAd(FirstLoadDelay);
         }
     }
 
@@ -68,7 +68,7 @@ public abstract class InterstitialViewer : Component
 
     protected abstract void Show();
 
-    protected void LoadAfter(float delay)
+    protected void LoadInterstitialAd(float delay)
     {
         Log.Info("Loading the interstitial ad.");
         adLoadState = AdLoadState.Loading;
@@ -81,7 +81,17 @@ public abstract class InterstitialViewer : Component
     protected void CountFailureAndRetry()
     {
         adLoadState = AdLoadState.Failed;
-        var failures = ++adFailedRetryCounter;
+        adFailedRetryCounter++;
+        if (GetDelayForReloadingAfterFail() is { } delay)
+        {
+            LoadInterstitialAd(delay);
+        }
+    }
+
+    /// <summary>None once so many loads have failed that only a request to show an advert tries another.</summary>
+    private int? GetDelayForReloadingAfterFail()
+    {
+        var failures = adFailedRetryCounter;
         var delay = adFailedRetryDelay * (1 + Math.Max(0, failures - maxAdFailedRetryCount));
         if (failures > maxAdFailedRetryCount)
         {
@@ -93,9 +103,9 @@ public abstract class InterstitialViewer : Component
         {
             Log.Info($"Ad has failed {failures} times. "
                 + "Ad Failed Retry Delay is set to -999f so that it will never be called again");
-            return;
+            return null;
         }
 
-        LoadAfter(delay);
+        return delay;
     }
 }

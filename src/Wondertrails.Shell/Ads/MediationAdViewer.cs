@@ -3,6 +3,9 @@ namespace Wondertrails.Shell.Ads;
 /// <summary>The banner and the full-screen adverts of the mediation route, which has no house adverts.</summary>
 public sealed class MediationAdViewer : InterstitialViewer
 {
+    /// <summary>Whether an advert is on the screen, which the load state does not tell.</summary>
+    private AdLoadState interstitialAdLoadState;
+
     protected override bool IsReady => Mediation.IsInterstitialReady;
 
     private static IAdMediation Mediation => Runtime.Platform.AdMediation;
@@ -32,6 +35,8 @@ public sealed class MediationAdViewer : InterstitialViewer
         Log.Info("Mediation Hide Banner");
     }
 
+    public void showinterstitial() => ShowInterstitialAd();
+
     protected override void OnStart()
     {
         Mediation.Started += () => Log.Info("Initialization Mediation Completed");
@@ -47,6 +52,7 @@ public sealed class MediationAdViewer : InterstitialViewer
 
     protected override void Show()
     {
+        interstitialAdLoadState = AdLoadState.Showing;
         Mediation.ShowInterstitial();
         Log.Info("Mediation Showing interstitial");
     }
@@ -73,11 +79,14 @@ public sealed class MediationAdViewer : InterstitialViewer
                 break;
             case AdEventKind.LoadFailed:
                 Log.Info($"Mediation InterstitialOnAdLoadFailed With Error {news.Detail}");
+                Log.Info($"========reloading ad request counter=====> {adFailedRetryCounter + 1}");
                 CountFailureAndRetry();
-                Log.Info($"========reloading ad request counter=====> {adFailedRetryCounter}");
                 break;
             case AdEventKind.Closed:
                 Log.Info($"Mediation InterstitialOnAdClosedEvent With AdInfo {news.Detail}");
+                Log.Info($"State before : {interstitialAdLoadState}");
+                interstitialAdLoadState = AdLoadState.None;
+                Log.Info($"State after : {interstitialAdLoadState}");
                 LoadInterstitialAd();
                 break;
         }

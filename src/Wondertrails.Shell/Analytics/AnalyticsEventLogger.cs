@@ -20,7 +20,7 @@ public static class AnalyticsEventLogger
     private static string Today => Clock.Calendar.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     private static (string, string)[] OpenCounters =>
-        [("app_open_day", Counter(OpenDaysKey)), ("app_open_count", Counter(OpenCountKey))];
+        [("app_open_day", GetAppOpenDay()), ("app_open_count", GetAppOpenCount())];
 
     public static void Fire_AppOpen()
     {
@@ -94,6 +94,10 @@ public static class AnalyticsEventLogger
         Preferences.SetInt(OpenDaysKey, Preferences.GetInt(OpenDaysKey) + 1);
         Preferences.SetString(LastOpenDateKey, Today);
     }
+
+    private static string GetAppOpenDay() => Counter(OpenDaysKey);
+
+    private static string GetAppOpenCount() => Counter(OpenCountKey);
 
     private static string Counter(string key) =>
         Math.Max(1, Preferences.GetInt(key)).ToString(CultureInfo.InvariantCulture);

@@ -31,6 +31,11 @@ public sealed class RemoteConfigManager : Component
 
         IsServiceReady = true;
         AnalyticsEventLogger.FlushPendingEvents();
+        InitializeRemoteConfig();
+    }
+
+    private void InitializeRemoteConfig()
+    {
         Log.Info("RemoteConfig configured and ready!");
         Log.Info("Fetching data...");
         Runtime.Platform.RemoteConfig.Fetch().Then(OnFetched);
@@ -44,6 +49,7 @@ public sealed class RemoteConfigManager : Component
                 Activate(reply);
                 return;
             case FetchStatus.Pending:
+                Log.Info("Fetch completed successfully!");
                 Log.Info("Latest Fetch call still pending.");
                 return;
             case FetchStatus.Canceled:
@@ -65,7 +71,7 @@ public sealed class RemoteConfigManager : Component
     private void Activate(RemoteConfigReply reply)
     {
         Log.Info("Fetch completed successfully!");
-        Log.Info($"Remote data loaded and ready (last fetch time {Clock.Calendar:s}).");
+        Log.Info($"Remote data loaded and ready (last fetch time {{0}}).{Clock.Calendar:s}");
         isRussia = bool.TryParse(reply.Values.GetValueOrDefault(MediationKey), out var value) && value;
         Publish();
     }

@@ -5,6 +5,12 @@ public sealed class ScriptedAdNetwork : IAdNetwork
 {
     public bool HasAdverts { get; set; }
 
+    /// <summary>A task, so that a test can keep the network from ever starting.</summary>
+    public Task<IReadOnlyDictionary<string, bool>> StartAnswer { get; set; } =
+        Task.FromResult<IReadOnlyDictionary<string, bool>>(new Dictionary<string, bool>());
+
+    public List<(double Time, bool ChildDirected)> Starts { get; } = [];
+
     public List<ScriptedAd> Banners { get; } = [];
 
     public List<ScriptedAd> Interstitials { get; } = [];
@@ -12,8 +18,11 @@ public sealed class ScriptedAdNetwork : IAdNetwork
     /// <summary>The game time of each request for a full-screen advert.</summary>
     public List<double> InterstitialRequests { get; } = [];
 
-    public Task<IReadOnlyDictionary<string, bool>> Start(bool childDirected) =>
-        Task.FromResult<IReadOnlyDictionary<string, bool>>(new Dictionary<string, bool>());
+    public Task<IReadOnlyDictionary<string, bool>> Start(bool childDirected)
+    {
+        Starts.Add((Clock.Now, childDirected));
+        return StartAnswer;
+    }
 
     public IBannerView CreateBanner(string unitId, BannerFormat format, BannerPosition position) => NewAd(Banners);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wondertrails.Tests.Shell.PlugIn;
 
 public sealed class PlayerInfoTests
@@ -25,12 +27,25 @@ public sealed class PlayerInfoTests
             third);
     }
 
-    [Fact]
-    public void A_stored_time_that_cannot_be_read_counts_as_now()
+    [Theory]
+    [InlineData("02/03/2025 10:00:00", "2025-03-02")]
+    [InlineData("12/31/2025 10:00:00", "2025-12-31")]
+    [InlineData("31.12.2025 午後", null)]
+    public async Task A_stored_time_is_read_in_the_machines_format_or_the_invariant_one_or_counts_as_now(
+        string stored, string? date)
     {
-        setup.Preferences["firstLaunchTime"] = "31.12.2025 午後";
+        var dayFirst = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        dayFirst.DateTimeFormat.ShortDatePattern = "dd/MM/yyyy";
+        setup.Preferences["firstLaunchTime"] = stored;
 
-        Assert.Equal(Launch().firstLaunchTime, setup.Device.Now);
+        // A culture that is set inside a task ends with it.
+        var info = await Task.Run(() =>
+        {
+            CultureInfo.CurrentCulture = dayFirst;
+            return Launch();
+        });
+
+        Assert.Equal(date ?? $"{setup.Device.Now:yyyy-MM-dd}", $"{info.firstLaunchTime:yyyy-MM-dd}");
     }
 
     private PlayerInfo Launch()
