@@ -40,7 +40,8 @@ public sealed partial class LogFile(string folder) : ILogSink
     }
 
     /// <summary>Some lines are coloured for a console, which in a text file is only clutter.</summary>
-    private static string Plain(string message) => message.Contains("<color=") ? Markup().Replace(message, "") : message;
+    private static string Plain(string message) =>
+        message.Contains("<color=") ? Markup().Replace(message, "") : message;
 
     [GeneratedRegex(@"</?(b|color(=#?\w+)?)>")]
     private static partial Regex Markup();

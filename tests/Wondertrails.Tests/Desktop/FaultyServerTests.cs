@@ -82,7 +82,7 @@ public sealed class FaultyServerTests : IDisposable
         app.WaitForScene(ScenesHandler.GAME_SCENE);
     }
 
-    /// <summary>The server is well until the form is up, and a parent waits for it no longer than its time-out.</summary>
+    /// <summary>The server is well until the form is up; then the parent waits, but only for the time-out.</summary>
     private void BeginSignUp()
     {
         (var fault, server.Fault) = (server.Fault, ServerFault.None);
