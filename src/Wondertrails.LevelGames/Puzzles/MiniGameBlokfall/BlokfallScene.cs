@@ -11,11 +11,15 @@ internal static class BlokfallScene
     {
         var stage = LevelStage.Add(scene, Backdrop.Workshop);
         Workbench.AddTray(scene);
+
+        // The grid is built later, and would hide the hand that presents it.
+        var robot = stage.AddRobot();
+        robot.Sorting.SortingOrder = 1;
         scene.Add(new LevelHandler
         {
             currGameName = Id,
             _levelContainerList = BlockLevels.All,
-            Host = stage.AddRobot(),
+            Host = robot,
             lvlBoard = stage.Score,
         });
     }
