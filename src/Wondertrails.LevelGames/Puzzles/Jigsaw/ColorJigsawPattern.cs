@@ -1,0 +1,30 @@
+using Wondertrails.LevelGames.Puzzles.Pieces;
+
+namespace Wondertrails.LevelGames.Puzzles.Jigsaw;
+
+/// <summary>A part of the picture, which stays in its cell once placed.</summary>
+public sealed class ColorJigsawPattern : PatternPiece
+{
+    /// <summary>Whether any piece is held.</summary>
+    public static bool isPatternSelected { get; private set; }
+
+    /// <summary>The scale at which it fills its cell.</summary>
+    public required float OriginalScale { get; init; }
+
+    protected override RightWrongSFX WrongSound => RightWrongSFX.Wrong2;
+
+    public static ColorJigsawPattern Add(SceneObject place, Sprite picture, ColorJigsawMatch target, float scale)
+    {
+        var image = place.AddSprite(picture);
+        image.Object.Add(new BoxCollider());
+        return image.Object.Add(new ColorJigsawPattern { Image = image, matchingObj = target, OriginalScale = scale });
+    }
+
+    protected override void OnHeld(bool isHeld) => isPatternSelected = isHeld;
+
+    protected override void OnPlaced()
+    {
+        Object.Scaled(OriginalScale);
+        AudioManager.Instance.PlayOneShot(RightWrongSFX.Right1);
+    }
+}

@@ -1,0 +1,110 @@
+using Wondertrails.LevelGames.Framework.Steps;
+
+namespace Wondertrails.LevelGames.Puzzles.Pieces;
+
+/// <summary>The flow of a game in which each piece of a tray is dragged to its own place on a board.</summary>
+public abstract class PiecePuzzle : HintedGame
+{
+    private int count;
+
+    public required PuzzleTable Table { get; init; }
+
+    /// <summary>The pieces of the level that stands, each of which knows its target.</summary>
+    public IReadOnlyList<PatternPiece> AllPatterns { get; private set; } = [];
+
+    /// <summary>Whether the level has appeared in full and is not yet won.</summary>
+    public bool IsPlaying { get; private set; }
+
+    protected override bool StoresLevelAtStart => false;
+
+    protected override void Begin() => After(0.8f, () => StartRoutine(LevelGenrater()));
+
+    /// <summary>Shows the board of <see cref="SteppedGame.Level"/>, and makes its targets and pieces.</summary>
+    protected abstract PatternPiece[] BuildLevel();
+
+    /// <summary>Goes on to another game, after the last level or in a play-all run.</summary>
+    protected abstract void Leave(bool isPlayAll);
+
+    protected override Routine AniamtionOfTutorial()
+    {
+        var piece = AllPatterns.First(piece => !piece.isGameDone);
+        return hand.Slide(piece.Home - new Vector2(0, 0.5f), piece.matchingObj.HandSpot);
+    }
+
+    private Routine LevelGenrater()
+    {
+        ShowLevelNumber();
+        CueRobot("StartAnim");
+        yield return Wait.Seconds(1.1f);
+
+        (AllPatterns, count) = (BuildLevel(), 0);
+        foreach (var piece in AllPatterns)
+        {
+            piece.OnMatch += OnMatch;
+            piece.OnMiss += () => Table.ObjectAnim.SetTrigger("Wrong");
+        }
+
+        Table.Deal(AllPatterns);
+        yield return Wait.Seconds(1.1f);
+
+        // Pieces can be moved as soon as they show, so a quick child may have finished already.
+        IsPlaying = count < AllPatterns.Count;
+        if (IsPlaying)
+        {
+            OfferHelp();
+        }
+    }
+
+    private void OnMatch(PatternPiece piece)
+    {
+        Effects.StarBurst(piece.Position, PuzzleTable.Zoom);
+        var isLast = ++count == AllPatterns.Count;
+        Table.ObjectAnim.SetTrigger(isLast ? "Win" : "Right");
+        if (isLast)
+        {
+            PuzzleDone();
+        }
+    }
+
+    private void PuzzleDone()
+    {
+        IsPlaying = false;
+        RecordWin();
+        StartRoutine(SetupLevelCoroutine());
+    }
+
+    private Routine SetupLevelCoroutine()
+    {
+        yield return Wait.Seconds(2);
+        EndCelebration();
+        StartRoutine(ClearMiniGame());
+        yield return Wait.Seconds(0.5f);
+        CueRobot("Exit");
+        yield return Wait.Seconds(1.2f);
+
+        Level++;
+        if (IsPastLastLevel || IsPlayAllDue)
+        {
+            Leave(isPlayAll: !IsPastLastLevel);
+        }
+        else
+        {
+            SaveLevel();
+            StartRoutine(LevelGenrater());
+        }
+    }
+
+    private Routine ClearMiniGame()
+    {
+        Table.m_ImageAnimation.Disappear();
+        yield return Wait.Seconds(0.3f);
+        Table.Clear(AllPatterns);
+        AllPatterns = [];
+    }
+
+    private void CueRobot(string trigger)
+    {
+        Table.ObjectAnim.SetTrigger(trigger);
+        AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
+    }
+}
