@@ -75,6 +75,7 @@ public sealed class CloudSaveTests
         {
             games.CommitAnswer = Task.FromResult(answer);
             Runtime.SetPaused(true);
+            Assert.StartsWith("[Cloud] Commit", app.Log.Lines[^1]);
             Assert.Equal(answer == SavedGameStatus.Success, Cloud.Contains("\"levelGameValues\":[2]"));
         }
     }
