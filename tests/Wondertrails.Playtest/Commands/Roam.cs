@@ -1,62 +1,84 @@
 using Wondertrails.Desktop.Rendering;
+using Wondertrails.Playtest.Roaming;
 
 namespace Wondertrails.Playtest.Commands;
 
-/// <summary>Lets a toddler loose on the whole app, and every so often leads back to the landing screen.</summary>
-/// <remarks>It prints what the app holds at each return, which must level off.</remarks>
-internal static class Roam
+/// <summary>One long sitting all over the app: games are left at awkward moments, and a toddler joins in.</summary>
+/// <remarks>It prints what the app holds on the landing screen now and then, which must level off.</remarks>
+internal sealed class Roam(TestApp app, OffscreenDisplay display, int seed)
 {
-    private const int MinutesBetweenReturns = 2;
-    private const int ReportsInAll = 12;
-    private const int FramesBetweenDrawings = 600;
+    private const int SecondsBetweenReports = 600;
+    private const int FramesBetweenDrawings = 1200;
 
-    /// <summary>The landing screen's doors and dialogs differ a little from visit to visit.</summary>
-    private const double MostGrowth = 1.2;
+    private readonly Outings outings = new(app, new Random(seed));
+    private readonly Sightings sightings = new(app);
+    private readonly DrawList frame = new();
+    private double reportDue;
 
     public static Outcome Run(int minutes, int seed)
     {
-        HashSet<string> seen = [];
-        var failure = Outcome.Attempt(() =>
-        {
-            using var app = TestApp.Start(seed);
-            using var display = new OffscreenDisplay(1280, 720, app.Log);
-            Watch(app, display, seen);
-            app.GoToLanding();
+        using var app = TestApp.Start(seed);
+        using var display = new OffscreenDisplay(1280, 720, app.Log);
+        return new Roam(app, display, seed).For(minutes * 60);
+    }
 
-            var toddler = new Toddler(app, seed) { Roams = true };
-            var (returns, objectsAtFirst) = (minutes / MinutesBetweenReturns, 0);
-            for (var turn = 1; turn <= returns; turn++)
+    private Outcome For(int seconds)
+    {
+        app.Stepped += Draw;
+        return Outcome.Attempt(() => GoOutUntil(seconds)) is { } failure
+            ? new Outcome($"failed after {Clock.Now:0} s, {outings.Doing}", failure)
+            : new Outcome($"ok, {sightings}", null);
+    }
+
+    private void GoOutUntil(double end)
+    {
+        app.GoToLanding();
+        var leftovers = new Leftovers();
+        while (true)
+        {
+            foreach (var outing in outings.Deal())
             {
-                toddler.Play(MinutesBetweenReturns * 60);
+                outing();
                 app.BackOutToLanding();
-                var objects = CountObjects();
-                objectsAtFirst = turn == 1 ? objects : objectsAtFirst;
-                PlaytestFailure.Unless(objects < objectsAtFirst * MostGrowth, $"{objects} objects have piled up");
-                if (turn % Math.Max(returns / ReportsInAll, 1) == 0)
+                app.CloseOverlays();
+                leftovers.Check();
+                ForgetRecords();
+                Report();
+                if (Clock.Now >= end)
                 {
-                    Console.WriteLine($"{turn * MinutesBetweenReturns,4} min: {objects} objects, "
-                        + $"{display.Renderer.TextureBytes >> 20} MB of textures, "
-                        + $"{GC.GetTotalMemory(forceFullCollection: true) >> 20} MB of heap");
+                    return;
                 }
             }
-        });
-        return new Outcome($"{(failure is null ? "ok" : "failed")}, {seen.Count} scenes visited", failure);
+
+            PlaytestFailure.Unless(sightings.Unseen.Count == 0, $"never seen: {string.Join(", ", sightings.Unseen)}");
+        }
     }
 
-    private static void Watch(TestApp app, OffscreenDisplay display, HashSet<string> seen)
+    // The players count wins by what they have heard, and the rig's own records are no part of the app's heap.
+    private void ForgetRecords()
     {
-        var (frame, frames) = (new DrawList(), 0);
-        app.Stepped += () =>
-        {
-            seen.Add(app.SceneName);
-            if (++frames % FramesBetweenDrawings == 0)
-            {
-                frame.Capture();
-                display.Renderer.Draw(frame);
-            }
-        };
+        app.Sounds.Clear();
+        app.Log.Lines.Clear();
+        app.Log.Warnings.Clear();
     }
 
-    private static int CountObjects() =>
-        Director.LoadedScenes.Append(Director.Kept).Sum(scene => scene.SelfAndDescendants().Count());
+    private void Draw()
+    {
+        if (Clock.Step % FramesBetweenDrawings == 0)
+        {
+            frame.Capture();
+            display.Renderer.Draw(frame);
+        }
+    }
+
+    private void Report()
+    {
+        if (Clock.Now >= reportDue)
+        {
+            reportDue += SecondsBetweenReports;
+            Console.WriteLine($"{Clock.Now / 60,4:0} min: {Leftovers.Objects} objects, "
+                + $"{display.Renderer.TextureBytes >> 20} MB of textures, "
+                + $"{GC.GetTotalMemory(forceFullCollection: true) >> 20} MB of heap");
+        }
+    }
 }

@@ -74,4 +74,19 @@ public static class Roads
             app.Press(Key.Escape);
         }
     }
+
+    /// <summary>Closes whatever lies over the screen with the back key, and waits for the dimmer to clear.</summary>
+    public static void CloseOverlays(this TestApp app)
+    {
+        const int MostPresses = 10;
+        for (var presses = 0; IsCovered(); presses++)
+        {
+            PlaytestFailure.Unless(presses < MostPresses, $"the back key does not clear {app.SceneName}");
+            app.Press(Key.Escape);
+            app.Wait(1.5f);
+        }
+
+        static bool IsCovered() =>
+            UIOverlayHandler.instance.currentOverlay is not null || GameAppSceneManager.instance.exitActive;
+    }
 }
