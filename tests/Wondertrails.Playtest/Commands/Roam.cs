@@ -38,11 +38,11 @@ internal sealed class Roam(TestApp app, OffscreenDisplay display, int seed)
         {
             foreach (var outing in outings.Deal())
             {
-                outing();
+                app.WithOwnListeners(outing);
                 app.BackOutToLanding();
                 app.CloseOverlays();
                 leftovers.Check();
-                ForgetRecords();
+                StartAfresh();
                 Report();
                 if (Clock.Now >= end)
                 {
@@ -55,8 +55,9 @@ internal sealed class Roam(TestApp app, OffscreenDisplay display, int seed)
     }
 
     // The players count wins by what they have heard, and the rig's own records are no part of the app's heap.
-    private void ForgetRecords()
+    private void StartAfresh()
     {
+        GameStatus.isSFXEnabled = true;
         app.Sounds.Clear();
         app.Log.Lines.Clear();
         app.Log.Warnings.Clear();

@@ -114,6 +114,14 @@ public sealed partial class TestApp : IDisposable
         Step();
     }
 
+    /// <summary>Runs something, and drops whatever it has left listening to <see cref="Stepped"/>.</summary>
+    public void WithOwnListeners(Action activity)
+    {
+        var before = Stepped;
+        activity();
+        Stepped = before;
+    }
+
     /// <summary>The first component of a type on an active object, which must be there.</summary>
     public T Find<T>()
         where T : class => Director.Find<T>() ?? throw new PlaytestFailure($"there is no {typeof(T).Name} in {SceneName}");

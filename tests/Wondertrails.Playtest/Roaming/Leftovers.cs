@@ -33,7 +33,11 @@ internal sealed class Leftovers
         PlaytestFailure.Unless(!Mixer.IsMuted, "the app is still muted");
         CheckLoops();
         Array.ForEach(StaticEvents, CheckListeners);
-        ParentRoads.Reachable("Play");
+
+        var play = Director.FindNamed("Play")!;
+        var touched = PointerRouter.TargetAt(((Spot)play).OnScreen);
+        PlaytestFailure.Unless(
+            touched?.FindInParents<Button>()?.Object == play, $"{touched?.Parent?.Name}/{touched?.Name} covers Play");
     }
 
     private static void CheckLoops()

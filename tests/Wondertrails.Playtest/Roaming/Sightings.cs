@@ -42,7 +42,7 @@ internal sealed class Sightings
     private void Listen(TestApp app)
     {
         var tunes = Mixer.Voices.Count(
-            voice => voice.Loops && voice.Clip.Name.StartsWith("Audio/BG", StringComparison.OrdinalIgnoreCase));
+            voice => voice.Loops && voice.Clip.Name.Contains("BG", StringComparison.OrdinalIgnoreCase));
         musicHeard = tunes > 0 || !GameStatus.isMusicEnabled ? Clock.Now : musicHeard;
         musicAlone = tunes <= 1 ? Clock.Now : musicAlone;
         if (Clock.Now - musicHeard > LongestSilence || Clock.Now - musicAlone > 1)
