@@ -40,6 +40,7 @@ internal sealed class Roam(TestApp app, OffscreenDisplay display, int seed)
             {
                 app.WithOwnListeners(outing);
                 app.BackOutToLanding();
+                TakeBackQuitting();
                 app.CloseOverlays();
                 leftovers.Check();
                 StartAfresh();
@@ -51,6 +52,16 @@ internal sealed class Roam(TestApp app, OffscreenDisplay display, int seed)
             }
 
             PlaytestFailure.Unless(sightings.Unseen.Count == 0, $"never seen: {string.Join(", ", sightings.Unseen)}");
+        }
+    }
+
+    // The toddler may have answered yes, but the rig has no window to close.
+    private void TakeBackQuitting()
+    {
+        if (Runtime.IsQuitRequested && GameAppSceneManager.instance.exitPopup.IsActive)
+        {
+            GameAppSceneManager.instance.OnNoClicked();
+            app.Wait(1);
         }
     }
 

@@ -94,7 +94,9 @@ internal sealed class Outings(TestApp app, Random random)
     private void Feedback() => Romp("on the feedback form", () =>
     {
         app.GoToExploreHome();
-        app.TapAndSettle("Mail");
+        app.Choose("Mail");
+        app.PassGate();
+        app.Settle();
         app.Tap("Your message");
         app.Type("More tractors");
     });
