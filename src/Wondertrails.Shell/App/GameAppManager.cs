@@ -101,7 +101,8 @@ public sealed class GameAppManager : Component
 
     private static void SwitchOnIfMissing(string key)
     {
-        if (!Preferences.Has(key))
+        // A value that is neither on nor off is as good as none, and must not silence the app.
+        if (Preferences.GetInt(key, fallback: -1) is not (0 or 1))
         {
             Preferences.SetInt(key, 1);
         }

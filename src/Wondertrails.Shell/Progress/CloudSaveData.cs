@@ -30,6 +30,10 @@ internal sealed class CloudSaveData
     private IEnumerable<(string Name, int Level)> Levels => (levelGameNames ?? [])
         .Select((name, i) => (Name: name ?? "", Level: levelGameValues?.ElementAtOrDefault(i) ?? 0));
 
+    private static GameData Catalogue => MiniGameManager.Instance.GameData;
+
+    private int PlayableIndex => lastIndexOfAllGames < Catalogue.GetCount() ? lastIndexOfAllGames : 0;
+
     public static CloudSaveData ReadLocal()
     {
         var names = LevelProgressRegistry.All();
@@ -46,9 +50,10 @@ internal sealed class CloudSaveData
     }
 
     /// <summary>The furthest that either side has come, in everything.</summary>
+    /// <remarks>A place past the end counts for nothing: it would win every merge, and undo each sitting.</remarks>
     public static CloudSaveData Merge(CloudSaveData local, CloudSaveData cloud)
     {
-        var levels = local.Levels.Concat(cloud.Levels).GroupBy(pair => pair.Name, pair => pair.Level).ToList();
+        var levels = local.Levels.Concat(cloud.Levels).GroupBy(pair => pair.Name, PlayableLevel).ToList();
         return new CloudSaveData
         {
             version = Math.Max(local.version, cloud.version),
@@ -57,7 +62,7 @@ internal sealed class CloudSaveData
             playedGamesMask = local.playedGamesMask | cloud.playedGamesMask,
             levelGameNames = [.. levels.Select(game => game.Key)],
             levelGameValues = [.. levels.Select(game => game.Max())],
-            lastIndexOfAllGames = Math.Max(local.lastIndexOfAllGames, cloud.lastIndexOfAllGames),
+            lastIndexOfAllGames = Math.Max(local.PlayableIndex, cloud.PlayableIndex),
             playtimeSecondsTotal = Math.Max(local.playtimeSecondsTotal, cloud.playtimeSecondsTotal),
         };
     }
@@ -77,4 +82,9 @@ internal sealed class CloudSaveData
 
         Preferences.Save();
     }
+
+    private static int PlayableLevel((string Name, int Level) stored) =>
+        Catalogue.Games.Any(game => MiniGameManager.LevelKey(game.Id) == stored.Name && stored.Level > game.Levels)
+            ? 0
+            : stored.Level;
 }
