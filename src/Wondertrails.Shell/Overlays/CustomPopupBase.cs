@@ -23,6 +23,6 @@ public abstract class CustomPopupBase : UIOverlayBase
     public override void Hide()
     {
         AnnounceHide();
-        Animate(popupRT.ScaleTo(0, PopSeconds).Eased(Ease.InBack)).Then(() => Close(Popup));
+        Animate(popupRT.ScaleTo(0, PopSeconds).Eased(Ease.InBack)).Then(() => EndHide(Popup));
     }
 }

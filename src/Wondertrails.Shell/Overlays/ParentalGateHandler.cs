@@ -56,7 +56,7 @@ public sealed class ParentalGateHandler : UIOverlayBase
     public override void Hide()
     {
         isAsking = false;
-        Animate(ParentalGate.MoveLocalTo(Away, Duration)).Then(() => Close(ParentalGate));
+        Animate(ParentalGate.MoveLocalTo(Away, Duration)).Then(() => EndHide(ParentalGate));
     }
 
     public void OnButtonClicked(int number)

@@ -36,8 +36,8 @@ public abstract class UIOverlayBase : Component
 
     protected void AnnounceHide() => OnPopupHide?.Invoke(this);
 
-    /// <summary>Ends a hide: switches off what showed, and tells those who waited for it.</summary>
-    protected void Close(SceneObject shown)
+    /// <summary>Switches off what showed, and tells those who waited for it.</summary>
+    protected void EndHide(SceneObject shown)
     {
         shown.IsActive = false;
         var waiting = OnPopupClosed;

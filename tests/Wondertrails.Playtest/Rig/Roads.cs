@@ -56,7 +56,7 @@ public static class Roads
         app.WaitUntil(() => app.SceneName == game, $"the scene {game}");
     }
 
-    /// <summary>From anywhere, with nothing but the back key.</summary>
+    /// <summary>From anywhere to the bare landing screen, with nothing but the back key.</summary>
     public static void BackOutToLanding(this TestApp app)
     {
         // Going home pushes the stack, so after long play the way back is long too.
@@ -65,7 +65,7 @@ public static class Roads
         {
             app.Wait(2);
             app.WaitUntil(() => !TransitionControl.Instance.isInTransition, "the doors to clear");
-            if (app.SceneName == SceneNames.Landing)
+            if (app.SceneName == SceneNames.Landing && UIOverlayHandler.instance.currentOverlay is null)
             {
                 return;
             }
