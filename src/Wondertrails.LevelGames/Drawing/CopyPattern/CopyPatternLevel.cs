@@ -8,6 +8,7 @@ public sealed class CopyPatternLevel : Component
     private readonly Stack<SpriteRenderer> undoBuffer = [];
     private SceneObject container = null!;
     private ParticleEmitter Star = null!;
+    private Skater skater = null!;
 
     /// <summary>Raised whenever the finger is over a segment that can be drawn.</summary>
     public static event Action? OnClickLevel;
@@ -35,6 +36,7 @@ public sealed class CopyPatternLevel : Component
             // A fade that ran on would show a segment which can then never be drawn.
             cell.KillTweens();
             cell.Alpha = 0;
+            SkateOver(cell);
             cell.Object.Get<Collider>()!.IsEnabled = true;
         }
     }
@@ -46,6 +48,7 @@ public sealed class CopyPatternLevel : Component
     {
         Star = Director.Find<Star>()!.correctAnsAnim;
         container = Object.AddSprite(PatternArt.Points(Pattern), order: 1).Object;
+        skater = new Skater(container, Pattern.PlaceOf(Pattern.Walk[0]), 0.9f + Pattern.cellSpacing * 0.4f);
         container.IsActive = false;
 
         var (cellHolder, picture) = (Object.Child("Segments"), PatternArt.Segment(Pattern));
@@ -77,13 +80,21 @@ public sealed class CopyPatternLevel : Component
 
         undoBuffer.Push(cell);
         gameObj.Get<Collider>()!.IsEnabled = false;
-        cell.FadeTo(1, FadeSeconds);
+        cell.FadeTo(1, FadeSeconds).Eased(Ease.OutCubic);
+        SkateOver(cell);
         AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Right1);
         SparkleAt(cell.Position);
         if (counter == 0)
         {
+            skater.Celebrate();
             OnPatternComplete?.Invoke();
         }
+    }
+
+    private void SkateOver(SpriteRenderer cell)
+    {
+        var (from, to) = Pattern.Edges[Array.IndexOf(cells, cell)];
+        skater.Cross(Pattern.PlaceOf(from), Pattern.PlaceOf(to));
     }
 
     private void SparkleAt(Vector2 point)

@@ -53,9 +53,9 @@ public sealed class CopyThePatternController : MinigameBase
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotentrysound);
         yield return Wait.Seconds(1);
 
-        var pattern = allLevels[CurrLvl - 1];
-        patternPreview.Sprite = PatternArt.Preview(pattern);
-        currentLevel = Object.Child("Level").Add(new CopyPatternLevel { Pattern = pattern });
+        var currLevelData = allLevels[CurrLvl - 1];
+        patternPreview.Sprite = PatternArt.Preview(currLevelData);
+        currentLevel = Object.Child("Level").Add(new CopyPatternLevel { Pattern = currLevelData });
         currentLevel.ShowLevel();
         SetButtons(true);
         if (Constant.IsCopyThePatternLoading.IsSet)

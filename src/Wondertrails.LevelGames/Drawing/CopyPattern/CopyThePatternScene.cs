@@ -1,6 +1,6 @@
 namespace Wondertrails.LevelGames.Drawing.CopyPattern;
 
-/// <summary>Copy the pattern: in the snow stand a small board with a figure and a large one to draw it on.</summary>
+/// <summary>Copy the pattern: a signpost in the snow shows a figure, to be skated on the ice rink beside it.</summary>
 internal static class CopyThePatternScene
 {
     private const string Id = "CopyThePattern";
@@ -10,10 +10,11 @@ internal static class CopyThePatternScene
     private static void Build(Scene scene)
     {
         var stage = LevelStage.Add(scene, Backdrop.Snow);
-        var model = scene.AddSprite(Surfaces.Board(500, 500, Palette.Sun, Palette.Paper), new Vector2(-3.3f, 0.2f));
-        var board = scene.AddSprite(Surfaces.Board(840, 840, Palette.Grape), new Vector2(3.45f, -0.55f));
+        var model = scene.AddSprite(Content.Sprite("CopyThePattern/Sign"), new Vector2(-4.45f, 1.2f));
+        var board = scene.AddSprite(Content.Sprite("CopyThePattern/Rink"), new Vector2(2.85f, -0.55f));
+        scene.AddSprite(Shape.Arrow.In(Palette.Orange), new Vector2(-1.85f, 1.2f)).Fitted(0.75f);
         var preview = model.Object.AddSprite(null);
-        preview.Object.Scaled(0.56f);
+        preview.Object.Scaled(0.5f);
         var robot = stage.AddRobot();
         robot.DefaultState = "Away";
 
@@ -25,7 +26,7 @@ internal static class CopyThePatternScene
             objAnim = robot,
             tutorialFingerTemplate = TutorialFinger.Add,
             hintBtn = stage.Hud.AddRoundButton(Glyphs.Hint, Palette.Sun, Buttons.TopRight),
-            undoBtn = stage.Hud.AddRoundButton(Glyphs.Undo, Palette.Sky, Buttons.TopRight * new Vector2(1, -1)),
+            undoBtn = stage.Hud.AddRoundButton(Glyphs.Undo, Palette.Sky, new Vector2(-245, -420)),
         });
 
         // After the controller, which must see the touch that ends its tutorial before a segment takes the hand away.

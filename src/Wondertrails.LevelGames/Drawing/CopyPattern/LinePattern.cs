@@ -4,7 +4,7 @@ namespace Wondertrails.LevelGames.Drawing.CopyPattern;
 public sealed class LinePattern
 {
     /// <summary>The side of the area that the grid is spread over.</summary>
-    private const float Room = 7.9f;
+    private const float Room = 7.5f;
 
     /// <param name="moves">Words such as "R2": up, down, left or right, and how far. A line may be retraced.</param>
     public LinePattern(int side, Hue hue, (int Column, int Row) start, string moves)

@@ -4,7 +4,7 @@ namespace Wondertrails.LevelGames.Drawing.CopyPattern;
 internal static class PatternArt
 {
     private const float Side = 760;
-    private const float LineWidth = 40;
+    private const float LineWidth = 44;
 
     /// <summary>The points alone, which lie over the segments.</summary>
     public static Sprite Points(LinePattern pattern) => Sprite.FromSvg("Points", Side, Side, Pegs(pattern));
@@ -13,18 +13,34 @@ internal static class PatternArt
     public static Sprite Preview(LinePattern pattern)
     {
         var walk = string.Join(' ', pattern.Walk.Select(point => Pixel(pattern, point)).Select(at => $"{at.X},{at.Y}"));
-        return Sprite.FromSvg("Pattern", Side, Side, Svg.Stroke($"M{walk}", pattern.Hue, LineWidth) + Pegs(pattern));
+        var dots = Pixels(pattern).Select(at => Svg.Circle(at.X, at.Y, 19, Palette.Sky.Lip)
+            + Svg.Circle(at.X, at.Y, 11, Color.White));
+        return Sprite.FromSvg("Pattern", Side, Side, Ribbon($"M{walk}", pattern.Hue) + string.Concat(dots));
     }
 
     /// <summary>One segment, lying across.</summary>
-    public static Sprite Segment(LinePattern pattern) =>
-        Surfaces.Plate(pattern.cellSpacing * Sprite.PixelsPerUnit + LineWidth, LineWidth, LineWidth / 2, pattern.Hue);
+    public static Sprite Segment(LinePattern pattern)
+    {
+        var length = pattern.cellSpacing * Sprite.PixelsPerUnit;
+        var ribbon = Ribbon($"M{LineWidth / 2},{LineWidth / 2}h{length}", pattern.Hue);
+        return Sprite.FromSvg("Segment", length + LineWidth, LineWidth, ribbon);
+    }
+
+    private static string Ribbon(string path, Hue hue) =>
+        Svg.Stroke(path, hue.Lip, LineWidth) + Svg.Stroke(path, hue.Face, LineWidth * 0.62f);
 
     private static string Pegs(LinePattern pattern) => string.Concat(
-        from point in Enumerable.Range(0, pattern.Side * pattern.Side)
-        let at = Pixel(pattern, point)
-        select Svg.Circle(at.X, at.Y, 27, Palette.Ink)
-            + Svg.Circle(at.X - 8, at.Y - 9, 7, Color.White.WithAlpha(0.5f)));
+        from at in Pixels(pattern)
+        let radius = 16 + pattern.cellSpacing * 10
+        select Svg.Circle(at.X, at.Y, radius, Palette.Sky.Lip)
+            + Svg.Circle(at.X, at.Y - 1, radius - 6, Color.White)
+            + Svg.Stroke(Snowflake(at, radius * 0.48f), Palette.Sky, 4));
+
+    private static string Snowflake(Vector2 at, float radius) =>
+        string.Concat(Layout.Ring(6, radius, at).Select(tip => $"M{at.X},{at.Y}L{tip.X:0.#},{tip.Y:0.#}"));
+
+    private static IEnumerable<Vector2> Pixels(LinePattern pattern) =>
+        Enumerable.Range(0, pattern.Side * pattern.Side).Select(point => Pixel(pattern, point));
 
     private static Vector2 Pixel(LinePattern pattern, int point) =>
         new Vector2(Side / 2) + pattern.PlaceOf(point) * new Vector2(1, -1) * Sprite.PixelsPerUnit;

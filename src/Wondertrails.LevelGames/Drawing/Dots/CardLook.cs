@@ -3,15 +3,21 @@ namespace Wondertrails.LevelGames.Drawing.Dots;
 /// <summary>How a card of dots looks once it has grown.</summary>
 /// <param name="Center">Its place in the world.</param>
 /// <param name="Side">Its width and height in the world.</param>
-/// <param name="Frame">The colour of its frame.</param>
-/// <param name="IsMirrored">Whether its dots count from right to left.</param>
-internal sealed record CardLook(Vector2 Center, float Side, Hue Frame, bool IsMirrored = false)
+/// <param name="Picture">What lies behind the dots.</param>
+/// <param name="Dot">The picture of a dot.</param>
+internal sealed record CardLook(Vector2 Center, float Side, Sprite Picture, Sprite Dot)
 {
     private const int LineOrder = 1;
     private const int DotOrder = 2;
 
     /// <summary>A share of the pitch: generous, yet clear of a line that slants past the dot.</summary>
     private const float Reach = 0.29f;
+
+    /// <summary>Whether its picture is flipped, and its dots count from right to left.</summary>
+    public bool IsMirrored { get; init; }
+
+    /// <summary>The picture's side, as a share of the card's.</summary>
+    public float PictureShare { get; init; } = 1.05f;
 
     public Vector2[] DotsInWorld => Layout.Grid(3, 3, new Vector2(IsMirrored ? -Pitch : Pitch, Pitch), Center);
 
@@ -21,10 +27,9 @@ internal sealed record CardLook(Vector2 Center, float Side, Hue Frame, bool IsMi
     public DotCard Add(Scene scene, string name, float scale, Color ink)
     {
         var card = scene.Child(name, Center);
-        var pixels = Side * Sprite.PixelsPerUnit;
-        var lineWidth = Pitch / scale * 0.17f;
+        var lineWidth = Pitch / scale * 0.14f;
         Collider[] dots = [.. DotsInWorld.Select((at, i) => AddDot(card, i + 1, (at - Center) / scale, Pitch / scale))];
-        card.AddSprite(Surfaces.Board(pixels, pixels, Frame, Palette.Paper)).Object.Scaled(1 / scale);
+        card.AddSprite(Picture).Fitted(Side * PictureShare / scale).FlipX = IsMirrored;
         return card.Add(new DotCard
         {
             Dots = dots,
@@ -33,10 +38,11 @@ internal sealed record CardLook(Vector2 Center, float Side, Hue Frame, bool IsMi
         });
     }
 
-    private static CircleCollider AddDot(SceneObject card, int number, Vector2 at, float pitch)
+    private CircleCollider AddDot(SceneObject card, int number, Vector2 at, float pitch)
     {
-        var dot = card.AddSprite(Surfaces.Disc(80, Palette.Ink), at, DotOrder).Fitted(pitch * 0.33f).Object;
-        dot.AddLabel($"{number}", pitch * 0.21f, order: DotOrder).Color = Palette.Paper;
+        var dot = card.Child("Dot", at);
+        var picture = dot.AddSprite(Dot, order: DotOrder).Fitted(pitch * 0.58f).Object;
+        picture.AddLabel($"{number}", pitch * 0.17f, order: DotOrder).Color = Palette.Wood.Lip;
         return dot.Add(new CircleCollider { Radius = pitch * Reach });
     }
 }

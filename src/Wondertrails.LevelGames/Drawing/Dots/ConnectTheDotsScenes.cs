@@ -1,6 +1,6 @@
 namespace Wondertrails.LevelGames.Drawing.Dots;
 
-/// <summary>Connect the dots: at dusk a figure is copied, and by the pond it is drawn as a mirror shows it.</summary>
+/// <summary>Connect the dots: a constellation is copied at dusk, and a butterfly's wing mirrored by the pond.</summary>
 internal static class ConnectTheDotsScenes
 {
     private const string CopyId = "CTD";
@@ -24,9 +24,11 @@ internal static class ConnectTheDotsScenes
             Instruction = VoiceOver.copy_the_design,
             TutorialFlag = Constant.IsCTDLoading,
         };
-        var question = new CardLook(new Vector2(-3, CardsY), 5, Palette.Sun);
-        var answer = new CardLook(new Vector2(3.9f, CardsY), 7.6f, Palette.Teal);
-        Build(scene, CopyId, set, question, answer, Palette.Coral);
+        var (sky, star) = (Content.Sprite("Dots/NightSky"), Content.Sprite("Dots/Star"));
+        var question = new CardLook(new Vector2(-3.5f, 0.4f), 4.6f, sky, star);
+        var answer = question with { Center = new Vector2(3.8f, CardsY), Side = 7.8f };
+        var card = Build(scene, CopyId, set, question, answer, Color.Hex("#8FF0FF"));
+        card.AddSprite(Shape.Arrow.In(Palette.Sun), new Vector2(3.55f, 0)).Fitted(1.05f);
     }
 
     private static void BuildMirror(Scene scene)
@@ -34,19 +36,22 @@ internal static class ConnectTheDotsScenes
         var set = new CTDSet
         {
             bg = Backdrop.Pond,
-            pencil = DrawPencil(Palette.Grape),
+            pencil = DrawPencil(Palette.Sky),
             JSON = Content.Text("Levels/CTD_Mirror.json"),
             EntrySound = SFX.game2robotarmentry,
             Instruction = VoiceOver.mirror_the_design,
             TutorialFlag = Constant.IsCTDMirrorLoading,
         };
-        var question = new CardLook(new Vector2(-2.55f, CardsY), 6.1f, Palette.Orange);
-        var answer = question with { Center = new Vector2(4.75f, CardsY), Frame = Palette.Sky, IsMirrored = true };
-        Build(scene, MirrorId, set, question, answer, Palette.Grape);
-        scene.AddSprite(Content.Sprite("Dots/Mirror"), (question.Center + answer.Center) / 2, order: -1);
+        var (wing, spot) = (Content.Sprite("Dots/Wing"), Content.Sprite("Dots/Spot"));
+        var question = new CardLook(new Vector2(-2.05f, CardsY), 6.1f, wing, spot) { PictureShare = 1.31f };
+        var answer = question with { Center = new Vector2(4.65f, CardsY), IsMirrored = true };
+        var card = Build(scene, MirrorId, set, question, answer, Palette.Sky.Lip);
+        var middle = (answer.Center - question.Center) / 2 / GameHandler_CTD.QuestionScale;
+        card.AddSprite(Content.Sprite("Dots/Butterfly"), middle, order: 1).Fitted(8.4f / GameHandler_CTD.QuestionScale);
     }
 
-    private static void Build(Scene scene, string id, CTDSet set, CardLook question, CardLook answer, Color ink)
+    /// <summary>Returns the question card, with which further scenery can come and go.</summary>
+    private static SceneObject Build(Scene scene, string id, CTDSet set, CardLook question, CardLook answer, Color ink)
     {
         var stage = LevelStage.Add(scene, set.bg);
         var questionCard = question.Add(scene, "QuestionCard", GameHandler_CTD.QuestionScale, ink);
@@ -61,7 +66,7 @@ internal static class ConnectTheDotsScenes
             answerCard = answer.Add(scene, "AnswerCard", GameHandler_CTD.AnswerScale, ink),
             Pad = game.Add(new BoxCollider { Size = new Vector2(answer.Side + 0.6f), IsEnabled = false }),
             touchObjTemplate = parent => parent.Child("Fingertip").Add(new CircleCollider { Radius = 0.1f }),
-            pencil = scene.AddSprite(set.pencil, new Vector2(8.7f, -3.4f), PencilOrder).Object.Add(new Pencil()),
+            pencil = scene.AddSprite(set.pencil, new Vector2(8.7f, -5), PencilOrder).Object.Add(new Pencil()),
             correctAnsAnim = stage.Sparkle,
             Help = help,
             Robot = robot,
@@ -77,6 +82,7 @@ internal static class ConnectTheDotsScenes
             RoboAnim = robot,
             Help = help,
         });
+        return questionCard.Object;
     }
 
     private static Sprite DrawPencil(Hue hue)

@@ -30,6 +30,7 @@ public sealed class DotCard : Component
         line.Points[1] = PlaceOf(dest);
         line.Object.Name += $"_{dest}";
         lines.Add(line);
+        Twinkle(Dots[dest - 1]);
     }
 
     /// <summary>Draws a line by itself.</summary>
@@ -46,9 +47,25 @@ public sealed class DotCard : Component
         Keep(line, pair.Second);
     }
 
+    public void Celebrate()
+    {
+        foreach (var dot in Dots)
+        {
+            Twinkle(dot).Repeated(3);
+        }
+    }
+
     public void Wipe()
     {
         lines.ForEach(line => line.Object.Destroy());
         lines.Clear();
+    }
+
+    /// <summary>Only the picture swells: the dot's reach stays as it is.</summary>
+    private static Tween Twinkle(Collider dot)
+    {
+        var picture = dot.Object.Children[0];
+        picture.CompleteTweens();
+        return picture.PunchScale(0.3f, 0.5f);
     }
 }

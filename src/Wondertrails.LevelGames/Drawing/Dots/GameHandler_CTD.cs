@@ -102,6 +102,8 @@ public sealed class GameHandler_CTD : SteppedGame
         Help.Withdraw();
         RecordWin();
         RoboAnim.Play("Win");
+        questionCard.Celebrate();
+        answerCard.Celebrate();
         isALlLevelComplete = Level == LevelCount;
         Level = isALlLevelComplete ? 1 : Level + 1;
         SaveLevel();

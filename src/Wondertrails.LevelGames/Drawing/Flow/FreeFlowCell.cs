@@ -32,7 +32,7 @@ public sealed class FreeFlowCell : Component
     {
         (Index, CellData) = (index, data);
         (circle.Color, circle.IsEnabled) = (data.color, IsDotcell);
-        Emblem.Sprite = IsDotcell ? DotColor.EmblemOf(data.color) : null;
+        Emblem.Sprite = IsDotcell ? DotColor.EmblemOf(data.color, FreeFlowScene.Id) : null;
         Vacate();
     }
 

@@ -1,9 +1,9 @@
 namespace Wondertrails.LevelGames.Drawing.Flow;
 
-/// <summary>The flow puzzle: under the sea, pairs of beads wait to be joined by paths that do not cross.</summary>
+/// <summary>The flow puzzle: under the sea, pairs of creatures wait to be joined by paths that do not cross.</summary>
 internal static class FreeFlowScene
 {
-    private const string Id = "FreeFlow";
+    public const string Id = "FreeFlow";
     private const float Side = 7.8f;
     private const int GridOrder = 1;
     private const int CellOrder = 2;
@@ -16,9 +16,10 @@ internal static class FreeFlowScene
     {
         var stage = LevelStage.Add(scene, Backdrop.Underwater);
         var area = Rect.Around(new Vector2(0, -0.5f), new Vector2(Side));
-        var water = Color.Lerp(Palette.Sky, Palette.Paper, 0.68f);
-        scene.AddSprite(Surfaces.Board(870, 870, Palette.Orange, water), area.Center);
-        var mat = Surfaces.Plate(400, 400, 24, water) with { Pivot = new Vector2(0, 1 + FreeFlowLevel.RowDrop / Side) };
+        var sand = Color.Hex("#F7DDA8");
+        scene.AddSprite(Surfaces.Board(870, 870, Palette.Rose, sand), area.Center);
+        scene.AddSprite(Content.Sprite("FreeFlow/Reef"), area.Center, GridOrder);
+        var mat = Surfaces.Plate(400, 400, 24, sand) with { Pivot = new Vector2(0, 1 + FreeFlowLevel.RowDrop / Side) };
 
         var board = scene.Child("Board");
         var generator = board.Add(new FreeFlowLevelGenerator
@@ -50,12 +51,12 @@ internal static class FreeFlowScene
         const float dotPitch = pitch / FreeFlowLevelGenerator.DotScale;
         var cell = parent.Child("Cell");
         cell.Add(new BoxCollider { Size = new Vector2(pitch) });
-        var circle = cell.AddSprite(DotColor.Bead, order: DotOrder).Fitted(dotPitch * 0.82f);
-        var emblem = circle.Object.AddSprite(null, new Vector2(0, dotPitch * 0.02f), DotOrder);
-        emblem.Size = new Vector2(dotPitch * 0.44f);
+        var circle = cell.AddSprite(Surfaces.Disc(200), order: DotOrder).Fitted(dotPitch * 0.92f);
+        var emblem = circle.Object.AddSprite(null, order: DotOrder);
+        emblem.Size = new Vector2(dotPitch * 0.78f);
         return cell.Add(new FreeFlowCell
         {
-            bgAlpha = 0.3f,
+            bgAlpha = 0.35f,
             bg = cell.AddSprite(Surfaces.Plate(184, 184, 40), order: CellOrder).Fitted(pitch * 0.92f),
             circle = circle,
             Emblem = emblem,

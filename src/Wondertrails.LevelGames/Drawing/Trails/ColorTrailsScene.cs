@@ -3,17 +3,20 @@ namespace Wondertrails.LevelGames.Drawing.Trails;
 /// <summary>Color trails: in the desert the robot brings in a tray of stepping stones.</summary>
 internal static class ColorTrailsScene
 {
-    private const string Id = "ColorTrails";
+    public const string Id = "ColorTrails";
     private const float Side = 7.9f;
     private const int LineOrder = 1;
     private const int DotOrder = 2;
+
+    private static readonly Hue Clay = Hue.Hex("#E07B4F", "#B85A36");
 
     public static LevelGame Game => new(Id, "Color trails", Levels: 10, Build) { EntryScene = Id };
 
     private static void Build(Scene scene)
     {
         var stage = LevelStage.Add(scene, Backdrop.Desert);
-        var tray = scene.AddSprite(Surfaces.Board(880, 880, Palette.Teal, Color.Hex("#FBE3B4")), new(0, -0.5f)).Object;
+        var tray = scene.AddSprite(Surfaces.Board(880, 880, Clay, Color.Hex("#F2C078")), new(0, -0.5f)).Object;
+        tray.AddSprite(Content.Sprite("ColorTrails/Border"));
         var robot = stage.AddRobot().Brings(tray);
         robot.DefaultState = "Away";
 
@@ -54,10 +57,10 @@ internal static class ColorTrailsScene
 
     private static FreeFlow_Cell AddCell(SceneObject parent, float pitch)
     {
-        var stone = parent.AddSprite(DotColor.Stone).Fitted(pitch * 0.96f);
+        var stone = parent.AddSprite(Content.Sprite("ColorTrails/Stone")).Fitted(pitch);
         stone.Object.Add(new BoxCollider { Size = new Vector2(pitch) });
-        var emblem = stone.Object.AddSprite(null, new Vector2(0, pitch * 0.02f), DotOrder);
-        emblem.Size = new Vector2(pitch * 0.5f);
+        var emblem = stone.Object.AddSprite(null, new Vector2(0, pitch * 0.025f), DotOrder);
+        emblem.Size = new Vector2(pitch * 0.7f);
         return stone.Object.Add(new FreeFlow_Cell { Stone = stone, Emblem = emblem });
     }
 }

@@ -21,6 +21,6 @@ public sealed class FreeFlow_Cell : Component
     {
         colorId = id;
         (Stone.Color, Stone.SortingOrder) = (color, Emblem.SortingOrder);
-        Emblem.Sprite = DotColor.EmblemOf(color);
+        Emblem.Sprite = DotColor.EmblemOf(color, ColorTrailsScene.Id);
     }
 }

@@ -24,6 +24,8 @@ public sealed class AnswerArrow : Component
     {
         var key = parent.Child("Arrow");
         var face = key.AddSprite(Surfaces.Card(size.X * Sprite.PixelsPerUnit, size.Y * Sprite.PixelsPerUnit));
+        var rim = face.Object.AddSprite(Rim(size * Sprite.PixelsPerUnit));
+        rim.Alpha = 0;
         var picture = face.Object.AddSprite(arrow).Fitted(MathF.Min(size.X, size.Y) * 0.86f);
         var tick = face.Object.AddSprite(Content.Sprite("TapArrows/Found"), size * 0.38f, order: 1).Object;
         tick.Scaled(0);
@@ -48,7 +50,7 @@ public sealed class AnswerArrow : Component
         void Light(float t)
         {
             Pose(1 + 0.15f * Clips.Hops(t, 1), turn: 0);
-            face.Color = Color.Lerp(Color.White, Palette.Leaf, 0.35f * t);
+            rim.Alpha = t;
             tick.Scaled(Ease.OutBack(t));
         }
     }
@@ -63,4 +65,9 @@ public sealed class AnswerArrow : Component
     public void Refuse() => Animator.Play(WrongState);
 
     public void Hide() => Animator.Play(HideState);
+
+    /// <summary>A found key is framed, not tinted: its arrow is translucent then, and would turn muddy.</summary>
+    private static Sprite Rim(Vector2 size) => Sprite.FromSvg("Rim", size.X, size.Y,
+        Svg.Box(0, 0, size.X, size.Y, MathF.Min(size.X, size.Y) * 0.17f, Palette.Leaf)
+        + Svg.Box(12, 12, size.X - 24, size.Y - 24, MathF.Min(size.X, size.Y) * 0.17f - 10, Color.White));
 }

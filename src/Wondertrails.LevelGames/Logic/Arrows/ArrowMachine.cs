@@ -18,6 +18,7 @@ public sealed class ArrowMachine
     ];
 
     private readonly SceneObject body;
+    private readonly Tally lamps;
 
     public ArrowMachine(SceneObject parent, Vector2 at)
     {
@@ -31,6 +32,8 @@ public sealed class ArrowMachine
             AddGear(root, new Vector2(3.9f, 2.3f), 1.45f, Palette.Sun),
         };
         body = root.AddSprite(Content.Sprite("TapArrows/Machine")).Object;
+        var sockets = Layout.Row(ArrowLevel.RightArrows, 0.9f, new Vector2(0, -4.5f));
+        lamps = new Tally(body, Surfaces.Disc(80, Color.Hex("#6B5B95")), sockets, 0.66f);
         root.Add(new Animator { DefaultState = idle, [idle] = new Clip(6, Turn) { Loops = true } });
 
         void Turn(float t)
@@ -42,10 +45,14 @@ public sealed class ArrowMachine
         }
     }
 
-    public SceneObject AddQuestion(ArrowLevel level, int number)
+    public void LightLamp(AnswerArrow found) => lamps.Add(Surfaces.Knob(80, Palette.Sun), found.Position);
+
+    /// <summary>Its colour is that of no answer, since only the way it points matters.</summary>
+    public SceneObject AddQuestion(ArrowLevel level)
     {
+        lamps.Clear();
         var question = body.Child("Question", Window);
-        question.AddSprite(Arrow(level, number, level.Question, index: 0)).Fitted(1.75f);
+        question.AddSprite(Shape.Arrow.Turned(90 * (int)level.Question).In(Hue.Of(Palette.Ink))).Fitted(1.75f);
         question.PopIn();
         return question;
     }

@@ -54,7 +54,7 @@ public sealed class TapArrowScript : HintedGame, FinishAnim.IGame
         PlayRandomAnim(FinishAnim.Idle);
         counter = ArrowLevel.RightArrows;
         Array.ForEach(Ansobj, arrow => arrow.Object.Destroy());
-        qstn = Machine.AddQuestion(Current, Level);
+        qstn = Machine.AddQuestion(Current);
         Ansobj = Machine.AddAnswers(Current, Level);
         Array.ForEach(Ansobj, arrow => arrow.Hook.onClick += check);
         AudioManager.Instance.PlayOneShot(SFX.Apper);
@@ -87,6 +87,7 @@ public sealed class TapArrowScript : HintedGame, FinishAnim.IGame
     private void Accept(AnswerArrow arrow)
     {
         arrow.MarkFound();
+        Machine.LightLamp(arrow);
         Effects.StarBurst(arrow.Position);
         if (--counter > 0)
         {

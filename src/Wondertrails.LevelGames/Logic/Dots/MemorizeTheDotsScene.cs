@@ -1,6 +1,6 @@
 namespace Wondertrails.LevelGames.Logic.Dots;
 
-/// <summary>Memorize the dots: in space, the robot watches a panel of portholes.</summary>
+/// <summary>Memorize the dots: in space, the robot watches the portholes of a flying saucer.</summary>
 internal static class MemorizeTheDotsScene
 {
     private const string Id = "MemorizeTheDots";
@@ -10,7 +10,7 @@ internal static class MemorizeTheDotsScene
     private static void Build(Scene scene)
     {
         var stage = LevelStage.Add(scene, Backdrop.Space);
-        var board = DotBoard.Add(scene, LevelStage.BoardCenter);
+        var board = DotBoard.Add(scene, new Vector2(0.7f, -0.5f));
         var sparkle = Effects.AddBurst(scene);
         var robot = stage.AddRobot();
         robot.DefaultState = "Away";

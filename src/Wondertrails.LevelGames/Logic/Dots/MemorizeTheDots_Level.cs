@@ -6,6 +6,8 @@ namespace Wondertrails.LevelGames.Logic.Dots;
 public sealed class MemorizeTheDots_Level : Component
 {
     private const float FadeSeconds = 0.2f;
+    private const float DotSeconds = 0.7f;
+    private const float LookSeconds = 1.5f;
 
     private int counter;
     private RoutineHandle? HintTu;
@@ -17,6 +19,8 @@ public sealed class MemorizeTheDots_Level : Component
     public required SpriteRenderer[] cells { get; init; }
 
     public required ParticleEmitter correctAnsAnim { get; init; }
+
+    public required Dashboard Dashboard { get; init; }
 
     /// <summary>The first dot that waits for its tap, if any does.</summary>
     public SpriteRenderer? FirstOpenDot => Array.Find(cells, dot => Target(dot).IsEnabled);
@@ -38,17 +42,19 @@ public sealed class MemorizeTheDots_Level : Component
     {
         container.IsActive = true;
         container.PopIn();
+        Dashboard.ShowWatch(cells.Length * DotSeconds + LookSeconds);
         foreach (var dot in cells)
         {
             dot.FadeTo(1, FadeSeconds).Eased(Ease.OutCubic);
             AudioManager.Instance.PlayOneShot(SFX.Apper);
-            yield return Wait.Seconds(0.7f);
+            yield return Wait.Seconds(DotSeconds);
         }
 
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(LookSeconds);
         Array.ForEach(cells, dot => dot.FadeTo(0, FadeSeconds));
         yield return Wait.Seconds(0.5f);
         Array.ForEach(cells, dot => Target(dot).IsEnabled = true);
+        Dashboard.ShowSeats();
         whenTappable();
     }
 
@@ -96,7 +102,9 @@ public sealed class MemorizeTheDots_Level : Component
 
         AudioManager.Instance.PlayOneShot(RightWrongSFX.Right1);
         Target(dot).IsEnabled = false;
-        dot.FadeTo(1, 0.5f);
+        dot.FadeTo(1, 0.5f).Eased(Ease.OutCubic);
+        dot.Object.Wobble(14, 0.8f);
+        Dashboard.Seats.Add(dot.Sprite!, dot.Position);
         Object.SendUp<MemorizeTheDots>(--counter > 0 ? game => game.DotFound() : game => game.PatternComplete());
     }
 }

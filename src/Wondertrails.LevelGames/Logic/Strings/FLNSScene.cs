@@ -1,6 +1,6 @@
 namespace Wondertrails.LevelGames.Logic.Strings;
 
-/// <summary>Find the same string: in the classroom, the robot presents a chalkboard full of cards.</summary>
+/// <summary>Find the same string: in the meadow, the robot presents a honeycomb in which bees are hiding.</summary>
 internal static class FLNSScene
 {
     private const string Id = "FLNS";
@@ -9,8 +9,8 @@ internal static class FLNSScene
 
     private static void Build(Scene scene)
     {
-        var stage = LevelStage.Add(scene, Backdrop.Classroom);
-        var board = new Chalkboard(scene, LevelStage.BoardCenter);
+        var stage = LevelStage.Add(scene, Backdrop.Meadow);
+        var board = new Honeycomb(scene, FLNS_GameManager.Targets);
         var robot = stage.AddRobot();
         robot.Bind(robot.Present(), FLNS_GameManager.LevelStartTrigger);
         scene.Add(new FLNS_GameManager

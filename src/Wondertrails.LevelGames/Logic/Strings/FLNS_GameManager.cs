@@ -2,13 +2,13 @@ using Wondertrails.LevelGames.Framework.Steps;
 
 namespace Wondertrails.LevelGames.Logic.Strings;
 
-/// <summary>The child taps the five cards that show the question's letters or digits in the same order.</summary>
+/// <summary>The child taps the five cells that show the question's letters or digits in the same order.</summary>
 public sealed class FLNS_GameManager : HintedGame
 {
     /// <summary>The host's trigger at the start of each level.</summary>
     public const string LevelStartTrigger = nameof(InstantiateObjects);
 
-    private const int Targets = 5;
+    public const int Targets = 5;
 
     private StringCell[] GridObj = [];
     private SceneObject? QuestionObj;
@@ -16,7 +16,7 @@ public sealed class FLNS_GameManager : HintedGame
 
     public required StringLevel[] Levels { get; init; }
 
-    public required Chalkboard Board { get; init; }
+    public required Honeycomb Board { get; init; }
 
     public required Animator FLNS_animation { get; init; }
 
@@ -96,6 +96,7 @@ public sealed class FLNS_GameManager : HintedGame
     private void Accept(StringCell cell)
     {
         cell.MarkFound();
+        Board.ReleaseBee(cell);
         SetCounter(counter - 1);
         correctAnsAnim.Position = cell.Position;
         correctAnsAnim.Play();
@@ -114,7 +115,11 @@ public sealed class FLNS_GameManager : HintedGame
         After(4.5f, GameDone);
     }
 
-    private void SetCounter(int left) => (counter, Board.CountText.Text) = (left, $"{left}");
+    private void SetCounter(int left)
+    {
+        counter = left;
+        Board.ShowCount(left);
+    }
 
     private void GameDone()
     {

@@ -1,6 +1,6 @@
 namespace Wondertrails.LevelGames.Logic.Strings;
 
-/// <summary>A card with a string on it.</summary>
+/// <summary>A cell of the comb with a string on it.</summary>
 public sealed class StringCell : Component
 {
     private static readonly Color Yellow = new(1, 1, 0);
@@ -16,12 +16,12 @@ public sealed class StringCell : Component
     /// <summary>Where the hand's fingertip goes: on the card, and clear of its text.</summary>
     public Vector2 Anchor => Position - new Vector2(0, 0.55f);
 
-    /// <summary>The card darkens, so that its text can be read in yellow.</summary>
+    /// <summary>The cell fills with dark honey, so that its text can be read in yellow.</summary>
     public void MarkFound()
     {
         Hook.IsEnabled = false;
         Text.Color = Yellow;
-        Card.Color = Palette.Grape.Lip;
+        Card.Sprite = Content.Sprite("FLNS/Honey");
         Card.Object.CompleteTweens();
         Card.Object.PunchScale(0.15f, 0.4f);
     }

@@ -6,7 +6,7 @@ namespace Wondertrails.LevelGames.Puzzles.MiniGameBlokfall;
 /// </summary>
 public static class BlockLevels
 {
-    private const float LargestCell = 2;
+    private const float LargestCell = 2.3f;
 
     private static readonly (Hue Hue, Shape Emblem)[] Looks =
     [
@@ -69,19 +69,9 @@ public static class BlockLevels
 
     private static BlockDataContainer[]? LayOut(int[][] pieces, LevelContainer grid)
     {
-        var boxes = Array.ConvertAll(pieces, ids => WaitingBox(ids, grid));
+        var boxes = Array.ConvertAll(pieces, grid.WaitingBox);
         var centers = TrayPacking.Arrange(boxes.Select(box => box.Size), Workbench.TrayRoom);
         return centers?.Select((center, i) =>
             new BlockDataContainer(Looks[i].Hue, Looks[i].Emblem, pieces[i], center - boxes[i].Center)).ToArray();
-    }
-
-    /// <summary>The box round a waiting piece, measured from the piece's origin.</summary>
-    private static Rect WaitingBox(int[] ids, LevelContainer grid)
-    {
-        var (places, half) = (grid.Places, new Vector2(grid.sizeGridInUnit / 2));
-        var cells = Array.ConvertAll(ids, id => places[id]);
-        return new Rect(
-            (cells.Aggregate(Vector2.Min) - half) * BlockScript.WaitingScale,
-            (cells.Aggregate(Vector2.Max) + half) * BlockScript.WaitingScale);
     }
 }

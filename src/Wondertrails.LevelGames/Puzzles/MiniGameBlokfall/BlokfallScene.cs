@@ -10,7 +10,6 @@ internal static class BlokfallScene
     private static void Build(Scene scene)
     {
         var stage = LevelStage.Add(scene, Backdrop.Workshop);
-        Workbench.AddTray(scene);
 
         // The grid is built later, and would hide the hand that presents it.
         var robot = stage.AddRobot();

@@ -11,7 +11,8 @@ public sealed class LevelHandler : SteppedGame
     private const float SnapDistance = 0.5f;
     private const float PopSeconds = 0.5f;
 
-    private SceneObject grid = null!;
+    private BlockToy grid = null!;
+    private SceneObject tray = null!;
     private SceneObject[] pieces = [];
 
     public required LevelContainer[] _levelContainerList { get; init; }
@@ -36,11 +37,12 @@ public sealed class LevelHandler : SteppedGame
 
     private void SpwanLevel(LevelContainer level)
     {
+        tray = Workbench.AddTray(Object, level);
         (grid, var slots) = Workbench.AddGrid(Object, level);
         pieces = [.. level.blockDataContainer.Select(piece => Workbench.AddPiece(Object, level, piece, slots))];
         Array.ForEach(pieces, piece => SetTouchable(piece, false));
 
-        SceneObject[] arrivals = [grid, .. pieces];
+        SceneObject[] arrivals = [grid.Object, .. pieces];
         var sequence = new Sequence(this).AppendInterval(0.1f + 0.2f * arrivals.Length);
         Array.ForEach(arrivals, arrival => sequence.Append(arrival.PopIn(PopSeconds)));
         sequence.Then(OpenLevel);
@@ -62,7 +64,7 @@ public sealed class LevelHandler : SteppedGame
             return;
         }
 
-        blockScript.Piece.Position = grid.Position;
+        blockScript.Piece.Position = grid.Object.Position;
         SetTouchable(blockScript.Piece, false);
         Effects.StarBurst(blockScript.Position);
         if (++_dragCounter < pieces.Length)
@@ -73,6 +75,8 @@ public sealed class LevelHandler : SteppedGame
         }
 
         Host.Play("Win");
+        tray.ScaleTo(0, 0.3f).Eased(Ease.InBack);
+        grid.WakeUp(pieces);
         RecordWin();
         After(2.5f, NextLevel);
     }

@@ -1,37 +1,42 @@
 namespace Wondertrails.LevelGames.Puzzles.MiniGameBlokfall;
 
-/// <summary>What the game is made of: a framed grid, and beside it a tray of pieces.</summary>
+/// <summary>What the game is made of: the grid of a sleeping toy, and beside it a tray of pieces.</summary>
 public static class Workbench
 {
     private const float Margin = 0.4f;
 
-    public static Vector2 GridCenter => new(-2.4f, -0.6f);
+    public static Vector2 GridCenter => new(-2.1f, -0.9f);
 
     /// <summary>The largest grid, without its frame.</summary>
-    public static Vector2 GridRoom => new(5.7f, 7.2f);
+    public static Vector2 GridRoom => new(5.7f, 6.3f);
 
     /// <summary>The part of the tray in which pieces may lie.</summary>
-    public static Rect TrayRoom => Rect.Around(new Vector2(5.25f, -0.6f), new Vector2(7.6f, 8.1f));
+    public static Rect TrayRoom => Rect.Around(new Vector2(5.35f, -0.95f), new Vector2(7.5f, 7.8f));
 
-    public static void AddTray(SceneObject parent)
+    /// <summary>A tray just large enough for the level's pieces.</summary>
+    public static SceneObject AddTray(SceneObject parent, LevelContainer level)
     {
-        var size = (TrayRoom.Size + new Vector2(Margin)) * Sprite.PixelsPerUnit;
-        parent.AddSprite(Surfaces.Tray(size.X, size.Y), TrayRoom.Center);
+        var boxes = Array.ConvertAll(level.blockDataContainer, piece =>
+            (At: piece.spwanPos, Box: level.WaitingBox(piece.blockIdList)));
+        var pieces = new Rect(
+            boxes.Select(piece => piece.At + piece.Box.Min).Aggregate(Vector2.Min),
+            boxes.Select(piece => piece.At + piece.Box.Max).Aggregate(Vector2.Max));
+        var size = (pieces.Size + new Vector2(Margin * 2.2f)) * Sprite.PixelsPerUnit;
+        return parent.AddSprite(Surfaces.Tray(size.X, size.Y), pieces.Center).Object;
     }
 
     /// <summary>The grid, and its cells by id.</summary>
-    public static (SceneObject Grid, SceneObject[] Slots) AddGrid(SceneObject parent, LevelContainer level)
+    public static (BlockToy Grid, SceneObject[] Slots) AddGrid(SceneObject parent, LevelContainer level)
     {
         var cells = new Vector2(level.gridColCount, level.gridRowCount) * level.sizeGridInUnit;
-        var size = (cells + new Vector2(Margin * 2)) * Sprite.PixelsPerUnit;
-        var grid = parent.AddSprite(Surfaces.Board(size.X, size.Y, Palette.Teal, Palette.Paper), GridCenter).Object;
+        var grid = new BlockToy(parent.Child("Grid", GridCenter), cells + new Vector2(Margin * 2));
         return (grid, [.. level.Places.Select(AddSlot)]);
 
         SceneObject AddSlot(Vector2 at, int id)
         {
             var owner = level.blockDataContainer.First(piece => piece.blockIdList.Contains(id));
-            var slot = grid.AddSprite(level.IsGuided ? Guide(owner) : Surfaces.Plate(92, 92, 14, Palette.Haze), at);
-            return slot.Object.Scaled(level.sizeGridInUnit);
+            var slot = level.IsGuided ? Guide(owner) : Surfaces.Plate(92, 92, 14, Palette.Haze);
+            return grid.Object.AddSprite(slot, at).Object.Scaled(level.sizeGridInUnit);
         }
     }
 

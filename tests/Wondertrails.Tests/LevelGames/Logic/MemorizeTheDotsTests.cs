@@ -40,6 +40,23 @@ public class MemorizeTheDotsTests
     }
 
     [Fact]
+    public void The_dashboard_asks_to_look_first_and_then_seats_each_alien_that_is_found()
+    {
+        using var app = TestApp.Start();
+        player.Open(app, level: 5);
+        app.WaitUntil(() => player.Pattern.container.IsActive, "the pattern");
+        var panel = player.Pattern.container.Children[^1];
+        var (watch, search) = (panel.Children[0], panel.Children[1]);
+        Assert.Equal((true, false), (watch.IsActive, search.IsActive));
+
+        player.WaitUntilReady();
+        player.MakeWrongMove();
+        player.MakeMove();
+        Assert.Equal((false, true), (watch.IsActive, search.IsActive));
+        Assert.Single(search.Children[^1].Children);
+    }
+
+    [Fact]
     public void The_tutorial_hand_points_at_a_dot_until_the_first_press()
     {
         using var app = player.Start(level: 1);
