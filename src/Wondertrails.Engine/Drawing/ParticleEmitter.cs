@@ -31,6 +31,9 @@ public sealed class ParticleEmitter : Visual
     /// <summary>Stops making particles; those in the air live on.</summary>
     public void Stop() => IsPlaying = false;
 
+    /// <summary>Makes one particle at a point of the world, whether it is playing or not.</summary>
+    public void Emit(Vector2 at) => particles.Add(Spawn() with { Position = at });
+
     internal override void Draw(DrawList list, in DrawContext context)
     {
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))

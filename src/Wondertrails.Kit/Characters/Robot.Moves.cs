@@ -63,6 +63,7 @@ public sealed partial class Robot
     public override Clip Celebrate() => base.Celebrate().Also(t =>
     {
         Rejoice(t, beats: 4, Held(t, 0.1f));
+        Whole.Turn /= 2;
         head.Turn = 6 * Wave(t, 2);
         star.Turn = 25 * Wave(t, 2);
     });
@@ -142,8 +143,8 @@ public sealed partial class Robot
     private void Rejoice(float t, int beats, float share)
     {
         var beat = Wave(t, beats);
-        leftArm.Raise(104 + 8 * beat, 28 + 14 * beat, share);
-        rightArm.Raise(104 + 8 * beat, 28 + 14 * beat, share);
+        leftArm.Cheer(beat, share);
+        rightArm.Cheer(beat, share);
         antenna.Turn = 14 * beat * share;
         star.Stretch = new Vector2(1 + 0.3f * share);
         shadow.Scaled(1 - 0.35f * Whole.Offset.Y);

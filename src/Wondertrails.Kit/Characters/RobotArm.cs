@@ -20,6 +20,13 @@ internal sealed class RobotArm
     /// <summary>Hangs at its side, lifted outwards by a few degrees.</summary>
     public void Hang(float lift = 0) => Raise(RestingShoulder + lift, RestingElbow + lift);
 
+    /// <summary>Throws the hand up beside the head. The elbow bends first, so the hand stays near the body.</summary>
+    public void Cheer(float beat, float share)
+    {
+        upper.Turn = -float.Lerp(RestingShoulder, 98 + 9 * beat, share * share);
+        fore.Turn = -float.Lerp(RestingElbow, 66 + 6 * beat, MathF.Min(1, 2 * share));
+    }
+
     /// <summary>Goes a share of the way from hanging to the angles, in degrees outwards from straight down.</summary>
     public void Raise(float shoulder, float elbow, float share = 1)
     {

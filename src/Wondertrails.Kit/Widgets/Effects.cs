@@ -35,8 +35,8 @@ public static class Effects
         Burst = 45,
         Rate = 28,
         Duration = 1.6f,
-        Angle = (68, 112),
-        Speed = (11, 29),
+        Angle = (70, 106),
+        Speed = (13, 28),
         Size = (0.22f, 0.44f),
         Lifetime = (2, 3),
         Gravity = 7,
@@ -64,38 +64,45 @@ public static class Effects
         });
 
     /// <summary>Confetti from both bottom corners of the camera's view, each time the object is switched on.</summary>
-    public static SceneObject AddConfetti(SceneObject parent)
+    /// <remarks>In the background layer it flies over the backdrop and behind everything else.</remarks>
+    public static SceneObject AddConfetti(SceneObject parent, SortingLayer layer = SortingLayer.Overlay)
     {
-        var confetti = AddScreenWide(parent, "Confetti");
+        var confetti = AddScreenWide(parent, "Confetti", layer);
         foreach (var side in (int[])[-1, 1])
         {
             var cannon = confetti.Child("Cannon", new Vector2(side * 9, -5.6f));
-            cannon.LocalRotation = side * 32;
+            cannon.LocalRotation = side * 14;
             cannon.Add(new ParticleEmitter { Style = ConfettiStyle, PlaysOnEnable = true });
         }
 
         return confetti;
     }
 
-    /// <summary>The celebration of a solved level: confetti, and three stars that leap up and then fly off.</summary>
+    /// <summary>
+    /// The celebration of a solved level, which leaves the child's work in sight: confetti behind the board, and
+    /// three stars on a ribbon that takes the place of the level label.
+    /// </summary>
     public static SceneObject AddVictory(SceneObject parent)
     {
-        const float seconds = 2.4f;
+        const float seconds = 2.6f;
         var victory = parent.Child("Victory");
-        AddConfetti(victory);
-        var stage = AddScreenWide(victory, "Stars");
-        var stars = Layout.Row(3, 2.2f).Select(at => stage.AddSprite(Content.Sprite("Kit/HappyStar"), at).Object).ToArray();
+        AddConfetti(victory, SortingLayer.Background);
+        var award = AddScreenWide(victory, "Stars", SortingLayer.Overlay).Child("Award", new Vector2(0, 4.66f));
+        var ribbon = award.AddSprite(Content.Sprite("Kit/Ribbon")).Object;
+        var stars = Layout.Row(3, 1.3f).Select(at => award.AddSprite(Content.Sprite("Kit/HappyStar"), at).Object)
+            .ToArray();
         victory.Add(new Animator { DefaultState = "cheer", ["cheer"] = new Clip(seconds, Cheer) });
         return victory;
 
         void Cheer(float t)
         {
+            award.Scaled(1 - Ease.InBack(Keys.Between(t, 0.9f, 1)));
+            ribbon.Scaled(Ease.OutBack(Keys.Between(t, 0, 0.12f)));
             foreach (var (i, star) in stars.Index())
             {
-                var arrival = Ease.OutBack(Keys.Between(t, 0.12f + i * 0.07f, 0.28f + i * 0.07f));
-                var departure = Ease.InBack(Keys.Between(t, 0.76f + i * 0.03f, 0.94f + i * 0.03f));
-                star.Scaled(arrival * (1 - departure) * (i == 1 ? 0.85f : 0.65f));
-                star.LocalPosition = star.LocalPosition.WithY((i == 1 ? 3.1f : 2.8f) - (1 - arrival) * 3 + departure * 2);
+                var arrival = Ease.OutBack(Keys.Between(t, 0.08f + i * 0.07f, 0.24f + i * 0.07f));
+                star.Scaled(arrival * (i == 1 ? 0.52f : 0.42f));
+                star.LocalPosition = star.LocalPosition.WithY(arrival - 1);
                 star.LocalRotation = (1 - i) * 14 + float.SinPi(t * 6 + i) * 6;
             }
         }
@@ -108,10 +115,10 @@ public static class Effects
         return target.Scaled(0).ScaleTo(scale, seconds).Eased(Ease.OutBack);
     }
 
-    /// <summary>An object over the game in which the camera's view is 19.2 by 10.8, whatever the camera.</summary>
-    private static SceneObject AddScreenWide(SceneObject parent, string name)
+    /// <summary>An object in which the camera's view is 19.2 by 10.8, whatever the camera.</summary>
+    private static SceneObject AddScreenWide(SceneObject parent, string name, SortingLayer layer)
     {
-        var sheet = Canvas.AddOnCamera(parent, name, SortingLayer.Overlay, Order);
+        var sheet = Canvas.AddOnCamera(parent, name, layer, Order);
         return sheet.Scaled(sheet.LocalScale.X * Sprite.PixelsPerUnit);
     }
 }

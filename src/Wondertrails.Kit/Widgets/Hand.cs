@@ -7,13 +7,20 @@ public static class Hand
 
     public static Sprite Picture => Content.Sprite("Kit/Hand") with { Pivot = new Vector2(0.31f, 0.93f) };
 
+    /// <summary>The colour of its ring and trail. Both are edged with paper, to show on pale and dark boards.</summary>
+    internal static Color Accent => Palette.Grape.Lip;
+
+    private static Sprite Ripple => Sprite.FromSvg("Ripple", Shape.Side, Shape.Side,
+        Svg.Stroke(Shape.Circle.Path, Palette.Paper, 30) + Svg.Stroke(Shape.Circle.Path, Accent, 16));
+
     /// <summary>Adds a hand in the world, over everything else and switched off.</summary>
     public static SceneObject Add(SceneObject parent, float scale = 1)
     {
         var hand = parent.Child("Hand").Scaled(scale);
         hand.IsActive = false;
         hand.Add(new SortingGroup { SortingLayer = SortingLayer.Overlay, SortingOrder = 100 });
-        var ripple = hand.AddSprite(Shape.Circle.Outline(Color.White, width: 22));
+        HandTrail.Add(hand);
+        var ripple = hand.AddSprite(Ripple);
         var picture = hand.AddSprite(Picture).Object;
         picture.LocalRotation = 18;
         hand.Add(new Animator { DefaultState = "tap", ["tap"] = new Clip(TapSeconds, Tap) { Loops = true } });
@@ -22,8 +29,8 @@ public static class Hand
         void Tap(float t)
         {
             picture.Scaled(Keys.At(t, (0, 1), (0.2f, 0.88f), (0.55f, 1)));
-            ripple.Object.Scaled(Ease.OutQuad(Keys.Between(t, 0.15f, 0.8f)) * 0.55f);
-            ripple.Alpha = 1 - Keys.Between(t, 0.4f, 0.8f);
+            ripple.Object.Scaled(Ease.OutQuad(Keys.Between(t, 0.15f, 0.8f)) * 0.6f);
+            ripple.Alpha = 1 - Keys.Between(t, 0.6f, 0.95f);
         }
     }
 }
