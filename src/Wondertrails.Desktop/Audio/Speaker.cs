@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Wondertrails.Desktop.Audio;
 
 /// <summary>Sounds the engine's voices on the default audio device.</summary>
-internal sealed unsafe class Speaker : IDisposable
+public sealed unsafe class Speaker : IDisposable
 {
     private readonly ClipCache clips = new();
     private readonly List<Voice> started = [];

@@ -1,38 +1,61 @@
 using System.Diagnostics;
+using Wondertrails.Desktop.Audio;
 using Wondertrails.Desktop.Windowing;
 using Wondertrails.Playtest.Tours;
 
 namespace Wondertrails.Playtest.Commands;
 
-/// <summary>Plays in a real window, drawing every frame as the app does, and says what it cost.</summary>
+/// <summary>Plays in a real window, drawing each frame and sounding each voice, and says what it cost.</summary>
+/// <remarks>All games are played in one run of the app, so that what one leaves behind counts against the next.</remarks>
 internal sealed class Bench : IDisposable
 {
     private const float RestSeconds = 2;
+    private const float VictorySeconds = 8;
+
+    /// <summary>The tours time the menus. Between games they are drawn only for the textures that they take.</summary>
+    private const int StepsBetweenMenuFrames = 20;
 
     private readonly Window window = Window.Open(new RecordedLog(), waitsForDisplay: false)
         ?? throw new PlaytestFailure("the bench needs a display");
 
     private readonly DrawList frame = new();
+    private (TestApp App, Speaker Speaker)? sitting;
     private bool isShown;
 
-    public Outcome Run(Tour tour) =>
-        Measure(() => tour.Start(seed: 1), () => true, (app, costs) => tour.Walk(app, _ => Rest(app, costs)));
-
-    /// <summary>Wins the last level but one, so that the last, mostly the heaviest, is seen being built.</summary>
-    public Outcome Run(Player player) => Measure(() => TestApp.Start(), () => player.IsInGame, (app, costs) =>
+    public Outcome Run(Tour tour)
     {
-        player.Open(app, player.CanPickLevel ? player.Levels - 1 : 1);
-        player.WaitUntilReady();
-        Rest(app, costs);
-        player.WinLevel();
-        app.Wait(8);
-    });
+        var costs = new FrameCosts();
+        var failure = Outcome.Attempt(() =>
+        {
+            var app = Begin(() => tour.Start(seed: 1));
+            app.Stepped += () => costs.Add(app.LastStep.Time, app.LastStep.Bytes, Draw());
+            tour.Walk(app, _ => Rest(app, costs));
+        });
+        End();
+        return Sum(costs, failure);
+    }
+
+    public Outcome Run(Player player)
+    {
+        var costs = new FrameCosts();
+        var failure = Outcome.Attempt(() => Visit(sitting?.App ?? Begin(() => TestApp.Start()), player, costs));
+        if (failure is not null)
+        {
+            End();
+        }
+
+        return Sum(costs, failure);
+    }
 
     public void Dispose()
     {
+        End();
         window.Dispose();
         Console.WriteLine($"Peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
+
+    private static Outcome Sum(FrameCosts costs, string? failure) =>
+        new($"{costs}, {Environment.WorkingSet >> 20} MB", failure);
 
     private static void Rest(TestApp app, FrameCosts costs)
     {
@@ -41,39 +64,60 @@ internal sealed class Bench : IDisposable
         costs.IsAtRest = false;
     }
 
-    private Outcome Measure(Func<TestApp> start, Func<bool> counts, Action<TestApp, FrameCosts> play)
+    /// <summary>Wins the last level but one, so that the last, mostly the heaviest, is seen being built.</summary>
+    private void Visit(TestApp app, Player player, FrameCosts costs)
     {
-        var costs = new FrameCosts();
-        var failure = Outcome.Attempt(() =>
+        var steps = 0;
+        app.Sounds.Clear();
+        app.Stepped += Watch;
+        player.Open(app, player.CanPickLevel ? player.Levels - 1 : 1);
+        player.WaitUntilReady();
+        Rest(app, costs);
+        player.WinLevel();
+        app.Wait(VictorySeconds);
+        app.BackOutToLanding();
+        app.Stepped -= Watch;
+
+        void Watch()
         {
-            using var app = start();
-            Show();
-            app.Stepped += () =>
+            if (player.IsInGame)
             {
-                if (counts())
-                {
-                    costs.Add(app.LastStep.Time, app.LastStep.Bytes, Draw());
-                }
-            };
-            play(app, costs);
-        });
-        return new Outcome(costs.ToString(), failure);
+                costs.Add(app.LastStep.Time, app.LastStep.Bytes, Draw());
+            }
+            else if (++steps % StepsBetweenMenuFrames == 0)
+            {
+                Draw();
+            }
+        }
     }
 
-    /// <summary>The first frame of all wakes the graphics driver, which is no scene's fault.</summary>
-    private void Show()
+    private TestApp Begin(Func<TestApp> start)
     {
+        var app = start();
+        sitting = (app, new Speaker(app.Log));
+
+        // The first frame of all belongs to the launch, which the app times itself.
         if (!isShown)
         {
             isShown = true;
             window.Show(Content.Sprite(Desktop.Composition.IconPicture).Picture);
             Draw();
         }
+
+        return app;
+    }
+
+    private void End()
+    {
+        sitting?.Speaker.Dispose();
+        sitting?.App.Dispose();
+        sitting = null;
     }
 
     private TimeSpan Draw()
     {
         var began = Stopwatch.GetTimestamp();
+        sitting?.Speaker.Update();
         frame.Capture();
         window.Renderer.Draw(frame);
         return Stopwatch.GetElapsedTime(began);
