@@ -7,7 +7,7 @@ rig=(dotnet "$root/artifacts/bin/Wondertrails.Playtest/release/Wondertrails.Play
 
 # The bench is compiled ahead of time, as the published app is, and draws in a window.
 if [[ ${1:-} == bench ]]; then
-  build=(publish --use-current-runtime --self-contained -p:PublishReadyToRun=true -o "$root/artifacts/bench")
+  build=(publish --use-current-runtime --self-contained -o "$root/artifacts/bench")
   rig=("$root/artifacts/bench/Wondertrails.Playtest")
   if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
     rig=(xvfb-run -a -s "-screen 0 1280x720x24" "${rig[@]}")

@@ -1,3 +1,4 @@
+using Wondertrails.Desktop;
 using Wondertrails.Playtest.Commands;
 using Wondertrails.Playtest.Tours;
 
@@ -31,6 +32,7 @@ internal static class Program
                 }
 
             case ["bench", .. var names]:
+                NativeHeap.KeepLean();
                 using (var bench = new Bench())
                 {
                     return Report(names, options, bench.Run, bench.Run);
@@ -55,7 +57,10 @@ internal static class Program
         var unknown = names.Except(jobs.Select(job => job.Name)).ToList();
         unknown.ForEach(name => Console.WriteLine($"{name}: there is no such game"));
         var failures = unknown.Count;
-        foreach (var (name, run) in jobs.Where(job => names.Count == 0 || names.Contains(job.Name)))
+        jobs.RemoveAll(job => names.Count > 0 && !names.Contains(job.Name));
+
+        // A player holds on to its game, which would count in the bench's memory, so each is let go when it is done.
+        for (; jobs is [var (name, run), ..]; jobs.RemoveAt(0))
         {
             failures += Print(name, run(), options) ? 0 : 1;
         }

@@ -31,13 +31,15 @@ internal sealed class RasterCache(IDrawTarget target, ILogSink log)
     }
 
     /// <summary>Paints all that this frame is the first to need, on every core: a new scene needs dozens.</summary>
-    public void PaintNew()
+    /// <param name="budget">Room is made first, so that the old scene and the new are not both held.</param>
+    public void PaintNew(long budget)
     {
         if (unpainted.Count == 0)
         {
             return;
         }
 
+        EvictDownTo(budget - unpainted.Sum(each => each.Set.ExpectedBytes(each.Raster)));
         Parallel.ForEach(unpainted.ToLookup(each => each.Set, each => each.Raster).ToArray(), Paint);
         foreach (var (_, raster) in unpainted)
         {
@@ -48,14 +50,9 @@ internal sealed class RasterCache(IDrawTarget target, ILogSink log)
         unpainted.Clear();
     }
 
-    /// <summary>Evicts down to the budget, but never what this frame shows.</summary>
     public void EndFrame(long budget)
     {
-        while (Bytes > budget && Oldest() is var (set, raster))
-        {
-            Evict(set, raster);
-        }
-
+        EvictDownTo(budget);
         frame++;
     }
 
@@ -82,6 +79,15 @@ internal sealed class RasterCache(IDrawTarget target, ILogSink log)
         catch (Exception fault)
         {
             log.Write(LogLevel.Error, $"Something could not be drawn and is left out: {fault}");
+        }
+    }
+
+    /// <summary>Never evicts what this frame shows.</summary>
+    private void EvictDownTo(long budget)
+    {
+        while (Bytes > budget && Oldest() is var (set, raster))
+        {
+            Evict(set, raster);
         }
     }
 

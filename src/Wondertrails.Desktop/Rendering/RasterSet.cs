@@ -48,6 +48,11 @@ internal sealed class RasterSet(object subject) : IDisposable
         return Rasters[^1];
     }
 
+    /// <summary>About what a raster will take once it is painted. Texts and lines are too small to matter.</summary>
+    public long ExpectedBytes(Raster raster) => subject is Picture { Size: var size }
+        ? (long)(size.X * raster.Scale.X * size.Y * raster.Scale.Y) * sizeof(uint)
+        : 0;
+
     public void Paint(Raster raster) => raster.Paint(artwork ??= Artwork.Of(subject));
 
     public void Dispose()

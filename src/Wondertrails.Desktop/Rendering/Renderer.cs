@@ -4,7 +4,7 @@ namespace Wondertrails.Desktop.Rendering;
 public sealed class Renderer : IDisposable
 {
     /// <summary>Textures are kept up to the size of this many screenfuls.</summary>
-    private const int ScreensOfTextures = 7;
+    private const int ScreensOfTextures = 5;
 
     private const long SmallestBudget = 16 << 20;
 
@@ -28,8 +28,10 @@ public sealed class Renderer : IDisposable
     {
         var output = target.Begin(Bars);
         var viewport = new Viewport(output.Width, output.Height);
+        var screenBytes = (long)(viewport.Area.Width * viewport.Area.Height) * sizeof(uint);
+        var budget = Math.Max(SmallestBudget, ScreensOfTextures * screenBytes);
         var quads = quadList.Build(list, viewport);
-        cache.PaintNew();
+        cache.PaintNew(budget);
         foreach (ref readonly var quad in quads)
         {
             var part = quad.Part.Intersect(quad.Raster?.Bounds ?? Rect.Unit);
@@ -41,8 +43,7 @@ public sealed class Renderer : IDisposable
         }
 
         target.Present();
-        var screenBytes = (long)(viewport.Area.Width * viewport.Area.Height) * sizeof(uint);
-        cache.EndFrame(Math.Max(SmallestBudget, ScreensOfTextures * screenBytes));
+        cache.EndFrame(budget);
     }
 
     /// <summary>Lets every texture go; they are made again as they are needed.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Wondertrails.Desktop.Audio;
 using Wondertrails.Desktop.Windowing;
 using Wondertrails.Playtest.Tours;
+using Wondertrails.Shell.Overlays;
 
 namespace Wondertrails.Playtest.Commands;
 
@@ -64,6 +65,17 @@ internal sealed class Bench : IDisposable
         costs.IsAtRest = false;
     }
 
+    /// <summary>The way back now and then ends in the prompt to rate the app.</summary>
+    private static void Leave(TestApp app)
+    {
+        app.BackOutToLanding();
+        if (UIOverlayHandler.instance.currentOverlay is not null)
+        {
+            app.Press(Key.Escape);
+            app.Wait(1);
+        }
+    }
+
     /// <summary>Wins the last level but one, so that the last, mostly the heaviest, is seen being built.</summary>
     private void Visit(TestApp app, Player player, FrameCosts costs)
     {
@@ -75,7 +87,7 @@ internal sealed class Bench : IDisposable
         Rest(app, costs);
         player.WinLevel();
         app.Wait(VictorySeconds);
-        app.BackOutToLanding();
+        Leave(app);
         app.Stepped -= Watch;
 
         void Watch()
