@@ -5,9 +5,14 @@ namespace Wondertrails.Desktop;
 /// <summary>The C library's heap, in which bitmaps and, without a graphics card, textures live.</summary>
 public static unsafe class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
     private const int MostArenasOption = -8;
-    private const int SmallestMappedBytes = 64 << 10;
+
+    /// <summary>Above the blocks that software GL takes and frees in every frame.</summary>
+    private const int SmallestMappedBytes = 128 << 10;
+
+    private const int SpareBytes = 4 << 20;
 
     /// <summary>
     /// On Linux each thread that has painted a large bitmap would keep that much memory for good. Large blocks are
@@ -19,6 +24,7 @@ public static unsafe class NativeHeap
         {
             var set = (delegate* unmanaged<int, int, int>)address;
             set(MapThresholdOption, SmallestMappedBytes);
+            set(TrimThresholdOption, SpareBytes);
             set(MostArenasOption, 2);
         }
     }

@@ -6,6 +6,9 @@ namespace Wondertrails.Desktop.Rendering;
 /// <summary>Recorded vector drawing, ready to be rasterised at any scale. Its units have y down.</summary>
 internal sealed class Artwork(SKPicture recording, Rect bounds) : IDisposable
 {
+    /// <summary>A backdrop's gradients take one core longer than a frame, so a large bitmap is shared out.</summary>
+    private const int PixelsInBand = 200_000;
+
     /// <summary>Nothing outside these is drawn.</summary>
     public Rect Bounds => bounds;
 
@@ -29,13 +32,19 @@ internal sealed class Artwork(SKPicture recording, Rect bounds) : IDisposable
     public SKBitmap Paint(int width, int height, int border = 0)
     {
         var bitmap = new SKBitmap(width + 2 * border, height + 2 * border, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(border, border);
-        canvas.ClipRect(SKRect.Create(width, height));
-        canvas.Scale(width / bounds.Width, height / bounds.Height);
-        canvas.Translate(-bounds.Min.X, -bounds.Min.Y);
-        canvas.DrawPicture(recording);
+        var bands = Math.Clamp(width * height / PixelsInBand, 1, Environment.ProcessorCount);
+        var rows = (bitmap.Height + bands - 1) / bands;
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(SKRect.Create(0, band * rows, bitmap.Width, rows));
+            canvas.Clear();
+            canvas.Translate(border, border);
+            canvas.ClipRect(SKRect.Create(width, height));
+            canvas.Scale(width / bounds.Width, height / bounds.Height);
+            canvas.Translate(-bounds.Min.X, -bounds.Min.Y);
+            canvas.DrawPicture(recording);
+        });
         return bitmap;
     }
 

@@ -36,7 +36,7 @@ internal static class SplashScene
     private static VideoPlayer AddFilm(SceneObject canvas)
     {
         canvas.AddImage(Content.Sprite("Shell/Splash/Sky"));
-        var rays = canvas.AddImage(Content.Sprite("Shell/Splash/Rays"), new Vector2(0, -260)).Object.Scaled(4.4f);
+        var rays = AddRays(canvas);
         var shapes = AddShapes(canvas);
         canvas.AddImage(Content.Sprite("Shell/Splash/Hill"), new Vector2(0, -420));
         var logo = new Logo(canvas, new Vector2(0, 290));
@@ -69,6 +69,20 @@ internal static class SplashScene
                 shape.LocalRotation = 14 * Clips.Wave(seconds / FilmSeconds + i * 0.37f, 1);
             }
         }
+    }
+
+    /// <summary>One ray many times over: the whole wheel as a picture would be larger than three screens.</summary>
+    private static SceneObject AddRays(SceneObject canvas)
+    {
+        const int Count = 14;
+        var rays = canvas.Child("Rays", new Vector2(0, -260));
+        var ray = Content.Sprite("Shell/Splash/Ray") with { Pivot = new Vector2(0, 0.5f) };
+        for (var i = 0; i < Count; i++)
+        {
+            rays.AddImage(ray).Object.LocalRotation = 360f * i / Count;
+        }
+
+        return rays;
     }
 
     /// <summary>The shapes that burst out from behind the robot, each with the place where it comes to rest.</summary>
