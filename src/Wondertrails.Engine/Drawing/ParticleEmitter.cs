@@ -38,11 +38,9 @@ public sealed class ParticleEmitter : Visual
     {
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
-            var life = particle.Age / particle.Lifetime;
-            var swell = MathF.Min(1, MathF.Min(life / GrowShare, (1 - life) / ShrinkShare));
             var shape = particle.Sprite.Size / MathF.Max(particle.Sprite.Size.X, particle.Sprite.Size.Y);
             var transform = Matrix3x2.CreateTranslation(-0.5f, -0.5f)
-                * Matrix3x2.CreateScale(shape * particle.Size * swell)
+                * Matrix3x2.CreateScale(shape * particle.ShownSize)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * (particle.Age + 1)))
                 * Matrix3x2.CreateTranslation(particle.Position);
             var tint = context.Fade(particle.Color.WithAlpha(particle.Color.A * Alpha));
@@ -102,6 +100,12 @@ public sealed class ParticleEmitter : Visual
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+
+        // Those of one picture and about one size share a texture, and are much quicker to draw one after another.
+        particles.Sort(static (first, second) =>
+            string.CompareOrdinal(first.Sprite.Name, second.Sprite.Name) is not 0 and var byName
+                ? byName
+                : first.ShownSize.CompareTo(second.ShownSize));
     }
 
     private Particle Spawn() => new(OneOf(Style.Sprites), OneOf(Style.Colors), Within(Style.Lifetime))
@@ -119,5 +123,8 @@ public sealed class ParticleEmitter : Visual
         public float Size;
         public float Spin;
         public float Age;
+
+        public readonly float ShownSize =>
+            Size * MathF.Min(1, MathF.Min(Age / Lifetime / GrowShare, (1 - Age / Lifetime) / ShrinkShare));
     }
 }
