@@ -6,6 +6,9 @@ internal sealed class RasterCache(IDrawTarget target, ILogSink log)
     /// <summary>What a raster is charged beyond its pixels, so that many tiny ones also meet the budget.</summary>
     private const int Overhead = 16 * 1024;
 
+    /// <summary>A frame that needs more than one such part of the budget is the first of a scene.</summary>
+    private const int NewSceneShare = 5;
+
     private readonly Dictionary<object, RasterSet> sets = [];
     private readonly List<(RasterSet Set, Raster Raster)> unpainted = [];
     private long frame;
@@ -39,7 +42,7 @@ internal sealed class RasterCache(IDrawTarget target, ILogSink log)
             return;
         }
 
-        EvictDownTo(budget - unpainted.Sum(each => each.Set.ExpectedBytes(each.Raster)));
+        MakeRoom(unpainted.Sum(each => each.Set.ExpectedBytes(each.Raster)), budget);
         Parallel.ForEach(unpainted.ToLookup(each => each.Set, each => each.Raster).ToArray(), Paint);
         foreach (var (_, raster) in unpainted)
         {
@@ -79,6 +82,15 @@ internal sealed class RasterCache(IDrawTarget target, ILogSink log)
         catch (Exception fault)
         {
             log.Write(LogLevel.Error, $"Something could not be drawn and is left out: {fault}");
+        }
+    }
+
+    private void MakeRoom(long needed, long budget)
+    {
+        EvictDownTo(budget - needed);
+        if (needed > budget / NewSceneShare)
+        {
+            NativeHeap.GiveBack();
         }
     }
 
