@@ -57,8 +57,9 @@ internal sealed class Logo
     {
         star.LocalPosition = OnTrail(1);
         star.LocalRotation = 10 * Clips.Wave(progress, 2);
-        foreach (var (i, letter) in letters.Index())
+        for (var i = 0; i < letters.Length; i++)
         {
+            var letter = letters[i];
             var hop = float.SinPi(Keys.Between(progress, i * 0.025f, i * 0.025f + 0.14f));
             letter.LocalPosition = letter.LocalPosition.WithY(Arch(letter.LocalPosition.X) + 22 * hop);
         }
