@@ -12,7 +12,7 @@ internal static class Program
 {
     private static int Main()
     {
-        NativeHeap.KeepLean();
+        Heaps.KeepLean();
         Launch.WarmUp();
         var folder = DataFolder.Locate();
         var log = new LogFile(folder);

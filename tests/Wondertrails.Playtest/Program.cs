@@ -32,7 +32,7 @@ internal static class Program
                 }
 
             case ["bench", .. var names]:
-                NativeHeap.KeepLean();
+                Heaps.KeepLean();
                 using (var bench = new Bench())
                 {
                     return Report(names, options, bench.Run, bench.Run);

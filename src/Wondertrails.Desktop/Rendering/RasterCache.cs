@@ -12,8 +12,12 @@ internal sealed class RasterCache(IDrawTarget target, ILogSink log)
     private readonly Dictionary<object, RasterSet> sets = [];
     private readonly List<(RasterSet Set, Raster Raster)> unpainted = [];
     private long frame;
+    private long? newSceneFrame;
 
     public long Bytes { get; private set; }
+
+    /// <summary>Whether the frame before this one painted a new scene, and so left much garbage.</summary>
+    public bool FollowsNewScene => frame == newSceneFrame + 1;
 
     /// <summary>A raster for this frame. It has its texture after <see cref="PaintNew"/>.</summary>
     public Raster Request(object subject, Vector2 scale)
@@ -42,7 +46,13 @@ internal sealed class RasterCache(IDrawTarget target, ILogSink log)
             return;
         }
 
-        MakeRoom(unpainted.Sum(each => each.Set.ExpectedBytes(each.Raster)), budget);
+        var needed = unpainted.Sum(each => each.Set.ExpectedBytes(each.Raster));
+        EvictDownTo(budget - needed);
+        if (needed > budget / NewSceneShare)
+        {
+            newSceneFrame = frame;
+        }
+
         Parallel.ForEach(unpainted.ToLookup(each => each.Set, each => each.Raster).ToArray(), Paint);
         foreach (var (_, raster) in unpainted)
         {
@@ -82,15 +92,6 @@ internal sealed class RasterCache(IDrawTarget target, ILogSink log)
         catch (Exception fault)
         {
             log.Write(LogLevel.Error, $"Something could not be drawn and is left out: {fault}");
-        }
-    }
-
-    private void MakeRoom(long needed, long budget)
-    {
-        EvictDownTo(budget - needed);
-        if (needed > budget / NewSceneShare)
-        {
-            NativeHeap.GiveBack();
         }
     }
 

@@ -43,6 +43,11 @@ public sealed class Renderer : IDisposable
         }
 
         target.Present();
+        if (cache.FollowsNewScene)
+        {
+            Heaps.GiveBack();
+        }
+
         cache.EndFrame(budget);
     }
 

@@ -2,9 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Wondertrails.Desktop;
 
-/// <summary>The C library's heap, in which bitmaps and, without a graphics card, textures live.</summary>
-/// <remarks>Only that of Linux hoards freed memory and has these calls. Elsewhere nothing is done.</remarks>
-public static unsafe class NativeHeap
+/// <summary>The managed heap, and the C library's, in which bitmaps and, without a GPU, textures live.</summary>
+/// <remarks>Only the C library of Linux hoards freed memory and has the calls against it.</remarks>
+public static unsafe class Heaps
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
@@ -27,9 +27,10 @@ public static unsafe class NativeHeap
         }
     }
 
-    /// <summary>Hands the gaps between the blocks in use back to the system.</summary>
+    /// <summary>Hands all that is not in use back to the system. It takes most of a frame.</summary>
     public static void GiveBack()
     {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (Export("malloc_trim") is not 0 and var address)
         {
             ((delegate* unmanaged<nuint, int>)address)(0);
