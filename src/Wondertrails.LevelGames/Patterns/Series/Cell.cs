@@ -30,6 +30,6 @@ public sealed class Cell : Component
     public void Init(int id, Sprite image)
     {
         (Id, Image.Sprite) = (id, image);
-        Image.Fitted(0.8f);
+        Image.Fitted(0.86f);
     }
 }

@@ -92,7 +92,7 @@ public sealed class FindTheSeries : SteppedGame
 
     private void ShowQuestion()
     {
-        AllQuestions.Object.IsActive = true;
+        (AllQuestions.Object.IsActive, AllQuestions.Object.Opacity) = (true, 1);
         foreach (var (picture, id) in AllQuestions.sprites.Zip(Data.PairId))
         {
             picture.Sprite = m_Board.sprites[id];
@@ -104,6 +104,11 @@ public sealed class FindTheSeries : SteppedGame
     private void SetScore(int found)
     {
         score = found;
+        SetFill();
+    }
+
+    private void SetFill()
+    {
         var share = (float)score / Data.Pairs.Length;
         Tweens.Number(fillrect, fillrect.Value, share, FillSeconds, value => fillrect.Value = value);
     }
@@ -135,6 +140,7 @@ public sealed class FindTheSeries : SteppedGame
     {
         RecordWin();
         AllQuestions.Disappear();
+        AllQuestions.Object.FadeTo(0, AllQuestions.disappearTime);
         var last = Level == LevelCount;
         Level = last ? 1 : Level + 1;
         SaveData();

@@ -8,7 +8,7 @@ internal static class FindTheSeriesScene
     private const float BoardPixels = 820;
     private const float QuestionPitch = 1.9f;
 
-    private static readonly Vector2 BoardPlace = new(0.4f, -0.95f);
+    private static readonly Vector2 BoardPlace = new(0, -1);
     private static readonly Vector2 BarPlace = new(640, -150);
 
     public static LevelGame Game => new(Id, "Find the series", Levels: 20, Build);
@@ -18,7 +18,7 @@ internal static class FindTheSeriesScene
     private static void Build(Scene scene)
     {
         var stage = LevelStage.Add(scene, Backdrop.Jungle);
-        stage.Score.Object.LocalPosition = new Vector2(-580, Buttons.TopLeft.Y);
+        stage.Score.Object.LocalPosition = new Vector2(-600, Buttons.TopLeft.Y);
         var board = scene.AddSprite(BoardPicture, BoardPlace).Object.Add(new SeriesBoard
         {
             sprites = Array.ConvertAll(Enum.GetNames<SeriesPicture>(), name => Content.Sprite($"Series/{name}")),
@@ -49,9 +49,9 @@ internal static class FindTheSeriesScene
 
     private static AppearOneByOne AddQuestion(Scene scene, int length)
     {
-        var row = scene.Child("Question", BoardPlace.WithY(4.3f));
+        var row = scene.Child("Question", BoardPlace.WithY(4.22f));
         row.IsActive = false;
-        row.AddSprite(Surfaces.Panel(length * QuestionPitch * 100 + 20, 176, Palette.Sun));
+        row.AddSprite(Surfaces.Panel(length * QuestionPitch * 100 + 20, 166, Palette.Sun));
         foreach (var between in Layout.Row(length - 1, QuestionPitch))
         {
             row.AddSprite(Glyphs.Next, between).Fitted(0.5f).Color = Palette.Orange;

@@ -41,8 +41,8 @@ public sealed class FlowerBed : Component
     private Animator AddFlower(Vector2 at, Shape shape, Hue hue)
     {
         var plant = Object.AddSprite(Content.Sprite("WordSearch/Bud"), at).Object;
-        var head = plant.AddSprite(shape.In(hue), new Vector2(0, 0.34f)).Fitted(1.05f).Object.Scaled(0);
-        head.AddSprite(Surfaces.Disc(32, Palette.Sun));
+        var head = plant.AddSprite(shape.In(hue), new Vector2(0, 0.34f)).Fitted(0.88f).Object.Scaled(0);
+        head.AddSprite(Surfaces.Disc(28, Palette.Sun));
         return head.Add(new Animator
         {
             [Bloom] = new Clip(0.7f, t => head.Scaled(Ease.OutBack(t)).LocalRotation = 90 * Ease.OutQuad(t)),

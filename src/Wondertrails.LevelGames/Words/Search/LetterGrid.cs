@@ -5,15 +5,14 @@ public sealed class LetterGrid(int side)
 {
     private const int TriesAWord = 11;
     private const int MostRestarts = 50;
+    private const int MostDeals = 100;
     private const int Horizontal = 1;
     private const int FallingDiagonal = 3;
 
     /// <summary>The step from one letter to the next in the directions 1 to 4.</summary>
     private static readonly (int Down, int Right)[] Steps = [(0, 1), (1, 0), (1, 1), (1, -1)];
 
-    private readonly char[] letters =
-        [.. Enumerable.Range(0, side * side).Select(_ => (char)('A' + Chance.Range(0, 26)))];
-
+    private readonly char[] letters = new char[side * side];
     private readonly bool[] boolList = new bool[side * side];
     private readonly List<int[]> places = [];
     private bool placeStraight;
@@ -25,21 +24,50 @@ public sealed class LetterGrid(int side)
     /// <summary>The cells of each hidden word, from its first letter on.</summary>
     public IReadOnlyList<int[]> Places => places;
 
-    /// <summary>Hides the words in their order. If one finds no room, all start over in rows only.</summary>
+    /// <summary>Hides the words among random letters, and deals again if chance has spelt something rude.</summary>
     public void Hide(string[] words)
+    {
+        var deals = 0;
+        do
+        {
+            Deal();
+        }
+        while (fetchResults(words) && RudeWords.AreIn(letters, side) && ++deals < MostDeals);
+    }
+
+    private void Deal()
+    {
+        for (var cell = 0; cell < letters.Length; cell++)
+        {
+            letters[cell] = (char)('A' + Chance.Range(0, 26));
+        }
+
+        (placeStraight, dimen) = (false, 0);
+        ForgetPlaces();
+    }
+
+    /// <summary>Places the words in their order. If one finds no room, all start over in rows only.</summary>
+    private bool fetchResults(string[] words)
     {
         for (var restarts = 0; !words.All(TryToPlace); restarts++)
         {
             if (restarts == MostRestarts)
             {
                 Log.Error($"The words {string.Join(',', words)} do not fit a grid of {side}.");
-                return;
+                return false;
             }
 
             (placeStraight, dimen) = (true, Horizontal);
-            Array.Clear(boolList);
-            places.Clear();
+            ForgetPlaces();
         }
+
+        return true;
+    }
+
+    private void ForgetPlaces()
+    {
+        Array.Clear(boolList);
+        places.Clear();
     }
 
     private bool TryToPlace(string word)

@@ -7,8 +7,8 @@ public sealed class SettingBtnHandler : Component
 {
     private const string Stage = "Setting_Stage";
     private const float SlideSeconds = 0.25f;
-    private const float Pitch = 132;
-    private const float Diameter = 112;
+    private const float Pitch = 110;
+    private const float Diameter = 100;
 
     private static readonly Vector2 InfoSize = new(1080, 760);
 
@@ -19,7 +19,7 @@ public sealed class SettingBtnHandler : Component
     public static void Add(SceneObject hud, Vector2 at)
     {
         var root = hud.Child("Switches", at);
-        var drawer = root.Child("Drawer");
+        var drawer = root.Child("Drawer", new Vector2(-16, 0));
         var info_Panel = AddInfoPanel(hud);
         AddSwitch(drawer, "volume_on", Glyphs.Music, () => SFXsound.IsMusicOn, on => SFXsound.IsMusicOn = on);
         AddSwitch(drawer, "music_on", Glyphs.Speaker, () => SFXsound.IsSoundOn, on => SFXsound.IsSoundOn = on);
@@ -38,7 +38,7 @@ public sealed class SettingBtnHandler : Component
     {
         var button = drawer.AddRoundButton(glyph, Palette.Teal, default, Diameter);
         button.Object.Name = name;
-        var stroke = Svg.Stroke("M20 80 80 20", Palette.Paper, 20) + Svg.Stroke("M20 80 80 20", Palette.Coral.Lip, 11);
+        var stroke = Svg.Stroke("M20 20 80 80", Palette.Coral.Lip, 8);
         var offSign = button.Object.AddImage(Sprite.FromSvg("Off", 100, 100, stroke));
         offSign.IsEnabled = !isOn();
         button.OnClick(() =>
@@ -54,13 +54,39 @@ public sealed class SettingBtnHandler : Component
         panel.IsActive = false;
         panel.AddShade(0.6f);
         var sheet = panel.AddSheet("How to play", InfoSize, Palette.Sky, new Vector2(0, -30));
-        sheet.AddImage(WordSearchScene.Game.Tile, new Vector2(0, 110)).Fitted(480);
+        AddExample(sheet.Child("Example", new Vector2(0, 150)));
         sheet.AddText(
             "Find each word in the grid, and slide from its first letter to its last. "
             + "Words run across, down, slanting and even backwards.",
-            42, new Vector2(0, -205), new Vector2(920, 220));
+            42, new Vector2(0, -225), new Vector2(920, 220));
         sheet.AddCloseButton(InfoSize).OnClick(() => panel.IsActive = false);
         return panel;
+    }
+
+    /// <summary>A hand that slides over a word again and again, for a child who cannot read the text.</summary>
+    private static void AddExample(SceneObject example)
+    {
+        const string word = "CAT";
+        var places = Layout.Row(word.Length, 190, new Vector2(120, 0));
+        example.AddImage(WordList.PictureOf(word), new Vector2(-310, 0)).Fitted(200);
+        var cards = places.Select(at => example.AddImage(Surfaces.Plate(170, 170, 36), at)).ToArray();
+        foreach (var (letter, at) in word.Zip(places))
+        {
+            example.AddLabel($"{letter}", 120, at).Font = Font.Reading;
+        }
+
+        var hand = example.AddImage(Hand.Picture).Object;
+        example.Add(new Animator { DefaultState = "slide", ["slide"] = new Clip(2.6f, Slide) { Loops = true } });
+
+        void Slide(float t)
+        {
+            var finger = Vector2.Lerp(places[0], places[^1], Ease.InOutSine(Keys.Between(t, 0.15f, 0.7f)));
+            hand.LocalPosition = finger + new Vector2(20, -45);
+            foreach (var card in cards)
+            {
+                card.Color = t > 0.1f && finger.X > card.Object.LocalPosition.X - 85 ? Palette.Sun : Palette.Sky.Tint;
+            }
+        }
     }
 
     /// <summary>The stages are shut, opening and closing.</summary>

@@ -30,14 +30,14 @@ internal static class WordSearchScene
         var board = scene.AddSprite(Surfaces.Board(820, 820, Palette.Sky, Palette.Sky.Tint), BoardPlace).Object;
         var generator = board.Add(new WordSearchGenerator { blockPref = LetterBlock.Add, Width = 7.4f });
         var tutorial = scene.Child("Tutorial");
-        var confetti = Effects.AddConfetti(scene);
+        var confetti = Effects.AddConfetti(scene, SortingLayer.Background);
         confetti.IsActive = false;
         var manager = scene.Add(new GameManagerSearch
         {
             Generator = generator,
             BlocksContainer = board,
             WordDisplayList = scene.Child("Words", new Vector2(6.35f, -0.25f)).Add(new WordList()),
-            Flowers = scene.Child("Flowers", new Vector2(1.9f, -4.95f)).Add(new FlowerBed()),
+            Flowers = scene.Child("Flowers", new Vector2(1.9f, -5.08f)).Add(new FlowerBed()),
             Hint = AddHint(hud, generator),
             PopUp = AddPopUp(hud, LevelTransition.Add(scene, arrivesCovered: true)),
             levelNumberDisplay = hud.AddImage(Surfaces.Pill(230, 84), new Vector2(-630, 440)).Object.AddLabel("", 50),
@@ -48,8 +48,9 @@ internal static class WordSearchScene
 
         var spelt = board.AddSprite(Surfaces.Pill(520, 96), new Vector2(0, 4.82f)).Object.AddLabel("", 0.7f);
         (spelt.Font, spelt.Box) = (Font.Reading, new Vector2(4.8f, 1));
+        spelt.Object.Parent!.IsActive = false;
         board.Add(new drawLine { Manager = manager, trail = Effects.AddTrail(scene), displayText = spelt });
-        SettingBtnHandler.Add(hud, Buttons.TopRight - new Vector2(160, 0));
+        SettingBtnHandler.Add(hud, Buttons.TopRight - new Vector2(146, 0));
     }
 
     private static Robot AddRobot(Scene scene)
@@ -80,11 +81,11 @@ internal static class WordSearchScene
 
     private static VictoryBtnHandler AddPopUp(SceneObject hud, LevelTransition transition)
     {
-        var popUp = hud.Child("Pop-up", new Vector2(190, 10));
+        var popUp = hud.Child("Pop-up", new Vector2(200, 10));
         popUp.IsActive = false;
-        popUp.AddImage(Surfaces.Panel(1300, 600, Palette.Rose));
-        var verse = popUp.AddLabel("", 58, new Vector2(20, -60));
-        (verse.Font, verse.Alignment, verse.Box) = (Font.Reading, TextAlignment.Left, new Vector2(1160, 220));
+        popUp.AddImage(Surfaces.Panel(1400, 600, Palette.Rose));
+        var verse = popUp.AddLabel("", 66, new Vector2(0, -55));
+        (verse.Font, verse.Box) = (Font.Reading, new Vector2(1320, 220));
         return popUp.Add(new VictoryBtnHandler
         {
             verseText = verse,

@@ -16,7 +16,7 @@ public sealed class drawLine : Component
 
     public required ParticleEmitter trail { get; init; }
 
-    /// <summary>Shows the letters under the line.</summary>
+    /// <summary>Shows the letters under the line, on a pill that is away while there are none.</summary>
     public required Label displayText { get; init; }
 
     protected override void OnStep()
@@ -67,7 +67,11 @@ public sealed class drawLine : Component
         }
     }
 
-    private void displayWord() => displayText.Text = string.Concat(selection.Select(block => block.Letter.Text));
+    private void displayWord()
+    {
+        displayText.Text = string.Concat(selection.Select(block => block.Letter.Text));
+        displayText.Object.Parent!.IsActive = selection.Length > 0;
+    }
 
     private void AnsChecking(LineRenderer line)
     {
@@ -77,7 +81,8 @@ public sealed class drawLine : Component
         {
             colorIndexCount++;
             Manager.correctAns(displayText.Text, selection);
-            displayText.Text = "";
+            selection = [];
+            displayWord();
         }
         else
         {

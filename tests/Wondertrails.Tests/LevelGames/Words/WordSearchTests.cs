@@ -15,7 +15,7 @@ public class WordSearchTests
         [.. Mixer.Voices.Where(voice => voice.Loops && voice.Volume > 0).Select(voice => voice.Clip.Name)];
 
     [Fact]
-    public void Every_level_hides_all_its_words_on_straight_lines_whatever_is_drawn()
+    public void Every_level_hides_all_its_words_on_straight_lines_and_spells_nothing_rude_whatever_is_drawn()
     {
         using var app = TestApp.StartScene(_ => ReadXmlSearch.parseXmlFile(Content.Text("WordSearch/Levels.xml")));
         var steps = new HashSet<int>();
@@ -28,12 +28,21 @@ public class WordSearchTests
                 words.Shuffle();
                 grid.Hide(words);
                 Assert.Equal(words, grid.Places.Select(cells => string.Concat(cells.Select(i => grid.Letters[i]))));
+                Assert.False(RudeWords.AreIn([.. grid.Letters], side));
                 steps.UnionWith(grid.Places.Where(_ => side == 7).Select(cells => cells[1] - cells[0]));
             }
         }
 
         Assert.Equal([-8, -7, -6, -1, 1, 6, 7, 8], steps.Order());
     }
+
+    [Theory]
+    [InlineData("WTF ... ...", true)]
+    [InlineData("..F ..T ..W", true)]
+    [InlineData("..W .T. F..", true)]
+    [InlineData(".WT F.. ...", false)]
+    public void A_rude_word_is_seen_in_any_direction_but_not_round_a_corner(string rows, bool isRude) =>
+        Assert.Equal(isRude, RudeWords.AreIn([.. rows.Replace(" ", "")], side: 3));
 
     [Fact]
     public void Words_that_cannot_fit_are_logged_and_do_not_hang()
