@@ -9,7 +9,7 @@ internal static class SignUpPopup
 {
     private const float SlideSeconds = 0.35f;
 
-    private static readonly Vector2 Size = new(1140, 820);
+    private static readonly Vector2 Size = DialogPanel.Size;
     private static readonly Vector2 FieldSize = new(880, 104);
     private static readonly Vector2 ButtonSize = new(440, 116);
 
@@ -18,14 +18,13 @@ internal static class SignUpPopup
         scene.Add(new PreferencesHandler());
         scene.Add(new NetworkHandler());
 
-        var modal = new Modal(scene, "Sign-up", ExploreStage.PopupOrder);
+        var modal = new Modal(scene, "Sign-up", ExploreStage.PopupOrder, ground: Palette.Sky.Tint);
         modal.Animator[POPUP + Entry] = modal.Entry.WithEvent(1, TouchBlockHandler.Release);
 
         // A message or the move home always follows the exit, and lifts the touch blocker at its own end.
         modal.Animator[POPUP + Exit] = modal.Exit;
-        var sheet = modal.Sheet.Child("Popup", new Vector2(0, -30));
-        sheet.AddImage(Surfaces.Panel(Size.X, Size.Y, Palette.Grape));
-        sheet.AddImage(Content.Sprite("Explore/Menu/Letter"), new Vector2(0, Size.Y / 2)).Fitted(190);
+        AddCompany(modal.Sheet);
+        var sheet = modal.Sheet.AddSheet("For grown-ups", Size, Palette.Grape, DialogPanel.Place);
         var window = sheet.Child("Panels");
         window.Add(new ClipArea { Size = Size - new Vector2(40) });
 
@@ -33,7 +32,7 @@ internal static class SignUpPopup
         var newUser = AddPanel(scene, window, NEW_USER_PANEL, side: 1, out var newUserPanel);
         var existingUser = AddPanel(scene, window, EXISTING_USER_PANEL, side: 1, out var existingUserPanel);
 
-        AddHeading(email, "Hello, grown-up!", "Sign up or log in with your email address to open the games.");
+        AddHeading(email, "Hello there!", "Sign up or log in with your email address to open the games.");
         AddHeading(newUser, "Choose a password", "");
         var popup = scene.Add(new EmailSubscriptionHandler
         {
@@ -59,6 +58,15 @@ internal static class SignUpPopup
         // It covers the list's own, so that there is one back button to be seen.
         modal.Sheet.AddRoundButton(Glyphs.Back, Palette.Coral, Buttons.TopLeft, Buttons.CornerDiameter)
             .OnClick(popup.OnBackPressed).Object.Name = "Step back";
+    }
+
+    /// <summary>The robot and a parent beside the sheet, who tell a child to fetch a grown-up.</summary>
+    private static void AddCompany(SceneObject sheet)
+    {
+        sheet.AddImage(Content.Sprite("Explore/Menu/Lawn"), new Vector2(0, -430));
+        sheet.AddImage(Content.Sprite("Explore/Menu/GrownUp"), new Vector2(765, -190)).Fitted(540);
+        var robot = Robot.Add(sheet.AddWorldSpot(new Vector2(-775, -450), scale: 0.9f));
+        robot.Every(period: 6, () => robot.Play("Wave"), firstDelay: 0.8f);
     }
 
     /// <summary>Adds a panel that waits on one side of the popup; the e-mail panel begins in its middle.</summary>

@@ -9,14 +9,17 @@ internal sealed class Modal
 
     private readonly SceneObject content;
     private readonly Image dimmer;
+    private readonly float darkness;
 
-    public Modal(Scene scene, string name, int order)
+    /// <summary>With a <paramref name="ground"/>, that colour hides the screen in place of dimming it.</summary>
+    public Modal(Scene scene, string name, int order, Color? ground = null)
     {
         var overlay = Canvas.AddOverlay(scene, name, order);
         Animator = overlay.Add(new Animator());
         content = overlay.Child("Content");
         content.IsActive = false;
         dimmer = content.AddShade(0);
+        (dimmer.Color, darkness) = ground is { } color ? (color.WithAlpha(0), 1) : (dimmer.Color, 0.6f);
         Sheet = content.Child("Sheet");
     }
 
@@ -52,7 +55,7 @@ internal sealed class Modal
         }
     }
 
-    private static float Dim(float share) => 0.6f * share;
+    private float Dim(float share) => darkness * share;
 
     private void Pose(float arrival, float dim)
     {

@@ -15,6 +15,8 @@ public static class Glyphs
 
     public static Sprite Home => Solid("Home", "M50 17 85 48H75V80H63V56H37V80H25V48H15Z", rounding: 8);
 
+    public static Sprite Leave => Line("Leave", "M50 18H20V82H50M44 50H86M70 33 87 50 70 67", 11);
+
     public static Sprite Undo => Solid("Undo", "M14 40 38 20V60Z", Stroke("M38 40H60A20 20 0 0 1 60 80H42", 14));
 
     public static Sprite Music => Solid("Music", "M40 22 78 14V28L40 36Z", Stroke("M40 26V72M78 18V64", 9)

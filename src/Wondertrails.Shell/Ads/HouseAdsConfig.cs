@@ -8,7 +8,7 @@ public static class HouseAdsConfig
 
     public static IReadOnlyList<Entry> ads =>
     [
-        new("Daily Path", Content.Sprite("HouseAds/DailyPath")),
+        new("Daily path", Content.Sprite("HouseAds/DailyPath")),
         new("Workbook", Content.Sprite("HouseAds/Workbook")),
     ];
 

@@ -22,7 +22,7 @@ public static class Links
         }
 
         InfoPopup.Instance.Tell(address.Length == 0
-            ? $"No address is set for {what} in this copy of Wondertrails."
+            ? $"Sorry, this copy of Wondertrails has no link to {what}."
             : $"Sorry, {what} could not be opened on this device.");
         return false;
     }

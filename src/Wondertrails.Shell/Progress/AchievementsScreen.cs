@@ -75,11 +75,11 @@ public sealed class AchievementsScreen : CustomPopupBase
             var hue = isEarned ? new Hue(Palette.Sun.Tint, Palette.Sun.Face) : new Hue(Palette.Mist, Palette.Haze);
             face.AddImage(Surfaces.Block(CardSize.X, CardSize.Y, hue, radius: 36));
             badge = face.AddImage(Content.Sprite($"Badges/{achievement.Id}"), new Vector2(0, 56)).Fitted(240).Object;
-            face.AddText(achievement.Name, 30, new Vector2(0, -94), new Vector2(272, 42));
-            face.AddText(achievement.Goal, 25, new Vector2(0, -136), new Vector2(276, 34)).Color = Dialogs.QuietInk;
+            face.AddText(achievement.Name, 33, new Vector2(0, -90), new Vector2(284, 46));
+            face.AddText(achievement.Goal, 28, new Vector2(0, -135), new Vector2(286, 38)).Color = Dialogs.QuietInk;
             if (!isEarned)
             {
-                badge.Opacity = 0.35f;
+                badge.Opacity = 0.6f;
                 AddLock(face);
             }
         }).OnClick(() => Answer(badge, isEarned));

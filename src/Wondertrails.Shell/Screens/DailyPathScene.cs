@@ -12,7 +12,7 @@ internal static class DailyPathScene
     public static void Build(Scene scene)
     {
         var canvas = scene.SetStage(Backdrop.Beach);
-        canvas.AddHeading("Today's trail");
+        canvas.AddHeading("Daily path");
         var map = canvas.AddImage(Content.Sprite("Shell/Daily/Map"), new Vector2(0, -75)).Object;
         map.AddHost(new Vector2(-700, -335), 0.52f, "Present");
         scene.Add(new DailyPath
@@ -62,14 +62,16 @@ internal static class DailyPathScene
         var dialog = canvas.Child("Finish dialog");
         dialog.IsActive = false;
         dialog.AddVeil(Palette.Ink.WithAlpha(0.55f));
+
+        // In tree order, the confetti flies between the veil and the panel.
+        Effects.AddConfetti(dialog.AddWorldSpot(), SortingLayer.Default).Scaled(1).Get<Canvas>().SortingOrder = 0;
         dialog.AddImage(Surfaces.Panel(1160, 760, Palette.Sun), new Vector2(0, -30));
         dialog.AddLabel("All done for today!", 88, new Vector2(0, 245));
-        dialog.AddLabel("A new trail waits tomorrow.", 48, new Vector2(0, 160));
+        dialog.AddLabel("A new path waits tomorrow.", 48, new Vector2(0, 160));
         dialog.AddImage(Content.Sprite("Shell/Daily/Treasure"), new Vector2(0, -130)).Object.Throb(0.02f);
         dialog.AddHost(new Vector2(-380, -340), 0.8f, "Win");
         dialog.AddRoundButton(Glyphs.Home, Palette.Leaf, new Vector2(390, -210), diameter: 200)
             .OnClick(() => BackButtonDaily.Instance?.ClickHandler());
-        Effects.AddConfetti(dialog.AddWorldSpot()).Scaled(1);
         return dialog;
     }
 }

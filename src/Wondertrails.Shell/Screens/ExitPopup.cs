@@ -18,7 +18,7 @@ internal static class ExitPopup
         popup.AddImage(Surfaces.Disc(420, Palette.Sky.Tint), new Vector2(-300, 0));
         popup.AddHost(new Vector2(-300, -205), 0.9f, "Wave");
         popup.AddLabel("Time to go?", 88, new Vector2(210, 175));
-        AddAnswer(popup, "Yes", Glyphs.Check, Palette.Coral, x: 75).OnClick(manager.OnYesClicked);
+        AddAnswer(popup, "Yes", Glyphs.Leave, Palette.Coral, x: 75).OnClick(manager.OnYesClicked);
         AddAnswer(popup, "No", Glyphs.Play, Palette.Leaf, x: 345).OnClick(manager.OnNoClicked);
     }
 

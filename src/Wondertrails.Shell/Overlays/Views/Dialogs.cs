@@ -12,10 +12,18 @@ public static class Dialogs
     {
         var sheet = parent.Child(heading, at);
         sheet.AddImage(Surfaces.Panel(size.X, size.Y, hue));
-        var edge = new Vector2(0, size.Y / 2 - 4);
-        sheet.AddImage(Surfaces.Block(heading.Length * 32 + 170, 116, hue, radius: 44), edge);
-        sheet.AddTitle(heading, 60, edge + new Vector2(0, 5)).Outline = hue.Lip;
+        sheet.AddTab(heading, heading.Length * 32 + 170, size, hue);
         return sheet;
+    }
+
+    /// <summary>The tab with the heading, on the upper edge of a sheet of the given size.</summary>
+    public static Label AddTab(this SceneObject sheet, string heading, float width, Vector2 size, Hue hue)
+    {
+        var edge = new Vector2(0, size.Y / 2 - 4);
+        sheet.AddImage(Surfaces.Block(width, 116, hue, radius: 44), edge);
+        var title = sheet.AddTitle(heading, 60, edge + new Vector2(0, 5));
+        title.Outline = hue.Lip;
+        return title;
     }
 
     /// <summary>The round button on the top right corner of a sheet of the given size.</summary>

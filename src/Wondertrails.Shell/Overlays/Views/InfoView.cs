@@ -9,7 +9,7 @@ internal static class InfoView
     {
         var root = canvas.Child("Info");
         var popup = root.Child("Popup");
-        popup.AddShade(0.6f);
+        popup.AddShade(0.88f);
         var sheet = popup.AddSheet("Good to know", Size, Palette.Sky, new Vector2(0, -20));
         sheet.AddImage(Dialogs.Picture("Idea"), new Vector2(0, 135)).Fitted(150);
         var info = root.Add(new InfoPopup

@@ -18,7 +18,7 @@ public sealed class TickBox
         tick = box.AddImage(Surfaces.Plate(Side, Side, 24, Palette.Leaf.Lip));
         tick.Object.AddImage(Glyphs.Check).Fitted(66);
         var room = new Vector2(width - Side - 24, 100);
-        row.AddText(sentence, 33, new Vector2((width - room.X) / 2, 0), room, TextAlignment.Left);
+        row.AddText(sentence, 37, new Vector2((width - room.X) / 2, 0), room, TextAlignment.Left);
         IsOn = false;
     }
 

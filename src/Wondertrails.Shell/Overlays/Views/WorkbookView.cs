@@ -13,7 +13,7 @@ internal static class WorkbookView
     {
         var root = canvas.Child("Workbook");
         var popup = root.Child("Popup");
-        popup.AddShade(0.6f);
+        popup.AddShade(0.88f);
 
         var form = AddBox(popup, "Form", FormSize);
         form.AddImage(Surfaces.Plate(400, 640, 36, Palette.Sun.Tint), new Vector2(-425, -20));

@@ -34,7 +34,7 @@ public sealed class BannerTests
         app.Tap(HouseBanner!);
 
         Assert.Equal(
-            ["Daily Path", "Workbook", "Daily Path"],
+            ["Daily path", "Workbook", "Daily path"],
             setup.Analytics.Lines.Where(line => line.StartsWith("custom_ads")).Select(line =>
                 line.Replace("custom_ads game_name=", "").Replace(" user_response=ad_viewed source=banner", "")));
         Assert.Empty(setup.Device.OpenedLinks);
