@@ -19,6 +19,7 @@ public sealed class ProgressBar : Component
         var bar = canvas.Child("Progress", at);
         bar.AddImage(Surfaces.Plate(size.X, size.Y, size.Y / 2, Palette.Paper));
         bar.AddImage(Surfaces.Plate(width, height, height / 2, Palette.Haze));
-        return bar.Add(new ProgressBar { Fill = bar.AddImage(Surfaces.Plate(width, height, height / 2, hue)), Value = 0 });
+        var fill = bar.AddImage(Surfaces.Plate(width, height, height / 2, hue));
+        return bar.Add(new ProgressBar { Fill = fill, Value = 0 });
     }
 }

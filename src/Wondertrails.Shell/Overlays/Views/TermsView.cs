@@ -24,7 +24,7 @@ internal static class TermsView
         {
             privacyPopUp = popup,
             ToggleBtn = new TickBox(
-                sheet, "I accept the terms of service and the privacy policy.", new Vector2(0, -78), 900),
+                sheet, "I accept the terms of service\nand the privacy policy.", new Vector2(0, -78), 900),
             ContinueBtn = sheet.AddTextButton("Continue", Palette.Leaf, new Vector2(0, -205), new Vector2(440, 116)),
         });
         terms.ToggleBtn.Changed += terms.toggleButtonUpdate;
