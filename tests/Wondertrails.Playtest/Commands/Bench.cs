@@ -7,7 +7,7 @@ using Wondertrails.Shell.Overlays;
 namespace Wondertrails.Playtest.Commands;
 
 /// <summary>Plays in a real window, drawing each frame and sounding each voice, and says what it cost.</summary>
-/// <remarks>All games are played in one run of the app, so that what one leaves behind counts against the next.</remarks>
+/// <remarks>The games share one run of the app, so that what one leaves behind counts against the next.</remarks>
 internal sealed class Bench : IDisposable
 {
     private const float RestSeconds = 2;
