@@ -37,5 +37,8 @@ public static class Svg
         return $"<clipPath id='{id}'><path d='{data}'/></clipPath><g clip-path='url(#{id})'>{elements}</g>";
     }
 
+    /// <summary>The elements, and their mirror image on the other side of x = 0.</summary>
+    public static string Mirrored(string elements) => $"{elements}<g transform='scale(-1 1)'>{elements}</g>";
+
     private static string Fill(Color color) => $"fill='{color}' fill-opacity='{color.A}'";
 }

@@ -16,8 +16,7 @@ internal static class HalfCirclesScene
     /// <summary>A field's collider is smaller than it looks, since a piece that touches two is refused.</summary>
     private const float FieldShare = 0.5f;
 
-    private static readonly Vector2 BoardCenter = new(-0.45f, -0.5f);
-    private static readonly Vector2 TrayCenter = new(6.95f, -0.7f);
+    private static readonly BoardAndTray Table = new();
 
     public static LevelGame Game => new(Id, "Half circles", Levels: 19, Build);
 
@@ -25,8 +24,8 @@ internal static class HalfCirclesScene
     {
         var stage = LevelStage.Add(scene, Backdrop.Snow, LevelStage.UsualHalfHeight * WorldScale);
         var table = scene.Child("Table").Scaled(WorldScale);
-        var frame = table.AddSprite(null, BoardCenter);
-        table.AddSprite(Surfaces.Tray(460, 820), TrayCenter);
+        var frame = table.AddSprite(null, Table.BoardSpot);
+        Table.AddTray(table);
         var robot = stage.AddRobot().Brings(table);
 
         table.Add(new ColorTheHalfCircles
@@ -46,7 +45,7 @@ internal static class HalfCirclesScene
         var container = level.Child("Container");
         var (places, diameter) = BoardLayout(circles.Length);
         var scale = diameter / HalvedCircle.Diameter;
-        var holders = places.Select(at => container.Child("Circle", BoardCenter + at).Scaled(scale)).ToArray();
+        var holders = places.Select(at => container.Child("Circle", Table.BoardSpot + at).Scaled(scale)).ToArray();
         var given = circles.Select((circle, i) => holders[i].AddSprite(circle.Unfinished)).ToArray();
         var pieces = AddPieces(container, circles, scale);
 
@@ -57,7 +56,7 @@ internal static class HalfCirclesScene
             results = [.. circles.Select((circle, i) => holders[i].AddSprite(circle.Finished))],
             AnswerFields = [.. circles.Select((circle, i) => AddField(holders[i], circle))],
             BoxImage = frame,
-            Box = Surfaces.Board(980, 860, Palette.Rainbow[(index + 4) % Palette.Rainbow.Count]),
+            Box = Table.Board(Palette.Rainbow[(index + 4) % Palette.Rainbow.Count]),
             anim = level.Add(new AppearOneByOne
             {
                 sprites = [.. given, .. pieces.Select(piece => piece.Object.FindInChildren<SpriteRenderer>()!)],
@@ -68,10 +67,10 @@ internal static class HalfCirclesScene
 
     private static (Vector2[] Places, float Diameter) BoardLayout(int count) => count switch
     {
-        2 => (Layout.Row(2, 4.4f), 3.9f),
-        3 => ([.. Layout.Row(2, 4.4f, new Vector2(0, 1.8f)), new Vector2(0, -1.9f)], 3.5f),
-        4 => (Layout.Grid(2, 2, new Vector2(4.4f, 3.9f)), 3.4f),
-        _ => ([.. Layout.Row(3, 3, new Vector2(0, 1.8f)), .. Layout.Row(count - 3, 3, new Vector2(0, -1.8f))], 2.7f),
+        2 => (Layout.Row(2, 3.7f), 3.4f),
+        3 => ([.. Layout.Row(2, 3.7f, new Vector2(0, 1.75f)), new Vector2(0, -1.8f)], 3.2f),
+        4 => (Layout.Grid(2, 2, new Vector2(3.7f)), 3.1f),
+        _ => ([.. Layout.Row(3, 2.47f, new(0, 1.7f)), .. Layout.Row(count - 3, 2.47f, new(0, -1.7f))], 2.3f),
     };
 
     private static BoxCollider AddField(SceneObject holder, HalvedCircle circle) =>
@@ -79,12 +78,13 @@ internal static class HalfCirclesScene
 
     private static MinigameDraggable[] AddPieces(SceneObject container, HalvedCircle[] circles, float fullScale)
     {
+        var tray = Table.TraySpot;
         var (places, trayScale) = circles.Length switch
         {
-            2 => (Layout.Column(2, 3.8f, TrayCenter), 1.6f),
-            3 => (Layout.Column(3, 2.55f, TrayCenter), 1.15f),
-            4 => (Layout.Grid(2, 2, new Vector2(2.05f, 3.4f), TrayCenter), 0.95f),
-            _ => (Layout.Grid(2, 3, new Vector2(2.05f, 2.45f), TrayCenter), 0.95f),
+            2 => (Layout.Column(2, 3.8f, tray), 1.7f),
+            3 => ([.. Layout.Row(2, 2.5f, tray + new Vector2(0, 1.8f)), tray - new Vector2(0, 1.8f)], 1.6f),
+            4 => (Layout.Grid(2, 2, new Vector2(2.65f, 3.5f), tray), 1.24f),
+            _ => (Layout.Grid(2, 3, new Vector2(2.6f, 2.5f), tray), 1.12f),
         };
         places.Shuffle();
         return [.. circles.Select((circle, id) => AddPiece(container.Child("Piece", places[id]), circle, id))];

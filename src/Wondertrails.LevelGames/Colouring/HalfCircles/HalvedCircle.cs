@@ -21,13 +21,13 @@ public sealed record HalvedCircle(string Face, Gap Gap)
     public Sprite Unfinished => Draw("Unfinished circle", Vector2.Zero,
         $"<path d='{Outline(Gap, radius: 98)}' fill='{Palette.Haze}' fill-opacity='0.45' stroke='#9A8FBA' "
         + $"stroke-width='3.5' stroke-dasharray='8 8' {Svg.RoundStroke}/>"
-        + Half((Gap)(((int)Gap + 2) % 4)));
+        + Cut(Outline((Gap)(((int)Gap + 2) % 4))));
 
     /// <summary>The missing half, with its own middle at the sprite's.</summary>
-    public Sprite Piece => Draw("Half circle", GapCenter, Half(Gap));
+    public Sprite Piece => Draw("Half circle", GapCenter, Cut(Outline(Gap)));
 
     /// <summary>The whole circle, without a seam.</summary>
-    public Sprite Finished => Draw("Circle", Vector2.Zero, Svg.Clipped(Rim, Face) + Edge(Rim));
+    public Sprite Finished => Draw("Circle", Vector2.Zero, Cut(Rim));
 
     private static string Outline(Gap half, float radius = 100) => half switch
     {
@@ -37,13 +37,14 @@ public sealed record HalvedCircle(string Face, Gap Gap)
         _ => $"M{-radius} 0A{radius} {radius} 0 0 0 {radius} 0Z",
     };
 
-    private static string Edge(string outline) => Svg.Stroke(outline, Palette.Ink, 3.5f);
-
     private static Sprite Draw(string name, Vector2 middle, string elements)
     {
         var origin = new Vector2(Canvas / 2) + middle * new Vector2(-1, 1) * Sprite.PixelsPerUnit;
         return Sprite.FromSvg(name, Canvas, Canvas, $"<g transform='translate({origin.X} {origin.Y})'>{elements}</g>");
     }
 
-    private string Half(Gap half) => Svg.Clipped(Outline(half), Face) + Edge(Outline(half));
+    /// <summary>A part of the face, with a soft shadow and an edge in a darker shade of its own colours.</summary>
+    private string Cut(string outline) =>
+        $"<g transform='translate(0 5)'>{Svg.Path(outline, Palette.Ink.WithAlpha(0.16f))}</g>"
+        + Svg.Clipped(outline, Face + Svg.Stroke(outline, Palette.Ink.WithAlpha(0.2f), 7));
 }

@@ -110,8 +110,6 @@ internal static class RoundThings
 
     private static string Disc(float radius, Color color) => Circle(0, 0, radius, color);
 
-    private static string Mirrored(string elements) => $"{elements}<g transform='scale(-1 1)'>{elements}</g>";
-
     private static string Around(int times, string elements, float turn = 0) => string.Concat(
         Enumerable.Range(0, times).Select(i => $"<g transform='rotate({turn + 360f * i / times})'>{elements}</g>"));
 }

@@ -5,21 +5,30 @@ namespace Wondertrails.LevelGames.Matching.ShapeMatching_15;
 /// <summary>Makes a level's sticks: left halves of twin lollies above, their right halves below.</summary>
 internal sealed class Lollies(ShapePairsLevel level)
 {
-    private const float Height = 380;
-    private const float RowWidth = 1270;
+    private const float Height = 370;
+    private const float RowWidth = 1360;
+    private const string Drips = "M0 0V50q10 22 20 0t20 0t20 0t20 0t20 0V0Z";
 
-    private static readonly Color Vanilla = Color.Hex("#FFF8E4");
+    /// <summary>The middle of each row, above and below the middle of both.</summary>
+    public const float RowOffset = 230;
 
     /// <summary>The fewer the lollies, the fatter they are.</summary>
     private readonly float halfWidth = MathF.Min(RowWidth / level.ShapeIds.Length * 0.44f, 190);
 
-    private string Ice => $"M4 58q0-54 54-54H{halfWidth - 58}q54 0 54 54V286q0 18-18 18H22q-18 0-18-18Z";
+    private string Ice => $"M4 58q0-54 54-54H{halfWidth - 58}q54 0 54 54V296q0 18-18 18H22q-18 0-18-18Z";
 
-    private string Handle => $"M{halfWidth / 2} 300V360";
+    private string Handle => $"M{halfWidth / 2} 310V350";
 
     private Sprite Half => Sprite.FromSvg("Lolly", halfWidth, Height,
         Svg.Stroke(Handle, Palette.Wood.Lip, 34) + Svg.Stroke(Handle, Color.Hex("#E8B87E"), 25)
-        + Svg.Path(Ice, Vanilla) + Svg.Stroke(Ice, Palette.Wood.Lip, 6));
+        + Svg.Clipped(Ice, Svg.Path(Ice, Color.Lerp(level.Flavour, Palette.Paper, 0.84f)) + Dip)
+        + Svg.Stroke(Ice, level.Flavour.Lip, 5));
+
+    /// <summary>A dripping cap with sprinkles.</summary>
+    private string Dip =>
+        $"<g transform='scale({halfWidth / 100} 1)'>{Svg.Path(Drips, level.Flavour)}</g>"
+        + string.Concat(Layout.Row(4, halfWidth / 6.5f, new Vector2(halfWidth / 2, 22)).Select((at, i) =>
+            Svg.Stroke($"M{at.X - 3} {at.Y + i % 2 * 12}l6 {4 - i % 2 * 8}", Palette.Paper, 5)));
 
     private Sprite MissingHalf => Sprite.FromSvg("Missing half", halfWidth, Height,
         $"<path d='{Ice}' fill='{Palette.Ink}' fill-opacity='0.07' stroke='#9A8FBA' stroke-width='5' "
@@ -38,7 +47,7 @@ internal sealed class Lollies(ShapePairsLevel level)
 
     private IEnumerable<ShapePairSlotScript> AddRow(SceneObject parent, int row, int[][] ids)
     {
-        var middle = new Vector2(0, row == 0 ? 198 : -202);
+        var middle = new Vector2(0, row == 0 ? RowOffset : -RowOffset);
         var places = Layout.Row(ids.Length, MathF.Min(RowWidth / ids.Length, 520), middle);
         foreach (var (column, shapes) in ids.Index())
         {
@@ -76,8 +85,8 @@ internal sealed class Lollies(ShapePairsLevel level)
         {
             leftSideStick = left,
             rightSideStick = right,
-            contentenParent_leftSideStick = left.Child("Shapes", new Vector2(0, 32)),
-            contentenParent_rightSideStick = right.Child("Shapes", new Vector2(0, 32)),
+            contentenParent_leftSideStick = left.Child("Shapes"),
+            contentenParent_rightSideStick = right.Child("Shapes"),
             myRowIndex = row,
             myColndex = column,
         });
@@ -85,7 +94,7 @@ internal sealed class Lollies(ShapePairsLevel level)
 
     private Image AddShapeSlot(SceneObject content, int count)
     {
-        var spacing = 270f / count;
+        var spacing = 243f / count;
         var slot = content.AddImage(null, Layout.Column(count, spacing)[content.Children.Count]);
         slot.Size = new Vector2(MathF.Min(spacing - 5, halfWidth - 26));
         return slot;

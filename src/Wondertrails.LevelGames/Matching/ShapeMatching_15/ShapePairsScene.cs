@@ -1,6 +1,6 @@
 namespace Wondertrails.LevelGames.Matching.ShapeMatching_15;
 
-/// <summary>Shape pairs: in the playroom the robot brings in a board of twin lollies, broken in two.</summary>
+/// <summary>Shape pairs: in the playroom the robot brings in two trays of twin lollies, broken in two.</summary>
 internal static class ShapePairsScene
 {
     private const string Id = "ShapePairs";
@@ -11,8 +11,10 @@ internal static class ShapePairsScene
     {
         var stage = LevelStage.Add(scene, Backdrop.Playroom);
         var canvas = Canvas.AddOnCamera(scene, "Play area", SortingLayer.Default);
-        var freezer = Surfaces.Board(1380, 880, Palette.Teal, Color.Hex("#BFF0E9"));
-        var board = canvas.AddImage(freezer, new Vector2(160, -50)).Object;
+        var board = canvas.Child("Board", new Vector2(205, -60));
+        var row = new Vector2(0, Lollies.RowOffset);
+        board.AddImage(Surfaces.Tray(1440, 424), row);
+        board.AddImage(Surfaces.Panel(1440, 424, Palette.Teal), -row);
         var robot = stage.AddRobot().Brings(board);
         robot.DefaultState = "Away";
 

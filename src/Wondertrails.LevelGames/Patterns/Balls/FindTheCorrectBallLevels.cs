@@ -20,7 +20,7 @@ internal static class FindTheCorrectBallLevels
         InOneHue(2, 6, Coral, Rings, Checks, Bars),
         InOneHue(3, 6, Leaf, Spot, Zigzag, Quarters),
         InOneHue(4, 6, Grape, Rays, Dots, Waves),
-        InOneHue(3, 8, Orange, Net, Rings, Slopes),
+        InOneHue(3, 8, Rose, Net, Rays, Slopes),
         InOneHue(4, 8, Teal, Checks, Crosses, Stripes),
 
         // The same two colours, changing places.
@@ -28,7 +28,7 @@ internal static class FindTheCorrectBallLevels
         new(4, 8, [Ball(Grape, Rays, Sun), Ball(Sun, Rays, Grape)]),
 
         // Patterns of one family.
-        InOneHue(4, 8, Rose, Pattern.Half, Quarters),
+        InOneHue(4, 8, Orange, Pattern.Half, Quarters),
         InOneHue(3, 9, Coral, Stripes, Bars, Slopes),
         InOneHue(4, 9, Leaf, Net, Checks),
         InOneHue(5, 9, Sky, Stripes, Waves),
@@ -36,7 +36,7 @@ internal static class FindTheCorrectBallLevels
         // Near twins.
         InOneHue(4, 9, Orange, Dots, Crosses),
         InOneHue(5, 9, Grape, Net, Crosses),
-        new(5, 9, [Ball(Teal, Quarters, Ink), Ball(Hue.Of(Ink), Quarters, Teal)]),
+        new(5, 9, [Ball(Sky, Quarters, Sun), Ball(Sun, Quarters, Sky)]),
     ];
 
     private static FindTheCorrectBallLevelData InOneHue(int toFind, int cells, Hue hue, params Pattern[] patterns) =>
@@ -45,11 +45,16 @@ internal static class FindTheCorrectBallLevels
     private static Sprite Ball(Hue hue, Pattern pattern, Color? ink = null)
     {
         const string outline = "M100 6A94 94 0 1 0 100 194A94 94 0 1 0 100 6Z";
-        var shade = Svg.Path("M0 140A104 104 0 0 0 160 0H200V200H0Z", Ink.WithAlpha(0.12f));
         return Sprite.FromSvg($"Ball {hue} {pattern.Name}", Shape.Side, Shape.Side,
-            Svg.Path(outline, hue)
-            + Svg.Clipped(outline, pattern.Draw(ink ?? Paper) + shade)
-            + Svg.Stroke(outline, hue.Lip, 7)
-            + Svg.Stroke("M32 70Q42 44 68 32", Color.White.WithAlpha(0.5f), 11));
+            $"<ellipse cx='104' cy='188' rx='66' ry='11' fill='{Ink}' fill-opacity='0.16'/>"
+            + Svg.Path(outline, hue)
+            + Svg.Clipped(outline, pattern.Draw(ink ?? Paper))
+            + $"<radialGradient id='round' cx='0.36' cy='0.3' r='0.76'>{Stop(0, Paper, 0.4f)}{Stop(0.4f, Paper, 0)}"
+            + $"{Stop(0.5f, hue.Lip, 0)}{Stop(1, Color.Lerp(hue.Lip, Ink, 0.5f), 0.62f)}</radialGradient>"
+            + $"<path d='{outline}' fill='url(#round)' stroke='{hue.Lip}' stroke-width='3'/>"
+            + "<ellipse rx='23' ry='12' transform='translate(60 46) rotate(-38)' fill='white' fill-opacity='0.75'/>");
     }
+
+    private static string Stop(float offset, Color color, float opacity) =>
+        $"<stop offset='{offset}' stop-color='{color}' stop-opacity='{opacity}'/>";
 }

@@ -5,8 +5,8 @@ internal static class FindTheCorrectBallScene
 {
     private const string Id = "FindTheCorrectBall";
 
-    private static readonly Vector2 SampleSpot = new(-3.3f, 2.75f);
-    private static readonly Vector2 BarSpot = new(1.65f, 2.75f);
+    private static readonly Vector2 SampleSpot = new(-3.2f, 3.05f);
+    private static readonly Vector2 BarSpot = new(1.05f, 2.6f);
     private static readonly Vector2 GridSpot = new(0.2f, -1.85f);
 
     public static LevelGame Game => new(Id, "Find the ball", Levels: 20, Build);
@@ -15,11 +15,12 @@ internal static class FindTheCorrectBallScene
     {
         var stage = LevelStage.Add(scene, Backdrop.Playroom);
         scene.AddSprite(Surfaces.Board(1060, 640, Palette.Sky), GridSpot);
-        scene.AddSprite(Surfaces.Pill(820, 130), BarSpot.WithX(1.05f));
-        scene.AddSprite(Shape.Burst.In(Palette.Sun), SampleSpot).Fitted(2.8f);
-        scene.AddSprite(Surfaces.Disc(212, Palette.Paper), SampleSpot);
+        scene.AddSprite(Surfaces.Pill(640, 96), BarSpot.WithX(0.5f));
+        scene.AddSprite(Shape.Burst.In(Palette.Sun), SampleSpot).Fitted(3.5f);
+        scene.AddSprite(Surfaces.Disc(250, Palette.Paper), SampleSpot);
 
         var bar = ProgressBar.Add(stage.Hud, BarSpot * Sprite.PixelsPerUnit, new Vector2(592, 68), Palette.Leaf);
+        bar.Object.Scaled(0.8f);
         var robot = stage.AddRobot();
         robot.Bind(robot.Present(), "InstantiateObjects");
 
@@ -40,10 +41,10 @@ internal static class FindTheCorrectBallScene
     private static Template<SceneObject> GridTemplateFor(int gridCount) => gridCount switch
     {
         3 => Grid(3, 1, new Vector2(3.15f), ball: 2.6f),
-        4 => Grid(2, 2, new Vector2(3.8f, 2.8f), ball: 2.35f),
-        6 => Grid(3, 2, new Vector2(3.1f, 2.8f), ball: 2.35f),
-        8 => Grid(4, 2, new Vector2(2.42f, 2.7f), ball: 2.05f),
-        _ => Grid(3, 3, new Vector2(2.9f, 1.87f), ball: 1.68f),
+        4 => Grid(2, 2, new Vector2(3.8f, 2.8f), ball: 2.3f),
+        6 => Grid(3, 2, new Vector2(3.1f, 2.8f), ball: 2.3f),
+        8 => Grid(4, 2, new Vector2(2.42f, 2.7f), ball: 1.98f),
+        _ => Grid(3, 3, new Vector2(2.9f, 1.87f), ball: 1.64f),
     };
 
     private static Template<SceneObject> Grid(int columns, int rows, Vector2 spacing, float ball) => parent =>
@@ -63,7 +64,7 @@ internal static class FindTheCorrectBallScene
 
     private static AppearOneByOne AddQuestion(SceneObject parent)
     {
-        var question = parent.Child("Question", SampleSpot).Scaled(0.95f);
+        var question = parent.Child("Question", SampleSpot).Scaled(1.18f);
         return question.Add(new AppearOneByOne { sprites = [question.AddSprite(null)] });
     }
 

@@ -43,18 +43,16 @@ internal sealed record Kitchenware(string Name, string Body, string Handles, str
     /// <summary>The patch that fills a hole in this print, once it has grown to its placed size.</summary>
     public static Sprite Patch(Hue hue, Print print)
     {
-        const float reach = HoleRadius + 6;
-        var rim = Disc(HoleRadius);
-        return Centered($"Patch {hue} {print.Name}", reach, 1 / PlaceTheCorrectPatternController.PlacedScale,
-            Svg.Clipped(rim, print.Cover(reach, hue)) + Svg.Stroke(rim, hue.Lip, 8));
+        const float rim = HoleRadius + 10, drop = 9;
+        return Centered($"Patch {hue} {print.Name}", rim + drop, 1 / PlaceTheCorrectPatternController.PlacedScale,
+            Svg.Circle(0, drop, rim, Palette.Ink.WithAlpha(0.25f)) + Svg.Circle(0, 0, rim, Color.White)
+            + Svg.Clipped(Disc(HoleRadius), print.Cover(HoleRadius, hue)) + Svg.Stroke(Disc(HoleRadius), hue.Lip, 4));
     }
 
+    public Sprite Whole(Hue hue, Print print) => Centered($"Whole {Name}", Reach, 1, Glazed(hue, print));
+
     public Sprite WithHole(Hue hue, Print print) => Centered($"{Name} {hue} {print.Name}", Reach, 1,
-        Svg.Stroke(Handles, hue.Lip, 34)
-        + Svg.Clipped(Body, print.Cover(Reach, hue))
-        + Svg.Stroke(Body, hue.Lip, 12)
-        + Svg.Path(Trim, hue.Lip)
-        + Svg.Stroke(Trim, hue.Lip, 14)
+        Glazed(hue, print)
         + Svg.Path(Disc(HoleRadius), Palette.Haze)
         + Svg.Clipped(Disc(HoleRadius), Svg.Circle(0, 14, HoleRadius, Palette.Mist))
         + $"<g stroke-dasharray='16 19'>{Svg.Stroke(Disc(HoleRadius - 2), Palette.Ink, 7)}</g>");
@@ -64,4 +62,13 @@ internal sealed record Kitchenware(string Name, string Body, string Handles, str
     private static Sprite Centered(string name, float reach, float scale, string elements) => Sprite.FromSvg(
         name, reach * scale * 2, reach * scale * 2,
         $"<g transform='scale({scale}) translate({reach} {reach})'>{elements}</g>");
+
+    /// <summary>Light and shade keep to the edges, so the print around the hole has just the patch's colours.</summary>
+    private string Glazed(Hue hue, Print print) =>
+        Svg.Stroke(Handles, hue.Lip, 36) + Svg.Stroke(Handles, hue.Face, 16)
+        + Svg.Clipped(Body, print.Cover(Reach, hue)
+            + Svg.Path("M150-320Q215 150-240 215V320H320V-320Z", Palette.Ink.WithAlpha(0.15f))
+            + Svg.Stroke("M-160-70Q-176 10-162 90", Color.White.WithAlpha(0.45f), 26))
+        + Svg.Stroke(Body, hue.Lip, 12)
+        + Svg.Path(Trim, Color.Lerp(hue.Face, Palette.Paper, 0.5f)) + Svg.Stroke(Trim, hue.Lip, 12);
 }

@@ -164,6 +164,7 @@ public sealed class PlaceTheCorrectPatternController : MinigameBase
         }
 
         Seat(placed.Object);
+        hole!.Celebrate(levels[CurrLvl - 1].Whole);
         AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Right3);
         Anim.SetTrigger("Win");
         hand.Withdraw();

@@ -16,4 +16,14 @@ public sealed class PlaceTheCorrectPatternHole : Component
         var reach = picture.Object.Add(new BoxCollider { Size = new Vector2(2.8f, 4), Offset = new Vector2(0, 0.8f) });
         return picture.Object.Add(new PlaceTheCorrectPatternHole { SpriteRenderer = picture, Collider = reach });
     }
+
+    /// <summary>The seam fades away under the whole picture, which dances for joy.</summary>
+    public void Celebrate(Sprite whole)
+    {
+        var picture = Object.AddSprite(whole, order: 3);
+        picture.Alpha = 0;
+        picture.FadeTo(1, 0.25f).Delayed(0.15f);
+        Object.PunchScale(0.12f, 1.6f, swings: 4);
+        Object.Wobble(9, 1.8f);
+    }
 }

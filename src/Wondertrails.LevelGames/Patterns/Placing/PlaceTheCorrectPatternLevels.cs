@@ -38,12 +38,16 @@ internal static class PlaceTheCorrectPatternLevels
         // Only the direction or the number of points tells.
         InOneHue(Apron, Sky, Rising, Falling, Bars, Stripes),
         InOneHue(Jar, Orange, Arrow, Arrow.Turned(90), Arrow.Turned(180), Arrow.Turned(270)),
-        InOneHue(Pot, Grape, Shape.Star, SixStar, Sparkle, Burst),
+        InOneHue(Pot, Grape, Shape.Star, Flower, Sparkle, Burst),
     ];
 
     /// <summary>The first patch is the one that the thing is printed with.</summary>
-    private static PlaceTheCorrectPatternLevelData Mixed(Kitchenware thing, params (Hue Hue, Print Print)[] patches) =>
-        new(thing.WithHole(patches[0].Hue, patches[0].Print), [.. patches.Select(each => Patch(each.Hue, each.Print))]);
+    private static PlaceTheCorrectPatternLevelData Mixed(Kitchenware thing, params (Hue Hue, Print Print)[] patches)
+    {
+        var (hue, print) = patches[0];
+        Sprite[] pieces = [.. patches.Select(each => Patch(each.Hue, each.Print))];
+        return new(thing.WithHole(hue, print), pieces, thing.Whole(hue, print));
+    }
 
     private static PlaceTheCorrectPatternLevelData InOneHue(Kitchenware thing, Hue hue, params Print[] prints) =>
         Mixed(thing, [.. prints.Select(print => (hue, print))]);

@@ -5,8 +5,7 @@ internal static class PlaceTheCorrectPatternScene
 {
     public const string Id = "PlaceTheCorrectPattern";
 
-    private static readonly Vector2 HoleSpot = new(-1.5f, -0.5f);
-    private static readonly Vector2 TraySpot = new(5.3f, -0.5f);
+    private const float Size = 1.14f;
 
     public static LevelGame Game => new(Id, "Place the pattern", Levels: 20, Build);
 
@@ -14,25 +13,26 @@ internal static class PlaceTheCorrectPatternScene
     {
         var stage = LevelStage.Add(scene, Backdrop.Kitchen);
         var board = scene.Child("Board");
-        board.AddSprite(Surfaces.Board(760, 800, Palette.Teal, Palette.Paper), HoleSpot);
-        board.AddSprite(Surfaces.Tray(540, 800), TraySpot);
+        var layout = new BoardAndTray();
+        board.AddSprite(layout.Board(Palette.Teal, Palette.Paper), layout.BoardSpot);
+        layout.AddTray(board);
 
-        scene.Child("Table", HoleSpot).Add(new PlaceTheCorrectPatternController
+        scene.Child("Table", layout.BoardSpot).Scaled(Size).Add(new PlaceTheCorrectPatternController
         {
             currGameName = Id,
             levels = PlaceTheCorrectPatternLevels.All,
             holeTemplate = PlaceTheCorrectPatternHole.Add,
-            Tray = new PieceTray(TraySpot, PieceSize: new Vector2(2.1f), Places),
+            Tray = new PieceTray(layout.TraySpot, PieceSize: new Vector2(2.1f), Arrange),
             tween = scene.Add(new AppearTween { duration = 0.7f }),
             Anim = stage.AddRobot().Brings(board),
             hand = stage.AddHint(),
         });
     }
 
-    private static Vector2[] Places(int count) => count switch
+    private static (Vector2[] Places, float Scale) Arrange(int count) => count switch
     {
-        2 => Layout.Column(2, spacing: 3.2f),
-        3 => [new(-1, 2.3f), new(1, 0), new(-1, -2.3f)],
-        _ => Layout.Grid(2, 2, new Vector2(2.35f, 3.2f)),
+        2 => (Layout.Column(2, spacing: 3.5f), Size * 1.2f),
+        3 => ([new(-1.1f, 2.35f), new(1.1f, 0), new(-1.1f, -2.35f)], Size * 1.1f),
+        _ => (Layout.Grid(2, 2, new Vector2(2.62f, 3.2f)), Size),
     };
 }

@@ -5,8 +5,8 @@ namespace Wondertrails.LevelGames.Puzzles.Dots;
 /// <param name="bars">A word for each piece, as <see cref="MatchData.Parse"/> reads it.</param>
 public sealed class ColorDotLEVEL(string rows, string bars)
 {
-    /// <summary>The room for dots inside the largest board.</summary>
-    private const float Room = 7.2f;
+    /// <summary>The room for dots on the board.</summary>
+    private const float Room = 6.5f;
 
     public int m_Row { get; } = rows.Split(' ').Length;
 
@@ -17,12 +17,14 @@ public sealed class ColorDotLEVEL(string rows, string bars)
 
     public MatchData[] m_Matchs { get; } = [.. bars.Split(' ').Select(MatchData.Parse)];
 
-    /// <summary>The distance between neighbouring dots.</summary>
-    public float Gap => MathF.Min(Room / Math.Max(m_Row, m_Column), 2);
+    /// <summary>The distance between columns.</summary>
+    public float m_GapX => MathF.Min(Room / Math.Max(m_Row, m_Column), 2);
 
-    public float m_DotScale => Gap / DotArt.Pitch;
+    public float m_GapY => m_GapX;
 
-    public Sprite m_DotBox => DotArt.Box(new Vector2(m_Column, m_Row) * Gap);
+    public float m_DotScale => m_GapX / DotArt.Pitch;
+
+    public Sprite m_DotBox => DotArt.Box(new Vector2(m_Column, m_Row) * m_GapX);
 
     /// <summary>The letters of a run's three colours.</summary>
     public string ColorsOf(MatchData run) => string.Concat(run.Indices(m_Column).Select(index => m_Dots[index]));

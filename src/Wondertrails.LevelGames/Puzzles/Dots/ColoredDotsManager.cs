@@ -7,6 +7,8 @@ public sealed class ColoredDotsManager : PiecePuzzle
 {
     private const string NextGame = "18_NumberColorMatching";
 
+    private ColorDot[] AllDots = [];
+
     public required ColorDotLEVEL[] AllLevels { get; init; }
 
     public required SceneObject[] PatterSpawnPoint3 { get; init; }
@@ -24,7 +26,7 @@ public sealed class ColoredDotsManager : PiecePuzzle
         Preferences.SetInt(currGameName, Level);
         var level = AllLevels[Level - 1];
         Table.ShowBoard(level.m_DotBox);
-        var allDots = Layout.Grid(level.m_Column, level.m_Row, new Vector2(level.Gap))
+        AllDots = Layout.Grid(level.m_Column, level.m_Row, new Vector2(level.m_GapX, level.m_GapY))
             .Select((at, i) => ColorDot.Add(Table.Board, at, level.m_Dots[i], level.m_DotScale))
             .ToArray();
 
@@ -33,9 +35,17 @@ public sealed class ColoredDotsManager : PiecePuzzle
 
         PatternPiece AddPair(MatchData run, SceneObject place)
         {
-            var dots = Array.ConvertAll(run.Indices(level.m_Column), index => allDots[index]);
+            var dots = Array.ConvertAll(run.Indices(level.m_Column), index => AllDots[index]);
             var bar = ColoredDotsMatch.Add(Table.Board, run, dots, level.m_DotScale);
             return ColoredDotsPattern.Add(place, DotArt.Piece(run, level.ColorsOf(run)), bar);
+        }
+    }
+
+    protected override void ShowFinished()
+    {
+        foreach (var (i, dot) in AllDots.Index())
+        {
+            dot.Object.PunchScale(0.25f, 0.6f).Delayed(0.9f * i / AllDots.Length);
         }
     }
 

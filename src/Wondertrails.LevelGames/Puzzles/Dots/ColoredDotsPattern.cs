@@ -6,7 +6,7 @@ namespace Wondertrails.LevelGames.Puzzles.Dots;
 public sealed class ColoredDotsPattern : PatternPiece
 {
     /// <summary>A strip is thin for a small finger, so it can be picked up from just beside it too.</summary>
-    private const float GripWidth = 1.6f;
+    private const float GripWidth = 1.3f;
 
     public required float DragScale { get; init; }
 

@@ -11,17 +11,18 @@ internal static class ColoredDotsScene
 
     private static void Build(Scene scene)
     {
-        var table = new PuzzleTable(scene, Backdrop.Workshop);
+        var layout = new BoardAndTray(BoardWidth: 750);
+        var table = new PuzzleTable(scene, Backdrop.Workshop, layout, layout.Board(Palette.Teal, Palette.Paper));
         var hand = table.Stage.AddHint();
         hand.CompletesTweens = false;
 
-        // In the full tray the pieces that lie across have the lower places, and the upright ones the upper.
-        var few = table.AddSpawnPoints(Layout.Column(3, spacing: 2.9f));
+        // In the full tray the pieces that lie across have the places on the left, the upright ones on the right.
+        var few = table.AddSpawnPoints(Layout.Column(3, spacing: 3));
         var many = table.AddSpawnPoints(
-            new(-1.47f, -0.9f), new(-1.75f, 1.85f), new(1.47f, -0.9f), new(1.75f, 1.85f),
-            new(-1.47f, -2.6f), new(0, 1.85f), new(1.47f, -2.6f));
-        Array.ForEach(few, place => place.Scaled(1.3f));
-        Array.ForEach(many, place => place.Scaled(0.93f));
+            new(-1.27f, 0.95f), new(1.15f, 1.9f), new(-1.27f, -0.95f), new(1.15f, -1.9f),
+            new(-1.27f, 2.85f), new(2.4f, 0), new(-1.27f, -2.85f));
+        Array.ForEach(few, place => place.Scaled(1.38f));
+        Array.ForEach(many, place => place.Scaled(1.08f));
 
         scene.Add(new ColoredDotsManager
         {

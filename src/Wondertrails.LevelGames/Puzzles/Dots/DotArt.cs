@@ -20,28 +20,34 @@ internal static class DotArt
     public static Hue HueOf(char color) => Look(color).Hue;
 
     public static Sprite Box(Vector2 dots) =>
-        Surfaces.Board((dots.X + 1) * Pixels, (dots.Y + 1) * Pixels, Palette.Teal, Color.Hex("#4A3D72"));
+        Surfaces.Plate(dots.X * Pixels + 14, dots.Y * Pixels + 14, 50, Color.Hex("#C9F0EA"));
 
     public static Sprite Bar(MatchData run)
     {
         var size = run.Size(BarLength, BarThickness) * Pixels;
-        return Surfaces.Plate(size.X, size.Y, BarThickness * Pixels / 2);
+        return Sprite.FromSvg("Bar", size.X, size.Y, Strip(size));
     }
 
     public static Sprite Piece(MatchData run, string colors)
     {
         var size = run.Size(MatchData.Length, 1) * Pixels;
         var beads = colors.Select((color, i) => Bead(color, run.Size(i + 0.5f, 0.5f) * Pixels));
-        return Sprite.FromSvg($"Piece {colors}", size.X, size.Y,
-            Svg.Box(0, 0, size.X, size.Y, 50, Palette.Wood) + Svg.Box(3, 3, size.X - 6, size.Y - 6, 47, Color.White)
-            + string.Concat(beads));
+        return Sprite.FromSvg($"Piece {colors}", size.X, size.Y, Strip(size) + string.Concat(beads));
+    }
+
+    private static string Strip(Vector2 size)
+    {
+        var radius = MathF.Min(size.X, size.Y) / 2;
+        return Svg.Box(0, 0, size.X, size.Y, radius, Palette.Teal.Lip)
+            + Svg.Box(3, 3, size.X - 6, size.Y - 7.5f, radius - 4, Color.White);
     }
 
     private static string Bead(char color, Vector2 at)
     {
         var (hue, sign) = Look(color);
         return Svg.Circle(at.X, at.Y, 37, hue.Lip) + Svg.Circle(at.X, at.Y - 2, 34, hue.Face)
-            + Svg.Place(sign.Flat(Color.Lerp(hue.Face, Color.White, 0.7f)), at.X, at.Y - 2, 34);
+            + Svg.Place(sign.Flat(Color.Lerp(hue.Face, Color.White, 0.7f)), at.X, at.Y - 2, 38)
+            + Svg.Stroke($"M{at.X - 26} {at.Y - 13}q4-10 14-15", Color.White.WithAlpha(0.5f), 4.5f);
     }
 
     private static (Hue Hue, Shape Sign) Look(char color) => color switch

@@ -43,6 +43,13 @@ public sealed class ColoeJigsawPuzzleManager : PiecePuzzle
         }
     }
 
+    protected override void ShowFinished()
+    {
+        var whole = Table.Board.AddSprite(new JigsawArt(AllLevels[Level - 1]).Whole, order: 3);
+        whole.Alpha = 0;
+        whole.FadeTo(1, 0.4f).Delayed(0.15f);
+    }
+
     protected override void Leave(bool isPlayAll)
     {
         if (isPlayAll)

@@ -32,7 +32,7 @@ public static class ColorJigsawLevels
         // Sixteenths, whose pieces look much alike.
         new("Dragon", "Night", 4, 4, [10, 5, 13, 8]),
         new("Dolphin", "Reef", 4, 4, [6, 13, 4, 1]),
-        new("Peacock", "Meadow", 4, 4, [11, 6, 4, 9]),
-        new("Castle", "Shore", 4, 4, [9, 6, 14, 5]),
+        new("Peacock", "Shore", 4, 4, [11, 6, 4, 9]),
+        new("Circus", "Meadow", 4, 4, [9, 6, 14, 5]),
     ];
 }

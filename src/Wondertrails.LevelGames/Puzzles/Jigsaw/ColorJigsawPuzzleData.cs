@@ -11,7 +11,7 @@ public sealed record ColorJigsawPuzzleData(string Figure, string Setting, int m_
     public const float LINE_WIDTH = 0.06f;
 
     /// <summary>The longer side of a piece in the tray.</summary>
-    private const float TraySide = 2.5f;
+    private const float TraySide = 2.4f;
 
     /// <summary>From one cell to the next, in the board's units.</summary>
     public Vector2 Pitch => new Vector2(Side / m_Column, Side / m_Row) / Sprite.PixelsPerUnit;

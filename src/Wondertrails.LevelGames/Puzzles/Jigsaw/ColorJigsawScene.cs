@@ -9,15 +9,16 @@ internal static class ColorJigsawScene
 
     private static void Build(Scene scene)
     {
-        var table = new PuzzleTable(scene, Backdrop.Beach, Surfaces.Board(820, 820, Palette.Coral, Palette.Paper));
+        var layout = new BoardAndTray();
+        var table = new PuzzleTable(scene, Backdrop.Beach, layout, layout.Board(Palette.Coral, Palette.Paper));
         scene.Add(new ColoeJigsawPuzzleManager
         {
             currGameName = ColoeJigsawPuzzleManager.GAME_NAME,
             AllLevels = ColorJigsawLevels.All,
             Table = table,
             PatterSpawnPoint2 = table.AddSpawnPoints(Layout.Column(2, spacing: 3.5f)),
-            PatterSpawnPoint3 = table.AddSpawnPoints(new(-1.42f, 1.7f), new(1.42f, 1.7f), new(0, -1.7f)),
-            PatterSpawnPoint4 = table.AddSpawnPoints(Layout.Grid(2, 2, new Vector2(2.84f, 3.4f))),
+            PatterSpawnPoint3 = table.AddSpawnPoints(new(-1.35f, 1.7f), new(1.35f, 1.7f), new(0, -1.7f)),
+            PatterSpawnPoint4 = table.AddSpawnPoints(Layout.Grid(2, 2, new Vector2(2.7f, 3.4f))),
             lvlBoard = table.Stage.Score,
             hand = table.Stage.AddHint(),
         });

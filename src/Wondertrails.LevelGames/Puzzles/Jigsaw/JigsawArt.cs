@@ -15,6 +15,8 @@ internal sealed class JigsawArt(ColorJigsawPuzzleData level)
     public static Sprite Frame =>
         Sprite.FromSvg("Frame", 100, 100, Svg.Path("M0 0H100V100H0ZM6 6V94H94V6Z", Color.White));
 
+    public Sprite Whole => Sprite.FromSvg($"Whole {level.Figure}", Side, Side, whole);
+
     /// <summary>A missing cell shows its part faintly, as a clue.</summary>
     public Sprite Picture()
     {

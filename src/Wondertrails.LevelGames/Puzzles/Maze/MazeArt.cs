@@ -38,6 +38,23 @@ internal static class MazeArt
             + string.Concat(hedges.Select((hedge, i) => Growth(hedge.From, hedge.To, i))));
     }
 
+    /// <summary>The way through, as a golden path with paw prints.</summary>
+    public static Sprite Trail(MazePlan plan)
+    {
+        var way = plan.WayFrom(plan.Start).Select(cell => new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * Cell).ToArray();
+        var line = $"M{string.Join(' ', way.Select(point => $"{point.X},{point.Y}"))}";
+        var paws = way.Zip(way.Skip(1), (from, to) => Paw(from, to, 0.25f, side: -7) + Paw(from, to, 0.75f, side: 7));
+        return Sheet("Path", plan, Svg.Stroke(line, Color.Hex("#FFDD7A"), 46) + string.Concat(paws));
+    }
+
+    private static string Paw(Vector2 from, Vector2 to, float share, float side)
+    {
+        var (at, mud) = (Vector2.Lerp(from, to, share), Palette.Wood.Lip);
+        return $"<g transform='translate({at.X} {at.Y}) rotate({(to - from).Angle() + 90}) translate({side} 0)'>"
+            + Svg.Circle(0, 3, 6, mud) + Svg.Mirrored(Svg.Circle(3, -7, 2.7f, mud) + Svg.Circle(8, -2.5f, 2.5f, mud))
+            + "</g>";
+    }
+
     /// <summary>A few leaves on every length of hedge, and a flower on some.</summary>
     private static string Growth(Vector2 from, Vector2 to, int index)
     {

@@ -47,13 +47,7 @@ internal sealed class MazeTemplate(MazeLevel level)
         track.Add(new MazeLineDraw { line = line });
     }
 
-    private SceneObject AddPath(SceneObject maze) => maze.Child("Path").Add(new LineRenderer
-    {
-        Points = [.. plan.WayFrom(plan.Start).Select(plan.PlaceOf)],
-        Width = 0.3f,
-        Color = Palette.Sun,
-        IsLocal = true,
-    }).Object;
+    private SceneObject AddPath(SceneObject maze) => maze.AddSprite(MazeArt.Trail(plan)).Object;
 
     /// <summary>A pad under the ball, and an arrow that nudges it towards the first cell of the way.</summary>
     private SceneObject AddStartMarker(SceneObject maze)
@@ -81,16 +75,15 @@ internal sealed class MazeTemplate(MazeLevel level)
         var goal = maze.Child("Goal", plan.PlaceOf(plan.Goal));
         goal.Layer = MazeElement.GoalLayer;
         goal.Add(new CircleCollider { Radius = 0.2f, IsTrigger = true });
-        var glow = goal.AddSprite(Shape.Burst.Flat(Palette.Grape)).Fitted(0.84f).Object;
-        goal.AddSprite(Surfaces.Disc(60, Palette.Grape.Tint));
-        var treat = goal.AddSprite(Content.Sprite($"Maze/{level.Treat}")).Fitted(0.54f).Object;
-        Pulse(goal, swing => (glow.LocalRotation, treat.LocalScale) = (swing * 8, new Vector2(1 + swing * 0.06f)));
+        goal.AddSprite(Surfaces.Knob(200, new Hue(Palette.Paper, Palette.Sun))).Fitted(0.88f);
+        var treat = goal.AddSprite(Content.Sprite($"Maze/{level.Treat}")).Fitted(0.58f).Object;
+        Pulse(goal, swing => (treat.LocalRotation, treat.LocalScale) = (swing * 6, new Vector2(1 + swing * 0.06f)));
     }
 
     private SceneObject AddBall(SceneObject maze)
     {
-        var ball = maze.AddSprite(Surfaces.Knob(200, Palette.Sky), plan.PlaceOf(plan.Start)).Fitted(0.82f).Object;
-        ball.AddSprite(Content.Sprite($"Maze/{level.Traveller}")).Fitted(0.6f);
+        var ball = maze.AddSprite(Surfaces.Knob(200, Palette.Sky), plan.PlaceOf(plan.Start)).Fitted(0.88f).Object;
+        ball.AddSprite(Content.Sprite($"Maze/{level.Traveller}")).Fitted(0.72f);
         ball.Add(new CircleCollider { Radius = GripRadius });
         return ball;
     }

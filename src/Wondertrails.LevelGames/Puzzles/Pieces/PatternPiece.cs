@@ -53,7 +53,7 @@ public abstract class PatternPiece : Component, IPressHandler
         else
         {
             AudioManager.Instance.PlayOneShotNotRepeat(WrongSound);
-            Position = Home;
+            ResetGame();
             OnMiss?.Invoke();
         }
     }
@@ -102,6 +102,8 @@ public abstract class PatternPiece : Component, IPressHandler
 
         OnHeld(isHeld);
     }
+
+    private void ResetGame() => Position = Home;
 
     private void Place()
     {

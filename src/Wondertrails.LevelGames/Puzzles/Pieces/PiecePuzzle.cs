@@ -22,6 +22,9 @@ public abstract class PiecePuzzle : HintedGame
     /// <summary>Shows the board of <see cref="SteppedGame.Level"/>, and makes its targets and pieces.</summary>
     protected abstract PatternPiece[] BuildLevel();
 
+    /// <summary>Shows off the board when its last piece is in.</summary>
+    protected abstract void ShowFinished();
+
     /// <summary>Goes on to another game, after the last level or in a play-all run.</summary>
     protected abstract void Leave(bool isPlayAll);
 
@@ -34,6 +37,7 @@ public abstract class PiecePuzzle : HintedGame
     private Routine LevelGenrater()
     {
         ShowLevelNumber();
+        Table.ShowTray(true);
         CueRobot("StartAnim");
         yield return Wait.Seconds(1.1f);
 
@@ -70,6 +74,8 @@ public abstract class PiecePuzzle : HintedGame
     {
         IsPlaying = false;
         RecordWin();
+        Table.ShowTray(false);
+        ShowFinished();
         StartRoutine(SetupLevelCoroutine());
     }
 

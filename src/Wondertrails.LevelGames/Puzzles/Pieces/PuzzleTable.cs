@@ -1,6 +1,6 @@
 namespace Wondertrails.LevelGames.Puzzles.Pieces;
 
-/// <summary>A puzzle's scenery: a board that pops up, and a tray that the robot brings.</summary>
+/// <summary>A puzzle's scenery: the robot brings a tray, and an easel on which the board pops up.</summary>
 public sealed class PuzzleTable
 {
     /// <summary>
@@ -9,22 +9,18 @@ public sealed class PuzzleTable
     /// </summary>
     public const float Zoom = 2;
 
-    private static readonly Vector2 BoardSpot = new(-1.6f, -0.6f);
-    private static readonly Vector2 TraySpot = new(6.05f, -0.6f);
-
     private readonly SceneObject tray;
     private readonly SpriteRenderer boardSource;
     private readonly AppearOneByOne m_OptionAnimation;
 
-    /// <param name="easel">What the robot brings for the board to appear on, if anything.</param>
-    public PuzzleTable(Scene scene, Backdrop backdrop, Sprite? easel = null)
+    public PuzzleTable(Scene scene, Backdrop backdrop, BoardAndTray layout, Sprite easel)
     {
         Stage = LevelStage.Add(scene, backdrop, LevelStage.UsualHalfHeight * Zoom);
         var furniture = scene.Child("Table").Scaled(Zoom);
-        furniture.AddSprite(easel, BoardSpot);
-        tray = furniture.AddSprite(Surfaces.Tray(640, 820), TraySpot).Object;
+        furniture.AddSprite(easel, layout.BoardSpot);
+        tray = layout.AddTray(furniture);
 
-        boardSource = furniture.AddSprite(null, BoardSpot);
+        boardSource = furniture.AddSprite(null, layout.BoardSpot);
         boardSource.IsEnabled = false;
         m_ImageAnimation = AppearObj.Add(boardSource.Object);
         Board.IsActive = false;
@@ -63,6 +59,9 @@ public sealed class PuzzleTable
 
         m_OptionAnimation.Appear([.. pieces.Select(piece => piece.Image)]);
     }
+
+    /// <summary>Fades the tray in, or out of the way once it is empty.</summary>
+    public void ShowTray(bool isShown) => tray.FadeTo(isShown ? 1 : 0, 0.3f);
 
     public void Clear(IReadOnlyList<PatternPiece> pieces)
     {

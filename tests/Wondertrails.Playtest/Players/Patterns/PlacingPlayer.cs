@@ -8,7 +8,7 @@ public abstract class PlacingPlayer(string id) : LevelPlayer<PlaceTheCorrectPatt
 {
     public override bool IsReady => Game.draggables is [{ IsMovable: true }, ..];
 
-    public override int Progress => Game.hole?.Object.Children.Count ?? 0;
+    public override int Progress => Game.hole?.Object.FindAllInChildren<MinigameDraggable>().Length ?? 0;
 
     public MinigameDraggable RightPiece => Game.draggables.Single(Fits);
 

@@ -57,6 +57,16 @@ public class PlacingTests
         Assert.Equal((new Vector2(x, 0), new Vector2(scale)), (right.Object.LocalPosition, right.Object.LocalScale));
     }
 
+    [Fact]
+    public void A_half_in_the_hand_is_as_tall_as_the_shape_that_lacks_it()
+    {
+        var player = PlayerOf(Shapes);
+        using var app = player.Start(level: 20);
+        app.Press(player.RightPiece);
+        var (half, shape) = (player.RightPiece.SpriteRenderer.Bounds, player.Game.hole!.SpriteRenderer.Bounds);
+        Assert.Equal(shape.Size.Y, half.Size.Y, tolerance: 0.01f);
+    }
+
     [Theory]
     [InlineData(Patterns)]
     [InlineData(Shapes)]

@@ -75,7 +75,7 @@ public class PiecePuzzleTests
     }
 
     [Theory]
-    [InlineData(Dots, 1.44f, RightWrongSFX.Wrong3)]
+    [InlineData(Dots, 1.3f, RightWrongSFX.Wrong3)]
     [InlineData(Jigsaw, 1.8f, RightWrongSFX.Wrong2)]
     public void A_piece_laid_one_row_off_goes_back(string game, float row, RightWrongSFX sound)
     {
