@@ -24,7 +24,7 @@ internal static class ShapesMatchingScene
             levels = ShapesMatchingLevels.All,
             ReScaleHole = false,
             holeTemplate = PlaceTheCorrectPatternHole.Add,
-            Tray = new PieceTray(layout.TraySpot, PieceSize: new Vector2(2.1f, 3.5f), Arrange),
+            Tray = new PieceTray(layout.TraySpot, PieceSize: new Vector2(1.9f, 3.5f), Arrange),
             tween = scene.Add(new AppearTween { duration = 0.7f }),
             Anim = stage.AddRobot(),
             hand = stage.AddHint(),
