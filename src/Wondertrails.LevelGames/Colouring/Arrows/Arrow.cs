@@ -5,7 +5,7 @@ namespace Wondertrails.LevelGames.Colouring.Arrows;
 /// <summary>A kind of arrow: a form, and the way in which it points.</summary>
 public sealed record Arrow(Shape Form)
 {
-    private static readonly Hue Grey = Hue.Hex("#BDB7CB", "#938BA8");
+    private static readonly Hue Grey = Hue.Hex("#FAF8FF", "#6F8FA6");
 
     public static Arrow Straight { get; } = new(Shape.Arrow);
 

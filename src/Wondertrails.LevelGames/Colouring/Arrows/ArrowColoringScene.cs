@@ -12,7 +12,8 @@ internal static class ArrowColoringScene
     private static void Build(Scene scene)
     {
         var stage = LevelStage.Add(scene, Backdrop.Pond, halfHeight: 6.2f);
-        var board = scene.AddSprite(Surfaces.Board(1440, 950, Palette.Teal), new Vector2(3.5f, -0.65f)).Object;
+        var water = Surfaces.Board(1440, 950, Palette.Teal, Color.Hex("#B5E6E6"));
+        var board = scene.AddSprite(water, new Vector2(3.5f, -0.65f)).Object;
         var models = scene.Child("Models", new Vector2(-5.25f, -0.65f));
         var levels = ArrowLevels.All;
 

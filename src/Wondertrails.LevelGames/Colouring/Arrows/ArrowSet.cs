@@ -21,7 +21,7 @@ public sealed class ArrowSet : Component
     public static ArrowSet Add(SceneObject parent, ArrowLevel level)
     {
         var set = parent.Child("Arrows", -Middle);
-        var side = level.Count == pos6.Length ? 2 : level.Count == pos4.Length ? 2.25f : 3;
+        var side = level.Count == pos6.Length ? 1.9f : level.Count == pos4.Length ? 2.1f : 3;
         var rows = Layout.Grid((level.Count + 1) / 2, 2, new Vector2(4, 3.8f), Middle);
         var arrows = rows[..level.Count]
             .Select((at, i) => AddArrow(set, at, side, level, kind: i % level.Models.Length))

@@ -112,6 +112,7 @@ public sealed class ColorPattern : PaletteGame, FinishAnim.IGame
             if (Paints.IsSolved)
             {
                 RecordWin();
+                AnsParent.Children[^1].RotateTo(-720, 3).Eased(Ease.InOutSine).Delayed(0.5f);
                 After(WinSeconds, DestroyObjects);
             }
             else

@@ -26,7 +26,7 @@ internal static class ColorPatternScene
     {
         var stage = LevelStage.Add(scene, Backdrop.Space);
         scene.Add(new CP_ReadXml { LevelFile = "Levels/ColorPattern.xml" });
-        scene.AddSprite(Shape.Arrow.In(Palette.Sun), new Vector2(0.5f, 0.55f)).Fitted(1.1f);
+        scene.AddSprite(Shape.Arrow.In(Palette.Sun), new Vector2(0.35f, 0.6f)).Fitted(1.1f);
         var robot = stage.AddRobot();
         var finish = robot.Object.Add(new FinishAnim());
         robot["Right"] = finish.Ending(robot.Cheer());
@@ -37,10 +37,10 @@ internal static class ColorPatternScene
             currGameName = Id,
             lvlBoard = stage.Score,
             AnsObjects = Rings,
-            QueParent = AddPorthole(scene, new Vector2(-3, 0.55f), scale: 0.85f, Palette.Sun),
-            AnsParent = AddPorthole(scene, new Vector2(4.5f, 0.55f), scale: 1, Palette.Sky),
+            QueParent = AddPorthole(scene, new Vector2(-3.05f, 0.6f), Palette.Sun),
+            AnsParent = AddPorthole(scene, new Vector2(3.75f, 0.6f), Palette.Sky),
             colorPalette = holder => PaintTray.Add(holder, Paint.Pots(ColorPattern.colorcombo), PaletteRoom),
-            animObj = PaletteArm.Add(scene, new Vector2(0.9f, -4), PaletteRoom.X),
+            animObj = PaletteArm.Add(scene, new Vector2(1, -3.85f), PaletteRoom.X),
             robot_anim = robot,
             robo_animNames = (Character.IdleState, "Right", "Wrong"),
             correctAnsAnim = Effects.AddBurst(scene),
@@ -49,7 +49,7 @@ internal static class ColorPatternScene
     }
 
     /// <summary>Adds a round frame, and returns the place of the circle inside it.</summary>
-    private static SceneObject AddPorthole(Scene scene, Vector2 at, float scale, Hue hue)
+    private static SceneObject AddPorthole(Scene scene, Vector2 at, Hue hue)
     {
         const float glass = Ring.Radius * Sprite.PixelsPerUnit;
         const float middle = glass + 45;
@@ -60,6 +60,6 @@ internal static class ColorPatternScene
             + string.Concat(bolts)
             + Svg.Circle(middle, middle, glass, Palette.Mist);
         var porthole = scene.AddSprite(Sprite.FromSvg("Porthole", middle * 2, middle * 2, drawing), at);
-        return porthole.Object.Scaled(scale).Child("Glass");
+        return porthole.Object.Child("Glass");
     }
 }

@@ -6,9 +6,12 @@ namespace Wondertrails.LevelGames.Colouring.Circles;
 /// <param name="Bands">How many segments each band has.</param>
 public sealed record Ring(params int[] Bands)
 {
-    public const float Radius = 2.85f;
+    public const float Radius = 2.4f;
 
     private const float Canvas = 2 * Radius * Sprite.PixelsPerUnit + 20;
+
+    /// <summary>Tinted with its segment, so that it is a darker shade of the paint.</summary>
+    private static readonly Color Seam = Color.Hex("#B3A8CC");
 
     /// <summary>Adds white segments with these labels. Each one's position is a point well inside it.</summary>
     public Paintable[] AddTo(SceneObject parent, int[] labels) =>
@@ -17,7 +20,7 @@ public sealed record Ring(params int[] Bands)
     private static Paintable AddSegment(SceneObject parent, Vector2[][] outline, Vector2 heart, int label)
     {
         var path = string.Concat(outline.Select(loop => Svg.Polygon(loop.Select(ToPixels))));
-        var drawing = $"<path d='{path}' fill='#fff' fill-rule='evenodd'/>" + Svg.Stroke(path, Palette.Ink, 9);
+        var drawing = $"<path d='{path}' fill='#fff' fill-rule='evenodd'/>" + Svg.Stroke(path, Seam, 9);
         var segment = parent.Child("Segment", heart);
         var corners = outline.SelectMany(loop => loop).Select(corner => corner - heart);
         segment.Add(new PolygonCollider { Points = [.. corners] });

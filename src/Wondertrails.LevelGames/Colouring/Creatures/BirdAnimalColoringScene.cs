@@ -11,7 +11,7 @@ internal static class BirdAnimalColoringScene
     {
         var stage = LevelStage.Add(scene, Backdrop.Forest);
         var middle = new Vector2(3.75f, -0.7f);
-        scene.AddSprite(Surfaces.Board(1090, 850, Palette.Leaf, Palette.Paper), middle);
+        scene.AddSprite(Surfaces.Board(1090, 850, Palette.Orange, Palette.Paper), middle);
 
         scene.Add(new BirdAnimalColoring
         {

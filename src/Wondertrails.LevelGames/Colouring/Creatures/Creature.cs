@@ -21,7 +21,7 @@ public sealed partial record Creature(string Name, Hue Hue)
     private static Color Washed(Color color)
     {
         var lightness = color.GetLuminosity(LuminosityType.PERCEIVED);
-        return Color.Lerp(Palette.Ink, Color.White, 0.88f * MathF.Sqrt(lightness));
+        return Color.Lerp(Palette.Ink, Color.White, 0.76f * MathF.Sqrt(lightness));
     }
 
     [GeneratedRegex("#[0-9a-fA-F]{6}\\b")]

@@ -1,4 +1,5 @@
 using Wondertrails.LevelGames.Colouring.Painting;
+using Wondertrails.LevelGames.Framework.Mosaics;
 
 namespace Wondertrails.LevelGames.Colouring.Grids;
 
@@ -12,6 +13,8 @@ public sealed class GameController : PaletteGame
 
     /// <summary>The parent of the model's cells.</summary>
     public required SceneObject QuestionGrid { get; init; }
+
+    public required Easel Easel { get; init; }
 
     /// <summary>The board on which the child paints.</summary>
     public required SceneObject AnswerGrid { get; init; }
@@ -63,6 +66,7 @@ public sealed class GameController : PaletteGame
         robot_anim.Play("robot_come in");
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotentrysound);
         CubeObj = colorPannel[Level - 1].Instantiate();
+        CubeObj.PopIn();
         Generatequestion();
         IsLevelSet = true;
         PickColor(Paints!.ColorOptionArray[0]);
@@ -72,6 +76,7 @@ public sealed class GameController : PaletteGame
     private void Generatequestion()
     {
         var labels = ReadXml.Labels(Level);
+        Easel.Show(ReadXml.Pictures[Level - 1]);
         QuestionGrid.DestroyChildren();
         ColorDisplayArray = GenerateGrid.SetupQGrid(Size, QuestionGrid, labels);
         AnswerGridObj = AnswerGrid.Child("Cells");
@@ -132,6 +137,8 @@ public sealed class GameController : PaletteGame
         IsLevelSet = false;
         RecordWin();
         robot_anim.Play("Win");
+        Easel.Clear();
+        RealThing.Reveal(AnswerGridObj, ReadXml.Pictures[Level - 1], MosaicBoard.Side);
         After(WinSeconds, DestroyObjects);
     }
 

@@ -1,8 +1,9 @@
 using Wondertrails.LevelGames.Colouring.Painting;
+using Wondertrails.LevelGames.Framework.Mosaics;
 
 namespace Wondertrails.LevelGames.Colouring.Grids;
 
-/// <summary>The grid pattern: on the beach, a small model above the robot's paints, and a large white grid.</summary>
+/// <summary>The grid pattern: on the beach, a model on an easel above the paints, and a large white grid.</summary>
 internal static class GridPatternScene
 {
     private const string Id = "GridPattern";
@@ -32,8 +33,6 @@ internal static class GridPatternScene
         "FF6CAB_7100C7_FF0000",
     ];
 
-    private static readonly Vector2 PaletteRoom = new(5.7f, 3.2f);
-
     public static LevelGame Game => new(Id, "Grid pattern", Levels: 20, Build);
 
     private static void Build(Scene scene)
@@ -41,10 +40,11 @@ internal static class GridPatternScene
         var stage = LevelStage.Add(scene, Backdrop.Beach);
         scene.Add(new ReadXml { LevelFile = "Levels/GridPattern.xml" });
         scene.Add(new InputHandller());
-        var model = scene.AddSprite(GenerateGrid.Board(Palette.Sun), new Vector2(-2.7f, 1.1f)).Object.Scaled(0.6f);
-        var board = scene.AddSprite(GenerateGrid.Board(Palette.Coral), new Vector2(4.8f, -0.65f)).Object;
-        var paints = scene.Child("Paints", new Vector2(-2.7f, -3.4f));
-        var robot = stage.AddRobot().Brings(paints);
+        var easel = Easel.Add(scene);
+        var model = scene.AddSprite(MosaicBoard.Frame(Palette.Sun), Easel.ModelCenter).Object.Scaled(Easel.ModelScale);
+        var board = scene.AddSprite(MosaicBoard.Frame(Palette.Coral), MosaicBoard.Center).Object;
+        var paints = scene.Child("Paints", Easel.Ledge);
+        var robot = stage.AddRobot();
         robot.DefaultState = "Away";
 
         scene.Add(new GameController
@@ -52,8 +52,9 @@ internal static class GridPatternScene
             currGameName = Id,
             lvlBoard = stage.Score,
             QuestionGrid = model,
+            Easel = easel,
             AnswerGrid = board,
-            colorPannel = [.. colorcombo.Select(colours => PaintTray.OfPots(paints, colours, PaletteRoom))],
+            colorPannel = [.. colorcombo.Select(colours => PaintTray.OfPots(paints, colours, Easel.LedgeRoom))],
             robot_anim = robot,
             correctAnsAnim = stage.Sparkle,
             correctAnsAnimEx = Effects.AddBurst(scene),

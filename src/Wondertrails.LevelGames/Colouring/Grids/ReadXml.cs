@@ -15,6 +15,9 @@ public sealed class ReadXml : Component
     /// <summary>The side of the grid, for those levels that state one.</summary>
     public static IReadOnlyList<int> levelSize { get; private set; } = [];
 
+    /// <summary>For each level, the name of the drawing that its design stands for.</summary>
+    public static IReadOnlyList<string> Pictures { get; private set; } = [];
+
     public required string LevelFile { get; init; }
 
     /// <summary>A level's palette numbers, row by row.</summary>
@@ -26,7 +29,8 @@ public sealed class ReadXml : Component
         wordsList = [.. levels.Select(level => level.Value)];
         totalXMLlevels = [.. levels.Select(level => (string?)level.Attribute("no") ?? "")];
         levelSize = [.. levels.Attributes("size").Select(size => (int)size)];
+        Pictures = [.. levels.Select(level => (string?)level.Attribute("picture") ?? "")];
     }
 
-    protected override void OnDestroy() => (wordsList, totalXMLlevels, levelSize) = ([], [], []);
+    protected override void OnDestroy() => (wordsList, totalXMLlevels, levelSize, Pictures) = ([], [], [], []);
 }

@@ -1,25 +1,30 @@
 using Wondertrails.LevelGames.Colouring.Grids;
 using Wondertrails.LevelGames.Colouring.Painting;
+using Wondertrails.LevelGames.Framework.Mosaics;
 
 namespace Wondertrails.LevelGames.Colouring.HalfDesign;
 
 /// <summary>The left half of a picture is painted; the child paints the right half after the model.</summary>
 public sealed class CopyTheHalfDesignController : MinigameBase
 {
+    public const float ModelScale = 0.7f;
+
     /// <summary>The colour of the cells as they shrink away.</summary>
     private const string GridColor = "3A3333";
 
-    private const float ModelScale = 0.7f;
     private const float GrowSeconds = 0.3f;
 
     private SceneObject colorPanel = null!;
     private SceneObject answerGrid = null!;
     private SceneObject currentQuestionGrid = null!;
+    private SpriteRenderer foldLine = null!;
 
     public required Robot roboAnim { get; init; }
 
     /// <summary>Where the model stands.</summary>
     public required SceneObject questionGrid { get; init; }
+
+    public required Easel Easel { get; init; }
 
     /// <summary>Where the child's grid stands.</summary>
     public required SceneObject answerGridTemplate { get; init; }
@@ -57,8 +62,8 @@ public sealed class CopyTheHalfDesignController : MinigameBase
         yield return Wait.Seconds(1.5f);
 
         colorPanel = Grown(colorPanels[CurrLvl - 1].Instantiate(), 1);
-        answerGrid = Grown(answerGridTemplate.AddSprite(GenerateGrid.Board(Palette.Orange)).Object, 1);
-        currentQuestionGrid = Grown(questionGrid.AddSprite(GenerateGrid.Board(Palette.Sky)).Object, ModelScale);
+        answerGrid = Grown(answerGridTemplate.AddSprite(MosaicBoard.Frame(Palette.Grape)).Object, 1);
+        currentQuestionGrid = Grown(questionGrid.AddSprite(MosaicBoard.Frame(Palette.Sun)).Object, ModelScale);
         GenerateQuestion();
 
         // While the grid grows, its cells sweep past a resting finger.
@@ -89,7 +94,8 @@ public sealed class CopyTheHalfDesignController : MinigameBase
         var (size, labels) = (ReadXml.levelSize[CurrLvl - 1], ReadXml.Labels(CurrLvl));
         ColorDisplayArray = GenerateGrid.SetupQGrid(size, currentQuestionGrid, labels);
         Paints = new PaintBox(colorPanel, GenerateGrid.SetForupGrid(size, answerGrid, labels), PickColor);
-        answerGrid.AddSprite(Surfaces.Plate(10, GenerateGrid.Side * Sprite.PixelsPerUnit, 5, Palette.Ink));
+        foldLine = answerGrid.AddSprite(FoldLine.Picture);
+        Easel.Show(ReadXml.Pictures[CurrLvl - 1]);
         PreFillHalfSide(size);
         Paints.PaintModel(ColorDisplayArray);
         PickColor(Paints.ColorOptionArray[0]);
@@ -171,6 +177,9 @@ public sealed class CopyTheHalfDesignController : MinigameBase
         hand.Withdraw();
         Paints!.Select(null);
         roboAnim.Play("Win");
+        foldLine.FadeTo(0, GrowSeconds);
+        Easel.Clear();
+        RealThing.Reveal(answerGrid, ReadXml.Pictures[CurrLvl - 1], MosaicBoard.Side);
     }
 
     private void DestroyObjects()

@@ -1,5 +1,6 @@
 using Wondertrails.LevelGames.Colouring.Grids;
 using Wondertrails.LevelGames.Colouring.Painting;
+using Wondertrails.LevelGames.Framework.Mosaics;
 
 namespace Wondertrails.LevelGames.Colouring.HalfDesign;
 
@@ -26,7 +27,8 @@ internal static class CopyTheHalfDesignScene
         var stage = LevelStage.Add(scene, Backdrop.Forest);
         scene.Add(new ReadXml { LevelFile = "Levels/CopyTheHalfDesign.xml" });
         scene.Add(new InputHandller());
-        var paints = scene.Child("Paints", new Vector2(-2.75f, -3.8f));
+        var easel = Easel.Add(scene);
+        var paints = scene.Child("Paints", Easel.Ledge);
         var robot = stage.AddRobot();
         robot.DefaultState = "Away";
 
@@ -34,9 +36,11 @@ internal static class CopyTheHalfDesignScene
         {
             currGameName = Id,
             roboAnim = robot,
-            questionGrid = scene.Child("Model", new Vector2(-2.75f, 0.65f)),
-            answerGridTemplate = scene.Child("Grid", new Vector2(4.85f, -0.65f)),
-            colorPanels = [.. colorcombo.Select(colours => PaintTray.OfPots(paints, colours, new Vector2(6, 2.2f)))],
+            questionGrid = scene.Child("Model", Easel.ModelCenter)
+                .Scaled(Easel.ModelScale / CopyTheHalfDesignController.ModelScale),
+            Easel = easel,
+            answerGridTemplate = scene.Child("Grid", MosaicBoard.Center),
+            colorPanels = [.. colorcombo.Select(colours => PaintTray.OfPots(paints, colours, Easel.LedgeRoom))],
             correctAnsAnim = Effects.AddBurst(scene),
             hand = stage.AddHint(),
         });

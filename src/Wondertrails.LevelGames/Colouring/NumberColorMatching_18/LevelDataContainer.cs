@@ -1,10 +1,13 @@
+using Wondertrails.LevelGames.Framework.Mosaics;
+
 namespace Wondertrails.LevelGames.Colouring.NumberColorMatching_18;
 
 /// <summary>One level of colour by number.</summary>
 /// <param name="colorList">The palette.</param>
 /// <param name="gridCount">The cells along one side of the grid.</param>
 /// <param name="level_design">Each cell's place in the palette, from 1, joined by dashes.</param>
-public sealed record LevelDataContainer(ColorContainer[] colorList, int gridCount, string level_design)
+/// <param name="Subject">The name of the drawing that the design stands for.</param>
+public sealed record LevelDataContainer(ColorContainer[] colorList, int gridCount, string level_design, string Subject)
 {
     /// <summary>Each cell's palette index, row by row.</summary>
     public int[] CellIndices =>
@@ -18,6 +21,7 @@ public sealed record LevelDataContainer(ColorContainer[] colorList, int gridCoun
         return new LevelDataContainer(
             [.. colors.Select((color, i) => new ColorContainer(numbers.Length > 0 ? numbers[i] : i + 1, color))],
             picture.Side,
-            string.Join('-', cells.Select(cell => colors.IndexOf(cell) + 1)));
+            string.Join('-', cells.Select(cell => colors.IndexOf(cell) + 1)),
+            picture.Name);
     }
 }

@@ -1,3 +1,6 @@
+using Wondertrails.LevelGames.Colouring.Painting;
+using Wondertrails.LevelGames.Framework.Mosaics;
+
 namespace Wondertrails.LevelGames.Colouring.NumberColorMatching_18;
 
 // Lays out the cells, the legend and the swatches of the level.
@@ -9,6 +12,7 @@ public sealed partial class NumberColorMatching_LevelHandler
     private const float CellSpacing = 5;
     private const int ChipsARow = 3;
     private const float ChipSpacing = 124;
+    private const float SwatchSpacing = SwatchSide + 5;
 
     public required SceneObject _mainGridLayout { get; init; }
 
@@ -24,17 +28,25 @@ public sealed partial class NumberColorMatching_LevelHandler
     /// <summary>A chip of the legend, with a label below it.</summary>
     public required Template<Image> _robotColorTemplate { get; init; }
 
+    /// <summary>The room for the swatches, in the units of their tray.</summary>
+    public required Vector2 SwatchRoom { get; init; }
+
     public required int _minCellSize { get; init; }
 
     public required int _maxCellSize { get; init; }
+
+    private float GridSide => currLevelDataContainer.gridCount * (GetFinalCellSize() + CellSpacing);
 
     private int GetFinalCellSize() =>
         (int)float.Lerp(_maxCellSize, _minCellSize, Math.Clamp((currLevelDataContainer.gridCount - 2) * 0.25f, 0, 1));
 
     private void BuildCells()
     {
-        var (colorList, gridCount, _) = currLevelDataContainer;
+        var (colorList, gridCount, _, _) = currLevelDataContainer;
         var size = GetFinalCellSize();
+
+        // Whatever the size of its cells, the grid fills the board.
+        _mainGridLayout.Parent!.Scaled(MosaicBoard.Side * Sprite.PixelsPerUnit / GridSide);
         var places = Layout.Grid(gridCount, gridCount, new Vector2(size + CellSpacing));
         foreach (var (place, index) in places.Zip(currLevelDataContainer.CellIndices))
         {
@@ -65,12 +77,15 @@ public sealed partial class NumberColorMatching_LevelHandler
     {
         var colorList = currLevelDataContainer.colorList;
         SelectedColorIndex = 0;
-        foreach (var (i, place) in Layout.Column(colorList.Length, SwatchSide + (6 - colorList.Length) * 7).Index())
+        var (places, pitch) = PaintTray.Arrange(colorList.Length, SwatchRoom);
+        _dragColorGridLayout.Scaled(pitch / SwatchSpacing);
+        foreach (var (i, place) in places.Index())
         {
             var swatch = _colorDraggerSlotScriptTemplate.Instantiate(_dragColorGridLayout);
-            swatch.Object.LocalPosition = place;
+            swatch.Object.LocalPosition = place * SwatchSpacing / pitch;
             swatch.Object.PopIn(0.3f);
             swatch.InitMe(i, colorList[i].color);
+            swatch.Object.FindInChildren<Label>()!.Text = $"{colorList[i].number}";
             swatch.Marker.IsEnabled = i == SelectedColorIndex;
             colorDraggerSlots.Add(swatch);
         }

@@ -1,3 +1,5 @@
+using Wondertrails.LevelGames.Framework.Mosaics;
+
 namespace Wondertrails.LevelGames.Colouring.NumberColorMatching_18;
 
 /// <summary>
@@ -144,6 +146,8 @@ public sealed partial class NumberColorMatching_LevelHandler : Component
         AudioManager.Instance.PlayOneShot(SFX.VictoryOption1);
         VictoryHandler.Instance?.ShowVictoryEffects();
         roboAnim.SetTrigger("Win");
+        RealThing.Reveal(
+            _mainGridLayout.AddWorldSpot(), currLevelDataContainer.Subject, GridSide / Sprite.PixelsPerUnit);
         yield return Wait.Seconds(2.5f);
         _mainGridLayout.ScaleTo(0, shrinkSeconds).Eased(Ease.Linear);
         colorDraggerSlots.ForEach(swatch => swatch.Object.ScaleTo(0, shrinkSeconds));

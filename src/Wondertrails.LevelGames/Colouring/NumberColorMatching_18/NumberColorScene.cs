@@ -1,4 +1,6 @@
+using Wondertrails.LevelGames.Colouring.Painting;
 using Wondertrails.LevelGames.Framework.Dragging;
+using Wondertrails.LevelGames.Framework.Mosaics;
 
 namespace Wondertrails.LevelGames.Colouring.NumberColorMatching_18;
 
@@ -7,7 +9,6 @@ internal static class NumberColorScene
 {
     private const string Id = "18_NumberColorMatching";
     private const float SlideSeconds = 0.35f;
-    private const float SwatchScale = 1.5f;
 
     public static LevelGame Game => new(Id, "Color by number", Levels: 20, Build);
 
@@ -19,9 +20,10 @@ internal static class NumberColorScene
     {
         var stage = LevelStage.Add(scene, Backdrop.Classroom);
         var canvas = Canvas.AddOnCamera(scene, "Play area", SortingLayer.Default);
-        var board = AddPanel(canvas, Surfaces.Board(880, 880, Palette.Leaf, Palette.Haze), new(0, -50), new(0, -1050));
-        var tray = AddPanel(canvas, Surfaces.Tray(200, 840), new(620, -50), new(1100, -50));
-        var legend = AddPanel(canvas, Bubble, new(-700, 200), new(-1200, 200));
+        var center = MosaicBoard.Center * Sprite.PixelsPerUnit;
+        var board = AddPanel(canvas, MosaicBoard.Frame(Palette.Leaf), center, center.WithX(1400));
+        var tray = AddPanel(canvas, Surfaces.Tray(460, 794), center.WithX(-165), new(-165, -1000));
+        var legend = AddPanel(canvas, Bubble, new(-690, 225), new(-1200, 225));
         var stars = Effects.AddBurst(scene);
         stars.Object.Scaled(0.6f);
 
@@ -32,8 +34,9 @@ internal static class NumberColorScene
             Gamename = Id,
             levelDataContainerList = NumberColorLevels.All,
             m_CurrLvlText_0 = stage.Score,
-            _mainGridLayout = board.Object.Child("Cells"),
-            _dragColorGridLayout = tray.Object.Child("Swatches").Scaled(SwatchScale),
+            _mainGridLayout = board.Object.Child("Fit").Child("Cells"),
+            _dragColorGridLayout = tray.Object.Child("Swatches"),
+            SwatchRoom = new Vector2(400, 724),
             _robotColorParent = legend.Object.Child("Legend"),
             _colorGridSlotScriptTemplate = AddCell,
             _colorDraggerSlotScriptTemplate = AddSwatch,
@@ -63,22 +66,28 @@ internal static class NumberColorScene
 
     private static ColorGridSlotScript AddCell(SceneObject grid)
     {
-        var image = grid.AddImage(Surfaces.Plate(100, 100, radius: 10));
-        image.Color = Palette.Paper;
+        var image = grid.AddImage(MosaicBoard.Tile(120));
         return image.Object.Add(new ColorGridSlotScript { image = image, textNumber = image.Object.AddLabel("", 60) });
     }
 
+    /// <summary>A pot with its number. While its paint blinks, the empty pot shows.</summary>
     private static ColorDraggerSlotScript AddSwatch(SceneObject tray)
     {
         const float side = NumberColorMatching_LevelHandler.SwatchSide;
-        const float middle = side / 2;
         var swatch = tray.Child("Swatch");
-        swatch.AddImage(Surfaces.Disc(side - 12, Palette.Wood.Face.WithAlpha(0.45f)));
-        var marker = swatch.AddImage(Sprite.FromSvg("Marker", side, side,
-            Svg.Circle(middle, middle, middle, Palette.Ink) + Svg.Circle(middle, middle, middle - 5, Palette.Paper)));
-        var paint = swatch.AddImage(Surfaces.Disc(side - 19));
-        paint.Object.AddImage(Sprite.FromSvg("Gleam", side, side,
-            Svg.Stroke("M22 36Q26 23 39 20", Color.White.WithAlpha(0.55f), 6)));
+        swatch.AddImage(Surfaces.Plate(side, side, radius: 0, Color.Clear));
+        Image AddLayer(string name, string drawing)
+        {
+            var layer = swatch.AddImage(PaintArt.Picture(name, drawing)).Fitted(side * PaintArt.Reach);
+            layer.TakesTaps = false;
+            return layer;
+        }
+
+        var marker = AddLayer("Marker", PaintArt.Mark(Color.White));
+        AddLayer("Empty pot", PaintArt.Pot(Hue.Of(Palette.Mist)));
+        var paint = AddLayer("Paint", PaintArt.Pot(Hue.Of(Color.White)));
+        AddLayer("Rim", PaintArt.Rim + Svg.Circle(100, 130, 36, Palette.Paper));
+        swatch.AddLabel("", 26, new Vector2(0, -side * 0.15f));
         swatch.Add(new Draggable { _DragType = Draggable.DragObjectType.Button });
         return swatch.Add(new ColorDraggerSlotScript { _img = paint, Marker = marker });
     }
@@ -86,7 +95,7 @@ internal static class NumberColorScene
     private static Image AddChip(SceneObject legend)
     {
         var chip = legend.AddImage(Surfaces.Disc(114));
-        chip.Object.AddTitle("", 72);
+        chip.Object.AddImage(Surfaces.Disc(68, Palette.Paper)).Object.AddLabel("", 56);
         return chip;
     }
 }

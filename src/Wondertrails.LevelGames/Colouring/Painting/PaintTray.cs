@@ -7,19 +7,14 @@ public static class PaintTray
     private const float WidestPitch = 2.3f;
     private const float EntryShare = 0.9f;
 
-    /// <summary>Adds a tray that fits the room, in whichever rows make its paints largest.</summary>
+    /// <summary>Adds a tray that fits the room.</summary>
     public static SceneObject Add(SceneObject parent, IReadOnlyList<Paint> paints, Vector2 room)
     {
-        Vector2 Cells(int columns) => new(columns, (paints.Count + columns - 1) / columns);
-        float Pitch(Vector2 cells) =>
-            MathF.Min(WidestPitch, MathF.Min((room.X - 2 * Border) / cells.X, (room.Y - 2 * Border) / cells.Y));
-
-        var cells = Enumerable.Range(1, paints.Count).Select(Cells).MaxBy(Pitch);
-        var pitch = Pitch(cells);
-        var size = (cells * pitch + new Vector2(2 * Border)) * Sprite.PixelsPerUnit;
+        var (places, pitch) = Arrange(paints.Count, room - new Vector2(2 * Border), WidestPitch);
+        var corner = places.Select(Vector2.Abs).Aggregate(Vector2.Max);
+        var size = (corner * 2 + new Vector2(pitch + 2 * Border)) * Sprite.PixelsPerUnit;
         var palette = parent.Child("Palette");
         palette.AddSprite(Surfaces.Tray(size.X, size.Y));
-        var places = Places(paints.Count, cells, pitch);
         foreach (var (i, paint) in paints.Index())
         {
             PaletteEntry.Add(palette, places[i], pitch * EntryShare, label: i + 1, paint);
@@ -31,6 +26,16 @@ public static class PaintTray
     /// <summary>The template of a tray with the pots of a colour combination, bound to its place.</summary>
     public static Template<SceneObject> OfPots(SceneObject place, string combination, Vector2 room) =>
         _ => Add(place, Paint.Pots(combination), room);
+
+    /// <summary>Places for paints, in whichever rows make them largest, and the distance between them.</summary>
+    public static (Vector2[] Places, float Pitch) Arrange(int count, Vector2 room, float widest = float.MaxValue)
+    {
+        Vector2 Cells(int columns) => new(columns, (count + columns - 1) / columns);
+        float Pitch(Vector2 cells) => MathF.Min(widest, MathF.Min(room.X / cells.X, room.Y / cells.Y));
+
+        var best = Enumerable.Range(1, count).Select(Cells).MaxBy(Pitch);
+        return (Places(count, best, Pitch(best)), Pitch(best));
+    }
 
     /// <summary>Row by row, with a short last row centred.</summary>
     private static Vector2[] Places(int count, Vector2 cells, float pitch) =>

@@ -18,8 +18,15 @@ public sealed class PaletteArm : Animator
     {
         var arm = parent.Child("Arm", at);
         var slide = arm.Child("Slide", new Vector2(ScreenWidth, 0));
-        slide.AddSprite(Picture(), new Vector2(paletteWidth / 2 - 0.5f, 0));
-        void Reach(float share) => slide.LocalPosition = new Vector2((1 - share) * ScreenWidth, 0);
+        var claw = slide.AddSprite(Picture(), new Vector2(paletteWidth / 2 - 0.5f, 0));
+        void Reach(float share)
+        {
+            slide.LocalPosition = new Vector2((1 - share) * ScreenWidth, 0);
+
+            // Once the palette stands, the claw would only clutter the scenery.
+            claw.Alpha = 1 - Keys.Between(share, 0.97f, 1);
+        }
+
         return arm.Add(new PaletteArm
         {
             Holder = slide.Child("Holder"),

@@ -20,10 +20,11 @@ public sealed class PaletteEntry : Component
         {
             Label = label,
             Paint = paint,
-            Look = entry.AddSprite(paint.Plain).Fitted(side),
+            Look = entry.AddSprite(paint.Plain).Fitted(side * PaintArt.Reach),
             Hook = entry.Add(new DragDropHandler()),
         });
     }
 
-    public void ToggleColor(bool isOn) => Look.Sprite = isOn ? Paint.Chosen : Paint.Plain;
+    /// <summary>The chosen paint lies over its neighbours, since its brush sticks out.</summary>
+    public void ToggleColor(bool isOn) => (Look.Sprite, Look.SortingOrder) = isOn ? (Paint.Chosen, 1) : (Paint.Plain, 0);
 }

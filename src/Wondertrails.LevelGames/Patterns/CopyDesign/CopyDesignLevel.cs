@@ -18,6 +18,12 @@ public sealed class CopyDesignLevel : Component
     /// <summary>All that the level shows.</summary>
     public required SceneObject container { get; init; }
 
+    /// <summary>The name of the drawing that the design stands for.</summary>
+    public required string Subject { get; init; }
+
+    /// <summary>The grid on which the child makes the copy.</summary>
+    public required SceneObject Grid { get; init; }
+
     /// <summary>The squares to reveal, each with a collider and a <see cref="DragDropHandler"/>.</summary>
     public required SpriteRenderer[] cells { private get; init; }
 

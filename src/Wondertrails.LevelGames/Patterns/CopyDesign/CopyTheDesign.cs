@@ -1,3 +1,4 @@
+using Wondertrails.LevelGames.Framework.Mosaics;
 using Wondertrails.LevelGames.Framework.Steps;
 
 namespace Wondertrails.LevelGames.Patterns.CopyDesign;
@@ -19,6 +20,8 @@ public sealed class CopyTheDesign : HintedGame
 
     /// <summary>The robot, who brings the boards in and takes them away.</summary>
     public required Animator ObjectAnim { get; init; }
+
+    public required Easel Easel { get; init; }
 
     /// <summary>Whether a press beside the design is answered as wrong.</summary>
     public bool IsDotSet { get; private set; }
@@ -85,6 +88,7 @@ public sealed class CopyTheDesign : HintedGame
         CurrentLevel.Init();
         CurrentLevel.ResetLevel();
         CurrentLevel.ShowLevel();
+        Easel.Show(CurrentLevel.Subject);
         if (Level == 1)
         {
             OfferHelp();
@@ -106,6 +110,8 @@ public sealed class CopyTheDesign : HintedGame
         IsDotSet = false;
         RecordWin();
         ObjectAnim.SetTrigger("Win");
+        Easel.Clear();
+        RealThing.Reveal(CurrentLevel.Grid, CurrentLevel.Subject, MosaicBoard.Side);
         StartRoutine(NextLevel(delayTime: 2.5f));
     }
 

@@ -1,6 +1,8 @@
-namespace Wondertrails.LevelGames.Framework;
+namespace Wondertrails.LevelGames.Framework.Mosaics;
 
 /// <summary>A square picture of coloured cells, written as a word for each row and a letter for each cell.</summary>
+/// <param name="Name">The <see cref="RealThing"/> that it shows.</param>
+/// <param name="Rows">The words, with a blank between them.</param>
 public sealed record Mosaic(string Name, string Rows)
 {
     /// <summary>The cells along one side.</summary>
@@ -21,7 +23,7 @@ public sealed record Mosaic(string Name, string Rows)
         'i' => Palette.Rose.Face,
         'n' => Palette.Wood.Lip,
         'k' => Palette.Ink,
-        'a' => Color.Hex("#BDE8FF"),
+        'a' => Color.Hex("#A9E0FF"),
         _ => throw new FormatException($"No colour has the letter '{letter}'."),
     };
 }
