@@ -26,5 +26,6 @@ public sealed class PaletteEntry : Component
     }
 
     /// <summary>The chosen paint lies over its neighbours, since its brush sticks out.</summary>
-    public void ToggleColor(bool isOn) => (Look.Sprite, Look.SortingOrder) = isOn ? (Paint.Chosen, 1) : (Paint.Plain, 0);
+    public void ToggleColor(bool isOn) =>
+        (Look.Sprite, Look.SortingOrder) = isOn ? (Paint.Chosen, 1) : (Paint.Plain, 0);
 }
