@@ -6,6 +6,10 @@ internal static class PanelHandler
     private const int ButtonsInRow = 5;
     private const float SlotWidth = 292;
     private const float RowHeight = 300;
+
+    /// <summary>A panel with a short row has room to show its buttons larger, up to this.</summary>
+    private const float MostZoom = 1.35f;
+
     private const float Padding = 26;
 
     /// <summary>The heading straddles the top edge of the panel's ground.</summary>
@@ -21,18 +25,20 @@ internal static class PanelHandler
     {
         var rows = panelInfo.categories.Chunk(ButtonsInRow).ToArray();
         var columns = rows[0].Length;
-        var width = MathF.Max(columns * SlotWidth + 2 * Padding, TitleWidth + 5 * Padding);
-        var height = TitleHeight + rows.Length * RowHeight + Padding * 1.5f;
+        var zoom = MathF.Min(MostZoom, (float)ButtonsInRow / columns);
+        var width = MathF.Max(columns * SlotWidth * zoom + 2 * Padding, TitleWidth + 5 * Padding);
+        var height = TitleHeight + rows.Length * RowHeight * zoom + Padding * 1.5f;
         var groundHeight = height - TitleHeight / 2;
         panel.AddImage(Ground(width, groundHeight, hue), new Vector2(0, groundHeight / 2 - height));
         var heading = panel.Child("Heading", new Vector2((TitleWidth - width) / 2 + 2.5f * Padding, -TitleHeight / 2));
         SetTitle(heading, panelInfo, hue);
         foreach (var (i, row) in rows.Index())
         {
-            var middle = new Vector2(0, -TitleHeight - Padding / 2 - (i + 0.5f) * RowHeight);
-            foreach (var (category, at) in row.Zip(Layout.Row(row.Length, SlotWidth, middle)))
+            var middle = new Vector2(0, -TitleHeight - Padding / 2 - (i + 0.5f) * RowHeight * zoom);
+            var line = panel.Child($"Row{i + 1}", middle).Scaled(zoom);
+            foreach (var (category, at) in row.Zip(Layout.Row(row.Length, SlotWidth)))
             {
-                AddButton(panel, category, hue, at);
+                AddButton(line, category, hue, at);
             }
         }
 
@@ -63,7 +69,7 @@ internal static class PanelHandler
             face.AddImage(Surfaces.Plate(PictureSize.X, PictureSize.Y, 28, hue.Tint), pictureAt);
             face.AddImage(Content.Sprite("Explore/ButtonImages/" + category.imgName), pictureAt)
                 .FitInto(PictureSize - new Vector2(8));
-            face.AddLabel(category.categoryName, 34, new Vector2(0, 36 - CardSize.Y / 2))
+            face.AddLabel(category.categoryName, 38, new Vector2(0, 36 - CardSize.Y / 2))
                 .Box = new Vector2(PictureSize.X - 8, 50);
         });
         var click = new ButtonClick { templateName = category.templateName, gameName = category.gameName };

@@ -12,7 +12,7 @@ internal sealed class ScrollBar : Component
 
     protected override void OnCreate()
     {
-        var track = Surfaces.Plate(Thickness, Length, Thickness / 2, Palette.Paper.WithAlpha(0.45f));
+        var track = Surfaces.Plate(Thickness, Length, Thickness / 2, Palette.Paper.WithAlpha(0.85f));
         Object.AddImage(track).TakesTaps = false;
         var marker = Object.AddImage(Content.Sprite("Explore/Menu/Submarine")).Fitted(140);
         marker.TakesTaps = false;

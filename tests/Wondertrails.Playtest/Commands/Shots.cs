@@ -30,8 +30,7 @@ internal sealed class Shots(string folder, Options options) : IDisposable
                 Shoot(app, player.Name, $"level-{level:00}");
             }
 
-            var isShown = level == (player.Levels + 1) / 2;
-            if (isShown)
+            if (level == (player.Levels + 1) / 2)
             {
                 ShootMove(app, player);
             }
@@ -41,8 +40,9 @@ internal sealed class Shots(string folder, Options options) : IDisposable
                 player.WinLevel();
             }
 
-            if (isShown)
+            if (level == player.VictoryLevel)
             {
+                player.WaitForVictory();
                 app.Wait(VictoryMoment);
                 Shoot(app, player.Name, "victory");
             }

@@ -13,12 +13,16 @@ public abstract class ExplorePlayer<TGame>(string variant) : Player
 
     public override int Wins => HasEnded ? 1 : 0;
 
+    public override int VictoryLevel => Levels;
+
     public TGame Game => Running ?? throw new PlaytestFailure($"{variant} is not running in {App.SceneName}");
 
     /// <summary>Whether the praise or the applause that ends a game has been heard.</summary>
     protected bool HasEnded => App.Sounds.Exists(sound => sound.Contains("/Completion/", StringComparison.Ordinal));
 
     private TGame? Running => field = field.IfAlive() ?? Director.Find<TGame>();
+
+    public override void WaitForVictory() => App.WaitUntil(() => HasEnded, $"the ending of {variant}");
 
     public override void CheckEnding()
     {

@@ -28,6 +28,9 @@ public abstract class Player
     /// <summary>Whether <see cref="Open"/> can go to any level, or always begins at the first.</summary>
     public virtual bool CanPickLevel => false;
 
+    /// <summary>The level whose win is pictured as the victory.</summary>
+    public virtual int VictoryLevel => (Levels + 1) / 2;
+
     protected TestApp App { get; private set; } = null!;
 
     /// <summary>Taps its way from the splash screen into the game.</summary>
@@ -61,6 +64,11 @@ public abstract class Player
 
     /// <summary>Fails unless the game ends as it should after its last level.</summary>
     public virtual void CheckEnding()
+    {
+    }
+
+    /// <summary>Waits from the winning move until the celebration begins, if that is not at once.</summary>
+    public virtual void WaitForVictory()
     {
     }
 

@@ -27,7 +27,8 @@ public sealed class ExploreGamesTour : Tour
 
         app.Wait(2);
         shoot("joined");
-        app.Wait(3.2f);
+        player.WaitForVictory();
+        app.Wait(1.5f);
         shoot("ending");
     }
 

@@ -7,7 +7,7 @@ public static class Companion
     public const float Ground = -0.84f * ExploreStage.HalfHeight;
 
     /// <summary>Stands it on the ground, by default at the left, where it greets the child.</summary>
-    public static Robot Add(SceneObject parent, float x = -11.3f, float scale = 1.15f)
+    public static Robot Add(SceneObject parent, float x = -11.1f, float scale = 1.15f)
     {
         var robot = Robot.Add(parent, new Vector2(x, Ground));
         robot.Object.Scaled(scale);

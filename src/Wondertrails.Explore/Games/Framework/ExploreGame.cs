@@ -5,11 +5,16 @@ public abstract class ExploreGame : Component
 {
     private const float StarScale = 2;
     private const float BackdropFadeSeconds = 0.6f;
+    private const float PropsFadeSeconds = 0.3f;
 
+    private readonly List<Sprite> solved = [];
     private (Backdrop Place, SceneObject Shown)? background;
 
     /// <summary>Who watches the child, and cheers or shakes its head.</summary>
     public Animator? PlayerCharacter { get; init; }
+
+    /// <summary>The furniture of the game, which fades away for its ending.</summary>
+    public SceneObject? Props { get; init; }
 
     /// <summary>The visible height in world units.</summary>
     protected static float height => Camera.Main.Size.Y;
@@ -39,11 +44,15 @@ public abstract class ExploreGame : Component
     }
 
     /// <summary>Answers a right move: the picture is named, and the character cheers.</summary>
-    protected void Praise(string pictureName)
+    protected void Praise(Sprite picture)
     {
-        AudioHandler.Instance.PlayObjSoundFromImageName(pictureName);
+        AudioHandler.Instance.PlayObjSoundFromImageName(picture.Name);
+        KeepForEnding(picture);
         Cheer();
     }
+
+    /// <summary>Notes a picture that the child got right, to show it again at the end.</summary>
+    protected void KeepForEnding(Sprite picture) => solved.Add(picture);
 
     protected void Cheer() => PlayerCharacter?.Play("Right" + Chance.Range(1, 3));
 
@@ -60,6 +69,8 @@ public abstract class ExploreGame : Component
         AudioHandler.Instance.PlayRandomCompletionSound();
         GameLoader.Instance.PlayVictoryConfetti();
         PlayerCharacter?.Play("Win");
+        Props?.FadeTo(0, PropsFadeSeconds);
+        CurtainCall.Show(Object, PlayerCharacter, solved);
         After(leaveAfter, EndGame);
     }
 

@@ -45,6 +45,25 @@ public sealed class TwoBoxesTests
         }
     }
 
+    [Theory]
+    [InlineData("Train_Sorting")]
+    [InlineData("Sorting_Vegetables")]
+    public void A_sign_shows_the_group_that_its_box_was_dealt_and_takes_a_drop(string variant)
+    {
+        var player = new TwoBoxesPlayer(variant);
+        using var app = player.Start();
+        for (var drops = 1; player.Wins < player.Levels; drops++)
+        {
+            player.WaitUntilReady();
+            var option = player.Loose.First();
+            var signs = player.Game.TargetTray.Select(box => box.Sign);
+
+            app.Drag(option, signs.Single(sign => player.Game.Rule.Belongs(option.PictureName, sign.Sprite!.Name)));
+
+            Assert.Equal(drops, player.Progress);
+        }
+    }
+
     [Fact]
     public void The_hand_points_to_the_right_box_until_the_first_right_drop()
     {

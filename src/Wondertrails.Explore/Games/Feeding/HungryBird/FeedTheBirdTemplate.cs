@@ -11,17 +11,20 @@ internal static class FeedTheBirdTemplate
     private static LoadObjects Build(SceneObject parent)
     {
         Backdrop.Forest.AddTo(parent.Scene);
-        var cloth = parent.AddSprite(Content.Sprite("Explore/Bird/Cloth"), new Vector2(-6, -2.4f));
+        var props = parent.Child("Props");
+        var picnic = new Picnic(props, new Vector2(-4.6f, -3.4f));
+        props.AddSprite(Content.Sprite("Explore/Bird/Stump"), new Vector2(8, -5.9f));
         var perch = parent.Child("Perch", new Vector2(8, -5.2f));
-        perch.AddSprite(Content.Sprite("Explore/Bird/Stump"), new Vector2(0, -0.7f));
-        var bird = Bird.Add(perch, height: 7.2f);
+        var bird = Bird.Add(perch);
+        bird.Object.Scaled(1.6f);
         return parent.Add(new LoadObjects
         {
             PlayerCharacter = bird,
             birdchar = perch.Child("Target", new Vector2(-0.4f, 3.5f)).Add(new BoxCollider { Size = new(5.6f, 6) }),
-            BeakPos = bird.Part(Bird.Beak).Object.Child("BeakPos", new Vector2(-0.5f, -0.05f)),
-            objectsPos = cloth.Object,
-            thinkCloud = new ThoughtCloud(parent, new Vector2(2.2f, 4.6f)),
+            BeakPos = bird.Part(Bird.Beak).Object.Child("BeakPos", new Vector2(-0.8f, -0.05f)),
+            objectsPos = picnic,
+            Props = props,
+            thinkCloud = new ThoughtCloud(parent, new Vector2(-0.4f, 3.6f)),
             TutorialHand = new LoopingHand(parent),
         });
     }

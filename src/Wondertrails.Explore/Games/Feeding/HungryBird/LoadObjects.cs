@@ -18,8 +18,9 @@ public sealed class LoadObjects : DraggingGame
     private bool taphandstate;
 
     private bool isFed;
+    private bool isGaping;
 
-    public required SceneObject objectsPos { get; init; }
+    public required Picnic objectsPos { get; init; }
 
     public required ThoughtCloud thinkCloud { get; init; }
 
@@ -44,6 +45,8 @@ public sealed class LoadObjects : DraggingGame
     {
         (isFed, taphandstate) = (true, true);
         TutorialHand.Hide();
+        thinkCloud.ShowQuestion(false);
+        KeepForEnding(rightanswer);
         allObjects.ForEach(food => food.Settle());
         allObjectSprite.Remove(rightanswer);
     }
@@ -57,10 +60,15 @@ public sealed class LoadObjects : DraggingGame
 
     protected override void OnStart() => StartRoutine(GameStarted());
 
-    protected override void OnHeld(Piece piece) => taphandstate = true;
+    protected override void OnHeld(Piece piece)
+    {
+        taphandstate = true;
+        Gape(piece.Collider.IsTouching(birdchar));
+    }
 
     protected override void Judge(Piece piece)
     {
+        Gape(false);
         var reachesBird = piece.Collider.IsTouching(birdchar);
         if (reachesBird && IsWanted(piece))
         {
@@ -77,11 +85,6 @@ public sealed class LoadObjects : DraggingGame
 
         OfferHand();
     }
-
-    /// <summary>In picture widths: a zigzag over two rows, or a block of four, or a pair side by side.</summary>
-    private static Vector2 PlaceOf(int index, int count) => count == 2
-        ? new Vector2(-index, 0)
-        : new Vector2(-(index / 2) - index % 2 * (count % 2) / 2f, -(index % 2));
 
     private Routine GameStarted()
     {
@@ -111,6 +114,8 @@ public sealed class LoadObjects : DraggingGame
     private Routine ShowThought()
     {
         yield return Wait.For(thinkCloud.CloudAppear());
+        createObjects();
+        PlayerCharacter?.Play(Bird.Begging);
         thinkCloud.Think(allObjectSprite[Chance.Range(0, allObjectSprite.Count)]);
         yield return Wait.Seconds(3);
         yield return Wait.For(thinkCloud.Forget());
@@ -119,7 +124,7 @@ public sealed class LoadObjects : DraggingGame
 
     private Routine BringObjects()
     {
-        createObjects();
+        thinkCloud.ShowQuestion(true);
         yield return Wait.For(allObjects.InTurn(this, food => food.ScaleTo(1, StepSeconds)));
         allObjects.ForEach(MakeDraggable);
         (saveanswerpos, isFed) = (allObjects.First(IsWanted).Position, false);
@@ -130,13 +135,10 @@ public sealed class LoadObjects : DraggingGame
     private void createObjects()
     {
         RemoveAll_();
-        var size = allObjectSprite[0].Size;
-        allObjects = CreatePieces(objectsPos, allObjectSprite, size);
-        var places = allObjects.Select((_, i) => PlaceOf(i, allObjects.Count)).ToArray();
-        var middle = places.Aggregate(Vector2.Min) / 2;
-        foreach (var (food, place) in allObjects.Zip(places))
+        allObjects = CreatePieces(objectsPos.Cloth, allObjectSprite, allObjectSprite[0].Size);
+        foreach (var (food, place) in allObjects.Zip(objectsPos.Lay(allObjects.Count)))
         {
-            food.Object.Scaled(Unseen).LocalPosition = (place - middle) * size.X;
+            food.Object.Scaled(Unseen).LocalPosition = place;
         }
     }
 
@@ -145,6 +147,16 @@ public sealed class LoadObjects : DraggingGame
         yield return Wait.Seconds(2);
         allObjects.ForEach(food => food.Object.ScaleTo(Unseen, StepSeconds));
         yield return Wait.Seconds(StepSeconds + 1.5f);
+    }
+
+    /// <summary>The beak opens for any food that comes near, so it gives nothing away.</summary>
+    private void Gape(bool opens)
+    {
+        if (isGaping != opens)
+        {
+            isGaping = opens;
+            PlayerCharacter?.Play(opens ? Bird.Gaping : Character.IdleState);
+        }
     }
 
     private void Feed(Piece food)

@@ -8,16 +8,19 @@ public sealed class ThoughtCloud
     private const float PictureScale = 0.9f;
 
     private readonly SceneObject[] parts;
+    private readonly SceneObject question;
 
     public ThoughtCloud(SceneObject parent, Vector2 at)
     {
-        var cloud = parent.Child("Thought cloud", at);
+        var cloud = parent.Child("Thought cloud", at).Scaled(1.35f);
         parts =
         [
-            cloud.AddSprite(Content.Sprite("Explore/Thought/Bubbles"), new Vector2(3.5f, -2.7f)).Object.Scaled(0),
+            cloud.AddSprite(Content.Sprite("Explore/Thought/Bubbles"), new Vector2(4, -1.2f)).Object.Scaled(0),
             cloud.AddSprite(Content.Sprite("Explore/Thought/Cloud")).Object.Scaled(0),
         ];
         thinkObj = cloud.AddSprite(null);
+        question = cloud.Child("Question", new Vector2(3.3f, -0.4f)).Scaled(0);
+        question.AddSprite(Content.Sprite("Explore/Thought/Question"));
     }
 
     /// <summary>The picture in the cloud. It keeps its sprite after it has shrunk away.</summary>
@@ -34,6 +37,9 @@ public sealed class ThoughtCloud
     }
 
     public Tween Forget() => thinkObj.Object.ScaleTo(0, Seconds);
+
+    /// <summary>A question mark stands in for the thought while the child is to remember it.</summary>
+    public void ShowQuestion(bool shows) => question.ScaleTo(shows ? 1 : 0, Seconds / 2);
 
     private Sequence ScaleParts(float scale) =>
         parts.Aggregate(new Sequence(thinkObj), (together, part) => together.Join(part.ScaleTo(scale, Seconds)));

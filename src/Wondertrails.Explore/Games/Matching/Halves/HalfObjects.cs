@@ -3,22 +3,23 @@ namespace Wondertrails.Explore.Games.Matching.Halves;
 /// <summary>Four pictures are cut across the middle, and the child drags either half onto the other.</summary>
 public sealed class HalfObjects : RoundGame
 {
-    private const float HalfScale = 1.1f;
-    private const float WholeScale = 1.3f;
+    private const float HalfScale = 1.2f;
+    private const float WholeScale = 1.4f;
+    private const float SettleSeconds = 0.8f;
 
-    private static readonly Vector2 Reach = new(2.5f);
+    private static readonly Vector2 Reach = new(3.3f, 2.5f);
     private static readonly Rect LowerHalf = new(Vector2.Zero, new Vector2(1, 0.5f));
     private static readonly Rect UpperHalf = new(new Vector2(0, 0.5f), Vector2.One);
 
-    /// <summary>In piece widths, from the middle outwards.</summary>
-    private static readonly float[] Columns = [0.56f, -0.56f, 1.7f, -1.68f];
-
     private readonly List<Piece> finalObjs = [];
+    private readonly Dictionary<Piece, SceneObject> gaps = [];
 
     /// <summary>The round's pictures, by the name that both of their halves bear.</summary>
     private Dictionary<string, Sprite> wholes = [];
 
     public override int noOfObj => 4;
+
+    public required CardLine Stage { get; init; }
 
     public required SceneObject set1Pos { get; init; }
 
@@ -35,18 +36,22 @@ public sealed class HalfObjects : RoundGame
     protected override void createObjects(List<Sprite> allObjectSprite)
     {
         finalObjs.Clear();
+        gaps.Clear();
         wholes = allObjectSprite.Index().ToDictionary(each => $"Image{each.Index}", each => each.Item);
         var (set1, set2) = (cropImages(LowerHalf), cropImages(UpperHalf));
         set2.Shuffle();
-        Objects1 = AddRow(set1Pos, set1, side: -1, inset: 0.6f);
-        Objects2 = AddRow(set2Pos, set2, side: 1, inset: 1);
+        Objects1 = AddRow(set1Pos, set1, side: -1);
+        Objects2 = AddRow(set2Pos, set2, side: 1);
     }
 
     protected override void PlayInstruction() => AudioHandler.Instance.PlaySound(
         Chance.Range(0, 2) == 0 ? AudioDatabase.INS_MATCH_THE_HALVES : AudioDatabase.INS_JOIN_THE_TWO_HALVES);
 
+    protected override void OnHeld(Piece piece) => gaps[piece].IsActive = false;
+
     protected override void Judge(Piece piece)
     {
+        gaps[piece].IsActive = true;
         var isLower = Objects1.Contains(piece);
         var touched = (isLower ? Objects2 : Objects1).FindAll(piece.Touches);
         if (touched.Find(other => other.PictureName == piece.PictureName) is { } partner)
@@ -64,17 +69,17 @@ public sealed class HalfObjects : RoundGame
         .InTurn(this, whole => whole.MoveYTo(-height / 2 - finalObjs[0].Bounds.Height, 0.3f));
 
     private List<Sprite> cropImages(Rect half) =>
-        [.. wholes.Select(whole => whole.Value with { Name = whole.Key, Region = half })];
+        [.. wholes.Select(whole => Stage.Card(whole.Value) with { Name = whole.Key, Region = half })];
 
-    /// <summary>Slides a row in over the bottom (-1) or top (1) edge, until it is so many heights inside.</summary>
-    private List<Piece> AddRow(SceneObject parent, List<Sprite> halves, int side, float inset)
+    /// <summary>Slides a row in over the bottom (-1) or top (1) edge.</summary>
+    private List<Piece> AddRow(SceneObject parent, List<Sprite> halves, int side)
     {
         var row = CreatePieces(parent, halves, Reach);
-        foreach (var (half, column) in row.Zip(Columns))
+        foreach (var (half, x) in row.Zip(CardLine.Columns))
         {
-            var size = half.Size * HalfScale;
-            half.Object.Scaled(HalfScale).Position = new Vector2(column * size.X, side * (height / 2 + size.X));
-            half.Object.MoveYTo(side * (height / 2 - inset * size.Y), 0.5f);
+            gaps[half] = Stage.AddGap(half.Object, side);
+            half.Object.Scaled(HalfScale).Position = new Vector2(x, side * (height / 2 + half.Size.X));
+            half.Object.MoveYTo(side * CardLine.RowY, 0.5f);
             MakeDraggable(half);
         }
 
@@ -89,9 +94,13 @@ public sealed class HalfObjects : RoundGame
 
         // Merely transparent, the spent half would still earn a "try again" for a drop on empty ground.
         piece.Object.IsActive = false;
-        partner.Sprite = wholes[piece.PictureName];
-        Praise(partner.PictureName);
-        partner.Object.Scaled(WholeScale).MoveTo(new Vector2(takepos, 0), 0.8f).Then(() => exitobjects(partner));
+        gaps[partner].IsActive = false;
+        partner.Sprite = Stage.Card(wholes[piece.PictureName]);
+        Praise(wholes[piece.PictureName]);
+
+        // It swells only for a moment, or it would cover its neighbours.
+        partner.Object.Scaled(WholeScale).ScaleTo(HalfScale, SettleSeconds);
+        partner.Object.MoveTo(new Vector2(takepos, 0), SettleSeconds).Then(() => exitobjects(partner));
     }
 
     private void exitobjects(Piece whole)

@@ -12,7 +12,7 @@ internal static class HalfObjectsTemplate
         Variant("HalfObjects_Birds", ["birds"], [Pond], Palette.Teal),
         Variant("HalfObjects_Clothes", ["clothes"], [Snow], Palette.Rose),
         Variant("HalfObjects_Vegetables", ["vegetables"], [Farm], Palette.Wood),
-        Variant("HalfObjects_Furniture", ["furniture"], [Workshop], Palette.Sun),
+        Variant("HalfObjects_Furniture", ["furniture"], [Classroom], Palette.Orange),
         Variant("HalfObjects_Toys", ["toys"], [Playroom], Palette.Sky),
         Variant("HalfObjects_Vehicles", ["vehicles"], [Town], Palette.Leaf),
         Variant("HalfObjects_Random", [], [Dusk, Desert], Palette.Grape),
@@ -23,15 +23,14 @@ internal static class HalfObjectsTemplate
 
     private static HalfObjects Build(SceneObject parent, string[] categories, Backdrop[] places, Hue hue)
     {
-        // Two drawers, pulled out from the top and the bottom edge, keep the halves clear of the scenery.
-        var drawer = Surfaces.Board(1960, 500, hue);
-        parent.AddSprite(drawer, new Vector2(0, 6.35f));
-        parent.AddSprite(drawer, new Vector2(0, -7.15f));
+        var stage = new CardLine(hue);
         return parent.Add(new HalfObjects
         {
             catarray = categories,
             bgname = places,
-            PlayerCharacter = Companion.Add(parent, x: -11.7f, scale: 1),
+            Stage = stage,
+            Props = stage.AddTo(parent),
+            PlayerCharacter = Companion.Add(parent),
             set1Pos = parent.Child("Set 1"),
             set2Pos = parent.Child("Set 2"),
         });

@@ -14,7 +14,7 @@ public sealed class ShadowMatching : RoundGame
     private static readonly float[] PictureHeights = [0, 1, -1];
 
     /// <summary>In widths of a picture with some room around it.</summary>
-    private static readonly Vector2[] ShadowPlaces = [new(-0.5f, 0), new(0.5f, 0.8f), new(0.5f, -0.8f)];
+    private static readonly Vector2[] ShadowPlaces = [new(-0.65f, 0), new(0.65f, 0.66f), new(0.65f, -0.66f)];
 
     public override int noOfObj => 3;
 
@@ -23,6 +23,9 @@ public sealed class ShadowMatching : RoundGame
     public required SceneObject shadowPos { get; init; }
 
     public required SpriteRenderer panelPos { get; init; }
+
+    /// <summary>What a shadow falls on, so that no scenery shows through it.</summary>
+    public required Sprite ShadowCard { get; init; }
 
     public List<Piece> Objects { get; private set; } = [];
 
@@ -56,7 +59,7 @@ public sealed class ShadowMatching : RoundGame
         }
 
         Log.Info($"Right Answer {shadow.PictureName} {piece.PictureName}");
-        Praise(shadow.PictureName);
+        Praise(shadow.Sprite!);
         piece.Settle();
         (piece.Alpha, shadow.Color) = (0, Color.White);
         spawnStar(shadow.Position);
@@ -83,11 +86,11 @@ public sealed class ShadowMatching : RoundGame
     private void addShadows(List<Sprite> pictures)
     {
         var spacing = 1.2f * Objects[0].Bounds.Width;
-        shadowPos.LocalPosition = new Vector2(-0.2f * height, 0);
         Shadows = CreatePieces(shadowPos, pictures, Reach);
         foreach (var (shadow, place) in Shadows.Zip(ShadowPlaces))
         {
             shadow.Color = Shade;
+            shadow.Object.AddSprite(ShadowCard);
             shadow.Object.Scaled(Unseen).LocalPosition = place * spacing;
         }
     }

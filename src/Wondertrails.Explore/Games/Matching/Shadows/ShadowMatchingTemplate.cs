@@ -19,8 +19,9 @@ internal static class ShadowMatchingTemplate
             catarray = [category],
             bgname = [place],
             PlayerCharacter = Companion.Add(parent),
-            panelPos = parent.AddSprite(Surfaces.Board(550, 1470, panel)),
-            shadowPos = parent.Child("Shadows"),
+            panelPos = parent.AddSprite(Surfaces.Board(580, 1470, panel)),
+            ShadowCard = Surfaces.Panel(450, 450, panel),
+            shadowPos = parent.Child("Shadows", new Vector2(-0.8f, 0)),
             objectsPos = parent.Child("Objects"),
         });
 }

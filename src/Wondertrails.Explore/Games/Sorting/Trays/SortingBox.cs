@@ -1,7 +1,7 @@
 namespace Wondertrails.Explore.Games.Sorting.Trays;
 
 /// <summary>Where one group goes: it shows a sample of the group, and has slots for more.</summary>
-/// <param name="Body">The box itself, below which the rest hangs.</param>
+/// <param name="Body">The picture of the box itself.</param>
 /// <param name="DisplayImage">The sample.</param>
 /// <param name="Slots">Each is named after the group until it is filled.</param>
 public sealed record SortingBox(SpriteRenderer Body, SpriteRenderer DisplayImage, Piece[] Slots)
@@ -9,12 +9,21 @@ public sealed record SortingBox(SpriteRenderer Body, SpriteRenderer DisplayImage
     /// <summary>The name of a slot that has been filled.</summary>
     public const string Completed = "Completed";
 
+    /// <summary>Shows the group to a child who cannot tell it from one sample.</summary>
+    public required SpriteRenderer Sign { get; init; }
+
+    /// <summary>Draws the body in the hue of a group.</summary>
+    public required Func<Hue, Sprite> Paint { get; init; }
+
+    /// <summary>What to move, to move all of it.</summary>
+    public SceneObject Frame => Body.Object.Parent!;
+
     public IEnumerable<Piece> FreeSlots => Slots.Where(slot => slot.Object.Name != Completed);
 
     /// <summary>Makes it the box of a group, with all of its slots free.</summary>
     public void Assign(string group, Sprite sample)
     {
-        DisplayImage.Sprite = sample;
+        (DisplayImage.Sprite, Sign.Sprite, Body.Sprite) = (sample, GroupSign.Of(group), Paint(GroupSign.HueOf(group)));
         Array.ForEach(Slots, slot => slot.Object.Name = group);
     }
 

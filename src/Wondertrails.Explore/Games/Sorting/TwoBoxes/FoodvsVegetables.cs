@@ -13,10 +13,17 @@ public sealed class FoodvsVegetables : TraySortingGame
     /// <summary>A slot waits this far above its cell, into which it sinks with its picture.</summary>
     private const float SlotLift = 1.2f;
 
+    /// <summary>The tray is along the top while it holds something, and else out of sight above.</summary>
+    private const float TrayY = 5.15f;
+
+    private const float TrayAwayY = 10.5f;
+
     private int CorrectObjects;
     private int GameCounter;
 
     public required IBoxCarrier Carrier { get; init; }
+
+    public required SceneObject Tray { get; init; }
 
     /// <summary>The scale of the options on the tray.</summary>
     public float scaleValue { get; init; } = 1;
@@ -49,6 +56,7 @@ public sealed class FoodvsVegetables : TraySortingGame
     private void ResetGame()
     {
         HidePictures();
+        Tray.Position = new Vector2(0, TrayAwayY);
         foreach (var slot in TargetTray.SelectMany(box => box.Slots))
         {
             slot.Object.LocalPosition = slot.Object.LocalPosition.WithY(SlotLift);
@@ -63,6 +71,7 @@ public sealed class FoodvsVegetables : TraySortingGame
 
     private void ShowPictures()
     {
+        Tray.MoveYTo(TrayY, StepSeconds);
         OptionTray.InTurn(this, option => option.ScaleTo(scaleValue, StepSeconds));
         Array.ForEach(TargetTray, box => box.DisplayImage.Alpha = 1);
         Carrier.Present();
@@ -78,11 +87,12 @@ public sealed class FoodvsVegetables : TraySortingGame
         if (Rule.Property == Img.SHAPE)
         {
             AudioHandler.Instance.PlayObjSound(slot.Object.Name);
+            KeepForEnding(piece.Sprite!);
             Cheer();
         }
         else
         {
-            Praise(piece.PictureName);
+            Praise(piece.Sprite!);
         }
 
         TutorialHand.Hide();
@@ -92,10 +102,13 @@ public sealed class FoodvsVegetables : TraySortingGame
         spawnStar(slot.Position.WithY(slot.Position.Y / 2));
         if (--CorrectObjects == 0)
         {
+            After(1, ZoomOutOption);
             Carrier.Finish(HidePictures);
             After(Carrier.Switchtime, switchActivity);
         }
     }
+
+    private void ZoomOutOption() => Tray.MoveYTo(TrayAwayY, StepSeconds);
 
     private void switchActivity()
     {

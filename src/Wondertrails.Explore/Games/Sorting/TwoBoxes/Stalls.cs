@@ -7,7 +7,9 @@ internal sealed class Stalls : Component, IBoxCarrier
 {
     private const int Cells = 4;
     private const float Cell = 2.62f;
-    private const float StoreBoxY = -3.1f;
+    private const float StoreBoxY = -3.75f;
+    private const float StallScale = 0.92f;
+    private const float SignY = 4.5f;
     private const float SunkY = -14;
 
     /// <summary>Before the first activity there is time for the robot's greeting.</summary>
@@ -17,8 +19,8 @@ internal sealed class Stalls : Component, IBoxCarrier
 
     public float Switchtime => 3;
 
-    public static Stalls Add(SceneObject parent, Hue left, Hue right) =>
-        parent.Add(new Stalls { Boxes = [AddStall(parent, -7.6f, left), AddStall(parent, 7.6f, right)] });
+    public static Stalls Add(SceneObject parent) =>
+        parent.Add(new Stalls { Boxes = [AddStall(parent, -7.7f), AddStall(parent, 7.7f)] });
 
     public float Begin()
     {
@@ -30,8 +32,8 @@ internal sealed class Stalls : Component, IBoxCarrier
 
     public void Finish(Action hidePictures) => After(1.2f, () => MoveBoxes(SunkY, 0.25f));
 
-    private static SortingBox AddStall(SceneObject parent, float x, Hue hue) =>
-        TrayParts.AddCells(parent.AddSprite(Stall(hue), new Vector2(x, SunkY)), Cells, Cell, hue);
+    private static SortingBox AddStall(SceneObject parent, float x) =>
+        TrayParts.AddBox(parent.Child("Stall", new Vector2(x, SunkY)).Scaled(StallScale), Stall, Cells, Cell, SignY);
 
     /// <summary>A striped awning over a counter, with the row of cells in the middle of the picture.</summary>
     private static Sprite Stall(Hue hue)
@@ -52,5 +54,5 @@ internal sealed class Stalls : Component, IBoxCarrier
             + Svg.Box(28, 8, 1104, 36, 18, hue.Lip));
     }
 
-    private void MoveBoxes(float y, float seconds) => Array.ForEach(Boxes, box => box.Body.Object.MoveYTo(y, seconds));
+    private void MoveBoxes(float y, float seconds) => Array.ForEach(Boxes, box => box.Frame.MoveYTo(y, seconds));
 }

@@ -11,11 +11,12 @@ internal sealed class Train : Component, IBoxCarrier
     private const float Cell = 2.95f;
     private const float RailY = -6.3f;
     private const float WagonY = -2.9f;
+    private const float SignY = 3.65f;
     private const float WheelRadius = 0.75f;
     private const float DriveInSeconds = 4;
     private const float DriveOutSeconds = 3;
 
-    private static readonly float[] WheelPlaces = [-11.2f, -5.6f, -1, 4.6f, 8.5f, 10.2f, 11.9f];
+    private static readonly float[] WheelPlaces = [-11, -5.4f, -0.9f, 4.7f, 8.5f, 10.2f, 11.9f];
 
     private SceneObject[] wheels = [];
 
@@ -27,9 +28,9 @@ internal sealed class Train : Component, IBoxCarrier
 
     private static float Offstage => Camera.Main.Size.X;
 
-    public static Train Add(SceneObject parent, Hue left, Hue right)
+    public static Train Add(SceneObject parent)
     {
-        parent.AddSprite(Rails(), new Vector2(0, RailY - 0.4f));
+        parent.AddSprite(Rails(), new Vector2(0, RailY - 0.7f));
         var train = parent.Child("Train");
         var driver = Robot.Add(train, new Vector2(9, -4.1f));
         driver.Object.Scaled(0.95f);
@@ -37,7 +38,7 @@ internal sealed class Train : Component, IBoxCarrier
         return train.Add(new Train
         {
             Driver = driver,
-            Boxes = [AddWagon(train, -8.4f, left), AddWagon(train, 1.8f, right)],
+            Boxes = [AddWagon(train, -8.2f), AddWagon(train, 1.9f)],
             wheels = Array.ConvertAll(WheelPlaces, x =>
                 train.AddSprite(Content.Sprite("Explore/Train/Wheel"), new Vector2(x, RailY + WheelRadius)).Object),
         });
@@ -57,8 +58,8 @@ internal sealed class Train : Component, IBoxCarrier
         Drive(0, Offstage, DriveOutSeconds).Eased(Ease.InQuad);
     });
 
-    private static SortingBox AddWagon(SceneObject train, float x, Hue hue) =>
-        TrayParts.AddCells(train.AddSprite(Wagon(hue), new Vector2(x, WagonY)), Cells, Cell, hue);
+    private static SortingBox AddWagon(SceneObject train, float x) =>
+        TrayParts.AddBox(train.Child("Wagon", new Vector2(x, WagonY)), Wagon, Cells, Cell, SignY);
 
     /// <summary>The row of cells is in the middle of the picture, and a coupling sticks out in front.</summary>
     private static Sprite Wagon(Hue hue) => Sprite.FromSvg("Wagon", 1100, 500,
@@ -70,8 +71,8 @@ internal sealed class Train : Component, IBoxCarrier
         + Svg.Path("M56,76Q56,14 130,14H970Q1044,14 1044,76Z", hue.Lip)
         + Svg.Stroke("M130,38H330", Color.White.WithAlpha(0.35f), 12));
 
-    private static Sprite Rails() => Sprite.FromSvg("Rails", 2760, 80,
-        Svg.Box(0, 30, 2760, 50, 0, Color.Hex("#D8CBB8"))
+    private static Sprite Rails() => Sprite.FromSvg("Rails", 2760, 140,
+        Svg.Box(0, 30, 2760, 110, 0, Color.Hex("#D8CBB8"))
         + string.Concat(Enumerable.Range(0, 23).Select(i => Svg.Box(24 + i * 120, 16, 72, 36, 10, Palette.Wood.Lip)))
         + Svg.Box(0, 0, 2760, 22, 0, Color.Hex("#8C82A8")));
 

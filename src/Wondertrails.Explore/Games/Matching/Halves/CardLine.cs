@@ -1,0 +1,56 @@
+namespace Wondertrails.Explore.Games.Matching.Halves;
+
+/// <summary>The stage of the halves: cut cards that hang on a line and stand on a ledge, all in one hue.</summary>
+public sealed class CardLine(Hue hue)
+{
+    /// <summary>How far the middle of a half is above or below the middle of the screen.</summary>
+    public const float RowY = 5.7f;
+
+    private const float MiddleX = 2.3f;
+    private const float Pitch = 5.45f;
+    private const float Width = 440;
+    private const float Height = 420;
+    private const float GapHeight = 150;
+
+    /// <summary>From the middle outwards.</summary>
+    public static float[] Columns => [.. new[] { 0.5f, -0.5f, 1.5f, -1.5f }.Select(step => MiddleX + step * Pitch)];
+
+    /// <summary>Adds the line with its pegs, the ledge, and a star where each whole card will come to rest.</summary>
+    public SceneObject AddTo(SceneObject parent)
+    {
+        var props = parent.Child("Card line");
+        props.AddSprite(Surfaces.Plate(2760, 12, 0, Palette.Wood.Lip), new Vector2(0, 7.25f));
+        props.AddSprite(Surfaces.Block(2220, 56, Palette.Wood, 24), new Vector2(MiddleX, -7.22f));
+        props.AddSprite(Surfaces.Pill(3 * Pitch * Sprite.PixelsPerUnit, 36, hue), new Vector2(MiddleX, 0));
+        foreach (var x in Columns)
+        {
+            props.AddSprite(Surfaces.Pill(230, 230, hue), new Vector2(x, 0));
+            props.AddSprite(Surfaces.Disc(200, Palette.Paper), new Vector2(x, 0));
+            props.AddSprite(Shape.Star.In(Palette.Sun), new Vector2(x, 0)).Fitted(1.7f);
+            props.AddSprite(Surfaces.Block(36, 76, Palette.Sun, 12), new Vector2(x, 7.15f), order: 1)
+                .SortingLayer = SortingLayer.Foreground;
+        }
+
+        return props;
+    }
+
+    /// <summary>The picture on a framed card, so that either half of it is plainly a piece of something.</summary>
+    public Sprite Card(Sprite picture) => Sprite.FromSvg(picture.Name, Width, Height,
+        Svg.Box(0, 0, Width, Height, 44, hue)
+        + Svg.Box(12, 12, Width - 24, Height - 24, 33, Color.Lerp(hue.Tint, Palette.Paper, 0.6f))
+        + Svg.Place(picture, Width / 2, Height / 2, 380));
+
+    /// <summary>Outlines what is missing at the cut edge of a lower (-1) or an upper (1) half.</summary>
+    public SceneObject AddGap(SceneObject half, int side)
+    {
+        const float right = Width - 6;
+        var edge = $"M6,{GapHeight}V46Q6,6 46,6H{right - 40}Q{right},6 {right},46V{GapHeight}";
+        var sprite = Sprite.FromSvg("Gap", Width, GapHeight,
+            Svg.Path(edge, Palette.Paper.WithAlpha(0.72f))
+            + $"<g stroke-dasharray='18 20'>{Svg.Stroke(edge, hue.Lip, 9)}</g>"
+            + Svg.Stroke($"M{Width / 2},48v60M{Width / 2 - 30},78h60", hue, 18));
+        var gap = half.AddSprite(sprite, new Vector2(0, -side * (Height / 2 + GapHeight) / 2 / Sprite.PixelsPerUnit));
+        gap.FlipY = side > 0;
+        return gap.Object;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Wondertrails.Explore.Games.Sorting.Trays;
+
+/// <summary>How a box tells which group it takes: by its colour, and by a picture on a board.</summary>
+internal static class GroupSign
+{
+    /// <summary>Groups that can meet in one activity differ in hue.</summary>
+    public static Hue HueOf(string group) => group switch
+    {
+        "fruits" or "domestic" or "car" => Palette.Coral,
+        "vegetables" or "wildanimals" or "bicycle" => Palette.Leaf,
+        "circle" or "motorcycle" => Palette.Sun,
+        "toys" or "rocket" => Palette.Grape,
+        _ => Palette.Sky,
+    };
+
+    public static Sprite Of(string group) => Sprite.FromSvg(group, 520, 360,
+        Svg.Place(Surfaces.Panel(476, 316, HueOf(group)), 260, 174, 524)
+        + Svg.Place(Content.Sprite("Explore/Signs/" + group), 260, 174, 440));
+}
