@@ -39,7 +39,6 @@ internal static class MainScene
         {
             home.IsActive = depth < 1;
             explore.IsActive = depth > 0;
-            back.Object.IsActive = depth >= 1;
             explore.LocalPosition = new Vector2(0, (depth - 1) * Screen.Height * 1.25f);
         }
 

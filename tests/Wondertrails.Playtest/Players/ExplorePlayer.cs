@@ -1,7 +1,7 @@
 namespace Wondertrails.Playtest.Players;
 
 /// <summary>Plays one variant of an explore game. See <see cref="PlaysAttribute"/>.</summary>
-/// <remarks>The whole game is one level, unless a player counts its rounds in both <c>Levels</c> and <c>Wins</c>.</remarks>
+/// <remarks>The whole game is one level, unless a player counts its rounds in <c>Levels</c> and <c>Wins</c>.</remarks>
 public abstract class ExplorePlayer<TGame>(string variant) : Player
     where TGame : Component
 {

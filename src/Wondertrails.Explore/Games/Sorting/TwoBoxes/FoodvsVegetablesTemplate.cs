@@ -16,7 +16,7 @@ internal static class FoodvsVegetablesTemplate
         new(Img.CATEGORY, ["toys", "fruits"], INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)
         {
             KeepsOrder = true,
-            PoorSamples = ["cards", "cube", "trampoline", "pumpkin"],
+            PoorSamples = ["cards", "cube", "trampoline", "pumpkin", "coconut"],
         };
 
     private static readonly SortingRule Animals =
