@@ -9,6 +9,7 @@ internal sealed class Roam(TestApp app, OffscreenDisplay display, int seed)
 {
     private const int SecondsBetweenReports = 600;
     private const int FramesBetweenDrawings = 1200;
+    private const int MostHeapMegabytes = 32;
 
     private readonly Outings outings = new(app, new Random(seed));
     private readonly Sightings sightings = new(app);
@@ -39,7 +40,7 @@ internal sealed class Roam(TestApp app, OffscreenDisplay display, int seed)
             foreach (var outing in outings.Deal())
             {
                 app.WithOwnListeners(outing);
-                app.BackOutToLanding();
+                outings.ComeBack();
                 TakeBackQuitting();
                 app.CloseOverlays();
                 leftovers.Check();
@@ -88,9 +89,10 @@ internal sealed class Roam(TestApp app, OffscreenDisplay display, int seed)
         if (Clock.Now >= reportDue)
         {
             reportDue += SecondsBetweenReports;
+            var heap = GC.GetTotalMemory(forceFullCollection: true) >> 20;
             Console.WriteLine($"{Clock.Now / 60,4:0} min: {Leftovers.Objects} objects, "
-                + $"{display.Renderer.TextureBytes >> 20} MB of textures, "
-                + $"{GC.GetTotalMemory(forceFullCollection: true) >> 20} MB of heap");
+                + $"{display.Renderer.TextureBytes >> 20} MB of textures, {heap} MB of heap");
+            PlaytestFailure.Unless(heap <= MostHeapMegabytes, "the heap does not level off");
         }
     }
 }

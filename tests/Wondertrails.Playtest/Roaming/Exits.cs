@@ -77,5 +77,24 @@ internal sealed class Exits(TestApp app, Random random)
         new Toddler(app, random.Next()) { Roams = true }.Play(random.Next(2) * random.Next(5));
     }
 
+    /// <summary>Back to the landing screen as a child goes, by the button in the corner, once a parent has helped.</summary>
+    public void TapBackToLanding()
+    {
+        const int MostTaps = 60;
+        for (var taps = 0; ; taps++)
+        {
+            app.Wait(2);
+            app.WaitUntil(() => !TransitionControl.Instance.isInTransition, "the doors to clear");
+            app.CloseOverlays();
+            if (app.SceneName == SceneNames.Landing)
+            {
+                return;
+            }
+
+            PlaytestFailure.Unless(taps < MostTaps, $"the corner button does not lead out of {app.SceneName}");
+            app.Tap(new Spot(Buttons.TopLeft));
+        }
+    }
+
     public void Linger(float mostSeconds) => app.Wait(random.NextSingle() * mostSeconds);
 }

@@ -26,6 +26,19 @@ internal sealed class Outings(TestApp app, Random random)
         return outings;
     }
 
+    /// <summary>Ends an outing, by the key or by the buttons.</summary>
+    public void ComeBack()
+    {
+        if (random.Next(2) == 0)
+        {
+            app.BackOutToLanding();
+        }
+        else
+        {
+            exits.TapBackToLanding();
+        }
+    }
+
     private void Game(Player player)
     {
         // The last level ends in the hand-over to another game.
