@@ -8,9 +8,12 @@ public sealed class DailyVisit
     private int finishedGamesCounter;
 
     /// <summary>Counts a solved level, and says whether that has sent the child back to the path.</summary>
-    public bool CountLevel()
+    public bool CountLevel() => ++finishedGamesCounter >= LevelsAVisit && Finish();
+
+    /// <summary>Lights the game's lamp and returns to the path, if the child came from there.</summary>
+    public static bool Finish()
     {
-        if (BackButtonDaily.Instance is not { } backButtonDaily || ++finishedGamesCounter < LevelsAVisit)
+        if (BackButtonDaily.Instance is not { } backButtonDaily)
         {
             return false;
         }

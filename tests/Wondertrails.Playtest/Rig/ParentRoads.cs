@@ -15,9 +15,11 @@ public static class ParentRoads
 
     /// <summary>The button of that name that a tap would reach; overlays below it may have one too.</summary>
     public static Button Reachable(string name) =>
+        FindReachable(name) ?? throw new PlaytestFailure($"no button \"{name}\" can be reached");
+
+    public static Button? FindReachable(string name) =>
         Director.FindAll<Button>().FirstOrDefault(button => button.Object.Name == name
-            && PointerRouter.TargetAt(((Spot)button).OnScreen)?.FindInParents<Button>() == button)
-        ?? throw new PlaytestFailure($"no button \"{name}\" can be reached");
+            && PointerRouter.TargetAt(((Spot)button).OnScreen)?.FindInParents<Button>() == button);
 
     public static void EnterDigits(this TestApp app, string digits)
     {

@@ -68,9 +68,10 @@ public abstract class SteppedGame : Component
         HopToNextGame();
     }
 
-    /// <summary>Hops to the next game, and saves nothing.</summary>
+    /// <summary>Hops to the next game, and saves nothing. A daily visit that runs out of levels ends instead.</summary>
     protected void HopToNextGame()
     {
+        hasReturnedToPath = hasReturnedToPath || DailyVisit.Finish();
         if (!hasReturnedToPath)
         {
             HandOver.ToGameAfter(Director.ActiveScene.Name);
