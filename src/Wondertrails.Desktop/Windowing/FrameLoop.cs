@@ -40,6 +40,7 @@ internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
                 continue;
             }
 
+            input.ReadUnreportedPress();
             Advance();
             DrawIfChanged();
             WaitForNextAdvance();

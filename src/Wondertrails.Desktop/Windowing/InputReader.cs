@@ -5,9 +5,12 @@ namespace Wondertrails.Desktop.Windowing;
 
 /// <summary>Passes the window's mouse and key events on to the engine's input queue.</summary>
 /// <remarks>Touch needs nothing of its own: SDL reports the first finger as the mouse and leaves out the others.</remarks>
-internal sealed class InputReader(Window window)
+internal sealed unsafe class InputReader(Window window)
 {
     private Vector2 position;
+
+    /// <summary>The window was minimised in mid-press, and has not been told of the release.</summary>
+    private bool hasMissedRelease;
 
     public void Read(in SDL_Event happened)
     {
@@ -21,9 +24,14 @@ internal sealed class InputReader(Window window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 InputQueue.PointerUp(position = window.ToScreen(happened.button.x, happened.button.y));
+                hasMissedRelease = false;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputQueue.PointerUp(position);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                InputQueue.PointerUp(position);
+                hasMissedRelease = IsPressed(SDL_GetMouseState(null, null));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputQueue.Wheel(happened.wheel.y);
@@ -36,6 +44,19 @@ internal sealed class InputReader(Window window)
                 break;
         }
     }
+
+    /// <summary>SDL reports no press of a button that it believes to be down, so that one is looked for.</summary>
+    public void ReadUnreportedPress()
+    {
+        if (hasMissedRelease && SDL_GetMouseFocus() is not null && IsPressed(SDL_GetGlobalMouseState(null, null)))
+        {
+            InputQueue.PointerDown(position);
+            hasMissedRelease = false;
+        }
+    }
+
+    private static bool IsPressed(SDL_MouseButtonFlags buttons) =>
+        buttons.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK);
 
     private static void ReadKey(in SDL_KeyboardEvent press)
     {

@@ -79,6 +79,15 @@ internal sealed class RealWindow : IDisposable
 
     public void Click(int x, int y) => Xdotool($"mousemove {x} {y} click 1");
 
+    public void MouseDown(int x, int y) => Xdotool($"mousemove {x} {y} mousedown 1");
+
+    public void MouseUp() => Xdotool("mouseup 1");
+
+    /// <summary>Takes the window off the display, as a window manager does to minimise it.</summary>
+    public void Minimise() => Xdotool($"windowunmap --sync {window}");
+
+    public void Restore() => Xdotool($"windowmap --sync {window} windowfocus {window}");
+
     public void Drag((int X, int Y) from, (int X, int Y) to)
     {
         const int Moves = 8;

@@ -39,6 +39,31 @@ public sealed class RealWindowTests
     }
 
     [RealWindowFact]
+    public void The_first_press_counts_after_it_was_minimised_in_mid_press()
+    {
+        using var app = TestApp.Start();
+        app.GoToLanding();
+        using var landing = new Rehearsal(app);
+        landing.See("the landing screen");
+        var (x, y) = RealWindow.PixelOf(Director.FindNamed("Play")!);
+        using var window = new RealWindow();
+        File.WriteAllText(Path.Combine(window.DataFolder, "preferences.json"), """{"TNC_PopUp": 1}""");
+        window.Start();
+        landing.Perform(window);
+
+        window.MouseDown(10, 400);
+        window.Minimise();
+        window.MouseUp();
+        window.Restore();
+        landing.Perform(window);
+        window.MouseDown(x, y);
+        landing.Perform(window);
+        window.MouseUp();
+
+        Eventually.True(() => window.Log.Contains(SceneNames.Home));
+    }
+
+    [RealWindowFact]
     public void A_square_window_shows_the_app_between_bars()
     {
         using var window = new RealWindow();
