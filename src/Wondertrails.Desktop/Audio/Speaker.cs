@@ -11,28 +11,16 @@ public sealed unsafe class Speaker : IDisposable
     private readonly ClipCache clips = new();
     private readonly List<Voice> started = [];
     private readonly List<(Voice Voice, Track Track)> sounding = [];
-    private readonly SDL_AudioStream* stream;
+    private readonly ILogSink log;
+    private SDL_AudioStream* stream;
     private GCHandle<Mix> mix;
 
     /// <summary>Without a device the speaker stays silent; the engine keeps the timing either way.</summary>
     public Speaker(ILogSink log)
     {
+        this.log = log;
         mix = new GCHandle<Mix>(new Mix(log));
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-        {
-            var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mix.Channels, freq = Mix.Rate };
-            stream = SDL_OpenAudioDeviceStream(
-                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mix>.ToIntPtr(mix));
-        }
-
-        if (stream is null)
-        {
-            log.Write(LogLevel.Warning, $"There is no audio device, so the app is silent: {SDL_GetError()}");
-            return;
-        }
-
-        Mixer.VoiceStarted += started.Add;
-        SetPaused(false);
+        Open();
     }
 
     /// <summary>Starts the voices that began since the last call, and passes on changes to the others.</summary>
@@ -61,19 +49,42 @@ public sealed unsafe class Speaker : IDisposable
         }
     }
 
+    /// <summary>Closes the device for the pause: one that is only paused is still fed silence, at a cost.</summary>
     public void SetPaused(bool paused)
     {
-        if (stream is not null)
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+        if (!paused)
         {
-            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+            Open();
         }
     }
 
     public void Dispose()
     {
         Mixer.VoiceStarted -= started.Add;
-        SDL_DestroyAudioStream(stream);
+        SetPaused(true);
         mix.Dispose();
+    }
+
+    private void Open()
+    {
+        Mixer.VoiceStarted -= started.Add;
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mix.Channels, freq = Mix.Rate };
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mix>.ToIntPtr(mix));
+        }
+
+        if (stream is null)
+        {
+            log.Write(LogLevel.Warning, $"There is no audio device, so the app is silent: {SDL_GetError()}");
+            return;
+        }
+
+        Mixer.VoiceStarted += started.Add;
+        SDL_ResumeAudioStreamDevice(stream);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

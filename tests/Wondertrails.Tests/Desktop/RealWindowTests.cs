@@ -42,13 +42,17 @@ public sealed class RealWindowTests
     public void The_first_press_counts_after_it_was_minimised_in_mid_press()
     {
         using var app = TestApp.Start();
-        app.GoToLanding();
+        using var terms = new Rehearsal(app);
         using var landing = new Rehearsal(app);
+        app.WaitForScene(SceneNames.Landing);
+        terms.See("the terms");
+        terms.Tap("Tick box");
+        terms.Tap("Continue");
         landing.See("the landing screen");
         var (x, y) = RealWindow.PixelOf(Director.FindNamed("Play")!);
         using var window = new RealWindow();
-        File.WriteAllText(Path.Combine(window.DataFolder, "preferences.json"), """{"TNC_PopUp": 1}""");
         window.Start();
+        terms.Perform(window);
         landing.Perform(window);
 
         window.MouseDown(10, 400);
@@ -61,6 +65,26 @@ public sealed class RealWindowTests
         window.MouseUp();
 
         Eventually.True(() => window.Log.Contains(SceneNames.Home));
+    }
+
+    [RealWindowFact]
+    public void The_speaker_rests_while_it_is_minimised_and_sounds_again_afterwards()
+    {
+        using var window = new RealWindow();
+        window.Start();
+        Eventually.True(() => window.RecordedSound().Any(sample => sample != 0));
+
+        window.Minimise();
+        Eventually.True(() =>
+        {
+            var before = window.RecordedSound().Length;
+            Thread.Sleep(1000);
+            return window.RecordedSound().Length == before;
+        });
+
+        var paused = window.RecordedSound().Length;
+        window.Restore();
+        Eventually.True(() => window.RecordedSound() is [.., not 0] sound && sound.Length != paused);
     }
 
     [RealWindowFact]
