@@ -1,6 +1,6 @@
 namespace Wondertrails.Shell.App;
 
-/// <summary>The catalogue: the playable level games in play-all order.</summary>
+/// <summary>The catalogue: the level games in play-all order.</summary>
 public sealed class GameData(IReadOnlyList<LevelGame> games)
 {
     public IReadOnlyList<LevelGame> Games => games;

@@ -22,10 +22,6 @@ public sealed class DailyPath : Component
         }
     }
 
-    /// <summary>The games of the path's list that are registered.</summary>
-    public static List<LevelGame> PlayableGames =>
-        [.. MiniGameManager.Instance.Games.Where(game => Enum.IsDefined(typeof(GameScenes), game.Id))];
-
     /// <summary>The stops in path order.</summary>
     public required IReadOnlyList<DailyStop> DailyPathButtons { get; init; }
 
@@ -33,9 +29,12 @@ public sealed class DailyPath : Component
 
     private static string Today => Clock.Calendar.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
 
+    private static List<LevelGame> PathGames =>
+        [.. MiniGameManager.Instance.Games.Where(game => Enum.IsDefined(typeof(GameScenes), game.Id))];
+
     /// <summary>The stored path, with null for a name that is no game of the list.</summary>
     private static LevelGame?[] StoredPath =>
-        [.. Preferences.GetString(PathKey).Split(' ').Select(name => PlayableGames.Find(game => game.Id == name))];
+        [.. Preferences.GetString(PathKey).Split(' ').Select(name => PathGames.Find(game => game.Id == name))];
 
     private static bool IsStoreSound =>
         StoredPath is { Length: numberOfGames } path && !path.Contains(null)
@@ -61,12 +60,10 @@ public sealed class DailyPath : Component
 
     private static void DrawPath()
     {
-        List<LevelGame> left = [];
+        var left = PathGames;
         var names = new string[numberOfGames];
         for (var i = 0; i < names.Length; i++)
         {
-            // A game comes up twice only where fewer than five are registered.
-            left = left.Count > 0 ? left : PlayableGames;
             var game = left[Chance.Range(0, left.Count)];
             left.Remove(game);
             names[i] = game.Id;

@@ -12,19 +12,13 @@ internal static class HomeScene
         var toLanding = canvas.AddBackButton().OnClick(ChangeScene.GotoSceneWithTransition);
         scene.Add(new HomeScreen { LandingButton = toLanding });
 
-        List<(string Caption, string Picture, Hue Hue, Action Open)> ways =
-            [("Games", "Games", Palette.Grape, HomeScreen.GotoExplore)];
-        if (DailyPath.PlayableGames.Count > 0)
-        {
-            ways.Add(("Daily path", "DailyPath", Palette.Orange, HomeScreen.GotoDailyAct));
-        }
-
-        if (Director.HasScene(SceneNames.Explore))
-        {
-            ways.Add(("Explore", "Explore", Palette.Sky, () => PlayGame.OnPlayClick(SceneNames.Explore)));
-        }
-
-        foreach (var (i, at) in Layout.Row(ways.Count, CardSpacing, new Vector2(0, -30)).Index())
+        (string Caption, string Picture, Hue Hue, Action Open)[] ways =
+        [
+            ("Games", "Games", Palette.Grape, HomeScreen.GotoExplore),
+            ("Daily path", "DailyPath", Palette.Orange, HomeScreen.GotoDailyAct),
+            ("Explore", "Explore", Palette.Sky, () => PlayGame.OnPlayClick(SceneNames.Explore)),
+        ];
+        foreach (var (i, at) in Layout.Row(ways.Length, CardSpacing, new Vector2(0, -30)).Index())
         {
             var (caption, picture, hue, open) = ways[i];
             canvas.AddButton(caption, at, face => DressCard(face, caption, picture, hue))

@@ -10,6 +10,20 @@ public static class Roads
         () => app.SceneName == scene && Director.LoadedScenes.Count == 1 && !TransitionControl.Instance.isInTransition,
         $"the scene {scene}");
 
+    /// <summary>Taps an object and waits until the doors have cleared on the scene that it should open.</summary>
+    public static void Follow(this TestApp app, string name, string scene)
+    {
+        app.ScrollTo(Director.FindNamed(name) ?? throw new PlaytestFailure($"there is no \"{name}\" to follow"));
+        app.Tap(name);
+        app.WaitForScene(scene);
+    }
+
+    public static void EscapeTo(this TestApp app, string scene)
+    {
+        app.Press(Key.Escape);
+        app.WaitForScene(scene);
+    }
+
     /// <summary>From the splash screen; on a first run a parent accepts the terms.</summary>
     public static void GoToLanding(this TestApp app)
     {

@@ -20,13 +20,10 @@ public sealed class ShellTour : Tour
         Visit("Play", SceneNames.Home, "home");
         Visit("Games", SceneNames.Grid, "grid");
         Visit(MiniGameManager.BtnName[0], SceneNames.Levels, "levels");
-        if (DailyPath.PlayableGames.Count > 0)
-        {
-            GameAppManager.LoadScene(SceneNames.DailyPath);
-            app.WaitForScene(SceneNames.DailyPath);
-            ShowPath(finished: 2, "daily-path");
-            ShowPath(DailyPath.numberOfGames, "daily-path-done");
-        }
+        GameAppManager.LoadScene(SceneNames.DailyPath);
+        app.WaitForScene(SceneNames.DailyPath);
+        ShowPath(finished: 2, "daily-path");
+        ShowPath(DailyPath.numberOfGames, "daily-path-done");
 
         for (HashSet<int> seen = []; seen.Count < TransitionControl.Instance.transition.Length;)
         {

@@ -1,5 +1,3 @@
-using Wondertrails.Tests.Shell;
-
 namespace Wondertrails.Tests.Journeys;
 
 public class DailyJourneyTests

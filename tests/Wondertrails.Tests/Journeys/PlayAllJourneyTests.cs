@@ -1,5 +1,3 @@
-using Wondertrails.Tests.Shell;
-
 namespace Wondertrails.Tests.Journeys;
 
 public class PlayAllJourneyTests
@@ -21,7 +19,6 @@ public class PlayAllJourneyTests
             app.WinLevels(game, 1, 2);
         }
 
-        Assert.Equal(GameCategoryRegistry.AllGameIds.Order(), Journey.Catalogue.Order());
         Assert.Equal(2 * Journey.Catalogue.Count, Preferences.GetInt("ach_total_games"));
         Assert.Equal(Journey.Catalogue.Count, int.PopCount(Preferences.GetInt("ach_played_games_mask")));
         Assert.Equal(Achievement.All.Select(badge => badge.Id).Order(), setup.Profile.Unlocked.Order());

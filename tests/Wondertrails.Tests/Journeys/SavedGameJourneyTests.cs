@@ -1,7 +1,6 @@
 using Wondertrails.Desktop.Files;
 using Wondertrails.Desktop.Services;
 using Wondertrails.Tests.Desktop;
-using Wondertrails.Tests.Shell;
 
 namespace Wondertrails.Tests.Journeys;
 

@@ -1,5 +1,4 @@
 using Wondertrails.Playtest.Commands;
-using Wondertrails.Tests.Shell;
 
 namespace Wondertrails.Tests.Journeys;
 

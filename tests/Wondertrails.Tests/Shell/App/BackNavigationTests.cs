@@ -4,12 +4,14 @@ namespace Wondertrails.Tests.Shell.App;
 
 public class BackNavigationTests
 {
+    private const string Game = "MatchTheShapes";
+
     [Fact]
     public void Back_retraces_the_road_and_reports_only_the_game_that_was_played()
     {
-        using var app = StandInGames.Start();
-        app.OpenLevel(StandInGames.First, level: 40);
-        app.WaitForScene(StandInGames.First);
+        using var app = TestApp.Start();
+        app.OpenLevel(Game, level: 20);
+        app.WaitForScene(Game);
 
         app.Follow("Back button", SceneNames.Levels);
         app.EscapeTo(SceneNames.Grid);
@@ -24,7 +26,7 @@ public class BackNavigationTests
     [Fact]
     public void The_back_key_on_the_landing_screen_asks_before_it_quits()
     {
-        using var app = StandInGames.Start();
+        using var app = TestApp.Start();
         app.GoToLanding();
         var manager = GameAppSceneManager.instance;
 
@@ -63,7 +65,7 @@ public class BackNavigationTests
         string ratingDone, int advertAt, int ratingAt)
     {
         var network = new ScriptedAdNetwork { HasAdverts = true };
-        using var app = StandInGames.Start(new TestSetup
+        using var app = TestApp.Start(new TestSetup
         {
             Preferences = { [Prefs.RATING_DONE] = ratingDone },
             Services = platform => platform with { AdNetwork = network },
@@ -74,8 +76,8 @@ public class BackNavigationTests
 
         for (var back = 1; back <= advertAt; back++)
         {
-            GameAppManager.LoadScene(StandInGames.First);
-            app.WaitForScene(StandInGames.First);
+            GameAppManager.LoadScene(Game);
+            app.WaitForScene(Game);
             app.EscapeTo(SceneNames.Home);
 
             Assert.Equal(back == advertAt, network.Interstitials[0].IsVisible);

@@ -8,7 +8,7 @@ public class StartUpTests
     [InlineData(2.98f, 3)]
     public void The_splash_hands_over_once_whether_it_ends_or_is_skipped(float? tapAt, float handsOverAt)
     {
-        using var app = StandInGames.Start();
+        using var app = TestApp.Start();
         if (tapAt is { } seconds)
         {
             app.Wait(seconds);
@@ -27,7 +27,7 @@ public class StartUpTests
     [Fact]
     public void A_launch_switches_on_only_the_settings_that_are_missing()
     {
-        using var app = StandInGames.Start(new TestSetup { Preferences = { ["Background_Music"] = 0 } });
+        using var app = TestApp.Start(new TestSetup { Preferences = { ["Background_Music"] = 0 } });
 
         string[] keys = ["Background_Music", "SFX_Sounds", "haptics", "IsAppFirstPlay"];
         Assert.Equal([0, 1, 1, 0], keys.Select(key => Preferences.GetInt(key, fallback: -1)));
@@ -37,7 +37,7 @@ public class StartUpTests
     public void A_stored_tutorial_stays_due_until_it_is_dismissed_or_the_app_restarts()
     {
         var setup = new TestSetup { Preferences = { ["IsCTDLoading"] = 2 } };
-        using (StandInGames.Start(setup))
+        using (TestApp.Start(setup))
         {
             Constant.IsTapArrowLoading.Store();
             Constant.IsMTCLoading.Clear();
@@ -45,7 +45,7 @@ public class StartUpTests
             Assert.Equal((true, false), (Constant.IsTapArrowLoading.IsSet, Constant.IsMTCLoading.IsSet));
         }
 
-        using var app = StandInGames.Start(setup);
+        using var app = TestApp.Start(setup);
         Assert.Equal((false, true), (Constant.IsTapArrowLoading.IsSet, Constant.IsMTCLoading.IsSet));
         Assert.True(Constant.IsCTDLoading.IsSet);
     }
@@ -53,15 +53,13 @@ public class StartUpTests
     [Fact]
     public void The_games_list_names_every_game_and_keeps_the_fixed_hops_in_order()
     {
-        using var app = StandInGames.Start();
+        using var app = TestApp.Start();
         var listed = MiniGameManager.SceneName;
 
         Assert.Equal(GameCategoryRegistry.AllGameIds.Order(), listed.Order());
         Assert.Equal("MatchTheColumns", listed[listed.IndexOf("BirdAnimalColoring") + 1]);
         Assert.Equal("18_NumberColorMatching", listed[listed.IndexOf("ColoredDotsMatching") + 1]);
-
-        var catalogue = MiniGameManager.Instance.GameData.selectionSprites;
-        Assert.Equal(listed.Where(Director.HasScene), catalogue);
-        Assert.Equal(StandInGames.Last, catalogue[^1]);
+        Assert.Equal("BlokfallMiniGame", listed[^1]);
+        Assert.Equal(listed, MiniGameManager.Instance.GameData.selectionSprites);
     }
 }

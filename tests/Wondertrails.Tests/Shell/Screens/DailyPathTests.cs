@@ -81,7 +81,7 @@ public class DailyPathTests
 
     private static TestApp OpenPath(string date, string path, int finished)
     {
-        var app = StandInGames.Start(new TestSetup
+        var app = TestApp.Start(new TestSetup
         {
             Preferences = { ["date"] = date, ["DailyPath"] = path, ["FinishedGames"] = finished },
         });

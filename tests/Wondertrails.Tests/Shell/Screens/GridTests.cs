@@ -7,14 +7,14 @@ public class GridTests
     [Fact]
     public void The_grid_keeps_its_place_on_the_way_back_but_opens_at_the_top_from_home()
     {
-        using var app = StandInGames.Start();
+        using var app = TestApp.Start();
         app.GoToGrid();
         app.Tap("Down");
         app.Wait(2);
         var place = app.Find<ScrollView>().Offset;
         Assert.True(place.Y > 0);
 
-        app.Tap(StandInGames.Last);
+        app.Tap(Catalogue[12]);
         app.WaitForScene(SceneNames.Levels);
         app.EscapeTo(SceneNames.Grid);
         Assert.Equal(place, app.Find<ScrollView>().Offset);
@@ -27,14 +27,14 @@ public class GridTests
     [Fact]
     public void A_pressed_tile_sinks_and_lights_up_and_a_drag_lets_it_go_without_opening_it()
     {
-        using var app = StandInGames.Start();
+        using var app = TestApp.Start();
         app.GoToGrid();
-        var tile = Director.FindNamed(StandInGames.First)!.Get<SelectionScreenGameButton>();
+        var tile = Director.FindNamed("MatchTheShapes")!.Get<SelectionScreenGameButton>();
 
         app.Press(tile);
         app.Wait(0.15f);
         Assert.Equal((0.925f, 1), (tile.Object.LocalScale.X, tile.overlay._spriteRenderer.Alpha));
-        Assert.Equal("Title of MatchTheShapes", AppDataHandler.CurrentGameDisplayName);
+        Assert.Equal("Match shapes", AppDataHandler.CurrentGameDisplayName);
 
         app.MoveTo(new Spot(Pointer.Position + new Vector2(0, 40)));
         app.Release();
@@ -46,12 +46,12 @@ public class GridTests
     [Fact]
     public void Tile_and_level_screen_use_the_games_level_key()
     {
-        using var app = StandInGames.Start(new TestSetup { Preferences = { ["MTC"] = 4 } });
+        using var app = TestApp.Start(new TestSetup { Preferences = { ["MTC"] = 4 } });
         app.GoToGrid();
-        Assert.Equal(0.4f, Director.FindNamed("MatchTheColumns")!.FindInChildren<ProgressBar>()!.Value);
+        Assert.Equal(0.2f, Director.FindNamed("MatchTheColumns")!.FindInChildren<ProgressBar>()!.Value);
 
         app.Follow("MatchTheColumns", SceneNames.Levels);
-        Assert.Equal(10, Director.FindAll<Level>().Length);
+        Assert.Equal(20, Director.FindAll<Level>().Length);
         Assert.Equal("Level 4", Director.FindNamed("HappyStar")!.Parent!.Name);
 
         app.Follow("Level 9", "MatchTheColumns");
@@ -61,23 +61,23 @@ public class GridTests
     [Fact]
     public void A_game_outside_the_catalogue_opens_its_own_scene()
     {
-        using var app = StandInGames.Start();
+        using var app = TestApp.Start();
 
-        app.PickGame(StandInGames.Outsider);
+        app.PickGame("WordSearch");
 
-        app.WaitForScene(StandInGames.OutsiderEntry);
+        app.WaitForScene("WordSearch");
         app.EscapeTo(SceneNames.Grid);
     }
 
     [Theory]
     [InlineData(0, 0)]
     [InlineData(4, 4)]
-    [InlineData(13, 0)] // Block-fit, which never hops on.
-    [InlineData(14, 0)]
+    [InlineData(31, 0)] // Block-fit, which never hops on.
+    [InlineData(32, 0)]
     [InlineData(-1, 0)]
     public void Play_all_resumes_its_run_at_level_one_and_back_ends_it(int storedIndex, int opened)
     {
-        using var app = StandInGames.Start(new TestSetup { Preferences = { ["LastIndexOfAllGames"] = storedIndex } });
+        using var app = TestApp.Start(new TestSetup { Preferences = { ["LastIndexOfAllGames"] = storedIndex } });
         app.GoToGrid();
         var key = MiniGameManager.LevelKey(Catalogue[opened]);
         Preferences.SetInt(key, 6);

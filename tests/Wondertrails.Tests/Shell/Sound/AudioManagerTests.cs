@@ -10,7 +10,7 @@ public class AudioManagerTests
     [Fact]
     public void Every_named_sound_has_its_clip()
     {
-        using var app = StandInGames.Start();
+        using var app = TestApp.Start();
         string[] names =
             [.. Enum.GetNames<SFX>(), .. Enum.GetNames<BG>(), .. Enum.GetNames<RightWrongSFX>(), .. Enum.GetNames<VoiceOver>()];
 
@@ -20,11 +20,11 @@ public class AudioManagerTests
     [Fact]
     public void One_track_plays_from_the_landing_screen_on_and_outlives_a_direct_load()
     {
-        using var app = StandInGames.Start();
+        using var app = TestApp.Start();
         app.GoToLanding();
         var track = Assert.Single(Mixer.Voices, voice => voice.Loops);
 
-        Director.Load(StandInGames.First);
+        Director.Load(SceneNames.Grid);
         app.Wait(1);
         Assert.Same(track, Assert.Single(Mixer.Voices));
 
@@ -84,7 +84,7 @@ public class AudioManagerTests
 
     private static TestApp StartWithoutMusic()
     {
-        var app = StandInGames.Start(new TestSetup { Preferences = { [GameStatus.BGMUSIC_KEY] = 0 } });
+        var app = TestApp.Start(new TestSetup { Preferences = { [GameStatus.BGMUSIC_KEY] = 0 } });
         app.GoToLanding();
         return app;
     }
