@@ -7,15 +7,17 @@ namespace Wondertrails.Tests.Desktop;
 /// <param name="stereo">44.1 kHz, left and right in turn.</param>
 internal sealed class Recording(float[] stereo)
 {
-    /// <summary>Samples are summed in runs of this many, which keeps the pitch of a voice and makes the search quick.</summary>
+    /// <summary>Samples are averaged in runs of this many, which keeps a voice's pitch and is quick to search.</summary>
     private const int Run = 8;
 
-    private const int ExcerptLength = 1024;
+    /// <summary>Several syllables: one held vowel can resemble another, or a note.</summary>
+    private const int ExcerptLength = 4096;
+
     private const double LeastLikeness = 0.7;
 
     private readonly float[] heard = Coarse(stereo, channels: 2);
 
-    /// <summary>Whether the loudest fifth of a second from the clip's opening is in the recording.</summary>
+    /// <summary>Whether the loudest stretch from the clip's opening is in the recording.</summary>
     public bool Holds(Enum sound)
     {
         using var file = new VorbisReader(ContentLibrary.PathOfSound($"Audio/{sound}"));
@@ -35,12 +37,12 @@ internal sealed class Recording(float[] stereo)
 
     private static double Dot(ReadOnlySpan<float> one, ReadOnlySpan<float> other)
     {
-        var sum = 0f;
-        for (var i = 0; i < one.Length; i++)
+        var sum = Vector<float>.Zero;
+        for (var i = 0; i + Vector<float>.Count <= one.Length; i += Vector<float>.Count)
         {
-            sum += one[i] * other[i];
+            sum += new Vector<float>(one[i..]) * new Vector<float>(other[i..]);
         }
 
-        return sum;
+        return Vector.Sum(sum);
     }
 }

@@ -86,6 +86,7 @@ public class AudioManagerTests
     {
         var app = TestApp.Start(new TestSetup { Preferences = { [GameStatus.BGMUSIC_KEY] = 0 } });
         app.GoToLanding();
+        app.WaitUntil(() => Audible.Length == 0, "the way there to fall silent");
         return app;
     }
 }
