@@ -14,12 +14,17 @@ public static class Hand
         Svg.Stroke(Shape.Circle.Path, Palette.Paper, 30) + Svg.Stroke(Shape.Circle.Path, Accent, 16));
 
     /// <summary>Adds a hand in the world, over everything else and switched off.</summary>
-    public static SceneObject Add(SceneObject parent, float scale = 1)
+    /// <param name="leavesTrail">Off for a hand that travels between taps: a trail would look like a drag.</param>
+    public static SceneObject Add(SceneObject parent, float scale = 1, bool leavesTrail = true)
     {
         var hand = parent.Child("Hand").Scaled(scale);
         hand.IsActive = false;
         hand.Add(new SortingGroup { SortingLayer = SortingLayer.Overlay, SortingOrder = 100 });
-        HandTrail.Add(hand);
+        if (leavesTrail)
+        {
+            HandTrail.Add(hand);
+        }
+
         var ripple = hand.AddSprite(Ripple);
         var picture = hand.AddSprite(Picture).Object;
         picture.LocalRotation = 18;

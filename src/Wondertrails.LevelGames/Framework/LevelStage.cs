@@ -42,11 +42,11 @@ public sealed class LevelStage
         new(scene, backdrop, halfHeight);
 
     /// <summary>Adds the hint button, switched off, and its hand.</summary>
-    public HintHand AddHint()
+    public HintHand AddHint(bool leavesTrail = true)
     {
         var button = Hud.AddRoundButton(Glyphs.Hint, Palette.Sun, Buttons.TopRight);
         button.IsInteractable = false;
-        return scene.Add(new HintHand { Hint = button, Tutorial = Hand.Add(scene, scale) });
+        return scene.Add(new HintHand { Hint = button, Tutorial = Hand.Add(scene, scale, leavesTrail) });
     }
 
     /// <summary>Stands the robot at the lower left.</summary>

@@ -25,7 +25,7 @@ internal static class ArrowColoringScene
             AnsSet = [.. levels.Select(level => Answers(board, level))],
             robot_anim = stage.AddRobot(),
             correctAnsAnim = Effects.AddBurst(scene),
-            hand = stage.AddHint(),
+            hand = stage.AddHint(leavesTrail: false),
         });
     }
 

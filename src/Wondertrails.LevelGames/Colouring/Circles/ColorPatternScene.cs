@@ -44,7 +44,7 @@ internal static class ColorPatternScene
             robot_anim = robot,
             robo_animNames = (Character.IdleState, "Right", "Wrong"),
             correctAnsAnim = Effects.AddBurst(scene),
-            hand = stage.AddHint(),
+            hand = stage.AddHint(leavesTrail: false),
         });
     }
 

@@ -23,7 +23,7 @@ internal static class BirdAnimalColoringScene
             PaletteRoom = new Vector2(4, 8.5f),
             robot_anim = stage.AddRobot(),
             correctAnsAnim = Effects.AddBurst(scene),
-            hand = stage.AddHint(),
+            hand = stage.AddHint(leavesTrail: false),
         });
     }
 }

@@ -58,7 +58,7 @@ internal static class GridPatternScene
             robot_anim = robot,
             correctAnsAnim = stage.Sparkle,
             correctAnsAnimEx = Effects.AddBurst(scene),
-            hand = stage.AddHint(),
+            hand = stage.AddHint(leavesTrail: false),
         });
     }
 }

@@ -42,7 +42,7 @@ internal static class CopyTheHalfDesignScene
             answerGridTemplate = scene.Child("Grid", MosaicBoard.Center),
             colorPanels = [.. colorcombo.Select(colours => PaintTray.OfPots(paints, colours, Easel.LedgeRoom))],
             correctAnsAnim = Effects.AddBurst(scene),
-            hand = stage.AddHint(),
+            hand = stage.AddHint(leavesTrail: false),
         });
     }
 }

@@ -46,7 +46,7 @@ internal static class NumberColorScene
             uiPanelTweenerList = [board, tray, legend],
             roboAnim = AddRobot(stage, [board, tray, legend]),
             correctAnsAnim = stars,
-            Tutorial = stage.AddHint(),
+            Tutorial = stage.AddHint(leavesTrail: false),
         });
     }
 

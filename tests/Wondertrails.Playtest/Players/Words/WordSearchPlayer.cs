@@ -31,7 +31,12 @@ public sealed class WordSearchPlayer() : LevelPlayer<GameManagerSearch>("WordSea
         App.Drag(OpenWord[0], OpenWord[^1]);
     }
 
-    public override void MakeWrongMove() => App.Drag(OpenWord[^1], OpenWord[0]);
+    /// <summary>A word backwards, and not one such as "eye" that reads the same both ways.</summary>
+    public override void MakeWrongMove()
+    {
+        var word = Spelling(Cards.First(card => card.Text[0] != card.Text[^1]).Text);
+        App.Drag(word[^1], word[0]);
+    }
 
     public override void CheckLevel(int level)
     {
