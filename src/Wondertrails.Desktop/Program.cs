@@ -16,7 +16,8 @@ internal static class Program
         Launch.WarmUp();
         var folder = DataFolder.Locate();
         var log = new LogFile(folder);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
 
         using var window = Window.Open(log);
         if (window is null)

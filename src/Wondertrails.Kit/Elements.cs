@@ -4,7 +4,8 @@ namespace Wondertrails.Kit;
 public static class Elements
 {
     /// <summary>A picture in the world.</summary>
-    public static SpriteRenderer AddSprite(this SceneObject parent, Sprite? sprite, Vector2 at = default, int order = 0) =>
+    public static SpriteRenderer AddSprite(
+        this SceneObject parent, Sprite? sprite, Vector2 at = default, int order = 0) =>
         parent.Child(sprite?.Name ?? "Sprite", at).Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
 
     /// <summary>A picture on a canvas.</summary>
@@ -12,8 +13,10 @@ public static class Elements
         parent.Child(sprite?.Name ?? "Image", at).Add(new Image { Sprite = sprite });
 
     /// <summary>Text in ink, in the world or on a canvas; the size is in the parent's units.</summary>
-    public static Label AddLabel(this SceneObject parent, string text, float size, Vector2 at = default, int order = 0) =>
-        parent.Child("Label", at).Add(new Label { Text = text, FontSize = size, Color = Palette.Ink, SortingOrder = order });
+    public static Label AddLabel(
+        this SceneObject parent, string text, float size, Vector2 at = default, int order = 0) =>
+        parent.Child("Label", at)
+            .Add(new Label { Text = text, FontSize = size, Color = Palette.Ink, SortingOrder = order });
 
     /// <summary>Text in paper with an outline of ink, which reads on any backdrop.</summary>
     public static Label AddTitle(this SceneObject parent, string text, float size, Vector2 at = default, int order = 0)
@@ -23,7 +26,9 @@ public static class Elements
         return title;
     }
 
-    /// <summary>A place on a canvas for things that are measured in world units, such as characters and effects.</summary>
+    /// <summary>
+    /// A place on a canvas for things that are measured in world units, such as characters and effects.
+    /// </summary>
     public static SceneObject AddWorldSpot(this SceneObject canvas, Vector2 at = default, float scale = 1) =>
         canvas.Child("World spot", at).Scaled(Sprite.PixelsPerUnit * scale);
 

@@ -51,7 +51,8 @@ internal static class Program
     {
         List<(string Name, Func<Outcome> Run)> jobs =
         [
-            .. Roster.Tours.Where(_ => walk is not null).Select(tour => (tour.Name, (Func<Outcome>)(() => walk!(tour)))),
+            .. Roster.Tours.Where(_ => walk is not null)
+                .Select(tour => (tour.Name, (Func<Outcome>)(() => walk!(tour)))),
             .. Roster.Players.Select(player => (player.Name, (Func<Outcome>)(() => play(player)))),
         ];
         var unknown = names.Except(jobs.Select(job => job.Name)).ToList();

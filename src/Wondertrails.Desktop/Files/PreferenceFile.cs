@@ -1,6 +1,8 @@
 namespace Wondertrails.Desktop.Files;
 
-/// <summary>Keeps the preferences in a file that is replaced whole, off the main thread, with one copy behind.</summary>
+/// <summary>
+/// Keeps the preferences in a file that is replaced whole, off the main thread, with one copy behind.
+/// </summary>
 public sealed class PreferenceFile(string folder, ILogSink log) : IPreferenceStore
 {
     private readonly string path = Path.Combine(folder, "preferences.json");

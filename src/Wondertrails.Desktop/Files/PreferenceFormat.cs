@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Wondertrails.Desktop.Files;
 
-/// <summary>Preferences as JSON, in a section for each type so that a whole real does not come back an integer.</summary>
+/// <summary>
+/// Preferences as JSON, in a section for each type so that a whole real does not come back an integer.
+/// </summary>
 internal static class PreferenceFormat
 {
     private const string Integers = "integers";

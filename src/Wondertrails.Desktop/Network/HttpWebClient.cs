@@ -1,6 +1,8 @@
 namespace Wondertrails.Desktop.Network;
 
-/// <summary>Sends web requests off the main thread, each with a time-out and a limit on the size of its reply.</summary>
+/// <summary>
+/// Sends web requests off the main thread, each with a time-out and a limit on the size of its reply.
+/// </summary>
 public sealed class HttpWebClient : IWebClient
 {
     public const int LargestReplyBytes = 8 << 20;

@@ -40,7 +40,8 @@ internal sealed class MemoryTarget(Func<SKSizeI> size, Action<SKBitmap> present)
         if (quad.Raster is { Texture: SKImage image } raster)
         {
             var tint = (SKColor)quad.Tint.ToSkia();
-            using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            using var filter =
+                tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             (paint.Color, paint.ColorFilter) = (SKColors.White, filter);
             Canvas.ClipRect(quad.Part.ToSkia());
             Canvas.DrawImage(image, raster.Bounds.ToSkia(), Linear, paint);

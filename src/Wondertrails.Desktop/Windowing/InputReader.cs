@@ -4,7 +4,9 @@ using static SDL.SDL3;
 namespace Wondertrails.Desktop.Windowing;
 
 /// <summary>Passes the window's mouse and key events on to the engine's input queue.</summary>
-/// <remarks>Touch needs nothing of its own: SDL reports the first finger as the mouse and leaves out the others.</remarks>
+/// <remarks>
+/// Touch needs nothing of its own: SDL reports the first finger as the mouse and leaves out the others.
+/// </remarks>
 internal sealed unsafe class InputReader(Window window)
 {
     private Vector2 position;

@@ -26,7 +26,9 @@ public sealed unsafe class Window : IDisposable
 
     public Renderer Renderer { get; }
 
-    /// <summary>Frames a second of the window's display, rounded up past it so that the display sets the pace.</summary>
+    /// <summary>
+    /// Frames a second of the window's display, rounded up past it so that the display sets the pace.
+    /// </summary>
     public int RefreshRate => SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(handle)) is var mode
         && mode is not null && mode->refresh_rate > 0 ? (int)mode->refresh_rate + 1 : UsualRefreshRate;
 

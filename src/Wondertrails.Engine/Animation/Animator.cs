@@ -32,7 +32,9 @@ public class Animator : Component
         set => states[state] = value;
     }
 
-    /// <summary>Goes to a state whenever the condition holds in the state <paramref name="from"/>, or in any other.</summary>
+    /// <summary>
+    /// Goes to a state whenever the condition holds in the state <paramref name="from"/>, or in any other.
+    /// </summary>
     public void AddTransition(string to, Func<bool> condition, string? from = null) =>
         transitions.Add((condition, from, to));
 
@@ -111,7 +113,9 @@ public class Animator : Component
 
     private bool BeginRequestedState()
     {
-        var next = triggers.Count > 0 ? triggers[^1] : requested ?? DueTransition() ?? (clip is null ? DefaultState : null);
+        var next = triggers.Count > 0
+            ? triggers[^1]
+            : requested ?? DueTransition() ?? (clip is null ? DefaultState : null);
         if (next is null)
         {
             return false;

@@ -1,6 +1,8 @@
 namespace Wondertrails.Engine.Collision;
 
-/// <summary>Questions about all live colliders, in world units. Those that take a layer look only at that one.</summary>
+/// <summary>
+/// Questions about all live colliders, in world units. Those that take a layer look only at that one.
+/// </summary>
 public static class Colliders
 {
     private static readonly List<Collider> held = [];

@@ -9,7 +9,9 @@ public sealed class PolygonCollider : Collider
 
     private protected override int CornerCount => Points.Length;
 
-    /// <summary>An outline fitted to what a renderer's sprite draws: its leftmost and rightmost reach, row by row.</summary>
+    /// <summary>
+    /// An outline fitted to what a renderer's sprite draws: its leftmost and rightmost reach, row by row.
+    /// </summary>
     public static PolygonCollider Around(SpriteRenderer renderer)
     {
         var sprite = renderer.Sprite ?? throw new ArgumentException("The renderer has no sprite.", nameof(renderer));
@@ -33,7 +35,8 @@ public sealed class PolygonCollider : Collider
         Vector2 Place(int column, int row)
         {
             var inPicture = new Vector2(column, TraceRows - row) / TraceRows;
-            var inSprite = Vector2.Clamp((inPicture - sprite.Region.Min) / sprite.Region.Size, Vector2.Zero, Vector2.One);
+            var inSprite =
+                Vector2.Clamp((inPicture - sprite.Region.Min) / sprite.Region.Size, Vector2.Zero, Vector2.One);
             return (renderer.LocalBounds.Min + inSprite * renderer.Size) * mirror;
         }
     }

@@ -30,7 +30,8 @@ public sealed class DrawList
     {
         if (Shows(transform, tint) && Rect.Unit.Transformed(transform).Overlaps(clip))
         {
-            items.Add(new DrawItem(DrawKind.Quad, tint, clip) { Picture = picture, Region = region, Transform = transform });
+            items.Add(
+                new DrawItem(DrawKind.Quad, tint, clip) { Picture = picture, Region = region, Transform = transform });
         }
     }
 

@@ -19,8 +19,9 @@ public sealed record Sprite(string Name, Picture Picture)
     /// <summary>A sprite drawn in code: SVG elements on a canvas of picture pixels, y down from the top left.</summary>
     public static Sprite FromSvg(string name, float width, float height, string elements)
     {
-        var svg = FormattableString.Invariant(
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">""");
+        var size = FormattableString.Invariant(
+            $"width=\"{width}\" height=\"{height}\" viewBox=\"0 0 {width} {height}\"");
+        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" {size}>""";
         return new Sprite(name, new Picture($"{svg}{elements}</svg>", new Vector2(width, height)));
     }
 }

@@ -49,7 +49,8 @@ public abstract class Component : ISceneMember
     public void After(float seconds, Action method) => DelayedCalls.Add(this, method, seconds, period: null);
 
     /// <summary>Calls a method after a first delay and then again and again.</summary>
-    public void Every(float period, Action method, float firstDelay) => DelayedCalls.Add(this, method, firstDelay, period);
+    public void Every(float period, Action method, float firstDelay) =>
+        DelayedCalls.Add(this, method, firstDelay, period);
 
     /// <summary>Drops the pending calls of a method, or all of this component's.</summary>
     public void CancelCalls(Action? method = null) => DelayedCalls.Cancel(this, method);

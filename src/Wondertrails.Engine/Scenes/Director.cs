@@ -34,7 +34,8 @@ public static class Director
 
     /// <summary>The first component of a type on an active object, kept objects included.</summary>
     public static T? Find<T>()
-        where T : class => ActiveObjects().Select(member => member.Find<T>()).FirstOrDefault(found => found is not null);
+        where T : class =>
+            ActiveObjects().Select(member => member.Find<T>()).FirstOrDefault(found => found is not null);
 
     public static T[] FindAll<T>()
         where T : class => [.. ActiveObjects().SelectMany(member => member.Components).OfType<T>()];

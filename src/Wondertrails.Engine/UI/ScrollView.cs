@@ -21,7 +21,9 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
     {
     }
 
-    /// <summary>The parent of what scrolls. Its origin is the content's top left corner, so rows go down into -y.</summary>
+    /// <summary>
+    /// The parent of what scrolls. Its origin is the content's top left corner, so rows go down into -y.
+    /// </summary>
     public SceneObject Content { get; private init; } = null!;
 
     public Vector2 ContentSize { get; set; }
@@ -51,7 +53,13 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
         window.Add(new Image { Size = size, Color = Color.Clear });
         window.Add(new ClipArea { Size = size });
         return window.Add(
-            new ScrollView { size = size, Content = window.Child("Content"), ContentSize = contentSize, Offset = default });
+            new ScrollView
+            {
+                size = size,
+                Content = window.Child("Content"),
+                ContentSize = contentSize,
+                Offset = default,
+            });
     }
 
     public void OnPointerDown() => Velocity = Vector2.Zero;

@@ -1,6 +1,8 @@
 namespace Wondertrails.Kit.Art;
 
-/// <summary>A decoration for the face of a <see cref="Shape"/>: it draws over the shape's square in one colour.</summary>
+/// <summary>
+/// A decoration for the face of a <see cref="Shape"/>: it draws over the shape's square in one colour.
+/// </summary>
 public sealed record Pattern(string Name, Func<Color, string> Draw)
 {
     public static readonly Pattern Stripes = Lined("stripes", at => $"M0 {at}H200");
@@ -34,7 +36,8 @@ public sealed record Pattern(string Name, Func<Color, string> Draw)
     private static string Repeat(string text, int times) => string.Concat(Enumerable.Repeat(text, times));
 
     private static Pattern Lined(string name, Func<float, string> line, float width = 15) =>
-        new(name, color => Svg.Stroke(string.Concat(Enumerable.Range(0, 8).Select(i => line(i * 40 - 20))), color, width));
+        new(name, color => Svg.Stroke(
+            string.Concat(Enumerable.Range(0, 8).Select(i => line(i * 40 - 20))), color, width));
 
     private static Pattern Tiled(string name, int across, Func<Vector2, int, Color, string> motif) =>
         new(name, color => string.Concat(

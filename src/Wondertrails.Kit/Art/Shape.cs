@@ -1,6 +1,8 @@
 namespace Wondertrails.Kit.Art;
 
-/// <summary>An outline from the family that levels are made of. Its path fills a square of 200 picture pixels.</summary>
+/// <summary>
+/// An outline from the family that levels are made of. Its path fills a square of 200 picture pixels.
+/// </summary>
 public sealed record Shape(string Name, string Path)
 {
     public const float Side = 200;
@@ -36,9 +38,11 @@ public sealed record Shape(string Name, string Path)
     public static readonly Shape Crown = new("crown", "M16 48 62 98 100 34 138 98 184 48 166 162H34Z");
     public static readonly Shape BowTie = new("bow-tie", "M16 42 100 90 184 42V158L100 110 16 158Z");
     public static readonly Shape Shield = new("shield", "M100 16 168 38V96Q168 156 100 186Q32 156 32 96V38Z");
-    public static readonly Shape Arch = new("arch", "M18 170V110A82 82 0 0 1 182 110V170H142V110A42 42 0 0 0 58 110V170Z");
+    public static readonly Shape Arch =
+        new("arch", "M18 170V110A82 82 0 0 1 182 110V170H142V110A42 42 0 0 0 58 110V170Z");
     public static readonly Shape Moon = new("moon", "M112 16A84 84 0 1 0 180 140A74 74 0 0 1 112 16Z");
-    public static readonly Shape Drop = new("drop", "M100 12C122 50 162 84 162 126A62 62 0 0 1 38 126C38 84 78 50 100 12Z");
+    public static readonly Shape Drop =
+        new("drop", "M100 12C122 50 162 84 162 126A62 62 0 0 1 38 126C38 84 78 50 100 12Z");
     public static readonly Shape Petal = new("petal", "M24 176C8 80 70 18 178 22C182 130 120 192 24 176Z");
 
     public static readonly Shape Ring = new(

@@ -25,7 +25,8 @@ public static class Surfaces
     {
         var corner = radius ?? Corner(width, height);
         return WithMargin("Card", width, height, Drop,
-            Svg.Box(0, Drop, width, height, corner, Shadow) + Svg.Box(0, 0, width, height, corner, color ?? Palette.Paper));
+            Svg.Box(0, Drop, width, height, corner, Shadow)
+            + Svg.Box(0, 0, width, height, corner, color ?? Palette.Paper));
     }
 
     /// <summary>A card with fully round ends, for labels.</summary>
@@ -62,7 +63,8 @@ public static class Surfaces
         var line = outline ?? Color.Lerp(Palette.Haze, Palette.Ink, 0.3f);
         var dashes = $"stroke='{line}' stroke-width='6' stroke-dasharray='14 14' {Svg.RoundStroke}";
         return WithMargin("Slot", width, height, 4,
-            $"<rect width='{width}' height='{height}' rx='{Corner(width, height)}' fill='{line}' fill-opacity='0.16' {dashes}/>");
+            $"<rect width='{width}' height='{height}' rx='{Corner(width, height)}' "
+            + $"fill='{line}' fill-opacity='0.16' {dashes}/>");
     }
 
     /// <summary>A glossy round button or bead in a paper rim.</summary>

@@ -15,7 +15,8 @@ public static class Svg
 
     /// <summary>An open or closed line with round ends.</summary>
     public static string Stroke(string data, Color color, float width) =>
-        $"<path d='{data}' fill='none' stroke='{color}' stroke-opacity='{color.A}' stroke-width='{width}' {RoundStroke}/>";
+        $"<path d='{data}' fill='none' stroke='{color}' stroke-opacity='{color.A}' "
+        + $"stroke-width='{width}' {RoundStroke}/>";
 
     /// <summary>The path data of a closed polygon.</summary>
     public static string Polygon(IEnumerable<Vector2> corners) =>

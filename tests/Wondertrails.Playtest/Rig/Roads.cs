@@ -61,7 +61,9 @@ public static class Roads
         app.Tap(tile);
     }
 
-    /// <summary>From the splash screen to a level of a catalogue game; it returns as the game's scene arrives.</summary>
+    /// <summary>
+    /// From the splash screen to a level of a catalogue game; it returns as the game's scene arrives.
+    /// </summary>
     public static void OpenLevel(this TestApp app, string game, int level)
     {
         app.PickGame(game);

@@ -32,8 +32,10 @@ internal static class StaticState
     private static void Remember(Type anchor)
     {
         var written = anchor.Assembly.GetTypes().Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)));
-        var types = written.SelectMany(type => type.BaseType is { IsGenericType: true } generic ? [type, generic] : new[] { type });
-        foreach (var field in types.Where(type => !type.ContainsGenericParameters).SelectMany(type => type.GetFields(OwnStatics)))
+        var types = written.SelectMany(
+            type => type.BaseType is { IsGenericType: true } generic ? [type, generic] : new[] { type });
+        var closed = types.Where(type => !type.ContainsGenericParameters);
+        foreach (var field in closed.SelectMany(type => type.GetFields(OwnStatics)))
         {
             var value = field.GetValue(null);
             if (!field.IsLiteral && !field.IsInitOnly)

@@ -80,7 +80,9 @@ public sealed partial class TestApp
         Step();
     }
 
-    /// <summary>Drags the list that holds the target until the target is in the middle of its window, or near it.</summary>
+    /// <summary>
+    /// Drags the list that holds the target until the target is in the middle of its window, or near it.
+    /// </summary>
     public void ScrollTo(SceneObject target)
     {
         const float longestStroke = 300;

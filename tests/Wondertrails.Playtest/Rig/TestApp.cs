@@ -124,7 +124,8 @@ public sealed partial class TestApp : IDisposable
 
     /// <summary>The first component of a type on an active object, which must be there.</summary>
     public T Find<T>()
-        where T : class => Director.Find<T>() ?? throw new PlaytestFailure($"there is no {typeof(T).Name} in {SceneName}");
+        where T : class =>
+            Director.Find<T>() ?? throw new PlaytestFailure($"there is no {typeof(T).Name} in {SceneName}");
 
     /// <summary>How often a sound of the shell's player has started.</summary>
     public int TimesPlayed(Enum sound) => Sounds.Count($"Audio/{sound}".Equals);

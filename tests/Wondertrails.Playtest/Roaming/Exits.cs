@@ -77,7 +77,9 @@ internal sealed class Exits(TestApp app, Random random)
         new Toddler(app, random.Next()) { Roams = true }.Play(random.Next(2) * random.Next(5));
     }
 
-    /// <summary>Back to the landing screen as a child goes, by the button in the corner, once a parent has helped.</summary>
+    /// <summary>
+    /// Back to the landing screen as a child goes, by the button in the corner, once a parent has helped.
+    /// </summary>
     public void TapBackToLanding()
     {
         const int MostTaps = 60;

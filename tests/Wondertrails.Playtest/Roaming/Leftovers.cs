@@ -11,7 +11,10 @@ internal sealed class Leftovers
 
     private static readonly FieldInfo[] StaticEvents =
     [
-        .. from anchor in new[] { typeof(Runtime), typeof(Palette), typeof(Prefs), typeof(LevelGameList), typeof(ExploreData) }
+        .. from anchor in new[]
+        {
+            typeof(Runtime), typeof(Palette), typeof(Prefs), typeof(LevelGameList), typeof(ExploreData),
+        }
            from type in anchor.Assembly.GetTypes()
            where !type.ContainsGenericParameters
            from raised in type.GetEvents(Statics)
@@ -44,13 +47,15 @@ internal sealed class Leftovers
     {
         var loops = Mixer.Voices.Where(voice => voice.Loops).Select(voice => voice.Clip.Name).ToList();
         PlaytestFailure.Unless(
-            loops.Count == (GameStatus.isMusicEnabled ? 1 : 0), $"the loops that play are [{string.Join(", ", loops)}]");
+            loops.Count == (GameStatus.isMusicEnabled ? 1 : 0),
+                $"the loops that play are [{string.Join(", ", loops)}]");
     }
 
     private static void CheckListeners(FieldInfo raised)
     {
         var listeners = (raised.GetValue(null) as Delegate)?.GetInvocationList() ?? [];
-        var gone = listeners.Select(listener => listener.Target).OfType<Component>().FirstOrDefault(one => !one.IsAlive());
+        var gone = listeners.Select(listener => listener.Target).OfType<Component>()
+            .FirstOrDefault(one => !one.IsAlive());
         PlaytestFailure.Unless(gone is null, $"a destroyed {gone?.GetType().Name} still listens to {raised.Name}");
     }
 }

@@ -3,7 +3,9 @@ using Wondertrails.Playtest.Commands;
 
 namespace Wondertrails.Playtest.Roaming;
 
-/// <summary>The trips from the landing screen that, between them, reach all of the app. Chance alone would not.</summary>
+/// <summary>
+/// The trips from the landing screen that, between them, reach all of the app. Chance alone would not.
+/// </summary>
 internal sealed class Outings(TestApp app, Random random)
 {
     private readonly Exits exits = new(app, random);

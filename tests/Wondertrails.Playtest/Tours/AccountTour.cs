@@ -14,7 +14,8 @@ public sealed class AccountTour : Tour
         Settings = { [NetworkHandler.ServerSetting] = "https://accounts.example" },
         Services = platform => platform with
         {
-            Web = new ScriptedWeb(address => address.EndsWith(".uk") ? "user exist" : """{"status":"ok","nonce":"1"}"""),
+            Web = new ScriptedWeb(
+                address => address.EndsWith(".uk") ? "user exist" : """{"status":"ok","nonce":"1"}"""),
         },
     });
 

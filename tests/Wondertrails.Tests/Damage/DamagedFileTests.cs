@@ -10,10 +10,13 @@ public sealed class DamagedFileTests : IDisposable
 
     private static readonly Dictionary<string, Action<string>> Damages = new()
     {
-        ["truncated"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]),
+        ["truncated"] = path =>
+            File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]),
         ["emptied"] = path => File.WriteAllText(path, ""),
-        ["junk"] = path => File.WriteAllBytes(path, new Random(1).GetItems([.. Enumerable.Sequence<byte>(0, 255, 1)], 4096)),
-        ["bad text"] = path => File.WriteAllBytes(path, [.. File.ReadAllBytes(path).Select(b => b == 'a' ? (byte)0xFF : b)]),
+        ["junk"] = path =>
+            File.WriteAllBytes(path, new Random(1).GetItems([.. Enumerable.Sequence<byte>(0, 255, 1)], 4096)),
+        ["bad text"] = path =>
+            File.WriteAllBytes(path, [.. File.ReadAllBytes(path).Select(b => b == 'a' ? (byte)0xFF : b)]),
         ["a folder"] = path =>
         {
             File.Delete(path);

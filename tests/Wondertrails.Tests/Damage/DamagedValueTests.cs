@@ -7,7 +7,10 @@ public sealed class DamagedValueTests
 {
     /// <summary>The numbers that the walk reads but has no cause to write.</summary>
     private static readonly string[] OnlyRead =
-        ["HintCount", "Unlocked_Levels", "BgMusic", "SFX_Sound", Prefs.EMAIL_SUBSCRIPTION, Prefs.LAST_INDEX_OF_ALL_GAMES];
+    [
+        "HintCount", "Unlocked_Levels", "BgMusic", "SFX_Sound",
+        Prefs.EMAIL_SUBSCRIPTION, Prefs.LAST_INDEX_OF_ALL_GAMES,
+    ];
 
     private static readonly Lazy<MemoryPreferences> WellUsed = new(UseEverything);
 
@@ -54,7 +57,8 @@ public sealed class DamagedValueTests
         setup.Profile.SavedGame = Encoding.UTF8.GetBytes("""
             {"version":N,"totalGames":N,"winStreak":N,"playedGamesMask":N,"levelGameNames":["MTC",null,"Maze"],
              "levelGameValues":[N,N,N,N],"lastIndexOfAllGames":N,"playtimeSecondsTotal":N}
-            """.Replace(":N", $":{number}").Replace("[N,N,N,N]", $"[{string.Join(',', Enumerable.Repeat(number, 4))}]"));
+            """.Replace(":N", $":{number}")
+            .Replace("[N,N,N,N]", $"[{string.Join(',', Enumerable.Repeat(number, 4))}]"));
 
         using var app = TestApp.Start(setup);
         app.GoToLanding();

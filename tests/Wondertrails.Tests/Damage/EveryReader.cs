@@ -6,7 +6,9 @@ namespace Wondertrails.Tests.Damage;
 /// <summary>A walk over the screens that read anything stored. Any logged error fails it.</summary>
 internal static class EveryReader
 {
-    /// <summary>The badges, the settings, the explore list, the grid, a level screen and both ways to play on.</summary>
+    /// <summary>
+    /// The badges, the settings, the explore list, the grid, a level screen and both ways to play on.
+    /// </summary>
     public static void VisitScreens(this TestApp app)
     {
         app.WaitForReplies();

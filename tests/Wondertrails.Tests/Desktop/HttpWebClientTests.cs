@@ -44,7 +44,8 @@ public sealed class HttpWebClientTests : IDisposable
     [InlineData("junk\r\n\r\n", 0, 0)]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 100\r\n\r\n", 10, 0)]
     [InlineData("HTTP/1.1 200 OK\r\n\r\n", HttpWebClient.LargestReplyBytes + 1, 0)]
-    public async Task A_refusal_junk_a_dropped_line_and_an_oversized_reply_are_failures(string head, int body, int status)
+    public async Task A_refusal_junk_a_dropped_line_and_an_oversized_reply_are_failures(
+        string head, int body, int status)
     {
         var reply = web.Send(Request);
 

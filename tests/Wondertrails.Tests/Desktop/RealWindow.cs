@@ -33,7 +33,8 @@ internal sealed class RealWindow : IDisposable
     {
         get
         {
-            using var reader = new StreamReader(File.Open(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            using var reader =
+                new StreamReader(File.Open(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             return reader.ReadToEnd();
         }
     }
@@ -92,7 +93,8 @@ internal sealed class RealWindow : IDisposable
     {
         const int Moves = 8;
         var path = Enumerable.Range(1, Moves).Select(move =>
-            $"sleep 0.03 mousemove {from.X + (to.X - from.X) * move / Moves} {from.Y + (to.Y - from.Y) * move / Moves}");
+            $"sleep 0.03 mousemove {from.X + (to.X - from.X) * move / Moves} "
+            + $"{from.Y + (to.Y - from.Y) * move / Moves}");
         Xdotool($"mousemove {from.X} {from.Y} mousedown 1 {string.Join(' ', path)} sleep 0.03 mouseup 1");
     }
 
@@ -104,7 +106,8 @@ internal sealed class RealWindow : IDisposable
     public Screenshot Screenshot() => Desktop.Screenshot.FromDump(File.ReadAllBytes(scratch["Xvfb_screen0"]));
 
     /// <summary>All that has reached the speaker since the start: 44.1 kHz, left and right in turn.</summary>
-    public float[] RecordedSound() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(RecordingPath).AsSpan()).ToArray();
+    public float[] RecordedSound() =>
+        MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(RecordingPath).AsSpan()).ToArray();
 
     /// <summary>Asks the app to end as the system does at shutdown, and gives its exit code.</summary>
     public int Quit()

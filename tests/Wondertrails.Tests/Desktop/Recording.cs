@@ -7,7 +7,9 @@ namespace Wondertrails.Tests.Desktop;
 /// <param name="stereo">44.1 kHz, left and right in turn.</param>
 internal sealed class Recording(float[] stereo)
 {
-    /// <summary>Samples are averaged in runs of this many, which keeps a voice's pitch and is quick to search.</summary>
+    /// <summary>
+    /// Samples are averaged in runs of this many, which keeps a voice's pitch and is quick to search.
+    /// </summary>
     private const int Run = 8;
 
     /// <summary>Several syllables: one held vowel can resemble another, or a note.</summary>

@@ -2,7 +2,9 @@ using Wondertrails.Desktop.Rendering;
 
 namespace Wondertrails.Tests.Desktop;
 
-/// <summary>A walk made in the rig, to be made again in the real window, which must then show the same screens.</summary>
+/// <summary>
+/// A walk made in the rig, to be made again in the real window, which must then show the same screens.
+/// </summary>
 internal sealed class Rehearsal(TestApp app) : IDisposable
 {
     /// <summary>Clouds drift and the robot sways, so no two pictures of a screen are quite the same.</summary>

@@ -76,7 +76,12 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_faint_line_is_no_darker_at_its_joint()
     {
-        Add(new LineRenderer { Points = [new(-300, 0), new(0, 0), new(0, 300)], Width = 60, Color = new(0, 0, 0, 0.5f) });
+        Add(new LineRenderer
+        {
+            Points = [new(-300, 0), new(0, 0), new(0, 300)],
+            Width = 60,
+            Color = new(0, 0, 0, 0.5f),
+        });
 
         using var frame = Draw();
 
@@ -92,7 +97,8 @@ public sealed class RendererTests : IDisposable
         {
             foreach (var shade in Enumerable.Range(first, count))
             {
-                image.Sprite = Sprite.FromSvg("Wall", 1920, 1080, $"""<rect width="1920" height="1080" fill="#{shade:X6}"/>""");
+                image.Sprite =
+                    Sprite.FromSvg("Wall", 1920, 1080, $"""<rect width="1920" height="1080" fill="#{shade:X6}"/>""");
                 Draw().Dispose();
             }
 

@@ -14,10 +14,12 @@ public sealed class SettingsFileTests : IDisposable
     {
         Assert.Empty(SettingsFile.Read(folder.Path, log));
 
-        File.WriteAllText(folder["settings.json"], """{ "site": "https://a.example", /* why */ "on": true, "n": 3, }""");
+        File.WriteAllText(
+            folder["settings.json"], """{ "site": "https://a.example", /* why */ "on": true, "n": 3, }""");
 
         Assert.Equal(
-            new() { ["site"] = "https://a.example", ["on"] = "true", ["n"] = "3" }, SettingsFile.Read(folder.Path, log));
+            new() { ["site"] = "https://a.example", ["on"] = "true", ["n"] = "3" },
+            SettingsFile.Read(folder.Path, log));
         Assert.Empty(log.Lines);
     }
 

@@ -193,7 +193,8 @@ public sealed class AccountTests : IDisposable
     public void Without_a_safe_server_nothing_is_sent_and_games_open_even_offline(string address)
     {
         var web = new ScriptedWeb(request => throw new InvalidOperationException($"{request} was sent"));
-        Start(address, platform => platform with { Web = web, Network = new ScriptedNetworkStatus { IsReachable = false } });
+        Start(address, platform =>
+            platform with { Web = web, Network = new ScriptedNetworkStatus { IsReachable = false } });
         AssertGamesOpen();
     }
 
@@ -201,7 +202,8 @@ public sealed class AccountTests : IDisposable
     public void Offline_the_wall_offers_a_retry_and_then_the_popup()
     {
         server.Status = 503;
-        Start(server.Address, platform => platform with { Network = new ScriptedNetworkStatus { IsReachable = false } });
+        Start(server.Address, platform =>
+            platform with { Network = new ScriptedNetworkStatus { IsReachable = false } });
         server.Status = 200;
         SubmitAndDismiss(ExploreGames.All[0].Name, "Looks like there is no internet.");
 

@@ -98,7 +98,8 @@ public class DragDropHandlerTests
         Assert.Equal((Home, 3), (picture.Position, picture.SortingOrder));
     }
 
-    private TestApp Start(string sceneName) => TestApp.StartScenes(new SceneList { [sceneName] = Build, ["Next"] = Build });
+    private TestApp Start(string sceneName) =>
+        TestApp.StartScenes(new SceneList { [sceneName] = Build, ["Next"] = Build });
 
     private void Build(Scene scene)
     {

@@ -19,7 +19,8 @@ public class BackNavigationTests
         app.EscapeTo(SceneNames.Landing);
 
         var sent = app.Setup.Analytics.Events.Select(sentEvent => sentEvent.Name);
-        Assert.Equal(["game_open", "game_data"], sent.Where(name => name.StartsWith("game_", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["game_open", "game_data"], sent.Where(name => name.StartsWith("game_", StringComparison.Ordinal)));
         Assert.Null(Director.FindNamed("Back button"));
     }
 

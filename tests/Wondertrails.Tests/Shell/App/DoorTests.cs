@@ -29,7 +29,8 @@ public class DoorTests
             Assert.Equal(["start", SceneNames.Home, "end"], events.Select(raised => raised.Name));
             Assert.Equal(wait, events[1].At - events[0].At, tolerance: 0.05);
             Assert.Equal(
-                [$"Audio/DoorOpen{suffix}", $"Audio/{AudioManager.CurrentMusic}", $"Audio/DoorClose{suffix}"], app.Sounds);
+                [$"Audio/DoorOpen{suffix}", $"Audio/{AudioManager.CurrentMusic}", $"Audio/DoorClose{suffix}"],
+                app.Sounds);
             Assert.All(doors.transition, door => Assert.False(door.Object.IsActive));
         }
 

@@ -53,7 +53,8 @@ public sealed class MainRoadInRealWindowTests
         var player = new Playtest.Players.Matching.MatchTheShapesPlayer();
         player.Join(app);
         player.WaitUntilReady();
-        var pieces = Director.FindAll<Connectable>().ToLookup(piece => piece.inverted, piece => RealWindow.PixelOf(piece));
+        var pieces = Director.FindAll<Connectable>()
+            .ToLookup(piece => piece.inverted, piece => RealWindow.PixelOf(piece));
         lines = [.. from start in pieces[false] from end in pieces[true] select (start, end)];
         player.WinLevel();
         app.Wait(8);

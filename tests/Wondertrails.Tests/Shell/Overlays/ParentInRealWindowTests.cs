@@ -16,7 +16,8 @@ public sealed class ParentInRealWindowTests
         using var window = new RealWindow();
         var preferences = Path.Combine(window.DataFolder, "preferences.json");
         File.WriteAllText(preferences, """{ "integers": { "TNC_PopUp": 1 }, "reals": {}, "texts": {} }""");
-        File.WriteAllText(Path.Combine(window.DataFolder, "settings.json"), $$"""{ "website": "{{server.Address}}" }""");
+        File.WriteAllText(
+            Path.Combine(window.DataFolder, "settings.json"), $$"""{ "website": "{{server.Address}}" }""");
         window.Start();
 
         // Nothing outside the app tells when the splash has gone, and further clicks only meet the dimmer.

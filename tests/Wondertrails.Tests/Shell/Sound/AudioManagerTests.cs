@@ -12,7 +12,10 @@ public class AudioManagerTests
     {
         using var app = TestApp.Start();
         string[] names =
-            [.. Enum.GetNames<SFX>(), .. Enum.GetNames<BG>(), .. Enum.GetNames<RightWrongSFX>(), .. Enum.GetNames<VoiceOver>()];
+        [
+            .. Enum.GetNames<SFX>(), .. Enum.GetNames<BG>(),
+            .. Enum.GetNames<RightWrongSFX>(), .. Enum.GetNames<VoiceOver>(),
+        ];
 
         Assert.DoesNotContain(names, name => Content.FindSound($"Audio/{name}") is null);
     }
