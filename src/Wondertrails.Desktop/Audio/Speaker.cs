@@ -36,7 +36,7 @@ public sealed unsafe class Speaker : IDisposable
         for (var index = sounding.Count - 1; index >= 0; index--)
         {
             var (voice, track) = sounding[index];
-            (track.Volume, track.IsPaused, track.IsStopped) = (voice.Volume, voice.IsPaused, voice.WasStopped);
+            (track.Volume, track.IsStopped) = (voice.Volume, voice.WasStopped);
             if (index >= known)
             {
                 mix.Target.Add(track);

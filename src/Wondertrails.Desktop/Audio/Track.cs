@@ -9,8 +9,6 @@ public sealed class Track(Task<ISampleReader> opening, bool loops)
 
     public float Volume { get; set; } = 1;
 
-    public bool IsPaused { get; set; }
-
     public bool IsStopped { get; set; }
 
     /// <summary>Adds the next samples to a stereo block, and says whether there are more to come.</summary>
@@ -22,14 +20,10 @@ public sealed class Track(Task<ISampleReader> opening, bool loops)
         }
 
         var reader = opening.GetAwaiter().GetResult();
-        var (isPaused, isStopped) = (IsPaused, IsStopped);
-        var to = isPaused || isStopped ? 0 : Volume;
+        var isStopped = IsStopped;
+        var to = isStopped ? 0 : Volume;
         var from = gain ?? to;
         gain = to;
-        if (isPaused && from == 0)
-        {
-            return !isStopped;
-        }
 
         var (wanted, channels) = (block.Length / Mix.Channels, reader.Channels);
         var frames = Fill(reader, scratch[..(wanted * channels)]) / channels;

@@ -23,8 +23,6 @@ public class Animator : Component
     /// <summary>How many times the current clip's length has passed since it began.</summary>
     public float NormalizedTime { get; private set; }
 
-    public float Speed { get; set; } = 1;
-
     /// <summary>The clip of a state. Setting it adds the state, which a trigger of the same name then plays.</summary>
     public Clip this[string state]
     {
@@ -98,7 +96,7 @@ public class Animator : Component
         }
 
         var before = NormalizedTime;
-        NormalizedTime += Clock.Delta * Speed / playing.Seconds;
+        NormalizedTime += Clock.Delta / playing.Seconds;
         if (playing.Loops || before < 1)
         {
             playing.Pose(playing.Loops ? NormalizedTime % 1 : MathF.Min(NormalizedTime, 1));

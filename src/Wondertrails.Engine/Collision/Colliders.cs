@@ -35,17 +35,6 @@ public static class Colliders
         return hits;
     }
 
-    /// <summary>Every collider that a segment meets, the nearest first, the one in which it starts included.</summary>
-    public static List<Collider> Along(Vector2 from, Vector2 to, int? layer = null) =>
-    [
-        .. from collider in Live
-           where IsOn(collider, layer)
-           let entry = Polygons.Entry(collider.WorldOutline(), @from, to)
-           where entry is not null
-           orderby entry
-           select collider,
-    ];
-
     internal static void HoldContacts(bool hold)
     {
         AreContactsHeld = hold;

@@ -32,7 +32,7 @@ public static class Polygons
     }
 
     /// <summary>How far along a segment, from 0 to 1, it first lies in the polygon; null when it never does.</summary>
-    public static float? Entry(ReadOnlySpan<Vector2> polygon, Vector2 from, Vector2 to)
+    private static float? Entry(ReadOnlySpan<Vector2> polygon, Vector2 from, Vector2 to)
     {
         if (Contains(polygon, from))
         {

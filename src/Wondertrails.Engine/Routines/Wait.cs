@@ -22,7 +22,5 @@ public readonly struct Wait
     /// <summary>Runs another routine to its end, as a part of this one.</summary>
     public static Wait For(Routine routine) => new(0, null, routine);
 
-    public static Wait For(RoutineHandle routine) => Until(() => !routine.IsRunning);
-
     public static Wait For(Tween tween) => Until(() => !tween.IsActive);
 }

@@ -7,9 +7,6 @@ public static class Director
     private static readonly List<SceneLoad> loads = [];
     private static SceneList scenes = [];
 
-    /// <summary>Raised when a scene's components have been created, before they start.</summary>
-    public static event Action<Scene>? SceneLoaded;
-
     /// <summary>The scene that new objects join.</summary>
     public static Scene ActiveScene
     {
@@ -30,8 +27,6 @@ public static class Director
 
     public static SceneLoad Unload(Scene scene) => Request(() => Drop(scene));
 
-    public static Scene? FindScene(string name) => loaded.Find(scene => scene.Name == name);
-
     /// <summary>The first component of a type on an active object, kept objects included.</summary>
     public static T? Find<T>()
         where T : class =>
@@ -41,8 +36,6 @@ public static class Director
         where T : class => [.. ActiveObjects().SelectMany(member => member.Components).OfType<T>()];
 
     public static SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(member => member.Name == name);
-
-    public static SceneObject[] FindTagged(string tag) => [.. ActiveObjects().Where(member => member.Tag == tag)];
 
     internal static void Open(SceneList list, string firstScene)
     {
@@ -55,7 +48,7 @@ public static class Director
         var requested = loads.Count;
         for (var i = 0; i < requested; i++)
         {
-            loads[i].Advance();
+            loads[i].Perform();
         }
 
         loads.RemoveAll(static load => load.IsDone);
@@ -87,7 +80,6 @@ public static class Director
 
         loaded.Add(scene);
         Lifecycle.Assemble(() => build(scene));
-        SceneLoaded?.Invoke(scene);
     }
 
     private static void Drop(Scene scene)

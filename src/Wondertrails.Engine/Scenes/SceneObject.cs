@@ -17,8 +17,6 @@ public partial class SceneObject : ISceneMember
 
     public string Name { get; set; }
 
-    public string Tag { get; set; } = "";
-
     /// <summary>The collision layer, which queries can ask for.</summary>
     public int Layer { get; set; }
 

@@ -24,7 +24,7 @@ public static class Mixer
     {
         foreach (var voice in voices)
         {
-            if (voice.Source == source && !voice.IsOver && !voice.IsPaused)
+            if (voice.Source == source && !voice.IsOver)
             {
                 return true;
             }
@@ -47,7 +47,7 @@ public static class Mixer
     {
         foreach (var voice in voices)
         {
-            voice.Elapsed += voice.IsPaused ? 0 : Clock.Delta;
+            voice.Elapsed += Clock.Delta;
         }
 
         voices.RemoveAll(static voice => voice.IsOver);

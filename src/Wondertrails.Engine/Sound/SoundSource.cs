@@ -33,10 +33,6 @@ public sealed class SoundSource : Component
         }
     }
 
-    public void Pause() => own?.IsPaused = true;
-
-    public void Resume() => own?.IsPaused = false;
-
     /// <summary>Stops the clip and every one-shot.</summary>
     public void Stop() => Mixer.Stop(this);
 

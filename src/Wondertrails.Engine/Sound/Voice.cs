@@ -11,8 +11,6 @@ public sealed class Voice
 
     public float Volume => Mixer.IsMuted ? 0 : Source.Volume;
 
-    public bool IsPaused { get; internal set; }
-
     /// <summary>Seconds that it has played.</summary>
     public float Elapsed { get; internal set; }
 

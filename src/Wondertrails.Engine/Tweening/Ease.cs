@@ -43,7 +43,4 @@ public static class Ease
         var phase = MathF.Asin(1 / reach);
         return t => 1 + reach * MathF.Pow(2, -10 * t) * MathF.Sin(t * MathF.Tau / period - phase);
     }
-
-    /// <summary>An authored curve through the given keys.</summary>
-    public static Easing Curve(params (float Time, float Value)[] keys) => t => Keys.At(t, keys);
 }

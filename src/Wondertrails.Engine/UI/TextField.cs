@@ -10,9 +10,6 @@ public sealed class TextField : Component, IPressHandler
     /// <summary>Raised when the user has changed the text.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>Raised when the field loses the focus, by the enter key or a tap elsewhere.</summary>
-    public event Action<string>? EditEnded;
-
     public required Label Label { get; init; }
 
     /// <summary>Shown while the field is empty and idle.</summary>
@@ -90,7 +87,6 @@ public sealed class TextField : Component, IPressHandler
     {
         Focused = null;
         Show();
-        EditEnded?.Invoke(Text);
     }
 
     private void Show()

@@ -79,9 +79,6 @@ public sealed record Shape(string Name, string Path)
     /// <summary>The shape in one flat colour: white unless coloured, so it can be tinted.</summary>
     public Sprite Flat(Color? color = null) => Sprite.FromSvg(Name, Side, Side, Placed(Solid(color ?? Color.White), 0));
 
-    public Sprite Outline(Color color, float width = 10) =>
-        Sprite.FromSvg($"{Name} outline", Side, Side, Placed(Svg.Stroke(Path, color, width), 0));
-
     private static Shape Spiked(string name, int points, float? inner, float drop = 0, float turn = 0)
     {
         var corners = inner is null ? points : points * 2;

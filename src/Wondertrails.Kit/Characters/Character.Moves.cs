@@ -27,12 +27,6 @@ public partial class Character
     /// <summary>Is not there. As the default state, it keeps a character unseen until its entrance.</summary>
     public Clip Away() => Hold(1, _ => Ground.Opacity = 0);
 
-    /// <summary>Springs up on the spot.</summary>
-    public Clip Appear() => Once(0.45f, t => Ground.Scaled(Ease.OutBack(t)));
-
-    /// <summary>Shrinks away on the spot, and stays away.</summary>
-    public Clip Vanish() => Hold(0.35f, t => Ground.Scaled(1 - Ease.InBack(t)));
-
     /// <summary>Crouches and jumps for joy.</summary>
     public virtual Clip Cheer() => Once(1, t =>
     {

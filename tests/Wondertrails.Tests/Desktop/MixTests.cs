@@ -38,7 +38,7 @@ public sealed class MixTests
     }
 
     [Fact]
-    public void Volume_pause_and_stop_reach_a_sounding_track_without_a_click()
+    public void Volume_and_stop_reach_a_sounding_track_without_a_click()
     {
         var track = Play([.. Enumerable.Repeat(0.8f, 6 * BlockFrames)]);
         List<float> heard = [.. Hear()];
@@ -50,8 +50,6 @@ public sealed class MixTests
         }
 
         Assert.Equal(0.4f, LevelAfter(() => track.Volume = 0.5f, blocks: 1));
-        Assert.Equal(0, LevelAfter(() => track.IsPaused = true, blocks: 20));
-        Assert.Equal(0.4f, LevelAfter(() => track.IsPaused = false, blocks: 1));
         Assert.Equal(0, LevelAfter(() => track.IsStopped = true));
         Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, tolerance: 0.01f));
     }

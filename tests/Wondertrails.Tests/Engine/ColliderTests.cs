@@ -32,22 +32,6 @@ public sealed class ColliderTests : EngineTest
         Assert.Null(Colliders.At(point));
     }
 
-    [Fact]
-    public void A_segment_meets_colliders_nearest_first_from_the_one_it_starts_in()
-    {
-        Box("far", new Vector2(4, 0));
-        Box("near", new Vector2(2, 0)).Object.Layer = 1;
-        Box("start", Vector2.Zero);
-        Box("beside", new Vector2(2, 2));
-        Box("beyond", new Vector2(6, 0));
-
-        Assert.Equal(["start", "near", "far"], Along(layer: null));
-        Assert.Equal(["near"], Along(layer: 1));
-
-        static IEnumerable<string> Along(int? layer) =>
-            Colliders.Along(Vector2.Zero, new Vector2(5, 0), layer).Select(hit => hit.Object.Name);
-    }
-
     [Theory]
     [InlineData(0.9f, 1, true)]
     [InlineData(1.1f, 1, false)]

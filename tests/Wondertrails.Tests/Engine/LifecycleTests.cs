@@ -88,19 +88,14 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void An_additive_load_can_be_held_and_unloading_the_active_scene_falls_back_to_the_other()
+    public void An_additive_load_keeps_the_active_scene_and_unloading_falls_back_to_the_other()
     {
         var first = Root;
         Scenes["Game"] = scene => scene.Add(new Probe("game", Journal));
-        var load = Director.LoadAdditive("Game");
-        load.AllowsActivation = false;
-        Step(3);
-        Assert.Equal((0.9f, 1), (load.Progress, Director.LoadedScenes.Count));
-
-        load.AllowsActivation = true;
+        Director.LoadAdditive("Game");
         Step();
         Assert.Same(first, Director.ActiveScene);
-        Director.Unload(Director.ActiveScene = Director.FindScene("Game")!);
+        Director.Unload(Director.ActiveScene = Director.LoadedScenes[^1]);
         Step();
 
         Saw("game.create game.start game.destroy");
