@@ -1,6 +1,6 @@
 namespace Wondertrails.LevelGames.Framework;
 
-/// <summary>The hint button and its hand, which shows a move again and again until the child touches the screen.</summary>
+/// <summary>The hint button and its hand, which shows a move over and over until the screen is touched.</summary>
 public sealed class HintHand : Component
 {
     private RoutineHandle? hint;

@@ -1,6 +1,6 @@
 namespace Wondertrails.LevelGames.Framework;
 
-/// <summary>What every level game's scene has: camera, backdrop, level label, hint, sparkle and victory effect.</summary>
+/// <summary>What every level game has: camera, backdrop, level label, hint, sparkle and victory effect.</summary>
 public sealed class LevelStage
 {
     /// <summary>With this camera the world is 19.2 by 10.8 units, a hundredth of the screen's.</summary>
@@ -25,7 +25,7 @@ public sealed class LevelStage
         scene.Add(new MinigameController());
     }
 
-    /// <summary>The middle of the room that the robot and the top row leave for a board, with the usual camera.</summary>
+    /// <summary>The middle of the room that robot and top row leave for a board, with the usual camera.</summary>
     public static Vector2 BoardCenter => new(1.1f, -0.5f);
 
     /// <summary>The largest board that fits that room.</summary>

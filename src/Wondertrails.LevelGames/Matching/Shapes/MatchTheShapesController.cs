@@ -3,23 +3,14 @@ using Wondertrails.LevelGames.Framework.Lines;
 namespace Wondertrails.LevelGames.Matching.Shapes;
 
 /// <summary>The child draws a line from each shape on the left to its twin on the right.</summary>
-public class MatchTheShapesController : LineMatchingGame
+public sealed class MatchTheShapesController : TwoColumnGame<MatchTheShapesLevelData>
 {
-    public required Connectable[] leftConnectables { get; init; }
-
-    public required Connectable[] rightConnectables { get; init; }
-
-    public required MatchTheShapesLevelData[] levels { get; init; }
-
     protected override LineMatchingPace Pace => new(Opening: 1, Admiring: 2.5f, Clearing: 1, Leaving: 1.2f);
 
     protected override VoiceOver Instruction => VoiceOver.match_the_same_shapes;
 
     protected override TutorialFlag TutorialFlag => Constant.IsMatchShapeLoading;
 
-    protected override void DressLevel()
-    {
-        var (connectionIds, patternSprites) = levels[CurrLvl - 1];
-        Dress(leftConnectables, rightConnectables, connectionIds, patternSprites, patternSprites);
-    }
+    protected override (int[] Order, Sprite[] Left, Sprite[] Right) Pictures(MatchTheShapesLevelData level) =>
+        (level.connectionIds, level.patternSprites, level.patternSprites);
 }

@@ -3,7 +3,9 @@ using static Wondertrails.Kit.Palette;
 
 namespace Wondertrails.LevelGames.Matching.Shapes;
 
-/// <summary>The levels of match the shapes: colour helps at first, then less and less, and the outlines draw closer.</summary>
+/// <summary>
+/// The levels of match the shapes: colour helps at first, then less and less, and the outlines draw closer.
+/// </summary>
 internal static class MatchTheShapesLevels
 {
     public static MatchTheShapesLevelData[] All =>

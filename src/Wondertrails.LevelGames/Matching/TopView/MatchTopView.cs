@@ -3,14 +3,8 @@ using Wondertrails.LevelGames.Framework.Lines;
 namespace Wondertrails.LevelGames.Matching.TopView;
 
 /// <summary>The child draws a line from each thing seen from above to the same thing seen from the side.</summary>
-public sealed class MatchTopView : LineMatchingGame
+public sealed class MatchTopView : TwoColumnGame<MatchTopViewData>
 {
-    public required Connectable[] leftConnectables { get; init; }
-
-    public required Connectable[] rightConnectables { get; init; }
-
-    public required MatchTopViewData[] levels { get; init; }
-
     protected override LineMatchingPace Pace =>
         new(Opening: 0.8f, Admiring: 2, Clearing: 0.5f, Leaving: 1.2f) { OpensOnce = true };
 
@@ -26,11 +20,8 @@ public sealed class MatchTopView : LineMatchingGame
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
     }
 
-    protected override void DressLevel()
-    {
-        var (order, topViews, sideViews) = levels[CurrLvl - 1];
-        Dress(leftConnectables, rightConnectables, order, topViews, sideViews);
-    }
+    protected override (int[] Order, Sprite[] Left, Sprite[] Right) Pictures(MatchTopViewData level) =>
+        (level.connectionIds, level.TopViewSprites, level.SideViewSprites);
 
     protected override Vector2 HintPoint(Connectable piece) => piece.pin.Position + Lowered;
 }
