@@ -70,21 +70,17 @@ public sealed class ArrowColor : PaletteGame
 
     private void changeColor(Paintable arrow)
     {
-        var verdict = Paints!.Touch(arrow);
-        robot_anim.ReactTo(verdict);
-        if (verdict == Verdict.Wrong)
+        if (!Paints!.TryPaint(arrow, robot_anim, RightWrongSFX.Wrong3))
         {
-            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong3);
+            return;
         }
-        else if (verdict == Verdict.Right)
+
+        AudioManager.Instance.PlayOneShot(RightWrongSFX.Right1);
+        SparkleAt(arrow.Position);
+        ansObj.Colour(arrow);
+        if (Paints.IsSolved)
         {
-            AudioManager.Instance.PlayOneShot(RightWrongSFX.Right1);
-            SparkleAt(arrow.Position);
-            ansObj.Colour(arrow);
-            if (Paints.IsSolved)
-            {
-                spawnStar();
-            }
+            spawnStar();
         }
     }
 

@@ -91,25 +91,21 @@ public sealed class BirdAnimalColoring : PaletteGame
 
     private void changeColor(Paintable piece)
     {
-        var verdict = Paints!.Touch(piece);
-        robot_anim.ReactTo(verdict);
-        if (verdict == Verdict.Wrong)
+        if (!Paints!.TryPaint(piece, robot_anim, RightWrongSFX.Wrong3))
         {
-            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong3);
+            return;
         }
-        else if (verdict == Verdict.Right)
+
+        piece.Look.Sprite = Kinds[piece.Label - 1].Coloured;
+        piece.Object.PunchScale(0.15f, 0.4f);
+        SparkleAt(piece.Position);
+        if (Paints.IsSolved)
         {
-            piece.Look.Sprite = Kinds[piece.Label - 1].Coloured;
-            piece.Object.PunchScale(0.15f, 0.4f);
-            SparkleAt(piece.Position);
-            if (Paints.IsSolved)
-            {
-                spawnStar();
-            }
-            else
-            {
-                AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Right3);
-            }
+            spawnStar();
+        }
+        else
+        {
+            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Right3);
         }
     }
 

@@ -94,30 +94,21 @@ public sealed class GameController : PaletteGame
 
     private void FillColor(SceneObject obj)
     {
-        if (!IsLevelSet)
+        var cell = obj.Get<Paintable>();
+        if (!IsLevelSet || !Paints!.TryPaint(cell, robot_anim, RightWrongSFX.Wrong5))
         {
             return;
         }
 
-        var cell = obj.Get<Paintable>();
-        var verdict = Paints!.Touch(cell);
-        robot_anim.ReactTo(verdict);
-        if (verdict == Verdict.Wrong)
+        cell.Fill(Paints.PickedColor);
+        SparkleOn(cell);
+        if (Paints.IsSolved)
         {
-            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong5);
+            Win();
         }
-        else if (verdict == Verdict.Right)
+        else
         {
-            cell.Fill(Paints.PickedColor);
-            SparkleOn(cell);
-            if (Paints.IsSolved)
-            {
-                Win();
-            }
-            else
-            {
-                AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Right3);
-            }
+            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Right3);
         }
     }
 

@@ -5,7 +5,7 @@ using Wondertrails.LevelGames.Framework.Mosaics;
 namespace Wondertrails.LevelGames.Colouring.HalfDesign;
 
 /// <summary>The left half of a picture is painted; the child paints the right half after the model.</summary>
-public sealed class CopyTheHalfDesignController : MinigameBase
+public sealed class CopyTheHalfDesignController : HintedMinigame
 {
     public const float ModelScale = 0.7f;
 
@@ -34,8 +34,6 @@ public sealed class CopyTheHalfDesignController : MinigameBase
 
     public required ParticleEmitter correctAnsAnim { get; init; }
 
-    public required HintHand hand { get; init; }
-
     /// <summary>The latest level's palette and cells; none before the first.</summary>
     public PaintBox? Paints { get; private set; }
 
@@ -44,11 +42,9 @@ public sealed class CopyTheHalfDesignController : MinigameBase
 
     protected override int levelCount => 14;
 
-    protected override void OnCreate()
-    {
-        hand.Hint.Clicked += OnClickHint;
-        hand.Dismissed += Constant.IsCopyTheHalfDesignLoading.Clear;
-    }
+    protected override VoiceOver Instruction => VoiceOver.fill_the_boxes_to_complete_the_pattern;
+
+    protected override TutorialFlag TutorialFlag => Constant.IsCopyTheHalfDesignLoading;
 
     protected override void OnEnable() => InputHandller.OnDrag += FillColor;
 
@@ -80,14 +76,13 @@ public sealed class CopyTheHalfDesignController : MinigameBase
         NextLevel();
     }
 
+    protected override Routine AniamtionOfTutorial() => Paints!.ShowMove(hand, drop: 0.5f);
+
     private static SceneObject Grown(SceneObject target, float scale)
     {
         target.Scaled(0).ScaleTo(scale, GrowSeconds);
         return target;
     }
-
-    private static void SpeakInstruction() =>
-        AudioManager.Instance.PlayOneShot(VoiceOver.fill_the_boxes_to_complete_the_pattern);
 
     private void GenerateQuestion()
     {
@@ -113,26 +108,6 @@ public sealed class CopyTheHalfDesignController : MinigameBase
         AudioManager.Instance.PlayOneShot(SFX.game4gridcolorfill);
     }
 
-    private void OfferHelp()
-    {
-        hand.Offer();
-        if (CurrLvl == 1)
-        {
-            hand.ShowTutorial(AniamtionOfTutorial());
-            SpeakInstruction();
-            Constant.IsCopyTheHalfDesignLoading.Store();
-        }
-    }
-
-    private Routine AniamtionOfTutorial() => Paints!.ShowMove(hand, drop: 0.5f);
-
-    private void OnClickHint()
-    {
-        AudioManager.Instance.PlayOneShot(SFX.play_button);
-        hand.Show(AniamtionOfTutorial());
-        SpeakInstruction();
-    }
-
     private void PickColor(PaletteEntry swatch)
     {
         if (Paints!.Select(swatch))
@@ -143,31 +118,22 @@ public sealed class CopyTheHalfDesignController : MinigameBase
 
     private void FillColor(SceneObject obj)
     {
-        if (!IsAnimationDone)
+        var cell = obj.Get<Paintable>();
+        if (!IsAnimationDone || !Paints!.TryPaint(cell, roboAnim, RightWrongSFX.Wrong4))
         {
             return;
         }
 
-        var cell = obj.Get<Paintable>();
-        var verdict = Paints!.Touch(cell);
-        roboAnim.ReactTo(verdict);
-        if (verdict == Verdict.Wrong)
+        cell.Fill(Paints.PickedColor);
+        correctAnsAnim.Position = cell.Position;
+        correctAnsAnim.Play();
+        if (Paints.IsSolved)
         {
-            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong4);
+            Win();
         }
-        else if (verdict == Verdict.Right)
+        else
         {
-            cell.Fill(Paints.PickedColor);
-            correctAnsAnim.Position = cell.Position;
-            correctAnsAnim.Play();
-            if (Paints.IsSolved)
-            {
-                Win();
-            }
-            else
-            {
-                AudioManager.Instance.PlayOneShot(RightWrongSFX.Right3);
-            }
+            AudioManager.Instance.PlayOneShot(RightWrongSFX.Right3);
         }
     }
 

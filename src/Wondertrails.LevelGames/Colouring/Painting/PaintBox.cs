@@ -70,6 +70,19 @@ public sealed class PaintBox
         return piece.IsPainted ? Verdict.Right : Verdict.Wrong;
     }
 
+    /// <summary>Touches a piece and says whether it took the paint. The robot reacts; a mistake is heard.</summary>
+    public bool TryPaint(Paintable piece, Robot robot, RightWrongSFX wrong)
+    {
+        var verdict = Touch(piece);
+        robot.ReactTo(verdict);
+        if (verdict == Verdict.Wrong)
+        {
+            AudioManager.Instance.PlayOneShotNotRepeat(wrong);
+        }
+
+        return verdict == Verdict.Right;
+    }
+
     /// <summary>Gives the pieces of a model their colours at once.</summary>
     public void PaintModel(IEnumerable<Paintable> model)
     {

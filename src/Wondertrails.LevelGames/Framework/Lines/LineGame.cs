@@ -1,7 +1,7 @@
 namespace Wondertrails.LevelGames.Framework.Lines;
 
 /// <summary>The flow of a game that is won with lines: the board comes, the lines are counted, it goes.</summary>
-public abstract class LineGame<TDrawer> : MinigameBase
+public abstract class LineGame<TDrawer> : HintedMinigame
     where TDrawer : LineDrawer
 {
     private const float AppearSeconds = 2;
@@ -15,8 +15,6 @@ public abstract class LineGame<TDrawer> : MinigameBase
 
     public required TDrawer Lines { get; init; }
 
-    public required HintHand hand { get; init; }
-
     /// <summary>The right lines of this level.</summary>
     public int currSolved { get; private set; }
 
@@ -25,23 +23,12 @@ public abstract class LineGame<TDrawer> : MinigameBase
 
     protected abstract LineMatchingPace Pace { get; }
 
-    protected abstract VoiceOver Instruction { get; }
-
-    protected abstract TutorialFlag TutorialFlag { get; }
-
-    /// <summary>Whether the flag is cleared as the tutorial starts, and not when the hand is dismissed.</summary>
-    protected virtual bool ClearsFlagAtOnce => false;
-
     protected abstract int LinesToWin { get; }
 
     protected override void OnCreate()
     {
         ObjectAnim.Object.IsActive = false;
-        hand.Hint.Clicked += OnClickHint;
-        if (!ClearsFlagAtOnce)
-        {
-            hand.Dismissed += TutorialFlag.Clear;
-        }
+        base.OnCreate();
     }
 
     protected override Routine SetupLevelCoroutine()
@@ -63,7 +50,8 @@ public abstract class LineGame<TDrawer> : MinigameBase
         // Where lines are taken while the pictures appear, a quick child may have won by now.
         if (currSolved < LinesToWin)
         {
-            OpenLevel();
+            IsAnimationDone = true;
+            OfferHelp();
         }
     }
 
@@ -85,9 +73,6 @@ public abstract class LineGame<TDrawer> : MinigameBase
     /// <summary>Gives the pieces the current level's pictures.</summary>
     protected abstract void DressLevel();
 
-    /// <summary>Moves the hand along a right line that is still to be drawn.</summary>
-    protected abstract Routine AniamtionOfTutorial();
-
     protected void CountRightLine()
     {
         if (++currSolved < LinesToWin)
@@ -108,30 +93,5 @@ public abstract class LineGame<TDrawer> : MinigameBase
         {
             ObjectAnim.SetTrigger("Wrong");
         }
-    }
-
-    private void OpenLevel()
-    {
-        IsAnimationDone = true;
-        hand.Offer();
-        if (CurrLvl != 1)
-        {
-            return;
-        }
-
-        hand.ShowTutorial(AniamtionOfTutorial());
-        AudioManager.Instance.PlayOneShot(Instruction);
-        TutorialFlag.Store();
-        if (ClearsFlagAtOnce)
-        {
-            TutorialFlag.Clear();
-        }
-    }
-
-    private void OnClickHint()
-    {
-        AudioManager.Instance.PlayOneShot(SFX.play_button);
-        hand.Show(AniamtionOfTutorial());
-        AudioManager.Instance.PlayOneShot(Instruction);
     }
 }

@@ -1,7 +1,7 @@
 namespace Wondertrails.LevelGames.Patterns.Balls;
 
 /// <summary>The child taps every ball of a grid that looks like the sample above it.</summary>
-public sealed class FindTheCorrectBallController : MinigameBase
+public sealed class FindTheCorrectBallController : HintedMinigame
 {
     /// <summary>The bar's length in canvas units.</summary>
     public const float FUll_VAlUE = 570;
@@ -30,13 +30,15 @@ public sealed class FindTheCorrectBallController : MinigameBase
     /// <summary>Rides on the end of the bar's fill.</summary>
     public required SceneObject Glow { get; init; }
 
-    public required HintHand hand { get; init; }
-
     /// <summary>Whether taps are judged.</summary>
     public bool IsLevelSet { get; private set; }
 
     /// <summary>The balls found in this level.</summary>
     public int score { get; private set; }
+
+    protected override VoiceOver Instruction => VoiceOver.tap_on_the_corrrect_balls;
+
+    protected override TutorialFlag TutorialFlag => Constant.IsFindBallLoading;
 
     private FLNS_ClickHandler[] Cells => gridObj!.FindAllInChildren<FLNS_ClickHandler>();
 
@@ -44,9 +46,8 @@ public sealed class FindTheCorrectBallController : MinigameBase
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         hand.CompletesTweens = false;
-        hand.Hint.Clicked += OnClickHint;
-        hand.Dismissed += Constant.IsFindBallLoading.Clear;
     }
 
     protected override Routine SetupLevelCoroutine()
@@ -63,9 +64,7 @@ public sealed class FindTheCorrectBallController : MinigameBase
         Array.ForEach(Cells, cell => cell.onClick += OnClickPattern);
         if (CurrLvl == 1)
         {
-            hand.ShowTutorial(AniamtionOfTutorial());
-            Constant.IsFindBallLoading.Store();
-            Instruct();
+            StartTutorial();
         }
 
         hand.Offer();
@@ -82,10 +81,13 @@ public sealed class FindTheCorrectBallController : MinigameBase
         NextLevel();
     }
 
-    private static SpriteRenderer PictureOf(SceneObject cell) => cell.FindInChildren<SpriteRenderer>()!;
+    protected override Routine AniamtionOfTutorial()
+    {
+        var open = Cells.First(cell => cell.IsEnabled && PictureOf(cell.Object).Sprite == questionSprite);
+        return hand.PointAt(open.Position - new Vector2(0, 0.5f));
+    }
 
-    // It always follows another sound in the same step, so it must not wait for silence.
-    private static void Instruct() => AudioManager.Instance.PlayOneShot(VoiceOver.tap_on_the_corrrect_balls);
+    private static SpriteRenderer PictureOf(SceneObject cell) => cell.FindInChildren<SpriteRenderer>()!;
 
     private static void AnimObj(SpriteRenderer[] sprites)
     {
@@ -163,18 +165,5 @@ public sealed class FindTheCorrectBallController : MinigameBase
         fillrect.Value = (float)score / currLevel.findCount;
         Glow.IsActive = score > 0;
         Glow.LocalPosition = Glow.LocalPosition.WithX(START_VAlUE + FUll_VAlUE * fillrect.Value);
-    }
-
-    private void OnClickHint()
-    {
-        AudioManager.Instance.PlayOneShot(SFX.play_button);
-        hand.Show(AniamtionOfTutorial());
-        Instruct();
-    }
-
-    private Routine AniamtionOfTutorial()
-    {
-        var open = Cells.First(cell => cell.IsEnabled && PictureOf(cell.Object).Sprite == questionSprite);
-        return hand.PointAt(open.Position - new Vector2(0, 0.5f));
     }
 }

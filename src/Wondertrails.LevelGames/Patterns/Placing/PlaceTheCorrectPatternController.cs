@@ -3,7 +3,7 @@ using Wondertrails.LevelGames.Framework.Dragging;
 namespace Wondertrails.LevelGames.Patterns.Placing;
 
 /// <summary>The child drags the one piece that fits into a hole: a patch of a pattern, or half of a shape.</summary>
-public sealed class PlaceTheCorrectPatternController : MinigameBase
+public sealed class PlaceTheCorrectPatternController : HintedMinigame
 {
     /// <summary>How much larger a patch is in its hole than on the tray.</summary>
     public const float PlacedScale = 1.25f;
@@ -27,8 +27,6 @@ public sealed class PlaceTheCorrectPatternController : MinigameBase
 
     public required PlaceTheCorrectPatternLevelData[] levels { get; init; }
 
-    public required HintHand hand { get; init; }
-
     /// <summary>Whether a piece grows in the hand and fills the hole's middle, as a patch does and no half.</summary>
     public bool ReScaleHole { get; init; } = true;
 
@@ -36,16 +34,20 @@ public sealed class PlaceTheCorrectPatternController : MinigameBase
 
     public MinigameDraggable[] draggables { get; private set; } = [];
 
-    private bool IsPatternGame => currGameName == PlaceTheCorrectPatternScene.Id;
+    protected override VoiceOver Instruction =>
+        IsPatternGame ? VoiceOver.drag_the_same_design : VoiceOver.drag_the_halves_to_complete_the_shape;
 
-    private TutorialFlag TutorialFlag =>
+    protected override TutorialFlag TutorialFlag =>
         IsPatternGame ? Constant.IsPlacePatternLoading : Constant.IsShapeMatchingLoading;
+
+    protected override bool StoresFlag => !IsPatternGame;
+
+    private bool IsPatternGame => currGameName == PlaceTheCorrectPatternScene.Id;
 
     protected override void OnCreate()
     {
         Anim.Object.IsActive = !IsPatternGame;
-        hand.Hint.Clicked += OnClickHint;
-        hand.Dismissed += TutorialFlag.Clear;
+        base.OnCreate();
     }
 
     protected override Routine SetupLevelCoroutine()
@@ -85,6 +87,12 @@ public sealed class PlaceTheCorrectPatternController : MinigameBase
         }
 
         NextLevel();
+    }
+
+    protected override Routine AniamtionOfTutorial()
+    {
+        var below = new Vector2(0, -0.5f);
+        return hand.Slide(draggables[matchIndex].Position + below, hole!.Position + below);
     }
 
     private void MoveBoard(string trigger)
@@ -181,32 +189,5 @@ public sealed class PlaceTheCorrectPatternController : MinigameBase
         {
             piece.ScaleTo(PlacedScale, 0.2f);
         }
-    }
-
-    private void StartTutorial()
-    {
-        hand.ShowTutorial(AniamtionOfTutorial());
-        Instruct();
-        if (!IsPatternGame)
-        {
-            TutorialFlag.Store();
-        }
-    }
-
-    private void OnClickHint()
-    {
-        AudioManager.Instance.PlayOneShot(SFX.play_button);
-        hand.Show(AniamtionOfTutorial());
-        Instruct();
-    }
-
-    // It follows the hint button's click in the same step, so it must not wait for silence.
-    private void Instruct() => AudioManager.Instance.PlayOneShot(
-        IsPatternGame ? VoiceOver.drag_the_same_design : VoiceOver.drag_the_halves_to_complete_the_shape);
-
-    private Routine AniamtionOfTutorial()
-    {
-        var below = new Vector2(0, -0.5f);
-        return hand.Slide(draggables[matchIndex].Position + below, hole!.Position + below);
     }
 }
