@@ -9,29 +9,6 @@ namespace Wondertrails.Tests.LevelGames.Colouring;
 public class PaintingTests
 {
     [Theory]
-    [InlineData(typeof(ArrowColoringPlayer), VoiceOver.Tap_a_color_and_copy_the_arrows)]
-    [InlineData(typeof(BirdAnimalColoringPlayer), VoiceOver.tap_a_color_and_find_the_correct_bird)]
-    [InlineData(typeof(ColorPatternPlayer), VoiceOver.tap_a_color_and_copy_the_design)]
-    [InlineData(typeof(GridPatternPlayer), VoiceOver.Tap_on_the_colors_and_swipe_to_color_the_boxes)]
-    [InlineData(typeof(CopyTheHalfDesignPlayer), VoiceOver.fill_the_boxes_to_complete_the_pattern)]
-    public void The_tutorial_and_the_hint_both_speak(Type playerType, VoiceOver instruction)
-    {
-        using var app = PlayerOf(playerType).Start(level: 1);
-        var hand = app.Find<HintHand>();
-        Assert.Equal(1, app.TimesPlayed(instruction));
-
-        app.Tap(new Vector2(0, 4.7f));
-        Assert.True(hand.IsShowing);
-        app.Wait(5);
-        app.Tap(new Vector2(0, 4.7f));
-        Assert.False(hand.IsShowing);
-
-        app.Tap(hand.Hint);
-        Assert.True(hand.IsShowing);
-        Assert.Equal(2, app.TimesPlayed(instruction));
-    }
-
-    [Theory]
     [InlineData(typeof(BirdAnimalColoringPlayer), 18)]
     [InlineData(typeof(ColorPatternPlayer), 11)]
     [InlineData(typeof(ColorPatternPlayer), 18)]

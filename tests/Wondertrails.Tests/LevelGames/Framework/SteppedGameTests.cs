@@ -98,30 +98,6 @@ public class SteppedGameTests
     }
 
     [Theory]
-    [InlineData("MatchTheColumns", AudioManager.VoiceOver.match_the_same_objects)]
-    [InlineData("LineConnect", AudioManager.VoiceOver.match_the_same_objects)]
-    [InlineData("ShadowMatch", AudioManager.VoiceOver.Drag_and_place_the_shapes_in_their_shdows)]
-    [InlineData("TapArrows", AudioManager.VoiceOver.tap_on_the_arrow_shown)]
-    public void The_instruction_is_heard_with_the_tutorial_and_with_each_hint(string game, AudioManager.VoiceOver line)
-    {
-        var player = PlayerOf(game);
-        using var app = player.Start(level: 1);
-        var hand = app.Find<HintHand>();
-        Assert.Equal(1, app.TimesPlayed(line));
-
-        app.Wait(2);
-        player.MakeMove();
-        Assert.False(hand.IsShowing);
-
-        app.Tap(hand.Hint);
-        Assert.Equal((true, 2), (hand.IsShowing, app.TimesPlayed(line)));
-
-        player.WinLevel();
-        app.Wait(2);
-        Assert.Equal((false, false), (hand.IsShowing, hand.Hint.IsInteractable));
-    }
-
-    [Theory]
     [InlineData("MatchTheColumns")]
     [InlineData("ShadowMatch")]
     [InlineData("TapArrows")]

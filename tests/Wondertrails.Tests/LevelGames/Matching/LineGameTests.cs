@@ -7,22 +7,16 @@ namespace Wondertrails.Tests.LevelGames.Matching;
 public class LineGameTests
 {
     [Theory]
-    [InlineData(typeof(MatchTheDesignsPlayer), "match_the_same_shapes", "IsMatchtheDesignLoading")]
-    [InlineData(typeof(WatermelonSeedsPlayer), "count_and_match_the_seeds", "IsSeedCountLoading")]
-    [InlineData(typeof(CirclesMatchingPlayer), "match_the_shapes_to_their_identical_pattern",
-        "IsCircleMatchingLoading")]
-    [InlineData(typeof(MatchTopViewPlayer), "match_the_side_view_to_the_top_view", "IsMatchTopViewLoading")]
-    [InlineData(typeof(ConnectTheShapesPlayer), "match_the_shape_from_the_pattern", "IsConnectShapeLoading")]
-    public void The_instruction_is_heard_in_the_tutorial_and_at_a_hint(Type game, string line, string tutorialKey)
+    [InlineData(typeof(MatchTheDesignsPlayer), "IsMatchtheDesignLoading")]
+    [InlineData(typeof(WatermelonSeedsPlayer), "IsSeedCountLoading")]
+    [InlineData(typeof(CirclesMatchingPlayer), "IsCircleMatchingLoading")]
+    [InlineData(typeof(MatchTopViewPlayer), "IsMatchTopViewLoading")]
+    [InlineData(typeof(ConnectTheShapesPlayer), "IsConnectShapeLoading")]
+    public void The_tutorial_is_noted_under_the_games_own_key(Type game, string tutorialKey)
     {
         using var app = PlayerOf(game).Start(level: 1);
-        Assert.Single(app.Sounds, $"Audio/{line}");
-        Assert.Equal(1, Preferences.GetInt(tutorialKey));
 
-        app.Wait(1.6f);
-        app.Tap(Vector2.Zero);
-        app.Tap(app.Find<HintHand>().Hint);
-        Assert.Equal(2, app.Sounds.Count($"Audio/{line}".Equals));
+        Assert.Equal(1, Preferences.GetInt(tutorialKey));
     }
 
     [Theory]

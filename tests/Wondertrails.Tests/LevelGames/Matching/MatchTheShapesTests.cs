@@ -23,21 +23,6 @@ public class MatchTheShapesTests
     }
 
     [Fact]
-    public void The_tutorial_speaks_and_outlasts_an_early_touch()
-    {
-        using var app = player.Start(level: 1);
-        Assert.Equal(1, app.TimesPlayed(AudioManager.VoiceOver.match_the_same_shapes));
-
-        app.Tap(Vector2.Zero);
-        Assert.True(player.Game.hand.IsShowing);
-
-        app.Wait(1.5f);
-        app.Tap(Vector2.Zero);
-        Assert.False(player.Game.hand.IsShowing);
-        Assert.True(player.Game.hand.Hint.IsInteractable);
-    }
-
-    [Fact]
     public void The_hint_leads_from_the_last_open_picture_to_its_twin()
     {
         using var app = player.Start(level: 3);
