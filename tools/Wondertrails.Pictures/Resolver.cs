@@ -1,12 +1,10 @@
-using System.Text.RegularExpressions;
-using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Wondertrails.Pictures;
 
 /// <summary>Turns a source into a drawing, with every icon in it placed and every option applied.</summary>
-internal sealed partial class Resolver(Folders folders)
+internal sealed class Resolver(Folders folders)
 {
     private const float IconSide = 200;
     private const float FilledShare = 0.94f;
@@ -67,14 +65,14 @@ internal sealed partial class Resolver(Folders folders)
             throw new PictureException($"{name}.svg contains itself");
         }
 
-        var root = Load(path);
+        var root = SvgFile.Load(path);
         lettering.Outline(root);
         foreach (var (index, icon) in root.Named("icon").Index())
         {
             icon.ReplaceWith(Place(icon, idPrefix: $"i{index}-", depth + 1));
         }
 
-        var view = ViewOf(root) ?? throw new PictureException($"{name}.svg has neither a size nor a viewBox");
+        var view = SvgFile.ViewOf(root) ?? throw new PictureException($"{name}.svg has neither a size nor a viewBox");
         var body = new XElement(Markup.Svg + "g", root.AttributesExcept("width", "height", "viewBox"), root.Elements());
         return new Drawing(view.Width, view.Height, body)
             .Fitted(view, root.Number("width") ?? view.Width, root.Number("height") ?? view.Height);
@@ -87,47 +85,11 @@ internal sealed partial class Resolver(Folders folders)
         SKSize? box = (width ?? height) is { } side ? new SKSize(side, height ?? side) : null;
         var placed = Resolve(source, box, depth)
             .Transformed($"translate({icon.Number("x") ?? 0} {icon.Number("y") ?? 0})").Body;
-        PrefixIds(placed, idPrefix);
+        Ids.Prefix(placed, idPrefix);
 
         // An icon must not take on the paint of the group that it happens to stand in.
         placed.Add(new XAttribute("fill", "#000"), new XAttribute("stroke", "none"));
         return new XElement(Markup.Svg + "g", icon.AttributesExcept("src", "x", "y", "width", "height"), placed);
-    }
-
-    private static XElement Load(string path)
-    {
-        try
-        {
-            var root = XElement.Load(path);
-            foreach (var element in root.DescendantsAndSelf())
-            {
-                element.Name = Markup.Svg + element.Name.LocalName;
-                if (element.Attributes().FirstOrDefault(each => each.Name.LocalName == "href") is { } link)
-                {
-                    link.Remove();
-                    element.SetAttributeValue("href", link.Value);
-                }
-            }
-
-            return root;
-        }
-        catch (XmlException fault)
-        {
-            throw new PictureException($"{Path.GetFileName(path)} is not well formed: {fault.Message}");
-        }
-    }
-
-    private static SKRect? ViewOf(XElement root)
-    {
-        var numbers = root.Attribute("viewBox")?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        if (numbers?.Select(Markup.Number).ToArray() is [var x, var y, var viewWidth, var viewHeight])
-        {
-            return SKRect.Create(x, y, viewWidth, viewHeight);
-        }
-
-        return (root.Number("width"), root.Number("height")) is (float width, float height)
-            ? SKRect.Create(width, height)
-            : null;
     }
 
     /// <summary>Cuts off what lies outside the canvas, as it would be if the drawing were shown alone.</summary>
@@ -143,20 +105,4 @@ internal sealed partial class Resolver(Folders folders)
                 new XElement(Markup.Svg + "g", new XAttribute("clip-path", "url(#own-canvas)"), drawing.Body)),
         };
     }
-
-    private static void PrefixIds(XElement root, string prefix)
-    {
-        foreach (var attribute in root.DescendantsAndSelf().Attributes())
-        {
-            attribute.Value = (attribute.Name.LocalName, attribute.Value) switch
-            {
-                ("id", var id) => prefix + id,
-                ("href", ['#', .. var id]) => $"#{prefix}{id}",
-                (_, var value) => Reference().Replace(value, "$0" + prefix),
-            };
-        }
-    }
-
-    [GeneratedRegex("""url\(['"]?#""")]
-    private static partial Regex Reference();
 }
