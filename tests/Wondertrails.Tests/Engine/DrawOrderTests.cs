@@ -52,20 +52,13 @@ public sealed class DrawOrderTests : EngineTest
         Piece(Root, "off screen").Position = new Vector2(20, 0);
         Piece(Root, "transparent").Alpha = 0;
         Piece(Root, "inactive").Object.IsActive = false;
-        var frame = Frame();
+        var frame = Frame.Now();
         Assert.Equal(0.5f, Assert.Single(frame.Items.ToArray()).Tint.A);
 
         Step();
-        Assert.True(frame.LooksLike(Frame()));
+        Assert.True(frame.LooksLike(Frame.Now()));
         seen.FlipX = true;
-        Assert.False(frame.LooksLike(Frame()));
-    }
-
-    private static DrawList Frame()
-    {
-        var frame = new DrawList();
-        frame.Capture();
-        return frame;
+        Assert.False(frame.LooksLike(Frame.Now()));
     }
 
     /// <summary>Each piece has a colour of its own, by which it is known in the frame.</summary>
@@ -81,7 +74,7 @@ public sealed class DrawOrderTests : EngineTest
     /// <summary>Drawing and hitting rank objects by different code, and must agree.</summary>
     private void AssertDrawnAndHit(params string[] backToFront)
     {
-        var drawn = Frame().Items.ToArray().Select(item => pieces.Single(piece => piece.Color == item.Tint));
+        var drawn = Frame.Now().Items.ToArray().Select(item => pieces.Single(piece => piece.Color == item.Tint));
         Assert.Equal(backToFront, drawn.Select(piece => piece.Object.Name));
         Assert.Equal(backToFront.Reverse(), Colliders.AllAt(Vector2.Zero).Select(hit => hit.Object.Name));
         Assert.Equal(backToFront[^1], Colliders.At(Vector2.Zero)?.Object.Name);

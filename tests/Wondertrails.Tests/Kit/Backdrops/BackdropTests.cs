@@ -14,13 +14,13 @@ public class BackdropTests
         using var app = TestApp.StartScene(scene => root = Backdrop.All.Single(b => b.Name == name).AddTo(scene));
         app.Wait(seconds: 300);
         Tweens.CompleteAll();
-        var before = Frame();
+        var before = Frame.Now();
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         app.Wait(seconds: 1);
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
-        Assert.False(Frame().LooksLike(before));
+        Assert.False(Frame.Now().LooksLike(before));
         var surroundings = Rect.Around(Vector2.Zero, Camera.Main.Size + new Vector2(4));
         Assert.All(root.Children, prop => Assert.True(surroundings.Contains(prop.Position), prop.Name));
     }
@@ -37,17 +37,10 @@ public class BackdropTests
         (Camera.Main.HalfHeight, Camera.Main.Position) = (7.68f, new Vector2(3, -2));
         app.Step();
 
-        var items = Frame().Items;
+        var items = Frame.Now().Items;
         var covered = Rect.Unit.Transformed(items[0].Transform);
         Assert.Equal(0, Vector2.Distance(Screen.Bounds.Min, covered.Min), tolerance: 0.01);
         Assert.Equal(0, Vector2.Distance(Screen.Bounds.Max, covered.Max), tolerance: 0.01);
         Assert.Equal(Content.Sprite("Robot/Star").Picture, items[^1].Picture);
-    }
-
-    private static DrawList Frame()
-    {
-        var frame = new DrawList();
-        frame.Capture();
-        return frame;
     }
 }

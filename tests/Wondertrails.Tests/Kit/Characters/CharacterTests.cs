@@ -17,7 +17,7 @@ public class CharacterTests
 
         character.SetTrigger("StartAnim");
         app.Step();
-        Assert.True(Frame().Items.IsEmpty);
+        Assert.True(Frame.Now().Items.IsEmpty);
         Assert.True(character.Part("Body").Object.Position.X < 0);
 
         app.Wait(seconds: 1);
@@ -32,7 +32,7 @@ public class CharacterTests
         robot["Rest"] = robot.Hold(1, _ => { });
         robot.Play("Rest");
         app.Wait(seconds: 0.5f);
-        var atRest = Frame();
+        var atRest = Frame.Now();
         robot.Play("Right");
         app.Wait(seconds: 0.35f);
 
@@ -41,7 +41,7 @@ public class CharacterTests
         Assert.True(robot.Whole.Object.Position.Y > 0.5f);
 
         app.Wait(seconds: 0.5f);
-        Assert.True(Frame().LooksLike(atRest));
+        Assert.True(Frame.Now().LooksLike(atRest));
     }
 
     [Fact]
@@ -60,13 +60,6 @@ public class CharacterTests
         robot.Play("rbot_comeout");
         app.Wait(seconds: 3);
         Assert.False(Camera.Main.Bounds.Contains(board.Position));
-        Assert.True(Frame().Items.IsEmpty);
-    }
-
-    private static DrawList Frame()
-    {
-        var frame = new DrawList();
-        frame.Capture();
-        return frame;
+        Assert.True(Frame.Now().Items.IsEmpty);
     }
 }
