@@ -56,4 +56,12 @@ public sealed class LevelStage
         robot.Object.Scaled(scale);
         return robot;
     }
+
+    /// <summary>Adds the robot out of sight, for a game that calls it in.</summary>
+    public Robot AddRobotAway()
+    {
+        var robot = AddRobot();
+        robot.DefaultState = "Away";
+        return robot;
+    }
 }

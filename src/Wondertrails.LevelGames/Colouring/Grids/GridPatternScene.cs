@@ -44,8 +44,7 @@ internal static class GridPatternScene
         var model = scene.AddSprite(MosaicBoard.Frame(Palette.Sun), Easel.ModelCenter).Object.Scaled(Easel.ModelScale);
         var board = scene.AddSprite(MosaicBoard.Frame(Palette.Coral), MosaicBoard.Center).Object;
         var paints = scene.Child("Paints", Easel.Ledge);
-        var robot = stage.AddRobot();
-        robot.DefaultState = "Away";
+        var robot = stage.AddRobotAway();
 
         scene.Add(new GameController
         {

@@ -29,8 +29,7 @@ internal static class CopyTheHalfDesignScene
         scene.Add(new InputHandller());
         var easel = Easel.Add(scene);
         var paints = scene.Child("Paints", Easel.Ledge);
-        var robot = stage.AddRobot();
-        robot.DefaultState = "Away";
+        var robot = stage.AddRobotAway();
 
         scene.Add(new CopyTheHalfDesignController
         {

@@ -15,8 +15,7 @@ internal static class CopyThePatternScene
         scene.AddSprite(Shape.Arrow.In(Palette.Orange), new Vector2(-1.85f, 1.2f)).Fitted(0.75f);
         var preview = model.Object.AddSprite(null);
         preview.Object.Scaled(0.5f);
-        var robot = stage.AddRobot();
-        robot.DefaultState = "Away";
+        var robot = stage.AddRobotAway();
 
         board.Object.Add(new CopyThePatternController
         {

@@ -17,7 +17,7 @@ internal static class ConnectTheDotsScenes
         var set = new CTDSet
         {
             bg = Backdrop.Dusk,
-            pencil = DrawPencil(Palette.Coral),
+            pencil = PencilArt.In(Palette.Coral),
             JSON = Content.Text("Levels/CTD.json"),
             EntrySound = SFX.game1andgame4robotentrysound,
             ExitSound = SFX.Game1RobotExit,
@@ -36,7 +36,7 @@ internal static class ConnectTheDotsScenes
         var set = new CTDSet
         {
             bg = Backdrop.Pond,
-            pencil = DrawPencil(Palette.Sky),
+            pencil = PencilArt.In(Palette.Sky),
             JSON = Content.Text("Levels/CTD_Mirror.json"),
             EntrySound = SFX.game2robotarmentry,
             Instruction = VoiceOver.mirror_the_design,
@@ -55,8 +55,7 @@ internal static class ConnectTheDotsScenes
     {
         var stage = LevelStage.Add(scene, set.bg);
         var questionCard = question.Add(scene, "QuestionCard", GameHandler_CTD.QuestionScale, ink);
-        var robot = stage.AddRobot().Brings(questionCard.Object);
-        robot.DefaultState = "Away";
+        var robot = stage.AddRobotAway().Brings(questionCard.Object);
         var help = PathHint.Add(scene, stage);
         help.HintButton.Object.IsActive = false;
 
@@ -83,20 +82,5 @@ internal static class ConnectTheDotsScenes
             Help = help,
         });
         return questionCard.Object;
-    }
-
-    private static Sprite DrawPencil(Hue hue)
-    {
-        var elements =
-            Svg.Box(0, 0, 70, 90, 26, Palette.Paper)
-            + Svg.Box(6, 6, 58, 70, 21, Palette.Rose)
-            + Svg.Path("M0 50H70V226L35 300 0 226Z", Palette.Paper)
-            + Svg.Path("M6 222H64L35 288Z", Color.Hex("#FBD9A5"))
-            + Svg.Path("M22 262H48L35 298Z", hue.Lip)
-            + Svg.Box(6, 60, 58, 164, 4, hue.Face)
-            + Svg.Box(46, 60, 18, 164, 4, hue.Lip)
-            + Svg.Stroke("M19 86V150", Color.White.WithAlpha(0.45f), 7)
-            + Svg.Box(6, 44, 58, 24, 4, Palette.Sun);
-        return Sprite.FromSvg("Pencil", 70, 300, elements) with { Pivot = new Vector2(0.5f, 0) };
     }
 }

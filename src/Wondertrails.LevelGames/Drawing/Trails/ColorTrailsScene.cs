@@ -17,8 +17,7 @@ internal static class ColorTrailsScene
         var stage = LevelStage.Add(scene, Backdrop.Desert);
         var tray = scene.AddSprite(Surfaces.Board(880, 880, Clay, Color.Hex("#F2C078")), new(0, -0.5f)).Object;
         tray.AddSprite(Content.Sprite("ColorTrails/Border"));
-        var robot = stage.AddRobot().Brings(tray);
-        robot.DefaultState = "Away";
+        var robot = stage.AddRobotAway().Brings(tray);
 
         var caption = stage.Score.lvlBoard;
         (caption.Text, caption.Object.LocalPosition) = ("Level", new Vector2(-38, 0));

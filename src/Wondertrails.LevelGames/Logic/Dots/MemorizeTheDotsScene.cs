@@ -12,8 +12,7 @@ internal static class MemorizeTheDotsScene
         var stage = LevelStage.Add(scene, Backdrop.Space);
         var board = DotBoard.Add(scene, new Vector2(0.7f, -0.5f));
         var sparkle = Effects.AddBurst(scene);
-        var robot = stage.AddRobot();
-        robot.DefaultState = "Away";
+        var robot = stage.AddRobotAway();
         board.Add(new MemorizeTheDots
         {
             currGameName = Id,

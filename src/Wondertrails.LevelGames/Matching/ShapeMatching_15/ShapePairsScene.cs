@@ -15,8 +15,7 @@ internal static class ShapePairsScene
         var row = new Vector2(0, Lollies.RowOffset);
         board.AddImage(Surfaces.Tray(1440, 424), row);
         board.AddImage(Surfaces.Panel(1440, 424, Palette.Teal), -row);
-        var robot = stage.AddRobot().Brings(board);
-        robot.DefaultState = "Away";
+        var robot = stage.AddRobotAway().Brings(board);
 
         scene.Add(new ShapePairsGame
         {

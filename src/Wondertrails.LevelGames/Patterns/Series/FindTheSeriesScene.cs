@@ -6,6 +6,7 @@ internal static class FindTheSeriesScene
     private const string Id = "FindTheSeries";
     private const float FieldSide = 7.4f;
     private const float BoardPixels = 820;
+    private const float DoorSide = (BoardPixels - 2 * Surfaces.Frame) / Sprite.PixelsPerUnit;
     private const float QuestionPitch = 1.9f;
 
     private static readonly Vector2 BoardPlace = new(0, -1);
@@ -39,7 +40,7 @@ internal static class FindTheSeriesScene
             fillrect = bar,
             glowEffect = AddStar(stage.Hud, BarPlace + new Vector2(0, 340)),
             Help = AddHelp(scene, stage.Hud),
-            animator = AddDoor(scene),
+            animator = SeriesDoor.Add(scene, BoardPlace, DoorSide),
             Host = stage.AddRobot(),
         });
     }
@@ -82,35 +83,5 @@ internal static class FindTheSeriesScene
             BGButton = cover.Add(new Button()),
             tutorialFingerTemplate = TutorialFinger.Add,
         });
-    }
-
-    private static Animator AddDoor(Scene scene)
-    {
-        const float opening = (BoardPixels - 2 * Surfaces.Frame) / Sprite.PixelsPerUnit;
-        var frame = scene.Child("Door", BoardPlace);
-        frame.Add(new SortingGroup { SortingLayer = SortingLayer.Foreground });
-        frame.Add(new ClipArea { Size = new Vector2(opening) });
-        var wing = Content.Sprite("Series/Gate");
-        var (left, right) = (frame.AddSprite(wing), frame.AddSprite(wing));
-        right.FlipX = true;
-
-        // The gate waits a moment, so that the child sees the finished board.
-        var door = frame.Add(new Animator
-        {
-            DefaultState = "Open",
-            ["Open"] = new Clip(1, _ => Part(1)),
-            ["Closing"] = new Clip(2.2f, t => Part(1 - Ease.OutQuad(Keys.Between(t, 0.65f, 1)))),
-            ["Opening"] = new Clip(0.5f, t => Part(Ease.OutQuad(t))),
-        });
-        door.AddTransition("Closing", () => door.GetBool(FindTheSeries.CloseDoor));
-        door.AddTransition("Opening", () => !door.GetBool(FindTheSeries.CloseDoor), from: "Closing");
-        return door;
-
-        void Part(float share)
-        {
-            right.Object.LocalPosition = new Vector2(opening / 4 + share * opening / 2, 0);
-            left.Object.LocalPosition = -right.Object.LocalPosition;
-            left.IsEnabled = right.IsEnabled = share < 1;
-        }
     }
 }

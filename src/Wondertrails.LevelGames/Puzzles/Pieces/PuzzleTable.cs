@@ -26,8 +26,7 @@ public sealed class PuzzleTable
         Board.IsActive = false;
         m_OptionAnimation = scene.Add(new AppearOneByOne { sprites = [], appearTime = 0.14f });
 
-        ObjectAnim = Stage.AddRobot().Brings(furniture);
-        ObjectAnim.DefaultState = "Away";
+        ObjectAnim = Stage.AddRobotAway().Brings(furniture);
     }
 
     public LevelStage Stage { get; }
