@@ -1,7 +1,7 @@
 using Wondertrails.LevelGames.Framework.Steps;
 using Wondertrails.Playtest.Players;
-using Wondertrails.Playtest.Players.Logic;
 using Wondertrails.Playtest.Players.Matching;
+using Wondertrails.Tests.Journeys;
 
 namespace Wondertrails.Tests.LevelGames.Framework;
 
@@ -103,7 +103,7 @@ public class SteppedGameTests
     [InlineData("TapArrows")]
     public void Doing_as_the_hand_does_wins_a_level(string game)
     {
-        var player = PlayerOf(game);
+        var player = Journey.PlayerOf(game);
         using var app = player.Start(level: 18);
         var hand = app.Find<HintHand>();
 
@@ -120,16 +120,6 @@ public class SteppedGameTests
 
     private static int Stored(string game) => Preferences.GetInt(MiniGameManager.LevelKey(game));
 
-    private static Player PlayerOf(string game) => game switch
-    {
-        "MatchTheColumns" => new MatchTheColumnsPlayer(),
-        "LineConnect" => new LineConnectPlayer(),
-        "ShadowMatch" => new ShadowMatchPlayer(),
-        "FLNS" => new FLNSPlayer(),
-        "MemorizeTheDots" => new MemorizeTheDotsPlayer(),
-        _ => new TapArrowsPlayer(),
-    };
-
     /// <summary>Loads a game directly, as a hop or a stop of the daily path does.</summary>
     private static Player Enter(TestApp app, string game, int? level)
     {
@@ -139,7 +129,7 @@ public class SteppedGameTests
         }
 
         Director.Load(game);
-        var player = PlayerOf(game);
+        var player = Journey.PlayerOf(game);
         player.Join(app);
         player.WaitUntilReady();
         return player;
