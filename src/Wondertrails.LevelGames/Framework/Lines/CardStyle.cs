@@ -9,7 +9,7 @@ public sealed record CardStyle(Sprite Card, Vector2 Size, Vector2 PictureSize)
     /// <summary>The pins' sorting order; the lines are drawn a little below it.</summary>
     public const int PinOrder = 10;
 
-    private const float PinGap = 0.28f;
+    private const float PinGap = 0.32f;
 
     /// <summary>How far beside the card a touch still counts: well past the pin, at which children aim.</summary>
     private const float Reach = 0.9f;
@@ -30,7 +30,7 @@ public sealed record CardStyle(Sprite Card, Vector2 Size, Vector2 PictureSize)
         {
             inverted = inverted,
             spriteRenderer = picture,
-            pin = card.AddSprite(Surfaces.Disc(36, PinColor), facing * (Size / 2 + new Vector2(PinGap)), PinOrder),
+            pin = card.AddSprite(Surfaces.Disc(50, PinColor), facing * (Size / 2 + new Vector2(PinGap)), PinOrder),
             Collider = card.Add(new BoxCollider
             {
                 Size = Size + Vector2.Abs(facing) * Reach,

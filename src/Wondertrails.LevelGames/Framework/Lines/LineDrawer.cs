@@ -12,7 +12,8 @@ public abstract class LineDrawer : Component
 
     public Color DragColor { get; init; } = Palette.Orange;
 
-    public Color KeptColor { get; init; } = Palette.Leaf;
+    /// <summary>Kept lines take these in turn, so that the eye can follow them where they cross.</summary>
+    public Color[] KeptColors { get; init; } = [Palette.Grape.Lip, Palette.Sky.Lip, Palette.Rose.Lip, Palette.Leaf.Lip];
 
     protected abstract bool TakesInput { get; }
 
@@ -21,7 +22,7 @@ public abstract class LineDrawer : Component
     {
         startPoint.Connect();
         endPoint.Connect();
-        lines.Add(DrawLine(startPoint, endPoint.pin.Position, KeptColor).Object);
+        lines.Add(DrawLine(startPoint, endPoint.pin.Position, KeptColors[lines.Count % KeptColors.Length]).Object);
         Effects.StarBurst(endPoint.pin.Position);
     }
 

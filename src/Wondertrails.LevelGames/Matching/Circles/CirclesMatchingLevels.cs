@@ -42,8 +42,8 @@ internal static class CirclesMatchingLevels
         new([1, 3, 0, 2], Rings(Grape, Sun, Sky, Coral), Rings(Grape, Sky, Sun, Coral), Rings(Grape, Sun, Coral, Sky),
             Rings(Grape, Coral, Sky, Sun)),
         new([3, 2, 1, 0], Turns(Beads, Coral, Sun, Leaf, Sky, Grape)),
-        new([2, 0, 3, 1], Slices(Coral, Sun, Sky, Coral, Sun, Sky), Slices(Coral, Sky, Sun, Coral, Sky, Sun),
-            Slices(Coral, Sun, Sky, Sun, Coral, Sky), Slices(Sun, Coral, Sky, Coral, Sun, Sky)),
+        new([2, 0, 3, 1], Slices(Grape, Sun, Sky, Rose), Slices(Grape, Sky, Sun, Rose),
+            Slices(Grape, Sun, Rose, Sky), Slices(Grape, Rose, Sky, Sun)),
     ];
 
     /// <summary>One pattern four times, each turned a step further.</summary>

@@ -16,7 +16,8 @@ internal static class CirclesMatchingScene
         {
             PinColor = Palette.Paper,
         };
-        new TwoRowScene(Backdrop.Underwater, Content.Sprite("Lines/SeaWindow"), bubbles, Color.Hex("#8FF5E6"))
+        Color[] lines = [Color.Hex("#8FF5E6"), Palette.Sun, Palette.Rose, Palette.Paper];
+        new TwoRowScene(Backdrop.Underwater, Content.Sprite("Lines/SeaWindow"), bubbles, lines)
             .Build(scene, Id, CirclesMatchingLevels.All);
     }
 }

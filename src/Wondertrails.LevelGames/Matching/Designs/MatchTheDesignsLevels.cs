@@ -38,12 +38,12 @@ internal static class MatchTheDesignsLevels
         // Patterns that are much alike.
         InOneHue(Bow, Coral, Sun, [1, 2, 3, 0], Stripes, Bars, Slopes, Net),
         InOneHue(Van, Teal, Orange, [2, 0, 3, 1], Dots, Crosses, Checks, Net),
-        InOneHue(Butterfly, Sky, Rose, [3, 2, 0, 1], Waves, Zigzag, Stripes, Slopes),
+        InOneHue(Butterfly, Sky, Rose, [3, 2, 0, 1], Bars, Zigzag, Stripes, Slopes),
 
         // The trim counts as well.
         Trimmed(Sweet, Rose, [1, 3, 0, 2], (Slopes, Sun), (Bars, Sky), (Slopes, Sky), (Bars, Sun)),
         Trimmed(Shirt, Sky, [2, 3, 1, 0], (Dots, Coral), (Crosses, Coral), (Crosses, Sun), (Dots, Sun)),
-        Trimmed(Fish, Teal, [2, 0, 3, 1], (Waves, Sun), (Zigzag, Grape), (Zigzag, Sun), (Waves, Grape)),
+        Trimmed(Fish, Teal, [2, 0, 3, 1], (Waves, Sun), (Slopes, Grape), (Slopes, Sun), (Waves, Grape)),
     ];
 
     private static MatchTheDesignsLevelData Level(

@@ -2,7 +2,7 @@ using Wondertrails.LevelGames.Framework.Lines;
 
 namespace Wondertrails.LevelGames.Matching.Designs;
 
-/// <summary>Match the designs: paintings are taped to the classroom's blackboard, and the lines are chalk.</summary>
+/// <summary>Match the designs: paintings are taped to the classroom's cork board, and the lines are wool.</summary>
 internal static class MatchTheDesignsScene
 {
     private const string Id = "MatchTheDesigns";
@@ -12,12 +12,11 @@ internal static class MatchTheDesignsScene
     private static void Build(Scene scene)
     {
         var stage = LevelStage.Add(scene, Backdrop.Classroom);
-        var blackboard = Surfaces.Board(1260, 880, Palette.Wood, Color.Hex("#2F6B5E"));
-        var board = scene.AddSprite(blackboard, LevelStage.BoardCenter + new Vector2(0, 0.05f)).Object;
-        board.AddSprite(Content.Sprite("Lines/Chalk"), new Vector2(0, -3.85f));
+        var cork = Surfaces.Board(1260, 880, Palette.Wood, Color.Hex("#EBCB9B"));
+        var board = scene.AddSprite(cork, LevelStage.BoardCenter + new Vector2(0, 0.05f)).Object;
         var sheets = new CardStyle(Content.Sprite("Lines/Sheet"), Size: new(3.2f, 1.82f), PictureSize: new(2.8f, 1.68f))
         {
-            PinColor = Palette.Paper,
+            PinColor = Palette.Coral.Lip,
         };
         var left = sheets.AddColumn(board, 4, spacing: 1.99f, x: -4.05f);
         var right = sheets.AddColumn(board, 4, spacing: 1.99f, x: 4.05f);
@@ -30,12 +29,7 @@ internal static class MatchTheDesignsScene
             rightConnectables = right,
             ObjectAnim = stage.AddRobot().Brings(board),
             appearAnim = scene.Add(Connectable.Appearing(left, right)),
-            Lines = scene.Add(new LineConnector
-            {
-                correctAnsAnim = stage.Sparkle,
-                DragColor = Palette.Sun,
-                KeptColor = Palette.Paper,
-            }),
+            Lines = scene.Add(new LineConnector { correctAnsAnim = stage.Sparkle, DragColor = Palette.Coral }),
             hand = stage.AddHint(),
         });
     }

@@ -6,8 +6,8 @@ namespace Wondertrails.LevelGames.Matching.Seeds;
 /// <param name="Backdrop">The place.</param>
 /// <param name="Board">What the robot brings in.</param>
 /// <param name="Cards">The pieces.</param>
-/// <param name="KeptColor">The colour of a right line.</param>
-internal sealed record TwoRowScene(Backdrop Backdrop, Sprite Board, CardStyle Cards, Color KeptColor)
+/// <param name="KeptColors">The colours of the right lines.</param>
+internal sealed record TwoRowScene(Backdrop Backdrop, Sprite Board, CardStyle Cards, Color[] KeptColors)
 {
     private const float RowHeight = 2.55f;
 
@@ -30,7 +30,7 @@ internal sealed record TwoRowScene(Backdrop Backdrop, Sprite Board, CardStyle Ca
             right4Connectables = lower4,
             ObjectAnim = robot,
             appearAnim = scene.Add(Connectable.Appearing(upper3, lower3, upper4, lower4)),
-            Lines = scene.Add(new LineConnector { correctAnsAnim = stage.Sparkle, KeptColor = KeptColor }),
+            Lines = scene.Add(new LineConnector { correctAnsAnim = stage.Sparkle, KeptColors = KeptColors }),
             hand = stage.AddHint(),
         });
     }

@@ -12,7 +12,8 @@ internal static class WatermelonSeedsScene
     private static void Build(Scene scene)
     {
         var plates = new CardStyle(Content.Sprite("Lines/Plate"), Size: new(2.8f), PictureSize: new(2.6f));
-        new TwoRowScene(Backdrop.Kitchen, Content.Sprite("Lines/Tablecloth"), plates, Palette.Leaf.Lip)
+        Color[] lines = [Palette.Leaf.Lip, Palette.Grape.Lip, Palette.Coral.Lip, Palette.Sky.Lip];
+        new TwoRowScene(Backdrop.Kitchen, Content.Sprite("Lines/Tablecloth"), plates, lines)
             .Build(scene, Id, WatermelonSeedsLevels.All);
     }
 }

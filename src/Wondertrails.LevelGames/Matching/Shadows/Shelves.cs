@@ -13,7 +13,7 @@ internal static class Shelves
 
     private static readonly Vector2 Upper = new(1.3f, 1.6f);
     private static readonly Vector2 Lower = new(1.3f, -2.9f);
-    private static readonly Color Shade = Color.Black.WithAlpha(0.62f);
+    private static readonly Color Shade = Color.Black.WithAlpha(0.7f);
 
     /// <summary>The upper shelf is let down on its vines, and the lower one rises from the ground.</summary>
     public static Animator Add(SceneObject parent)
@@ -42,7 +42,7 @@ internal static class Shelves
     {
         var root = shelves.Child("Level");
         var spacing = (Width - 0.4f) / level.Pictures.Length;
-        var side = MathF.Min(spacing * 0.88f, LargestSide);
+        var side = MathF.Min(spacing * 0.94f, LargestSide);
         var tops = Layout.Row(level.Pictures.Length, spacing, Upper);
         var bottoms = Layout.Row(level.Pictures.Length, spacing, Lower);
         var sprites = level.Places.Zip(level.Pictures).Order().Select(entry => Things.Named(entry.Second));

@@ -90,7 +90,7 @@ internal static class Collages
 
     public static Collage Robot => new(
         new(Rectangle, Sky, 92, 222, 90), new(Rectangle, Sky, 308, 222, 90), new(Post, Sky, 165, 355, 85),
-        new(Post, Sky, 235, 355, 85), new(Square, Grape, 200, 248, 175), new(Octagon, Teal, 200, 100, 170),
-        new(Circle, Dark, 172, 85, 34), new(Circle, Dark, 228, 85, 34),
-        new(Semicircle.Turned(180), Dark, 200, 132, 62), new(Bolt, Sun, 200, 246, 115));
+        new(Post, Sky, 235, 355, 85), new(Square, Grape, 200, 248, 175), new(Octagon, Sun, 200, 92, 190),
+        new(Circle, Dark, 166, 66, 28), new(Circle, Dark, 234, 66, 28),
+        new(Semicircle.Turned(180), Coral, 200, 122, 100), new(Bolt, Sun, 200, 254, 110));
 }

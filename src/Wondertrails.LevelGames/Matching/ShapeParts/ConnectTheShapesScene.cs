@@ -7,12 +7,15 @@ internal static class ConnectTheShapesScene
 {
     private const string Id = "ConnectTheShapes";
 
+    /// <summary>The chart hides the backdrop's rocket and ringed planet, which would pass for choices.</summary>
+    private static readonly Vector2 ChartCenter = new(2, -0.75f);
+
     public static LevelGame Game => new(Id, "Find the shapes", Levels: 20, Build);
 
     private static void Build(Scene scene)
     {
         var stage = LevelStage.Add(scene, Backdrop.Space);
-        var board = scene.AddSprite(Content.Sprite("Lines/Orbit"), LevelStage.BoardCenter).Object;
+        var board = scene.AddSprite(Content.Sprite("Lines/StarChart"), ChartCenter).Object;
         var question = AddQuestion(board);
         Connectable[] answers = [.. AddMoons(board, side: -1), .. AddMoons(board, side: 1)];
 
@@ -28,7 +31,7 @@ internal static class ConnectTheShapesScene
             {
                 correctAnsAnim = stage.Sparkle,
                 DragColor = Palette.Teal,
-                KeptColor = Palette.Sun,
+                KeptColors = [Palette.Sun],
             }),
             hand = stage.AddHint(),
         });
@@ -52,11 +55,11 @@ internal static class ConnectTheShapesScene
 
     private static IEnumerable<Connectable> AddMoons(SceneObject board, int side)
     {
-        var moons = new CardStyle(Content.Sprite("Lines/Moon"), Size: new(2.3f), PictureSize: new(1.5f))
+        var moons = new CardStyle(Content.Sprite("Lines/Moon"), Size: new(2.3f), PictureSize: new(1.6f))
         {
             PinColor = Palette.Sun,
         };
-        Vector2[] places = [new(4.2f, 2.9f), new(5.3f, 0), new(4.2f, -2.9f)];
+        Vector2[] places = [new(5.1f, 2.7f), new(5.8f, 0.05f), new(5.1f, -2.6f)];
         return places.Select(at => moons.Add(board, at with { X = at.X * side }, new(-side, 0), inverted: true));
     }
 }

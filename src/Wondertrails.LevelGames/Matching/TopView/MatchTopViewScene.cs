@@ -2,7 +2,7 @@ using Wondertrails.LevelGames.Framework.Lines;
 
 namespace Wondertrails.LevelGames.Matching.TopView;
 
-/// <summary>Match the top view: on one side of a street things lie on a map; across it they stand up.</summary>
+/// <summary>Match the top view: on one side of a lawn things lie on a map; across it they stand up.</summary>
 internal static class MatchTopViewScene
 {
     private const string Id = "MatchTopView";
@@ -12,7 +12,7 @@ internal static class MatchTopViewScene
     private static void Build(Scene scene)
     {
         var stage = LevelStage.Add(scene, Backdrop.Town);
-        var board = scene.AddSprite(Content.Sprite("Lines/Street"), LevelStage.BoardCenter).Object;
+        var board = scene.AddSprite(Content.Sprite("Lines/Lawn"), LevelStage.BoardCenter).Object;
         var left = AddColumn(board, "Lines/MapCard", x: -3.95f);
         var right = AddColumn(board, "Lines/SkyCard", x: 3.95f);
 
@@ -24,12 +24,7 @@ internal static class MatchTopViewScene
             rightConnectables = right,
             ObjectAnim = stage.AddRobot().Brings(board),
             appearAnim = scene.Add(Connectable.Appearing(left, right)),
-            Lines = scene.Add(new LineConnector
-            {
-                correctAnsAnim = stage.Sparkle,
-                DragColor = Palette.Sky,
-                KeptColor = Palette.Sun,
-            }),
+            Lines = scene.Add(new LineConnector { correctAnsAnim = stage.Sparkle }),
             hand = stage.AddHint(),
         });
     }
