@@ -1,6 +1,7 @@
 using Wondertrails.Explore.Games.Feeding.HungryBird;
 using Wondertrails.Explore.Games.Matching.Halves;
 using Wondertrails.Explore.Games.Matching.Shadows;
+using Wondertrails.Explore.Games.Sorting.OnTarget;
 using Wondertrails.Explore.Games.Sorting.TwoBoxes;
 
 namespace Wondertrails.Explore.Games;
@@ -13,6 +14,7 @@ public static class ExploreGames
     [
         .. ShadowMatchingTemplate.Variants,
         .. FoodvsVegetablesTemplate.Variants,
+        .. AllObjectOnTargetTemplate.Variants,
         .. HalfObjectsTemplate.Variants,
         .. FeedTheBirdTemplate.Variants,
     ];

@@ -36,6 +36,7 @@ public sealed class LaunchTests
     [InlineData("FruitsVsVegetables", "vehicles")]
     [InlineData("ShadowMatching_DragDrop", "shadow")]
     [InlineData("HalfObjects", "halves")]
+    [InlineData("AllObjectOnTarget", "where they belong")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();
