@@ -1,3 +1,4 @@
+using Wondertrails.Explore.Games.Choosing.CloudChoice;
 using Wondertrails.Explore.Games.Feeding.HungryBird;
 using Wondertrails.Explore.Games.Matching.Halves;
 using Wondertrails.Explore.Games.Matching.Shadows;
@@ -17,5 +18,6 @@ public static class ExploreGames
         .. AllObjectOnTargetTemplate.Variants,
         .. HalfObjectsTemplate.Variants,
         .. FeedTheBirdTemplate.Variants,
+        .. CloudChoiceTemplate.Variants,
     ];
 }

@@ -37,6 +37,7 @@ public sealed class LaunchTests
     [InlineData("ShadowMatching_DragDrop", "shadow")]
     [InlineData("HalfObjects", "halves")]
     [InlineData("AllObjectOnTarget", "where they belong")]
+    [InlineData("GameHandler_B5_Vehicle", "correct vehicle")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();
