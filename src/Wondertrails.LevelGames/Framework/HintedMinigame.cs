@@ -15,6 +15,8 @@ public abstract class HintedMinigame : MinigameBase
     /// <summary>Whether the flag is cleared as the tutorial starts, and not when the hand is dismissed.</summary>
     protected virtual bool ClearsFlagAtOnce => false;
 
+    private Instructor Instructor => field ??= new(this);
+
     protected override void OnCreate()
     {
         hand.Hint.Clicked += OnClickHint;
@@ -27,7 +29,10 @@ public abstract class HintedMinigame : MinigameBase
     /// <summary>Finds a move that is still open, and returns the routine in which the hand shows it.</summary>
     protected abstract Routine AniamtionOfTutorial();
 
-    /// <summary>Call it when a level stands: it offers the hint, and on level 1 starts the tutorial.</summary>
+    /// <summary>
+    /// Call it when a level stands: it offers the hint, and on level 1 starts the tutorial. The first level of a visit
+    /// speaks the instruction in any case.
+    /// </summary>
     protected void OfferHelp()
     {
         hand.Offer();
@@ -35,7 +40,14 @@ public abstract class HintedMinigame : MinigameBase
         {
             StartTutorial();
         }
+        else
+        {
+            InstructAtOpening();
+        }
     }
+
+    /// <summary>For a game that shows its own tutorial: the instruction, if this visit has not heard it yet.</summary>
+    protected void InstructAtOpening() => Instructor.SpeakOnce(Instruction);
 
     protected void StartTutorial()
     {
@@ -60,5 +72,5 @@ public abstract class HintedMinigame : MinigameBase
     }
 
     // It follows another sound in the same step, so it must not wait for silence.
-    private void Instruct() => AudioManager.Instance.PlayOneShot(Instruction);
+    private void Instruct() => Instructor.Speak(Instruction);
 }

@@ -8,11 +8,13 @@ public class EveryLevelGameTests
     public static TheoryData<string> Games =>
         [.. LevelGameList.All.Where(game => game.EntryScene is null).Select(game => game.Id)];
 
+    /// <summary>A visit speaks the instruction at the level that it opens: the first, or one stored from before.</summary>
     [Theory]
     [MemberData(nameof(Games))]
-    public void A_stored_level_that_it_lacks_opens_the_first_where_the_child_is_told_what_to_do(string game)
+    public void Whichever_level_a_visit_opens_the_child_is_told_what_to_do(string game)
     {
-        foreach (var stored in (int[])[-3, 999])
+        var middle = (LevelGameList.All.Single(entry => entry.Id == game).Levels + 1) / 2;
+        foreach (var (stored, opened) in (ReadOnlySpan<(int, int)>)[(-3, 1), (999, 1), (middle, middle)])
         {
             using var app = TestApp.Start();
             app.GoToLanding();
@@ -22,8 +24,8 @@ public class EveryLevelGameTests
 
             app.WaitUntil(
                 () => Enum.GetValues<AudioManager.VoiceOver>().Any(line => app.TimesPlayed(line) > 0),
-                "a spoken instruction");
-            Assert.Equal((game, "Level 1"), (app.SceneName, app.Find<MinigameScore>().lvlBoard.Text));
+                $"a spoken instruction at level {opened}");
+            Assert.Equal((game, $"Level {opened}"), (app.SceneName, app.Find<MinigameScore>().lvlBoard.Text));
         }
     }
 }

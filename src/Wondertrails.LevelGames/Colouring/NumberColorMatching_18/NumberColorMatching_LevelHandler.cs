@@ -12,6 +12,9 @@ public sealed partial class NumberColorMatching_LevelHandler : Component
 
     public static int LEVEL_INDEX { get; private set; } = 1;
 
+    /// <summary>Whether the scene is loaded again for the next level of the same visit, which has heard the instruction.</summary>
+    private static bool isNextLevel;
+
     /// <summary>The key of the stored level, which is not the scene's name.</summary>
     public required string _sceneName { get; init; }
 
@@ -31,10 +34,14 @@ public sealed partial class NumberColorMatching_LevelHandler : Component
     /// <summary>The panels that slide in with the robot; the level waits for the first two.</summary>
     public required UIPanelTweener[] uiPanelTweenerList { get; init; }
 
+    private bool hasHeardInstruction;
+
     /// <summary>The cells filled so far.</summary>
     public int _solveCount { get; private set; }
 
     private LevelDataContainer currLevelDataContainer => levelDataContainerList[LEVEL_INDEX - 1];
+
+    private Instructor Instructor => field ??= new(this);
 
     public void LevelComplete() => StartRoutine(VictoryAniamtionHandler());
 
@@ -42,6 +49,7 @@ public sealed partial class NumberColorMatching_LevelHandler : Component
     {
         roboAnim.Object.IsActive = false;
         LEVEL_INDEX = GetCurrLvl();
+        (hasHeardInstruction, isNextLevel) = (isNextLevel, false);
         m_CurrLvlText_0.Show(LEVEL_INDEX);
         Tutorial.CompletesTweens = false;
         Tutorial.Dismissed += Constant.IsNumberColorLoading.Clear;
@@ -107,7 +115,11 @@ public sealed partial class NumberColorMatching_LevelHandler : Component
         {
             Tutorial.Show(TapSwatchThenCell());
             Constant.IsNumberColorLoading.Store();
-            AudioManager.Instance.PlayOneShot(VoiceOver.Color_the_boxes_according_to_the_number);
+            Instructor.Speak(VoiceOver.Color_the_boxes_according_to_the_number);
+        }
+        else if (!hasHeardInstruction)
+        {
+            Instructor.SpeakOnce(VoiceOver.Color_the_boxes_according_to_the_number);
         }
     }
 
@@ -172,6 +184,7 @@ public sealed partial class NumberColorMatching_LevelHandler : Component
         else
         {
             SaveMiniGame();
+            isNextLevel = true;
             Director.Load(Gamename);
         }
     }

@@ -34,6 +34,8 @@ public sealed class GameHandler_CTD : SteppedGame
 
     public required PathHint Help { get; init; }
 
+    private Instructor Instructor => field ??= new(this);
+
     public DotCard answerCard => Sketch.answerCard;
 
     protected override int LevelCount => Figures.Count;
@@ -79,7 +81,11 @@ public sealed class GameHandler_CTD : SteppedGame
         if (Level == 1)
         {
             Help.ShowTutorial(currPath);
-            AudioManager.Instance.PlayOneShot(CTD9Dots.Instruction);
+            Instructor.Speak(CTD9Dots.Instruction);
+        }
+        else
+        {
+            Instructor.SpeakOnce(CTD9Dots.Instruction);
         }
     }
 
@@ -93,7 +99,7 @@ public sealed class GameHandler_CTD : SteppedGame
     private void Hint()
     {
         Help.Show(currPath);
-        AudioManager.Instance.PlayOneShot(CTD9Dots.Instruction);
+        Instructor.Speak(CTD9Dots.Instruction);
     }
 
     /// <summary>The next level is saved at once, so a child who leaves during the cheering keeps the win.</summary>

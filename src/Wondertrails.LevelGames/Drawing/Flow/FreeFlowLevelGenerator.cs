@@ -36,6 +36,8 @@ public sealed class FreeFlowLevelGenerator : SteppedGame
 
     public required PathHint Help { get; init; }
 
+    private Instructor Instructor => field ??= new(this);
+
     /// <summary>In the order of their indices; empty while there is no board.</summary>
     public List<FreeFlowCell> Cells { get; } = [];
 
@@ -80,13 +82,6 @@ public sealed class FreeFlowLevelGenerator : SteppedGame
         AudioManager.Instance.PlayOneShotNotRepeat(VoiceOver.connect_the_dots);
     }
 
-    /// <summary>The first board stands before the doors have opened, and until then nothing is heard.</summary>
-    private static Routine Instruct()
-    {
-        yield return Wait.Until(() => !AppDataHandler.IsTransationON);
-        AudioManager.Instance.PlayOneShot(VoiceOver.connect_the_dots);
-    }
-
     private void CreateGrid()
     {
         SaveLevel();
@@ -103,7 +98,11 @@ public sealed class FreeFlowLevelGenerator : SteppedGame
         {
             Help.ShowTutorial(Along(FreeFlowLevel.Paths[0]));
             Constant.IsFreeFlowLoading.Store();
-            StartRoutine(Instruct());
+            Instructor.Speak(VoiceOver.connect_the_dots);
+        }
+        else
+        {
+            Instructor.SpeakOnce(VoiceOver.connect_the_dots);
         }
     }
 

@@ -9,6 +9,8 @@ public abstract class HintedGame : SteppedGame
 
     protected abstract TutorialFlag TutorialFlag { get; }
 
+    private Instructor Instructor => field ??= new(this);
+
     protected override void OnCreate()
     {
         hand.Hint.Clicked += OnClickHint;
@@ -18,7 +20,10 @@ public abstract class HintedGame : SteppedGame
     /// <summary>Finds a move that is still open, and returns the routine in which the hand shows it.</summary>
     protected abstract Routine AniamtionOfTutorial();
 
-    /// <summary>Call it when a level stands: it offers the hint, and on level 1 starts the tutorial.</summary>
+    /// <summary>
+    /// Call it when a level stands: it offers the hint, and on level 1 starts the tutorial. The first level of a visit
+    /// speaks the instruction in any case.
+    /// </summary>
     protected void OfferHelp()
     {
         hand.Offer();
@@ -26,9 +31,16 @@ public abstract class HintedGame : SteppedGame
         {
             hand.ShowTutorial(AniamtionOfTutorial());
             TutorialFlag.Store();
-            AudioManager.Instance.PlayOneShot(Instruction);
+            Instructor.Speak(Instruction);
+        }
+        else
+        {
+            InstructAtOpening();
         }
     }
+
+    /// <summary>For a game that shows its own tutorial: the instruction, if this visit has not heard it yet.</summary>
+    protected void InstructAtOpening() => Instructor.SpeakOnce(Instruction);
 
     protected virtual void OnClickHint()
     {
@@ -40,7 +52,7 @@ public abstract class HintedGame : SteppedGame
     protected void ShowHint()
     {
         hand.Show(AniamtionOfTutorial());
-        AudioManager.Instance.PlayOneShot(Instruction);
+        Instructor.Speak(Instruction);
     }
 
     protected override void RecordWin()

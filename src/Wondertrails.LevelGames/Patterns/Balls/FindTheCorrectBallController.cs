@@ -66,6 +66,10 @@ public sealed class FindTheCorrectBallController : HintedMinigame
         {
             StartTutorial();
         }
+        else
+        {
+            InstructAtOpening();
+        }
 
         hand.Offer();
         IsLevelSet = true;

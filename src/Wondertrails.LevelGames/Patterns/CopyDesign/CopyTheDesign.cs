@@ -93,6 +93,10 @@ public sealed class CopyTheDesign : HintedGame
         {
             OfferHelp();
         }
+        else
+        {
+            InstructAtOpening();
+        }
 
         After(AppearSeconds, Set);
     }

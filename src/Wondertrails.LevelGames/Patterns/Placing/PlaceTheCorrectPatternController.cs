@@ -68,6 +68,10 @@ public sealed class PlaceTheCorrectPatternController : HintedMinigame
             StartTutorial();
             yield return Wait.Seconds(1);
         }
+        else
+        {
+            InstructAtOpening();
+        }
 
         MinigameDraggable.OnAnimationDone(true);
         hand.Offer();

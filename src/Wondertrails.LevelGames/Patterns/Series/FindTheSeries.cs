@@ -119,6 +119,10 @@ public sealed class FindTheSeries : SteppedGame
         {
             Help.ShowTutorial(OpenPlacement());
         }
+        else if (IsPlaying)
+        {
+            Help.Instruct();
+        }
     }
 
     private void Hint()

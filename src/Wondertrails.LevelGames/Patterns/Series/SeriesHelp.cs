@@ -14,6 +14,8 @@ public sealed class SeriesHelp : Component
 
     public required Template<TutorialFinger> tutorialFingerTemplate { get; init; }
 
+    private Instructor Instructor => field ??= new(this);
+
     public void ShowTutorial(Vector2[] path)
     {
         Tutorial.Object.IsActive = true;
@@ -45,9 +47,12 @@ public sealed class SeriesHelp : Component
         }
     }
 
-    private static void Demonstrate(TutorialFinger finger, Vector2[] path)
+    /// <summary>At the first level of a visit that shows no tutorial: the instruction alone.</summary>
+    public void Instruct() => Instructor.SpeakOnce(VoiceOver.search_the_pattern);
+
+    private void Demonstrate(TutorialFinger finger, Vector2[] path)
     {
-        AudioManager.Instance.PlayOneShot(VoiceOver.search_the_pattern);
+        Instructor.Speak(VoiceOver.search_the_pattern);
         finger.UpdatePath(path);
         finger.StartLoop();
     }
