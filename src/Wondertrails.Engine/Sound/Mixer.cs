@@ -1,23 +1,74 @@
 namespace Wondertrails.Engine.Sound;
 
 /// <summary>The voices that sound now. Their timing is kept here, so it is the same without a speaker.</summary>
+/// <remarks>
+/// Voice lines take turns: one that is asked for while another sounds waits for it to end, and is dropped if it
+/// would then start more than <see cref="MostLateSeconds"/> late. Effects and music start at once, and the music is
+/// lowered by <see cref="DuckDecibels"/> while a voice line sounds.
+/// </remarks>
 public static class Mixer
 {
+    /// <summary>The longest that a voice line waits for its turn; a line that would wait longer is not heard.</summary>
+    public const float MostLateSeconds = 1;
+
+    /// <summary>How far the music is lowered under a voice line.</summary>
+    public const float DuckDecibels = -8;
+
+    /// <summary>How long the music takes to go down to its lowered level, and to come back.</summary>
+    public const float DuckSeconds = 0.15f;
+
     private static readonly List<Voice> voices = [];
+    private static readonly List<Turn> turns = [];
+    private static float duck;
 
     public static event Action<Voice>? VoiceStarted;
+
+    /// <summary>Raised for a voice that is stopped before its end, by its source or its scene.</summary>
+    public static event Action<Voice>? VoiceCut;
+
+    /// <summary>Raised with a voice line that would have waited too long, and so never sounds.</summary>
+    public static event Action<SoundClip, SoundKind>? LineDropped;
 
     public static IReadOnlyList<Voice> Voices => voices;
 
     /// <summary>Silences the whole app, without touching any switch or timing.</summary>
     public static bool IsMuted { get; set; }
 
-    internal static Voice Start(SoundSource source, SoundClip clip, bool loops)
+    /// <summary>Whether a voice line sounds or waits for its turn.</summary>
+    public static bool IsSpeaking => turns.Count > 0 || voices.Exists(static voice => voice.IsLine && !voice.IsOver);
+
+    /// <summary>What the music's volume is multiplied by now: 1, or less while a voice line sounds.</summary>
+    public static float MusicGain => MathF.Pow(10, duck / 20);
+
+    internal static Voice Start(SoundSource source, SoundClip clip, bool loops, SoundKind kind)
     {
-        var voice = new Voice(source, clip, loops);
+        var voice = new Voice(source, clip, loops, kind);
         voices.Add(voice);
         VoiceStarted?.Invoke(voice);
         return voice;
+    }
+
+    /// <summary>Starts a voice line now, or when the lines before it have ended.</summary>
+    /// <returns>The seconds until it starts, or null when it would start too late and is dropped.</returns>
+    internal static float? Speak(SoundSource source, SoundClip clip, SoundKind kind)
+    {
+        var wait = SecondsToTurn();
+        if (wait > MostLateSeconds)
+        {
+            LineDropped?.Invoke(clip, kind);
+            return null;
+        }
+
+        if (wait > 0 || turns.Count > 0)
+        {
+            turns.Add(new Turn(source, clip, kind));
+        }
+        else
+        {
+            Start(source, clip, loops: false, kind);
+        }
+
+        return wait;
     }
 
     internal static bool IsSounding(SoundSource source)
@@ -35,12 +86,26 @@ public static class Mixer
 
     internal static void Stop(SoundSource source)
     {
+        turns.RemoveAll(turn => turn.Source == source);
         foreach (var voice in voices)
         {
-            voice.WasStopped |= voice.Source == source;
+            if (voice.Source == source)
+            {
+                Cut(voice);
+            }
         }
 
         voices.RemoveAll(static voice => voice.IsOver);
+    }
+
+    internal static void Cut(Voice voice)
+    {
+        var wasSounding = !voice.IsOver;
+        voice.WasStopped = true;
+        if (wasSounding)
+        {
+            VoiceCut?.Invoke(voice);
+        }
     }
 
     internal static void Step()
@@ -51,5 +116,44 @@ public static class Mixer
         }
 
         voices.RemoveAll(static voice => voice.IsOver);
+        while (turns.Count > 0 && SecondsSounding() == 0)
+        {
+            var (source, clip, kind) = turns[0];
+            turns.RemoveAt(0);
+            Start(source, clip, loops: false, kind);
+        }
+
+        var target = IsSpeaking ? DuckDecibels : 0;
+        var stepDecibels = -DuckDecibels * Clock.Delta / DuckSeconds;
+        duck = Math.Clamp(target, duck - stepDecibels, duck + stepDecibels);
     }
+
+    /// <summary>How long the voice lines that sound and wait now will take.</summary>
+    private static float SecondsToTurn()
+    {
+        var seconds = SecondsSounding();
+        foreach (var turn in turns)
+        {
+            seconds += turn.Clip.Seconds;
+        }
+
+        return seconds;
+    }
+
+    /// <summary>How long the voice lines that sound now have still to go.</summary>
+    private static float SecondsSounding()
+    {
+        var seconds = 0f;
+        foreach (var voice in voices)
+        {
+            if (voice.IsLine && !voice.IsOver)
+            {
+                seconds = MathF.Max(seconds, voice.Clip.Seconds - voice.Elapsed);
+            }
+        }
+
+        return seconds;
+    }
+
+    private readonly record struct Turn(SoundSource Source, SoundClip Clip, SoundKind Kind);
 }

@@ -9,6 +9,9 @@ public sealed class SoundSource : Component
 
     public bool Loops { get; set; }
 
+    /// <summary>What its own clip is: music, or an effect. Voice lines are one-shots, which take their turn.</summary>
+    public SoundKind Kind { get; set; }
+
     /// <summary>Also reaches what is already sounding.</summary>
     public float Volume { get; set; } = 1;
 
@@ -21,19 +24,33 @@ public sealed class SoundSource : Component
     /// <summary>Plays <see cref="Clip"/> from its beginning.</summary>
     public void Play()
     {
-        own?.WasStopped = true;
-        own = Clip is not null && CanSound ? Mixer.Start(this, Clip, Loops) : null;
-    }
-
-    public void PlayOneShot(SoundClip? clip)
-    {
-        if (clip is not null && CanSound)
+        if (own is not null)
         {
-            Mixer.Start(this, clip, loops: false);
+            Mixer.Cut(own);
         }
+
+        own = Clip is not null && CanSound ? Mixer.Start(this, Clip, Loops, Kind) : null;
     }
 
-    /// <summary>Stops the clip and every one-shot.</summary>
+    /// <summary>Plays a clip once, over whatever plays. A voice line waits for its turn, or is dropped.</summary>
+    /// <returns>The seconds until it starts, or null when it does not sound.</returns>
+    public float? PlayOneShot(SoundClip? clip, SoundKind kind = SoundKind.Effect)
+    {
+        if (clip is null || !CanSound)
+        {
+            return null;
+        }
+
+        if (kind is SoundKind.Speech or SoundKind.Instruction)
+        {
+            return Mixer.Speak(this, clip, kind);
+        }
+
+        Mixer.Start(this, clip, loops: false, kind);
+        return 0;
+    }
+
+    /// <summary>Stops the clip and every one-shot, and drops the voice lines that wait on it.</summary>
     public void Stop() => Mixer.Stop(this);
 
     protected override void OnDisable() => Stop();

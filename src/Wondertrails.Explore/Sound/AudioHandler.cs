@@ -4,12 +4,17 @@ using static Wondertrails.Explore.Sound.AudioDatabase;
 namespace Wondertrails.Explore.Sound;
 
 /// <summary>The sound service of the explore scenes: music, one voice, and a special source for the applause.</summary>
-/// <remarks>A new sound cuts the one before it on its own source only. A clip that does not exist is silence.</remarks>
+/// <remarks>
+/// New music or applause cuts the one before it on its own source. On the voice source nothing is cut: effects sound
+/// at once, and instructions, words and praise take their turns in the mixer. A clip that does not exist is silence.
+/// </remarks>
 public sealed class AudioHandler : Component
 {
     private const string EffectsFolder = "Audio/Effects/";
     private const string MusicFolder = "Audio/Bg/";
     private const string SplashSound = "Audio/MainApp/glimmerlylogosound";
+    private const string InstructionsFolder = "Instructions/";
+    private const string WordsFolder = "ObjectSounds/";
 
     // The places of the parts in a picture name such as "fruits_apple_2_red_#_eat".
     private const int CategoryPart = 0;
@@ -19,6 +24,7 @@ public sealed class AudioHandler : Component
     private static readonly string[] CORRECT_SOUNDS = [CORRECT_SOUND_1, CORRECT_SOUND_2, CORRECT_SOUND_3];
     private static readonly string[] WRONG_SOUNDS = [WRONG_SOUND_1, WRONG_SOUND_2, WRONG_SOUND_3];
     private static readonly string[] COMPLETION_SOUNDS = [COMPLETION_SOUND_1, COMPLETION_SOUND_2, COMPLETION_SOUND_3];
+    private static readonly string[] Praise = [.. CORRECT_SOUNDS, .. WRONG_SOUNDS, .. COMPLETION_SOUNDS];
 
     private string[] sequenceSounds = [];
     private int sequencePlayPointer;
@@ -43,22 +49,31 @@ public sealed class AudioHandler : Component
         });
     }
 
-    /// <summary>Plays a sound of <see cref="AudioDatabase"/> on the voice source, and returns its seconds.</summary>
-    public float PlaySound(string soundName) =>
-        Play(audioSourceSound, EffectsFolder + soundName, GameStatus.isSFXEnabled);
+    /// <summary>Plays a sound of <see cref="AudioDatabase"/> on the voice source.</summary>
+    /// <returns>The seconds until it has ended, its wait for its turn included; 0 when it does not sound.</returns>
+    public float PlaySound(string soundName)
+    {
+        var clip = Content.FindSound(EffectsFolder + soundName);
+        audioSourceSound.Volume = GameStatus.isSFXEnabled ? 1 : 0;
+        return audioSourceSound.PlayOneShot(clip, KindOf(soundName)) is { } wait ? wait + clip!.Seconds : 0;
+    }
 
     public void PlaySpecialSound(string soundName) =>
         Play(audioSourceSpecialSound, EffectsFolder + soundName, GameStatus.isSFXEnabled);
 
     public void PlayBg(string bgName, bool loop) =>
-        Play(audioSourceBg, MusicFolder + bgName, GameStatus.isMusicEnabled, loop);
+        Play(audioSourceBg, MusicFolder + bgName, GameStatus.isMusicEnabled, loop, SoundKind.Music);
 
-    public void PlaySplashScreenSound() => Play(audioSourceSound, SplashSound, GameStatus.isSFXEnabled);
+    public void PlaySplashScreenSound()
+    {
+        audioSourceSound.Volume = GameStatus.isSFXEnabled ? 1 : 0;
+        audioSourceSound.PlayOneShot(Content.FindSound(SplashSound));
+    }
 
     /// <summary>Speaks a word.</summary>
     public void PlayObjSound(string soundName)
     {
-        var path = $"ObjectSounds/{soundName}_Vorin";
+        var path = $"{WordsFolder}{soundName}_Vorin";
         PlaySound(path);
         Log.Info("Play Object Sound = " + path);
     }
@@ -102,13 +117,19 @@ public sealed class AudioHandler : Component
     protected override void OnStart() => AudioManager.Instance.StopType<AudioManager.BG>();
 
     /// <summary>A sound that the parent has switched off runs muted, so that the games keep their timing.</summary>
-    private static float Play(SoundSource source, string path, bool isAudible, bool loop = false)
+    private static void Play(
+        SoundSource source, string path, bool isAudible, bool loop = false, SoundKind kind = SoundKind.Effect)
     {
         source.Stop();
-        (source.Clip, source.Loops, source.Volume) = (Content.FindSound(path), loop, isAudible ? 1 : 0);
+        (source.Clip, source.Loops, source.Volume, source.Kind) = (Content.FindSound(path), loop, isAudible ? 1 : 0, kind);
         source.Play();
-        return source.Clip?.Seconds ?? 0;
     }
+
+    /// <summary>The table's instructions and praise, and the spoken words, are voice lines; the rest are effects.</summary>
+    private static SoundKind KindOf(string soundName) =>
+        soundName.StartsWith(InstructionsFolder, StringComparison.Ordinal) ? SoundKind.Instruction
+        : soundName.StartsWith(WordsFolder, StringComparison.Ordinal) || Praise.Contains(soundName) ? SoundKind.Speech
+        : SoundKind.Effect;
 
     private static string FetchSoundName(string imageName, int index) =>
         (imageName.Split('_').ElementAtOrDefault(index) ?? "").Split('$')[0].Replace('-', ' ');

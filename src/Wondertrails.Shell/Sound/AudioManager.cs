@@ -7,6 +7,7 @@ public sealed partial class AudioManager : Component
 
     private readonly Dictionary<Cue, List<SceneObject>> soundDictionary = [];
     private SoundSource audioSource = null!;
+    private SoundSource voiceSource = null!;
 
     /// <summary>It exists from the splash screen on.</summary>
     public static AudioManager Instance { get; private set; } = null!;
@@ -33,7 +34,10 @@ public sealed partial class AudioManager : Component
         }
     }
 
-    /// <summary>Plays a sound over whatever else plays, unless the doors are shut.</summary>
+    /// <summary>
+    /// Plays a sound over whatever else plays, unless the doors are shut. An instruction waits for a voice line that
+    /// sounds.
+    /// </summary>
     public void PlayOneShot(Cue cue)
     {
         if (!AppDataHandler.IsTransationON)
@@ -42,10 +46,13 @@ public sealed partial class AudioManager : Component
         }
     }
 
-    /// <summary>Plays a sound only when no other one-shot is playing.</summary>
+    /// <summary>
+    /// Plays a sound only when no other one-shot is playing. An effect minds only other effects, so that a spoken
+    /// instruction does not silence the answer to a move.
+    /// </summary>
     public void PlayOneShotNotRepeat(Cue cue)
     {
-        if (!audioSource.IsPlaying)
+        if (!audioSource.IsPlaying && (cue.Kind == SoundKind.Effect || !voiceSource.IsPlaying))
         {
             PlayOneShot(cue);
         }
@@ -56,8 +63,8 @@ public sealed partial class AudioManager : Component
     {
         if (cue.Value switch { BG => playBG, VoiceOver => true, _ => playSFX })
         {
-            audioSource.Volume = playSFX ? 1 : 0;
-            audioSource.PlayOneShot(cue.Clip);
+            audioSource.Volume = voiceSource.Volume = playSFX ? 1 : 0;
+            SourceOf(cue).PlayOneShot(cue.Clip, cue.Kind);
         }
     }
 
@@ -108,14 +115,18 @@ public sealed partial class AudioManager : Component
         Instance = this;
         Object.KeepAcrossLoads();
         audioSource = Object.Add(new SoundSource());
+        voiceSource = Object.Add(new SoundSource());
     }
 
     private static SceneObject StartLoop(Cue cue, Scene home, string name)
     {
-        var source = home.Child(name).Add(new SoundSource { Clip = cue.Clip, Loops = true });
+        var source = home.Child(name).Add(new SoundSource { Clip = cue.Clip, Loops = true, Kind = cue.Kind });
         source.Play();
         return source.Object;
     }
+
+    /// <summary>Spoken instructions have a source of their own, so that effects and voice lines each keep their turns.</summary>
+    private SoundSource SourceOf(Cue cue) => cue.Kind == SoundKind.Instruction ? voiceSource : audioSource;
 
     private bool MayLoop(Cue cue) => cue.Value switch { SFX => playSFX, BG => playBG, _ => true };
 

@@ -9,6 +9,14 @@ public readonly record struct Cue
 
     internal SoundClip? Clip => Content.FindSound($"Audio/{Value}");
 
+    /// <summary>Music and spoken instructions have enumerations of their own; everything else is an effect.</summary>
+    internal SoundKind Kind => Value switch
+    {
+        AudioManager.BG => SoundKind.Music,
+        AudioManager.VoiceOver => SoundKind.Instruction,
+        _ => SoundKind.Effect,
+    };
+
     public static implicit operator Cue(AudioManager.SFX value) => new(value);
 
     public static implicit operator Cue(AudioManager.BG value) => new(value);

@@ -37,7 +37,14 @@ public sealed partial class TestApp : IDisposable
             Seed = setup.Seed,
         });
         StaticState.Reset(platform);
-        Mixer.VoiceStarted += voice => Sounds.Add(voice.Clip.Name);
+        Mixer.VoiceStarted += voice =>
+        {
+            Sounds.Add(voice.Clip.Name);
+            InstructionsHeard += voice.Kind == SoundKind.Instruction ? 1 : 0;
+            LinesHeard += voice.IsLine ? 1 : 0;
+        };
+        Mixer.VoiceCut += voice => Cut.Add((voice.Clip.Name, voice.Kind));
+        Mixer.LineDropped += (clip, kind) => Dropped.Add((clip.Name, kind));
         start(platform);
     }
 
@@ -50,6 +57,21 @@ public sealed partial class TestApp : IDisposable
 
     /// <summary>The resource names of the sounds that have started, in order.</summary>
     public List<string> Sounds { get; } = [];
+
+    /// <summary>How many spoken instructions have started.</summary>
+    public int InstructionsHeard { get; private set; }
+
+    /// <summary>How many voice lines have started, instructions included.</summary>
+    public int LinesHeard { get; private set; }
+
+    /// <summary>The sounds that were stopped before their end, by their source or their scene.</summary>
+    public List<(string Name, SoundKind Kind)> Cut { get; } = [];
+
+    /// <summary>The voice lines that would have waited too long for their turn, and so never sounded.</summary>
+    public List<(string Name, SoundKind Kind)> Dropped { get; } = [];
+
+    /// <summary>The voice lines among <see cref="Cut"/>.</summary>
+    public int LinesCut => Cut.Count(sound => sound.Kind is SoundKind.Speech or SoundKind.Instruction);
 
     /// <summary>Unless this is set, a logged error fails the run at once.</summary>
     public bool AllowsErrors { get; set; }
@@ -99,6 +121,9 @@ public sealed partial class TestApp : IDisposable
             Step();
         }
     }
+
+    /// <summary>Lets game time pass until no voice line sounds or waits for its turn.</summary>
+    public void WaitForSilence() => WaitUntil(() => !Mixer.IsSpeaking, "the voice to fall silent");
 
     /// <summary>Waits in real time until the services that work on other threads have answered.</summary>
     public void WaitForReplies()

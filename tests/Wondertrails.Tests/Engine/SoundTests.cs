@@ -4,6 +4,8 @@ public sealed class SoundTests : EngineTest
 {
     private static readonly SoundClip Word = new("Word", 0.5f);
     private static readonly SoundClip Sentence = new("Sentence", 2);
+    private static readonly SoundClip Beep = new("Beep", 0.2f);
+    private static readonly SoundClip Tune = new("Tune", 60);
 
     [Fact]
     public void A_source_plays_from_its_first_one_shot_to_the_end_of_its_last_at_its_present_volume()
@@ -38,4 +40,58 @@ public sealed class SoundTests : EngineTest
         Load(_ => { });
         Assert.Empty(Mixer.Voices);
     }
+
+    [Fact]
+    public void A_voice_line_waits_its_turn_or_is_dropped_if_it_would_come_a_second_late_and_effects_do_not_wait()
+    {
+        var (source, other) = (Root.Add(new SoundSource()), Root.Add(new SoundSource()));
+        List<SoundClip> dropped = [], cut = [];
+        Mixer.LineDropped += (clip, _) => dropped.Add(clip);
+        Mixer.VoiceCut += voice => cut.Add(voice.Clip);
+        source.PlayOneShot(Sentence, SoundKind.Instruction);
+        Pass(0.5f);
+        Assert.Null(other.PlayOneShot(Word, SoundKind.Speech));
+
+        Pass(0.7f);
+        Assert.Equal(0.8f, other.PlayOneShot(Word, SoundKind.Speech)!.Value, 0.02f);
+        Assert.Null(source.PlayOneShot(Word, SoundKind.Speech));
+        Assert.Equal(0, other.PlayOneShot(Beep));
+        Assert.Equal([Sentence, Beep], Mixer.Voices.Select(voice => voice.Clip));
+        Assert.Equal([Word, Word], dropped);
+
+        // The sentence has ended, so the word that waited sounds, and the next word waits for it in turn.
+        Pass(0.85f);
+        Assert.Equal([Word], Mixer.Voices.Select(voice => voice.Clip));
+        Assert.InRange(source.PlayOneShot(Word, SoundKind.Speech)!.Value, 0.4f, 0.5f);
+        Pass(Word.Seconds);
+        Assert.Equal((true, true), (Mixer.IsSpeaking, source.IsPlaying));
+
+        source.Stop();
+        Assert.Equal((false, 2), (Mixer.IsSpeaking, dropped.Count));
+        Assert.Equal([Word], cut);
+    }
+
+    [Fact]
+    public void Music_goes_down_by_eight_decibels_under_a_voice_line_and_comes_back_over_a_sixth_of_a_second()
+    {
+        var music = Root.Add(new SoundSource { Clip = Tune, Loops = true, Kind = SoundKind.Music });
+        music.Play();
+        var tune = Assert.Single(Mixer.Voices);
+        Root.Add(new SoundSource()).PlayOneShot(Word, SoundKind.Speech);
+        Step();
+        Assert.InRange(Decibels(tune.Volume), -1, -0.5f);
+
+        Pass(Mixer.DuckSeconds / 2);
+        Assert.InRange(Decibels(tune.Volume), -4.6f, -3.4f);
+        Pass(Mixer.DuckSeconds);
+        Assert.Equal(-8, Decibels(tune.Volume), 0.01f);
+
+        Pass(Word.Seconds);
+        Assert.Equal(0, Decibels(tune.Volume), 0.01f);
+        Root.Add(new SoundSource()).PlayOneShot(Beep);
+        Pass(0.1f);
+        Assert.Equal(1, tune.Volume);
+    }
+
+    private static float Decibels(float gain) => 20 * MathF.Log10(gain);
 }

@@ -59,6 +59,10 @@ public sealed class GameManagerSearch : Component
         {
             After(LevelTransition.OpeningSeconds, ShowTutorial);
         }
+        else
+        {
+            After(LevelTransition.OpeningSeconds, () => SFXsound.Instruct(always: false));
+        }
     }
 
     protected override void OnStep()
@@ -71,7 +75,7 @@ public sealed class GameManagerSearch : Component
 
     private void ShowTutorial()
     {
-        SFXsound.PlaySound("find the words");
+        SFXsound.Instruct(always: true);
         Tutorial.Object.IsActive = true;
         Tutorial.UpdatePath([.. Generator.FirstOpenWord.Select(block => block.Position)]);
         Tutorial.StartLoop();

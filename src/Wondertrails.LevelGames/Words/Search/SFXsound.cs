@@ -8,9 +8,11 @@ public sealed class SFXsound : Component
 {
     private const string MusicKey = "BgMusic";
     private const string SoundKey = "SFX_Sound";
+    private const string Instruction = "find the words";
 
     private SoundSource audioSrc = null!;
     private SoundSource music = null!;
+    private bool hasInstructed;
 
     public static SFXsound? Instance { get => field.IfAlive(); private set; }
 
@@ -30,11 +32,15 @@ public sealed class SFXsound : Component
         }
     }
 
-    public static void PlaySound(string clip)
+    public static void PlaySound(string clip) => Play(clip, SoundKind.Effect);
+
+    /// <summary>The spoken instruction: at every tutorial, and otherwise once a visit, at the first level it opens.</summary>
+    public static void Instruct(bool always)
     {
-        if (IsSoundOn)
+        if (Instance is { } sounds && (always || !sounds.hasInstructed))
         {
-            Instance?.audioSrc.PlayOneShot(Content.Sound($"Sounds/{clip}"));
+            sounds.hasInstructed = true;
+            Play(Instruction, SoundKind.Instruction);
         }
     }
 
@@ -50,13 +56,21 @@ public sealed class SFXsound : Component
         Object.KeepAcrossLoads();
         AudioManager.Instance.StopType<BG>();
         audioSrc = Object.Add(new SoundSource());
-        music = Object.Add(new SoundSource { Clip = Content.Sound("Audio/CognivilleBgMusic"), Loops = true });
+        music = Object.Add(new SoundSource { Clip = Content.Sound("Audio/CognivilleBgMusic"), Loops = true, Kind = SoundKind.Music });
         ApplyMusicSwitch();
         music.Play();
         TransitionControl.Instance.OnTransitionStart += Object.Destroy;
     }
 
     protected override void OnDestroy() => TransitionControl.Instance.OnTransitionStart -= Object.Destroy;
+
+    private static void Play(string clip, SoundKind kind)
+    {
+        if (IsSoundOn)
+        {
+            Instance?.audioSrc.PlayOneShot(Content.Sound($"Sounds/{clip}"), kind);
+        }
+    }
 
     private void ApplyMusicSwitch() => music.Volume = IsMusicOn ? 1 : 0;
 }

@@ -15,7 +15,7 @@ public sealed class FeedTheBirdPlayer(string variant) : PiecePlayer<LoadObjects>
 
     protected override IEnumerable<Piece> Draggables => Game.allObjects;
 
-    public override void MakeMove() => App.Drag(Wanted, Game.birdchar);
+    protected override void MakeRightMove() => App.Drag(Wanted, Game.birdchar);
 
     /// <summary>The last food of a round is always right, so that one is dropped short of the bird.</summary>
     public override void MakeWrongMove()

@@ -13,7 +13,7 @@ public sealed class HalfObjectsPlayer(string variant) : PiecePlayer<HalfObjects>
 
     protected override IEnumerable<Piece> Draggables => Progress % 2 == 0 ? Game.Objects1 : Game.Objects2;
 
-    public override void MakeMove() => Drop(onItsOwn: true);
+    protected override void MakeRightMove() => Drop(onItsOwn: true);
 
     public override void MakeWrongMove() => Drop(onItsOwn: false);
 

@@ -6,10 +6,16 @@ namespace Wondertrails.Playtest.Players.Explore;
 public abstract class PiecePlayer<TGame>(string variant) : ExplorePlayer<TGame>(variant)
     where TGame : Component
 {
+    private const string Words = "/ObjectSounds/";
+
     public override bool IsReady => Loose.Any();
 
-    /// <summary>It goes by what it hears, so a game that counts otherwise falls out of step with it.</summary>
-    public override int Progress => TimesHeard("/ObjectSounds/");
+    /// <summary>
+    /// It goes by the words that the game says, so a game that counts otherwise falls out of step with it. A word that
+    /// comes while another voice line sounds is heard later, or not at all, but it is said all the same.
+    /// </summary>
+    public override int Progress =>
+        TimesHeard(Words) + App.Dropped.Count(line => line.Name.Contains(Words, StringComparison.Ordinal));
 
     public override int Wins => Progress == 0 ? 0 : Progress / AnswersInRound;
 
@@ -19,6 +25,16 @@ public abstract class PiecePlayer<TGame>(string variant) : ExplorePlayer<TGame>(
     protected abstract int AnswersInRound { get; }
 
     protected abstract IEnumerable<Piece> Draggables { get; }
+
+    /// <summary>Makes one move towards the solution, once the voice has fallen silent.</summary>
+    protected abstract void MakeRightMove();
+
+    /// <summary>Listens first, as a child does, so that the word of its right drop is not dropped behind a long line.</summary>
+    public sealed override void MakeMove()
+    {
+        App.WaitForSilence();
+        MakeRightMove();
+    }
 
     public int TimesHeard(string part) => App.Sounds.Count(sound => sound.Contains(part, StringComparison.Ordinal));
 

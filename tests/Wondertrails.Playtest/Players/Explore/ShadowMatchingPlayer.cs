@@ -12,7 +12,7 @@ public sealed class ShadowMatchingPlayer(string variant) : PiecePlayer<ShadowMat
 
     protected override IEnumerable<Piece> Draggables => Game.Objects;
 
-    public override void MakeMove() => Drop(onItsOwn: true);
+    protected override void MakeRightMove() => Drop(onItsOwn: true);
 
     public override void MakeWrongMove() => Drop(onItsOwn: false);
 

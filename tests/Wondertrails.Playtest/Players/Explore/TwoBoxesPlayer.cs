@@ -20,7 +20,7 @@ public sealed class TwoBoxesPlayer(string variant) : PiecePlayer<FoodvsVegetable
     public SortingBox BoxOf(Piece option) =>
         Game.TargetTray.Single(box => GroupOf(box.DisplayImage) == GroupOf(option));
 
-    public override void MakeMove() => App.Drag(Loose.First(), BoxOf(Loose.First()).Body);
+    protected override void MakeRightMove() => App.Drag(Loose.First(), BoxOf(Loose.First()).Body);
 
     public override void MakeWrongMove() =>
         App.Drag(Loose.First(), Game.TargetTray.Single(box => box != BoxOf(Loose.First())).Body);

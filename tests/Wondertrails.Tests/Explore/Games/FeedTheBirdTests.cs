@@ -25,8 +25,10 @@ public sealed class FeedTheBirdTests : IDisposable
             Assert.Equal(Vector2.Zero, player.Game.thinkCloud.thinkObj.Object.Scale);
             offered.Add(player.Loose.Count());
             eaten.Add(player.Wanted.PictureName);
+            app.WaitForSilence();
             player.MakeWrongMove();
             Assert.Equal(Math.Max(offered[^1] - 1, 1), player.Loose.Count());
+            app.WaitForSilence();
             player.MakeMove();
         }
 

@@ -27,6 +27,7 @@ public sealed class RoundGameTests
     {
         var player = new ShadowMatchingPlayer("ShadowMatching_Birds");
         using var app = player.Start();
+        app.WaitForSilence();
         var picture = player.Loose.First();
         var home = picture.Bounds;
 

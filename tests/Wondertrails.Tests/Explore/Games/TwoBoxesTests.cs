@@ -60,6 +60,7 @@ public sealed class TwoBoxesTests
 
             app.Drag(option, signs.Single(sign => player.Game.Rule.Belongs(option.PictureName, sign.Sprite!.Name)));
 
+            app.WaitForSilence();
             Assert.Equal(drops, player.Progress);
         }
     }
@@ -76,9 +77,12 @@ public sealed class TwoBoxesTests
         app.Takes(1.4, () => Vector2.Distance(hand.Position, box.Body.Position) < 0.05f);
 
         player.MakeWrongMove();
-        Assert.Equal((true, home, 1), (hand.IsActive, option.Position, player.TimesHeard("/Wrong/")));
+        Assert.Equal((true, home), (hand.IsActive, option.Position));
+        app.WaitForSilence();
+        Assert.Equal(1, player.TimesHeard("/Wrong/"));
 
         app.Drag(option, box.DisplayImage);
+        app.WaitForSilence();
         Assert.Equal(1, player.TimesHeard("/circle_") + player.TimesHeard("/rectangle_"));
         player.WinLevel();
         player.WaitUntilReady();

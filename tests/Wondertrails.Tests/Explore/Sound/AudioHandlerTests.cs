@@ -21,27 +21,47 @@ public class AudioHandlerTests
     public void Words_are_cut_from_picture_names_letters_and_numbers()
     {
         using var app = Start();
-        Audio.PlayObjSoundFromImageName("food_hot-dog_1_#_#_eat");
-        Audio.PlayColorSoundFromImageName("fruits_apple_2_red_#_eat");
-        Audio.PlayClassSoundFromImageName("domestic$birds_chicken_1_#_#_#");
-        Audio.PlayLetterSound(66);
-        Audio.PlayNumberSound(12);
+        foreach (var speak in (Action[])
+        [
+            () => Audio.PlayObjSoundFromImageName("food_hot-dog_1_#_#_eat"),
+            () => Audio.PlayColorSoundFromImageName("fruits_apple_2_red_#_eat"),
+            () => Audio.PlayClassSoundFromImageName("domestic$birds_chicken_1_#_#_#"),
+            () => Audio.PlayLetterSound(66),
+            () => Audio.PlayNumberSound(12),
+        ])
+        {
+            speak();
+            app.WaitUntil(() => !Mixer.IsSpeaking, "the word to end");
+        }
 
         string[] words = ["hot dog", "red", "domestic", "b", "12"];
         Assert.Equal(words.Select(word => $"Audio/Effects/ObjectSounds/{word}_Vorin"), app.Sounds);
     }
 
     [Fact]
-    public void A_sound_cuts_only_the_one_on_its_own_source_even_when_it_has_no_clip()
+    public void Nothing_cuts_an_instruction_a_word_waits_for_its_end_and_an_effect_sounds_at_once()
+    {
+        using var app = Start();
+        var seconds = Audio.PlaySound(INS_COPY_THE_PATTERN);
+        app.Wait(seconds - 0.5f);
+        Audio.PlayNumberSound(3);
+        Audio.PlaySound(BUTTON_CLICK);
+        Assert.Equal(0, Audio.PlaySound("nothing"));
+        app.Step();
+        Assert.Equal([INS_COPY_THE_PATTERN, BUTTON_CLICK], Mixer.Voices.Select(voice => voice.Clip.Name[14..]));
+
+        app.Wait(0.5f);
+        Assert.EndsWith("ObjectSounds/3_Vorin", Assert.Single(Mixer.Voices).Clip.Name);
+        Assert.Empty(app.Cut);
+    }
+
+    [Fact]
+    public void The_applause_sounds_over_the_praise()
     {
         using var app = Start();
         Audio.PlayRandomCompletionSound();
         Audio.PlaySpecialSound(COMPLETION_CLAP);
         Assert.Equal(2, Mixer.Voices.Count);
-
-        Assert.Equal(0, Audio.PlaySound("nothing"));
-        app.Step();
-        Assert.EndsWith(COMPLETION_CLAP, Assert.Single(Mixer.Voices).Clip.Name);
     }
 
     [Fact]
@@ -49,7 +69,7 @@ public class AudioHandlerTests
     {
         using var app = Start();
         Audio.PlaySoundSequnece(INS_COPY_THE_PATTERN, CORRECT_SOUND_1, WRONG_SOUND_1);
-        app.Wait(Audio.audioSourceSound.Clip!.Seconds - 0.05f);
+        app.Wait(Content.Sound("Audio/Effects/" + INS_COPY_THE_PATTERN)!.Seconds - 0.05f);
         Assert.Single(app.Sounds);
         app.Wait(0.1f);
         Assert.Equal(2, app.Sounds.Count);

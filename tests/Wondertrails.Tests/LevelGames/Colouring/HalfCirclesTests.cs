@@ -27,6 +27,7 @@ public class HalfCirclesTests
         for (var piece = 0; piece < pieces; piece++)
         {
             player.WaitUntilReady();
+            app.WaitForSilence();
             app.Tap(game.hand.Hint);
             var from = game.hand.Tutorial.Position;
             app.Wait(1.9f);

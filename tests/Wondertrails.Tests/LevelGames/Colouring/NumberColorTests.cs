@@ -26,6 +26,7 @@ public class NumberColorTests
 
         app.Tap(swatch);
         app.Tap(cell);
+        app.WaitForSilence();
         app.Tap(hand.Hint);
 
         Assert.Equal(1, player.Progress);

@@ -58,6 +58,7 @@ public class ConnectTheDotsTests
             player.Draw(9);
         }
 
+        app.WaitForSilence();
         app.Tap(help.HintButton);
         var finger = app.Find<TutorialFinger>();
         Assert.InRange(Vector2.Distance(dots[figure[0] - 1].Position, finger.Position), 0, 0.01f);

@@ -42,6 +42,7 @@ public class InstructionTests
         app.Tap(Aside);
         Assert.False(hand.IsShowing);
 
+        app.WaitForSilence();
         app.Tap(hand.Hint);
         Assert.Equal((true, 2), (hand.IsShowing, app.TimesPlayed(instruction)));
 

@@ -22,9 +22,9 @@ public class FLNSTests
 
     [Theory]
     [InlineData(1, 2, 0)]
-    [InlineData(18, 1, 0)]
-    [InlineData(19, 0, 1)]
-    [InlineData(30, 0, 1)]
+    [InlineData(18, 2, 0)]
+    [InlineData(19, 0, 2)]
+    [InlineData(30, 0, 2)]
     public void The_hint_is_heard_and_points_at_an_open_target(int level, int letterLines, int numberLines)
     {
         using var app = player.Start(level);
@@ -32,6 +32,7 @@ public class FLNSTests
         app.Wait(2);
         player.MakeMove();
 
+        app.WaitForSilence();
         app.Tap(hand.Hint);
         app.TapAndWait(hand.Tutorial);
 

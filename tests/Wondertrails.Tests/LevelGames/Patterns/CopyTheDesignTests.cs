@@ -41,6 +41,7 @@ public class CopyTheDesignTests
         var hand = player.Game.hand;
 
         app.Tap(hand.Tutorial.Children[0]);
+        app.WaitForSilence();
         app.Tap(hand.Hint);
         app.Tap(hand.Tutorial.Children[0]);
 

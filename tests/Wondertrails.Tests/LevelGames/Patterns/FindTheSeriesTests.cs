@@ -35,6 +35,7 @@ public class FindTheSeriesTests
 
         player.MakeMove();
         Assert.False(help.Tutorial.IsLive);
+        app.WaitForSilence();
         app.Tap(help.HintButton);
         var finger = app.Find<TutorialFinger>();
         var start = finger.Position;

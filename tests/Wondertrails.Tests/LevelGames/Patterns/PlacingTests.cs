@@ -21,6 +21,7 @@ public class PlacingTests
         void AssertHandAt(Component target) =>
             Assert.InRange(Vector2.Distance(target.Position - new Vector2(0, 0.5f), hand.Tutorial.Position), 0, 0.05f);
 
+        app.WaitForSilence();
         app.Tap(hand.Hint);
         Assert.Equal(2, app.TimesPlayed(instruction));
         AssertHandAt(player.RightPiece);

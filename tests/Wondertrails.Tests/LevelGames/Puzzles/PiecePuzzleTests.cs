@@ -62,13 +62,16 @@ public class PiecePuzzleTests
         {
             if (!hand.IsShowing)
             {
+                app.WaitForSilence();
                 app.Tap(hand.Hint);
             }
 
             var from = hand.Tutorial.Position;
             app.Wait(1.95f);
             app.Drag(from, hand.Tutorial.Position);
-            Assert.Equal((placed, placed), (player.Progress, app.TimesPlayed(instruction)));
+            // Past level 1 the visit has heard the instruction once before the first hint.
+            var spoken = level == 1 ? placed : placed + 1;
+            Assert.Equal((placed, spoken), (player.Progress, app.TimesPlayed(instruction)));
         }
 
         Assert.Equal((1, false), (player.Wins, hand.Hint.IsInteractable));

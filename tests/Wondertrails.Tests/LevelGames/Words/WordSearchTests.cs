@@ -91,6 +91,14 @@ public class WordSearchTests
     }
 
     [Fact]
+    public void A_visit_that_opens_a_later_level_speaks_there_without_the_hand()
+    {
+        using var app = Open(new() { [Key] = 10 });
+        app.WaitUntil(() => app.Sounds.Contains("Sounds/find the words"), "the instruction");
+        Assert.Equal((10, false), (SearchProgress.Level, player.Game.Tutorial.sprite.IsActive));
+    }
+
+    [Fact]
     public void A_hint_marks_a_first_letter_once_between_finds_until_none_is_left()
     {
         using var app = Open(new() { [Key] = 8, ["HintCount"] = 2 });
