@@ -22,7 +22,10 @@ internal static class Program
         switch (options.Words)
         {
             case ["play", .. var names]:
-                return Report(names, options, player => Play.Run(player, options.Seed));
+                var failed = Report(names, options, player => Play.Run(player, options.Seed));
+                Console.WriteLine(
+                    $"voice lines: {Play.Lines.Heard} heard, {Play.Lines.Cut} cut, {Play.Lines.Dropped} dropped");
+                return failed;
             case ["monkey", .. var names]:
                 return Report(names, options, player => Monkey.Run(player, options.Seed));
             case ["shots", var folder, .. var names]:
