@@ -17,7 +17,7 @@ public sealed class CloudChoicePlayer(string variant) : PiecePlayer<CloudChoiceG
 
     public Vector2 Spot => Game.placingSpot.Object.Position;
 
-    public override void MakeMove() => App.Drag(Wanted, Spot);
+    protected override void MakeRightMove() => App.Drag(Wanted, Spot);
 
     public override void MakeWrongMove() => App.Drag(Loose.First(piece => piece != Wanted), Spot);
 }

@@ -43,7 +43,7 @@ public sealed class OnTargetPlayer(string variant) : PiecePlayer<AllObjectOnTarg
 
     public bool IsRight(Piece option) => option.Object.Name.Split('$').Contains(Place.Object.Name);
 
-    public override void MakeMove() => App.Drag(Loose.First(IsRight), Place.Object.Position);
+    protected override void MakeRightMove() => App.Drag(Loose.First(IsRight), Place.Object.Position);
 
     /// <summary>A picture of the other group, dropped on the place.</summary>
     public override void MakeWrongMove() => App.Drag(Loose.First(option => !IsRight(option)), Place.Object.Position);
