@@ -40,6 +40,7 @@ public sealed class OnTargetTests
     {
         var player = new OnTargetPlayer("AllVehicleOnWater");
         using var app = player.Start();
+        app.WaitForSilence();
         var game = player.Game;
         var wrong = player.Loose.First(option => !player.IsRight(option));
         var home = wrong.Position;

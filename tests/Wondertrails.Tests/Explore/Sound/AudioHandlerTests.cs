@@ -42,16 +42,22 @@ public class AudioHandlerTests
     public void Nothing_cuts_an_instruction_a_word_waits_for_its_end_and_an_effect_sounds_at_once()
     {
         using var app = Start();
+        GameStatus.isMusicEnabled = true;
+        Audio.PlayBg(BG2, loop: true);
+        var music = Assert.Single(Mixer.Voices);
         var seconds = Audio.PlaySound(INS_COPY_THE_PATTERN);
         app.Wait(seconds - 0.5f);
         Audio.PlayNumberSound(3);
         Audio.PlaySound(BUTTON_CLICK);
         Assert.Equal(0, Audio.PlaySound("nothing"));
         app.Step();
-        Assert.Equal([INS_COPY_THE_PATTERN, BUTTON_CLICK], Mixer.Voices.Select(voice => voice.Clip.Name[14..]));
+        var lines = Mixer.Voices.Where(voice => voice != music);
+        Assert.Equal([INS_COPY_THE_PATTERN, BUTTON_CLICK], lines.Select(voice => voice.Clip.Name[14..]));
+        Assert.Equal(Mixer.MusicGain, music.Volume, 0.001f);
+        Assert.InRange(Mixer.MusicGain, 0.3f, 0.5f);
 
         app.Wait(0.5f);
-        Assert.EndsWith("ObjectSounds/3_Vorin", Assert.Single(Mixer.Voices).Clip.Name);
+        Assert.EndsWith("ObjectSounds/3_Vorin", Assert.Single(lines).Clip.Name);
         Assert.Empty(app.Cut);
     }
 
