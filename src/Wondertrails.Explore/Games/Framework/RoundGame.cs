@@ -30,6 +30,9 @@ public abstract class RoundGame : DraggingGame
 
     protected abstract void PlayInstruction();
 
+    /// <summary>Whether a picture of the catalogue may be dealt to this game.</summary>
+    protected virtual bool Suits(Sprite picture) => true;
+
     /// <summary>Clears the finished round away; the next begins when the tween ends.</summary>
     protected abstract Tween Exit();
 
@@ -56,7 +59,7 @@ public abstract class RoundGame : DraggingGame
         RemoveAll_();
         ShowBackdrop(bgname[Chance.Range(0, bgname.Length)]);
         var category = catarray.ElementAtOrDefault(Chance.Range(0, catarray.Length));
-        if (Deal.Unmistakable(() => Draw(category)) is not { } pictures)
+        if (Deal.Unmistakable(() => Draw(category), Suits) is not { } pictures)
         {
             LeaveForLackOf(category ?? "anything");
             return;

@@ -4,13 +4,16 @@ namespace Wondertrails.Explore.Games.Matching.Halves;
 public sealed class CardLine(Hue hue)
 {
     /// <summary>How far the middle of a half is above or below the middle of the screen.</summary>
-    public const float RowY = 5.7f;
+    public const float RowY = 5.55f;
 
     private const float MiddleX = 2.3f;
     private const float Pitch = 5.45f;
     private const float Width = 440;
     private const float Height = 420;
-    private const float GapHeight = 150;
+    private const float GapHeight = Height / 2;
+
+    /// <summary>How far the line and the ledge keep from the top and bottom edges.</summary>
+    private const float LineY = 6.95f;
 
     /// <summary>From the middle outwards.</summary>
     public static float[] Columns => [.. new[] { 0.5f, -0.5f, 1.5f, -1.5f }.Select(step => MiddleX + step * Pitch)];
@@ -19,15 +22,15 @@ public sealed class CardLine(Hue hue)
     public SceneObject AddTo(SceneObject parent)
     {
         var props = parent.Child("Card line");
-        props.AddSprite(Surfaces.Plate(2760, 12, 0, Palette.Wood.Lip), new Vector2(0, 7.25f));
-        props.AddSprite(Surfaces.Block(2220, 56, Palette.Wood, 24), new Vector2(MiddleX, -7.22f));
+        props.AddSprite(Surfaces.Plate(2760, 12, 0, Palette.Wood.Lip), new Vector2(0, LineY));
+        props.AddSprite(Surfaces.Block(2220, 56, Palette.Wood, 24), new Vector2(MiddleX, -LineY + 0.05f));
         props.AddSprite(Surfaces.Pill(3 * Pitch * Sprite.PixelsPerUnit, 36, hue), new Vector2(MiddleX, 0));
         foreach (var x in Columns)
         {
             props.AddSprite(Surfaces.Pill(230, 230, hue), new Vector2(x, 0));
             props.AddSprite(Surfaces.Disc(200, Palette.Paper), new Vector2(x, 0));
             props.AddSprite(Shape.Star.In(Palette.Sun), new Vector2(x, 0)).Fitted(1.7f);
-            props.AddSprite(Surfaces.Block(36, 76, Palette.Sun, 12), new Vector2(x, 7.15f), order: 1)
+            props.AddSprite(Surfaces.Block(36, 76, Palette.Sun, 12), new Vector2(x, LineY - 0.1f), order: 1)
                 .SortingLayer = SortingLayer.Foreground;
         }
 
@@ -40,15 +43,16 @@ public sealed class CardLine(Hue hue)
         + Svg.Box(12, 12, Width - 24, Height - 24, 33, Color.Lerp(hue.Tint, Palette.Paper, 0.6f))
         + Svg.Place(picture, Width / 2, Height / 2, 380));
 
-    /// <summary>Outlines what is missing at the cut edge of a lower (-1) or an upper (1) half.</summary>
+    /// <summary>Outlines what is missing at the cut edge of a lower (-1) or an upper (1) half: a solid place of the
+    /// half's own size, so that nothing behind shows through and the partner fills it exactly.</summary>
     public SceneObject AddGap(SceneObject half, int side)
     {
         const float right = Width - 6;
         var edge = $"M6,{GapHeight}V46Q6,6 46,6H{right - 40}Q{right},6 {right},46V{GapHeight}";
         var sprite = Sprite.FromSvg("Gap", Width, GapHeight,
-            Svg.Path(edge, Palette.Paper.WithAlpha(0.72f))
+            Svg.Path(edge, Color.Lerp(hue.Tint, Palette.Paper, 0.85f))
             + $"<g stroke-dasharray='18 20'>{Svg.Stroke(edge, hue.Lip, 9)}</g>"
-            + Svg.Stroke($"M{Width / 2},48v60M{Width / 2 - 30},78h60", hue, 18));
+            + Svg.Stroke($"M{Width / 2},{GapHeight / 2 - 30}v60M{Width / 2 - 30},{GapHeight / 2}h60", hue, 18));
         var gap = half.AddSprite(sprite, new Vector2(0, -side * (Height / 2 + GapHeight) / 2 / Sprite.PixelsPerUnit));
         gap.FlipY = side > 0;
         return gap.Object;

@@ -3,13 +3,17 @@ namespace Wondertrails.Explore.Games.Matching.Halves;
 /// <summary>Four pictures are cut across the middle, and the child drags either half onto the other.</summary>
 public sealed class HalfObjects : RoundGame
 {
-    private const float HalfScale = 1.2f;
-    private const float WholeScale = 1.4f;
+    private const float HalfScale = 1;
+    private const float WholeScale = 1.15f;
     private const float SettleSeconds = 0.8f;
 
     private static readonly Vector2 Reach = new(3.3f, 2.5f);
     private static readonly Rect LowerHalf = new(Vector2.Zero, new Vector2(1, 0.5f));
     private static readonly Rect UpperHalf = new(new Vector2(0, 0.5f), Vector2.One);
+
+    /// <summary>Objects so long and low, or so lopsided, that one of their halves is a strip nobody could name, or the
+    /// other looks whole.</summary>
+    private static readonly HashSet<string> CutBadly = ["motorcycle", "submarine", "train", "bench", "table", "crocodile"];
 
     private readonly List<Piece> finalObjs = [];
     private readonly Dictionary<Piece, SceneObject> gaps = [];
@@ -43,6 +47,8 @@ public sealed class HalfObjects : RoundGame
         Objects1 = AddRow(set1Pos, set1, side: -1);
         Objects2 = AddRow(set2Pos, set2, side: 1);
     }
+
+    protected override bool Suits(Sprite picture) => !CutBadly.Contains(new Img(picture.Name).MainValue(Img.OBJECT));
 
     protected override void PlayInstruction() => AudioHandler.Instance.PlaySound(
         Chance.Range(0, 2) == 0 ? AudioDatabase.INS_MATCH_THE_HALVES : AudioDatabase.INS_JOIN_THE_TWO_HALVES);
