@@ -3,8 +3,11 @@ namespace Wondertrails.Explore.Games.Matching.Shadows;
 /// <summary>Three pictures wait on a panel, and the child drags each onto its shadow.</summary>
 public sealed class ShadowMatching : RoundGame
 {
-    private const float PictureScale = 1.2f;
-    private const float ShadowScale = 1.5f;
+    private const float PictureScale = 0.85f;
+    private const float ShadowScale = 1.05f;
+
+    /// <summary>What the panel keeps from the right edge.</summary>
+    private const float PanelMargin = 0.4f;
     private const float StepSeconds = 0.3f;
 
     private static readonly Vector2 Reach = new(2.5f, 3);
@@ -13,8 +16,11 @@ public sealed class ShadowMatching : RoundGame
     /// <summary>In picture widths.</summary>
     private static readonly float[] PictureHeights = [0, 1, -1];
 
-    /// <summary>In widths of a picture with some room around it.</summary>
-    private static readonly Vector2[] ShadowPlaces = [new(-0.65f, 0), new(0.65f, 0.66f), new(0.65f, -0.66f)];
+    /// <summary>Across the middle of the screen, by turns a little higher and lower.</summary>
+    private static readonly Vector2[] ShadowPlaces = [new(-5.6f, 1.3f), new(0, -1.3f), new(5.6f, 1.3f)];
+
+    /// <summary>Objects whose outline alone is only a round or an oval blob.</summary>
+    private static readonly HashSet<string> Shapeless = ["lemon", "watermelon"];
 
     public override int noOfObj => 3;
 
@@ -41,8 +47,10 @@ public sealed class ShadowMatching : RoundGame
         allObjectSprite.Shuffle();
         addShadows(allObjectSprite);
         panelPos.Position = new Vector2(PanelAway, 0);
-        panelPos.Object.MoveXTo(PanelAway - panelPos.Size.X, 1.5f).Then(enterobjects);
+        panelPos.Object.MoveXTo(PanelAway - panelPos.Size.X - PanelMargin, 1.5f).Then(enterobjects);
     }
+
+    protected override bool Suits(Sprite picture) => !Shapeless.Contains(new Img(picture.Name).MainValue(Img.OBJECT));
 
     protected override void PlayInstruction() =>
         AudioHandler.Instance.PlaySound(AudioDatabase.INS_FIND_THE_CORRECT_SHADOW);
@@ -85,13 +93,12 @@ public sealed class ShadowMatching : RoundGame
 
     private void addShadows(List<Sprite> pictures)
     {
-        var spacing = 1.2f * Objects[0].Bounds.Width;
         Shadows = CreatePieces(shadowPos, pictures, Reach);
         foreach (var (shadow, place) in Shadows.Zip(ShadowPlaces))
         {
             shadow.Color = Shade;
             shadow.Object.AddSprite(ShadowCard);
-            shadow.Object.Scaled(Unseen).LocalPosition = place * spacing;
+            shadow.Object.Scaled(Unseen).LocalPosition = place;
         }
     }
 

@@ -19,9 +19,11 @@ internal static class ShadowMatchingTemplate
             catarray = [category],
             bgname = [place],
             PlayerCharacter = Companion.Add(parent),
-            panelPos = parent.AddSprite(Surfaces.Board(580, 1470, panel)),
-            ShadowCard = Surfaces.Panel(450, 450, panel),
-            shadowPos = parent.Child("Shadows", new Vector2(-0.8f, 0)),
+            panelPos = parent.AddSprite(Surfaces.Board(520, 1200, panel)),
+
+            // Tinted, so that a pale picture held over it still stands out.
+            ShadowCard = Surfaces.Board(450, 450, panel, Color.Lerp(panel.Face, Color.White, 0.6f)),
+            shadowPos = parent.Child("Shadows", new Vector2(-0.9f, 0)),
             objectsPos = parent.Child("Objects"),
         });
 }
