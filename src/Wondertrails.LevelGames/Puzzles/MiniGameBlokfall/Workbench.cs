@@ -5,13 +5,15 @@ public static class Workbench
 {
     private const float Margin = 0.4f;
 
-    public static Vector2 GridCenter => new(-2.1f, -0.9f);
+    /// <summary>High enough that the toy's wheels stay inside the screen.</summary>
+    public static Vector2 GridCenter => new(-2.1f, -0.55f);
 
     /// <summary>The largest grid, without its frame.</summary>
-    public static Vector2 GridRoom => new(5.7f, 6.3f);
+    public static Vector2 GridRoom => new(5.7f, 5.6f);
 
-    /// <summary>The part of the tray in which pieces may lie.</summary>
-    public static Rect TrayRoom => Rect.Around(new Vector2(5.35f, -0.95f), new Vector2(7.5f, 7.8f));
+    /// <summary>The part of the tray in which pieces may lie: no more than the largest grid, so that the tray never
+    /// outgrows the board.</summary>
+    public static Rect TrayRoom => Rect.Around(new Vector2(4.9f, -0.55f), new Vector2(5.5f, 5.6f));
 
     /// <summary>A tray just large enough for the level's pieces.</summary>
     public static SceneObject AddTray(SceneObject parent, LevelContainer level)
