@@ -3,7 +3,7 @@ using static Wondertrails.Kit.Palette;
 
 namespace Wondertrails.LevelGames.Patterns.Balls;
 
-/// <summary>The levels of find the ball: the grid grows while the two kinds of ball grow more alike.</summary>
+/// <summary>The levels of find the ball: the grid grows while the kinds grow more alike, yet never mirror each other.</summary>
 internal static class FindTheCorrectBallLevels
 {
     public static FindTheCorrectBallLevelData[] All =>
@@ -36,7 +36,9 @@ internal static class FindTheCorrectBallLevels
         // Near twins.
         InOneHue(4, 9, Orange, Dots, Crosses),
         InOneHue(5, 9, Grape, Net, Crosses),
-        new(5, 9, [Ball(Sky, Quarters, Sun), Ball(Sun, Quarters, Sky)]),
+
+        // Three kinds in the same two colours: each told by its colour and its pattern together.
+        new(5, 9, [Ball(Sky, Quarters, Sun), Ball(Sun, Stripes, Sky), Ball(Sky, Dots, Sun)]),
     ];
 
     private static FindTheCorrectBallLevelData InOneHue(int toFind, int cells, Hue hue, params Pattern[] patterns) =>
