@@ -77,7 +77,8 @@ public sealed class FreeFlow : Component, IPatternListener
 
     private void ShowLevelNumber()
     {
-        var digits = $"{currLvl:00}";
-        (currLvlText_0.Text, currLvlText_1.Text) = (digits[..1], digits[1..2]);
+        // "Level 1" as in every other game, not "Level 01".
+        var digits = $"{currLvl}";
+        (currLvlText_0.Text, currLvlText_1.Text) = (digits[..1], digits[1..]);
     }
 }

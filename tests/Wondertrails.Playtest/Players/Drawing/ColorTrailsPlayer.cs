@@ -38,7 +38,7 @@ public sealed class ColorTrailsPlayer() : LevelPlayer<FreeFlow>("ColorTrails")
     public override void CheckLevel(int level)
     {
         var digits = Game.currLvlText_0.Text + Game.currLvlText_1.Text;
-        PlaytestFailure.Unless(digits == $"{level:00}", $"the label reads \"{digits}\"");
+        PlaytestFailure.Unless(digits == $"{level}", $"the label reads \"{digits}\"");
     }
 
     public override void CheckEnding()
