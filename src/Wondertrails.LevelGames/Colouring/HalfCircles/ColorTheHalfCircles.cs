@@ -8,6 +8,7 @@ public sealed class ColorTheHalfCircles : HintedGame
 {
     private const float EntranceSeconds = 1.8f;
     private const float AppearSeconds = 1.8f;
+    private const float TrayAwaySeconds = 0.3f;
 
     private static readonly Vector2 HandOffset = new(0, -0.5f);
 
@@ -15,6 +16,9 @@ public sealed class ColorTheHalfCircles : HintedGame
     public required Animator ObjectAnim { get; init; }
 
     public required ColorTheHalfCircles_Level[] allLevels { get; init; }
+
+    /// <summary>What the halves are taken from, folded away once it is empty.</summary>
+    public required SceneObject Tray { get; init; }
 
     public ColorTheHalfCircles_Level currentLevel => allLevels[Level - 1];
 
@@ -29,6 +33,7 @@ public sealed class ColorTheHalfCircles : HintedGame
     {
         RecordWin();
         ObjectAnim.SetTrigger("Win");
+        Tray.ScaleTo(0, TrayAwaySeconds).Eased(Ease.InBack);
         StartRoutine(NextLevel());
     }
 
@@ -52,6 +57,7 @@ public sealed class ColorTheHalfCircles : HintedGame
         ShowLevelNumber();
         SaveLevel();
         currentLevel.SetImage();
+        Tray.Scaled(1);
         ObjectAnim.Object.IsActive = true;
         ObjectAnim.SetTrigger("StartAnim");
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);

@@ -25,7 +25,7 @@ internal static class HalfCirclesScene
         var stage = LevelStage.Add(scene, Backdrop.Snow, LevelStage.UsualHalfHeight * WorldScale);
         var table = scene.Child("Table").Scaled(WorldScale);
         var frame = table.AddSprite(null, Table.BoardSpot);
-        Table.AddTray(table);
+        var tray = Table.AddTray(table);
         var robot = stage.AddRobot().Brings(table);
 
         table.Add(new ColorTheHalfCircles
@@ -33,6 +33,7 @@ internal static class HalfCirclesScene
             currGameName = Id,
             lvlBoard = stage.Score,
             ObjectAnim = robot,
+            Tray = tray,
             allLevels = [.. HalfCirclesLevels.All.Select((circles, i) => AddLevel(frame, robot, circles, i))],
             hand = stage.AddHint(),
         });

@@ -35,6 +35,7 @@ public sealed class GameManager_S : HintedGame
     {
         RecordWin();
         Host.SetTrigger("Win");
+        levelAnim.SetTrigger("Cleared");
         StartRoutine(NextLevel());
     }
 

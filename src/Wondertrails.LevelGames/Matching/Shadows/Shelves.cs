@@ -15,24 +15,27 @@ internal static class Shelves
     private static readonly Vector2 Lower = new(1.3f, -2.9f);
     private static readonly Color Shade = Color.Black.WithAlpha(0.7f);
 
-    /// <summary>The upper shelf is let down on its vines, and the lower one rises from the ground.</summary>
+    /// <summary>The upper shelf is let down on its vines, and the lower one rises from the ground and sinks back into
+    /// it once it is empty.</summary>
     public static Animator Add(SceneObject parent)
     {
+        var lowerIn = 0f;
         var root = parent.Child("Shelves");
         var upper = root.AddSprite(Content.Sprite("ShadowMatch/Hanging"), Upper).Object;
         var lower = root.AddSprite(Content.Sprite("ShadowMatch/Standing"), Lower).Object;
         return root.Add(new Animator
         {
-            ["StartLevel"] = new Clip(1.8f, t => Pose(Arrival(t, 0, 0.45f), Arrival(t, 0.5f, 0.9f)))
+            ["StartLevel"] = new Clip(1.8f, t => Pose(Arrival(t, 0, 0.45f), lowerIn = Arrival(t, 0.5f, 0.9f)))
                 .WithEvent(0, () => AudioManager.Instance.PlayOneShot(SFX.game6shelvesfirstpart))
                 .WithEvent(0.5f, () => AudioManager.Instance.PlayOneShot(SFX.game6shelvessecondpart)),
-            ["Exit"] = new Clip(0.8f, t => Pose(1 - Ease.InBack(t), 1 - Ease.InQuad(t))),
+            ["Cleared"] = new Clip(0.6f, t => Pose(1, lowerIn = 1 - Ease.InQuad(t))),
+            ["Exit"] = new Clip(0.8f, t => Pose(1 - Ease.InBack(t), lowerIn * (1 - Ease.InQuad(t)))),
         });
 
-        void Pose(float upperIn, float lowerIn)
+        void Pose(float upperShown, float lowerShown)
         {
-            upper.LocalPosition = Upper + new Vector2(0, 7 * (1 - upperIn));
-            lower.LocalPosition = Lower - new Vector2(0, 5 * (1 - lowerIn));
+            upper.LocalPosition = Upper + new Vector2(0, 7 * (1 - upperShown));
+            lower.LocalPosition = Lower - new Vector2(0, 5 * (1 - lowerShown));
         }
 
         static float Arrival(float t, float from, float to) => Ease.OutBack(Keys.Between(t, from, to));
