@@ -11,6 +11,7 @@ public sealed class AchievementsScreen : CustomPopupBase
 
     private static readonly Vector2 Size = new(1720, 920);
     private static readonly Vector2 CardSize = new(304, 370);
+    private static readonly Color LockedShade = Palette.Ink.WithAlpha(0.16f);
 
     public static AchievementsScreen Instance { get; private set; } = null!;
 
@@ -51,11 +52,13 @@ public sealed class AchievementsScreen : CustomPopupBase
 
     protected override void OnCreate() => Instance = this;
 
-    private static void AddLock(SceneObject face)
+    /// <summary>A badge still to earn is only its faint outline, with a large lock over it.</summary>
+    private static void AddLock(SceneObject face, Image badge)
     {
-        var at = CardSize / 2 - new Vector2(42);
-        face.AddImage(Surfaces.Knob(64, Hue.Of(Dialogs.QuietInk)), at);
-        face.AddImage(Glyphs.Lock, at + new Vector2(0, 2)).Fitted(38).Color = Palette.Paper;
+        badge.Color = LockedShade;
+        var at = badge.Object.LocalPosition;
+        face.AddImage(Surfaces.Knob(120, Hue.Of(Dialogs.QuietInk)), at);
+        face.AddImage(Glyphs.Lock, at + new Vector2(0, 3)).Fitted(70).Color = Palette.Paper;
     }
 
     private static void Answer(SceneObject badge, bool isEarned)
@@ -69,20 +72,19 @@ public sealed class AchievementsScreen : CustomPopupBase
 
     private Button AddCard(Achievement achievement, bool isEarned, Vector2 at)
     {
-        SceneObject badge = null!;
+        Image badge = null!;
         return Wall.AddButton(achievement.Name, at, face =>
         {
             var hue = isEarned ? new Hue(Palette.Sun.Tint, Palette.Sun.Face) : new Hue(Palette.Mist, Palette.Haze);
             face.AddImage(Surfaces.Block(CardSize.X, CardSize.Y, hue, radius: 36));
-            badge = face.AddImage(Content.Sprite($"Badges/{achievement.Id}"), new Vector2(0, 56)).Fitted(240).Object;
+            badge = face.AddImage(Content.Sprite($"Badges/{achievement.Id}"), new Vector2(0, 56)).Fitted(240);
             face.AddText(achievement.Name, 33, new Vector2(0, -90), new Vector2(284, 46));
             face.AddText(achievement.Goal, 28, new Vector2(0, -135), new Vector2(286, 38)).Color = Dialogs.QuietInk;
             if (!isEarned)
             {
-                badge.Opacity = 0.6f;
-                AddLock(face);
+                AddLock(face, badge);
             }
-        }).OnClick(() => Answer(badge, isEarned));
+        }).OnClick(() => Answer(badge.Object, isEarned));
     }
 
     private void AddTally(int earned)
