@@ -10,6 +10,9 @@ public sealed class LoadObjects : DraggingGame
     private const float StepSeconds = 0.2f;
     private const float HandDelay = 2;
 
+    /// <summary>The round's five foods, in the order of their plates.</summary>
+    private List<Sprite> pool = [];
+
     private List<Sprite> allObjectSprite = [];
     private int mainlevelNum;
     private Vector2 saveanswerpos;
@@ -98,7 +101,8 @@ public sealed class LoadObjects : DraggingGame
                 yield break;
             }
 
-            for (allObjectSprite = pool; allObjectSprite.Count > 0;)
+            this.pool = pool;
+            for (allObjectSprite = [.. pool]; allObjectSprite.Count > 0;)
             {
                 yield return Wait.For(ShowThought());
                 yield return Wait.For(BringObjects());
@@ -136,9 +140,12 @@ public sealed class LoadObjects : DraggingGame
     {
         RemoveAll_();
         allObjects = CreatePieces(objectsPos.Cloth, allObjectSprite, allObjectSprite[0].Size);
-        foreach (var (food, place) in allObjects.Zip(objectsPos.Lay(allObjects.Count)))
+
+        // Every food keeps its plate for the whole round, so the plates that the bird has emptied stay laid.
+        var places = objectsPos.Lay(pool.Count);
+        foreach (var (food, picture) in allObjects.Zip(allObjectSprite))
         {
-            food.Object.Scaled(Unseen).LocalPosition = place;
+            food.Object.Scaled(Unseen).LocalPosition = places[pool.IndexOf(picture)];
         }
     }
 

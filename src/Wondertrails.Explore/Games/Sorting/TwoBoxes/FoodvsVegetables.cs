@@ -32,10 +32,11 @@ public sealed class FoodvsVegetables : TraySortingGame
     {
         CorrectObjects = OptionTray.Length;
         ResetGame();
-        After(Carrier.Begin(), ShowPictures);
+        After(Carrier.Begin(), Arrived);
         if (SelectQuestion() is { } pictures)
         {
             SetSprite(pictures);
+            ShowPictures();
         }
     }
 
@@ -69,11 +70,17 @@ public sealed class FoodvsVegetables : TraySortingGame
         Array.ForEach(TargetTray, box => box.HidePictures());
     }
 
+    /// <summary>The tray comes down with its pictures, and each box shows its own, while the boxes are still on their
+    /// way; the pictures wait out of reach until the instruction.</summary>
     private void ShowPictures()
     {
         Tray.MoveYTo(TrayY, StepSeconds);
         OptionTray.InTurn(this, option => option.ScaleTo(scaleValue, StepSeconds));
         Array.ForEach(TargetTray, box => box.DisplayImage.Alpha = 1);
+    }
+
+    private void Arrived()
+    {
         Carrier.Present();
         After(InstructionDelay, PlayInstruction);
         if (GameCounter == 0)

@@ -19,6 +19,7 @@ internal sealed class Train : Component, IBoxCarrier
     private static readonly float[] WheelPlaces = [-11, -5.4f, -0.9f, 4.7f, 8.5f, 10.2f, 11.9f];
 
     private SceneObject[] wheels = [];
+    private bool hasCome;
 
     public required SortingBox[] Boxes { get; init; }
 
@@ -44,9 +45,11 @@ internal sealed class Train : Component, IBoxCarrier
         });
     }
 
+    /// <summary>The first time the train is already half in view, so that the game opens on its wagons.</summary>
     public float Begin()
     {
-        Drive(-Offstage, 0, DriveInSeconds);
+        Drive(hasCome ? -Offstage : -Offstage / 2, 0, DriveInSeconds);
+        hasCome = true;
         return DriveInSeconds;
     }
 
