@@ -6,6 +6,9 @@ namespace Wondertrails.LevelGames.Patterns.CopyDesign;
 public sealed class CopyDesignLevel : Component
 {
     private const float FadeSeconds = 0.5f;
+    private const float FlySeconds = 0.35f;
+    private const float DropSide = 70;
+    private const int DropOrder = 60;
 
     private double revealedAt = -1;
 
@@ -30,6 +33,9 @@ public sealed class CopyDesignLevel : Component
     public required AppearOneByOne anim { get; init; }
 
     public required ParticleEmitter correctAnsAnim { get; init; }
+
+    /// <summary>The pots of the design's colours, by the colour's name: a square's paint flies from its pot.</summary>
+    public required IReadOnlyDictionary<string, SceneObject> Pots { get; init; }
 
     /// <summary>The squares still to reveal.</summary>
     public int counter { get; private set; }
@@ -70,6 +76,19 @@ public sealed class CopyDesignLevel : Component
         container.IsActive = false;
     }
 
+    /// <summary>A drop of the square's colour flies to it from its pot, so that the child sees where it comes from.</summary>
+    private void FlyPaint(SpriteRenderer cell)
+    {
+        if (!Pots.TryGetValue($"{cell.Color}", out var pot))
+        {
+            return;
+        }
+
+        var drop = container.AddSprite(Surfaces.Disc(DropSide, cell.Color.WithAlpha(1)), order: DropOrder);
+        drop.Position = pot.Position;
+        drop.Object.MoveTo(cell.Position, FlySeconds).Eased(Ease.InQuad).Then(drop.Object.Destroy);
+    }
+
     private void FillColor(SceneObject gameObj)
     {
         OnClickLevel?.Invoke();
@@ -84,6 +103,7 @@ public sealed class CopyDesignLevel : Component
         AudioManager.Instance.PlayOneShot(RightWrongSFX.Right1);
         gameObj.Get<Collider>().IsEnabled = false;
         cell.FadeTo(1, FadeSeconds);
+        FlyPaint(cell);
         revealedAt = Clock.Now;
         if (--counter == 0)
         {

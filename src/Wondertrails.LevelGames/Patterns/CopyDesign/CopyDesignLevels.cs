@@ -24,11 +24,11 @@ public static class CopyDesignLevels
         new("duck", ".yy... oky... .yy..y .yyyyy ..yyy. bbbbbb"),
         new("lorry", "...... rrrb.. rrrbab bbbbbb .k..k. ......"),
         new("umbrella", "...p... .ppppp. ppppppp ...n... ...n... .n.n... .nnn..."),
-        new("goldfish", "......b ...oo.. o.oooo. oooooko o.oooo. ...oo.. ......."),
+        new("goldfish", "......a ...yy.. y.oooo. yyoooko y.oooo. ...yy.. ......."),
         new("giraffe", ".n..... yyy.... .yy.... ..n.... ..yynyn ..ynyy. ..y..y."),
         new("boat", "...r... ..rry.. .rrryy. rrrryyy ...n... nnnnnnn .nnnnn."),
         new("blue-rocket", "...r... ..rrr.. ..bkb.. ..bbb.. .rbbbr. .r.o.r. ...y..."),
         new("engine", "..aa.... .a...bbb .k...b.b .rrrrbbb yrrrrbbb .rrrrbbb ..k.k.k. ........"),
-        new("butterfly", "..k..k.. pp.kk.pp pipnnpip pppnnppp ..pnnp.. .bbnnbb. .by..yb. ........"),
+        new("butterfly", "..k..k.. pp.nn.pp pipnnpip pppnnppp .ppnnpp. ..pnnp.. bbbnnbbb .yb..by."),
     ];
 }

@@ -1,4 +1,5 @@
 using Wondertrails.Kit.Hooks;
+using Wondertrails.LevelGames.Colouring.Painting;
 using Wondertrails.LevelGames.Framework.Mosaics;
 
 namespace Wondertrails.LevelGames.Patterns.CopyDesign;
@@ -7,6 +8,9 @@ namespace Wondertrails.LevelGames.Patterns.CopyDesign;
 internal static class CopyDesignScene
 {
     private const string Id = "CopyTheDesign";
+
+    private const float PotBorder = 0.28f;
+    private const float WidestPot = 2.3f;
 
     public static LevelGame Game => new(Id, "Copy the design", Levels: 19, Build);
 
@@ -67,9 +71,26 @@ internal static class CopyDesignScene
             Subject = design.Name,
             Grid = grid,
             cells = copy,
+            Pots = AddPots(container, design),
             anim = level.Add(new AppearOneByOne { sprites = model, appearTime = 0.8f / model.Length }),
             correctAnsAnim = stars,
         });
+    }
+
+    /// <summary>A pot of each of the design's colours on the easel's ledge, by the colour's name.</summary>
+    private static Dictionary<string, SceneObject> AddPots(SceneObject container, Mosaic design)
+    {
+        var colours = design.Cells.OfType<Color>().Distinct().ToArray();
+        var room = Easel.LedgeRoom - new Vector2(2 * PotBorder);
+        var (places, pitch) = PaintTray.Arrange(colours.Length, room, WidestPot);
+        var corner = places.Select(Vector2.Abs).Aggregate(Vector2.Max);
+        var size = (corner * 2 + new Vector2(pitch + 2 * PotBorder)) * Sprite.PixelsPerUnit;
+        var tray = container.Child("Paints", Easel.Ledge);
+        tray.AddSprite(Surfaces.Tray(size.X, size.Y));
+        var pots = Paint.Pots(string.Join('_', colours.Select(colour => $"{colour}"[1..])));
+        return colours.Index().ToDictionary(
+            each => $"{each.Item}",
+            each => tray.AddSprite(pots[each.Index].Plain, places[each.Index]).Fitted(pitch * 0.9f).Object);
     }
 
     /// <summary>Draws an empty grid, and returns the design's coloured squares, which lie on it.</summary>
