@@ -12,7 +12,7 @@ public static class ShadowLevels
 
         // One family.
         new([2, 0, 1], "crab_1", "seahorse_1", "whale_1"),
-        new([1, 2, 0], "pear_1", "cherry_1", "watermelon_2"),
+        new([1, 2, 0], "pear_1", "cherry_1", "banana_1"),
         new([2, 0, 1], "helicopter_2", "boat_1", "train_1"),
 
         // Four of a family.
