@@ -1,3 +1,4 @@
+using Wondertrails.Explore.Games.Framework;
 using Wondertrails.Playtest.Players.Explore;
 
 namespace Wondertrails.Tests.Explore.Games;
@@ -92,5 +93,42 @@ public sealed class RoundGameTests
         app.Wait(1);
 
         Assert.Equal(row[1].Position.Y, row[0].Position.Y, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void Halves_are_never_cut_from_a_picture_that_leaves_a_half_nobody_could_name()
+    {
+        var player = new HalfObjectsPlayer("HalfObjects_Vehicles");
+        using var app = player.Start();
+        List<string> dealt = [];
+        for (var round = 0; round < RoundGame.Rounds; round++)
+        {
+            player.WinLevel();
+            app.Wait(1);
+            dealt.AddRange(player.Game.Objects1.Concat(player.Game.Objects2)
+                .Select(piece => piece.PictureName).Where(name => name.StartsWith("vehicles")));
+        }
+
+        Assert.Equal(RoundGame.Rounds * 4, dealt.Count);
+        Assert.DoesNotContain(dealt, name => new[] { "motorcycle", "submarine", "train" }.Any(name.Contains));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void No_fruit_is_dealt_whose_shadow_is_only_a_blob(int seed)
+    {
+        var player = new ShadowMatchingPlayer("ShadowMatching_Fruits");
+        using var app = player.Start(seed: seed);
+        List<string> dealt = [];
+        for (var round = 0; round < RoundGame.Rounds; round++)
+        {
+            player.WaitUntilReady();
+            dealt.AddRange(player.Game.Objects.Select(piece => piece.PictureName));
+            player.WinLevel();
+        }
+
+        Assert.Equal(RoundGame.Rounds * 3, dealt.Count);
+        Assert.DoesNotContain(dealt, name => name.Contains("lemon") || name.Contains("watermelon"));
     }
 }

@@ -5,6 +5,9 @@ namespace Wondertrails.Tests.LevelGames.Puzzles;
 
 public class BlokfallTests
 {
+    /// <summary>What the toy and the tray keep from every edge, so that nothing looks cut.</summary>
+    private const float Clearance = 0.25f;
+
     private readonly BlokfallPlayer player = new();
 
     [Fact]
@@ -48,6 +51,26 @@ public class BlokfallTests
         Assert.Equal(1, player.Progress);
         Assert.All(cell.Piece.FindAllInChildren<BlockScript>(), each =>
             Assert.Equal(0, Vector2.Distance(each.myBlockInfo.Position, each.Position), 0.001f));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(20)]
+    public void The_toy_on_its_wheels_and_the_tray_keep_clear_of_the_screen_edges(int level)
+    {
+        using var app = player.Start(level);
+        var sprites = Director.ActiveScene.FindAllInChildren<SpriteRenderer>();
+        var board = Array.Find(sprites, sprite => sprite.Sprite?.Name == "Board")!;
+        var tray = Array.Find(sprites, sprite => sprite.Sprite?.Name == "Tray")!;
+        var wheels = board.Object.Parent!.FindAllInChildren<SpriteRenderer>()
+            .Where(sprite => sprite.Sprite?.Name == "Wheel").ToList();
+
+        Assert.Equal(2, wheels.Count);
+        var room = Camera.Main.Bounds;
+        room = room with { Min = room.Min + new Vector2(Clearance), Max = room.Max - new Vector2(Clearance) };
+        Assert.All([board, tray, .. wheels], part =>
+            Assert.True(room.Contains(part.Bounds.Min) && room.Contains(part.Bounds.Max), $"{part} meets the edge"));
     }
 
     [Theory]
