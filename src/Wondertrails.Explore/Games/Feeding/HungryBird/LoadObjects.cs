@@ -142,7 +142,7 @@ public sealed class LoadObjects : DraggingGame
         allObjects = CreatePieces(objectsPos.Cloth, allObjectSprite, allObjectSprite[0].Size);
 
         // Every food keeps its plate for the whole round, so the plates that the bird has emptied stay laid.
-        var places = objectsPos.Lay(pool.Count);
+        var places = objectsPos.Lay(pool.Count, i => !allObjectSprite.Contains(pool[i]));
         foreach (var (food, picture) in allObjects.Zip(allObjectSprite))
         {
             food.Object.Scaled(Unseen).LocalPosition = places[pool.IndexOf(picture)];

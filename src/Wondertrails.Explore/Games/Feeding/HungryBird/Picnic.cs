@@ -17,15 +17,26 @@ public sealed class Picnic
 
     public SceneObject Cloth { get; }
 
-    /// <summary>Lays so many plates afresh, and returns where on the cloth their foods belong.</summary>
-    public Vector2[] Lay(int count)
+    /// <summary>Lays so many plates afresh, crumbs on those whose food is eaten, and returns where on the cloth their
+    /// foods belong.</summary>
+    public Vector2[] Lay(int count, Predicate<int> isEaten)
     {
         var cells = Enumerable.Range(0, count).Select(i => CellOf(i, count)).ToArray();
         var middle = cells.Aggregate(Vector2.Min) / 2;
         var places = Array.ConvertAll(cells, cell => (cell - middle) * Spacing);
         plates?.Destroy();
         plates = Cloth.Child("Plates", new Vector2(0, -PlateDrop));
-        Array.ForEach(places, at => plates.AddSprite(Content.Sprite("Explore/Bird/Plate"), at).Object.PopIn());
+        foreach (var (i, at) in places.Index())
+        {
+            var plate = plates.AddSprite(Content.Sprite("Explore/Bird/Plate"), at).Object;
+            if (isEaten(i))
+            {
+                plate.AddSprite(Content.Sprite("Explore/Bird/Crumbs"), order: 1);
+            }
+
+            plate.PopIn();
+        }
+
         return places;
     }
 
