@@ -1,13 +1,16 @@
 namespace Wondertrails.LevelGames.Puzzles.Maze;
 
-/// <summary>Draws the finger's track as one line, which lasts as long as its maze.</summary>
+/// <summary>
+/// Draws the ball's track as one line, which lasts as long as its maze. It follows the ball, not the finger, so that a
+/// finger that runs on into a hedge leaves no stroke where the ball never went.
+/// </summary>
 public sealed class MazeLineDraw : Component
 {
     private const float LeastStep = 0.1f;
 
-    private Vector2 prevPos;
-
     public required LineRenderer line { get; init; }
+
+    public required MazeElement Ball { get; init; }
 
     protected override void OnStep()
     {
@@ -16,11 +19,10 @@ public sealed class MazeLineDraw : Component
             return;
         }
 
-        var currPos = Pointer.WorldPosition;
-        if (Pointer.WentDown || Vector2.Distance(prevPos, currPos) > LeastStep)
+        var at = Ball.Position;
+        if (line.Points.Count == 0 || Vector2.Distance(line.Points[^1], at) > LeastStep)
         {
-            line.Points.Add(currPos);
-            prevPos = currPos;
+            line.Points.Add(at);
         }
     }
 }

@@ -17,7 +17,7 @@ internal sealed class MazeTemplate(MazeLevel level)
         var cell = MathF.Min(MathF.Min(fit.X, fit.Y), LargestCell);
         var maze = parent.Child("Maze", LevelStage.BoardCenter).Scaled(cell);
         maze.AddSprite(MazeArt.Ground(plan));
-        AddTrack(maze, cell);
+        var line = AddTrack(maze, cell);
         var path = AddPath(maze);
         var start = AddStartMarker(maze);
         AddHedges(maze);
@@ -25,7 +25,8 @@ internal sealed class MazeTemplate(MazeLevel level)
 
         var ball = AddBall(maze);
         var body = ball.Add(new Body { Radius = BallRadius * cell });
-        ball.Add(new MazeElement { Path = path, StartPosition = start, Rigidbody = body });
+        var element = ball.Add(new MazeElement { Path = path, StartPosition = start, Rigidbody = body });
+        line.Object.Add(new MazeLineDraw { line = line, Ball = element });
 
         // It fades in: hedges that grew from nothing would let a quick finger's ball out.
         maze.Opacity = 0;
@@ -39,12 +40,11 @@ internal sealed class MazeTemplate(MazeLevel level)
         ["pulse"] = new Clip(1.2f, t => pose(float.SinPi(t * 2))) { Loops = true },
     });
 
-    private void AddTrack(SceneObject maze, float cell)
+    private LineRenderer AddTrack(SceneObject maze, float cell)
     {
         var track = maze.Child("Track");
         track.Add(new ClipArea { Size = new Vector2(plan.Columns, plan.Rows) });
-        var line = track.Child("Line").Add(new LineRenderer { Width = cell * 0.1f, Color = Palette.Orange });
-        track.Add(new MazeLineDraw { line = line });
+        return track.Child("Line").Add(new LineRenderer { Width = cell * 0.1f, Color = Palette.Orange });
     }
 
     private SceneObject AddPath(SceneObject maze) => maze.AddSprite(MazeArt.Trail(plan)).Object;

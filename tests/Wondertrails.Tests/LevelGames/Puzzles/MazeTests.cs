@@ -48,6 +48,26 @@ public class MazeTests
     }
 
     [Fact]
+    public void A_finger_that_runs_on_into_a_hedge_leaves_no_track_beyond_the_ball()
+    {
+        using var app = player.Start(level: 1);
+        var plan = player.Plan;
+        var (x, y) = plan.Start;
+        (int, int)[] beside = [(x + 1, y), (x - 1, y), (x, y + 1), (x, y - 1)];
+        var walled = beside.Except(plan.OpenNeighbours(plan.Start)).First(plan.Cells.Contains);
+        var start = player.MiddleOf(plan.Start);
+
+        app.Drag(player.Ball, Vector2.Lerp(start, player.MiddleOf(walled), 0.62f));
+        player.Lead([plan.WayFrom(plan.Start)[1]]);
+
+        var reach = Vector2.Distance(start, player.MiddleOf(walled)) * 0.2f;
+        var line = app.Find<MazeLineDraw>().line.Points;
+        Assert.NotEmpty(line);
+        Assert.DoesNotContain(line, point =>
+            Vector2.Distance(point, Vector2.Lerp(start, player.MiddleOf(walled), 0.5f)) < reach);
+    }
+
+    [Fact]
     public void A_maze_is_won_once_and_the_next_begins_with_no_track_and_no_second_instruction()
     {
         using var app = player.Start(level: 3);
