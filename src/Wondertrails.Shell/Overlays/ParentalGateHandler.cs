@@ -46,6 +46,9 @@ public sealed class ParentalGateHandler : UIOverlayBase
         Enter("");
     }
 
+    /// <summary>Opens the gate before a way out of the app; the dimmer goes once nothing else is open.</summary>
+    public void Guard(Action leave) => ShowParentalGate(leave, autoClearBlockerImage: true);
+
     public override void Show()
     {
         isAsking = true;

@@ -34,28 +34,19 @@ public sealed class RateUs : UIOverlayBase
         UIOverlayHandler.instance.HideOverlay(this);
     }
 
+    /// <summary>The rate button. The prompt comes up over the child's screens, so the store lies behind the gate.</summary>
     public void onRatingButtonClick()
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
         AnalyticsEventLogger.Fire_RateUsClicked();
-        if (Links.Open(Links.StorePage, "the store page"))
-        {
-            // A parent who has been to the store is not asked again.
-            Preferences.SetString(Prefs.RATING_DONE, "true");
-            ClosePopUp();
-        }
+        ParentalGateHandler.Instance.Guard(OpenStorePage);
     }
 
+    /// <summary>The feedback button, which leads to the mail application behind the gate.</summary>
     public void SendEmail()
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
-        var mail = Links.SupportEmail is { Length: > 0 } address
-            ? $"mailto:{address}?subject={Subject}&body={Uri.EscapeDataString(Body)}"
-            : "";
-        if (Links.Open(mail, "the feedback mail"))
-        {
-            ClosePopUp();
-        }
+        ParentalGateHandler.Instance.Guard(OpenFeedbackMail);
     }
 
     public override void Show()
@@ -75,6 +66,27 @@ public sealed class RateUs : UIOverlayBase
     }
 
     protected override void OnCreate() => Instance = this;
+
+    private void OpenStorePage()
+    {
+        if (Links.Open(Links.StorePage, "the store page"))
+        {
+            // A parent who has been to the store is not asked again.
+            Preferences.SetString(Prefs.RATING_DONE, "true");
+            ClosePopUp();
+        }
+    }
+
+    private void OpenFeedbackMail()
+    {
+        var mail = Links.SupportEmail is { Length: > 0 } address
+            ? $"mailto:{address}?subject={Subject}&body={Uri.EscapeDataString(Body)}"
+            : "";
+        if (Links.Open(mail, "the feedback mail"))
+        {
+            ClosePopUp();
+        }
+    }
 
     private Tween PopTo(float share) => Animate(
         new Sequence(this).Append(PopUpBG.FadeTo(Darkness * share, PopSeconds)).Join(PopUp.ScaleTo(share, PopSeconds)));

@@ -8,7 +8,7 @@ public sealed class RateUsTests
     [InlineData("Rate", "https://example.com/app", "true")]
     [InlineData(
         "Feedback", "mailto:help@example.com?subject=Wondertrails iOS&body=Hello%2C%0A%0AYour%20feedback%20for", "")]
-    public void Each_button_opens_its_link_and_brings_the_settings_back(string button, string link, string ratingDone)
+    public void Each_button_opens_its_link_behind_the_gate_and_brings_the_settings_back(string button, string link, string ratingDone)
     {
         using var app = TestApp.Start(new TestSetup
         {
@@ -19,6 +19,9 @@ public sealed class RateUsTests
         Assert.False(Settings.Instance.SettingPanelObj.IsActive);
 
         app.Choose(button);
+        Assert.Empty(app.Setup.Device.OpenedLinks);
+        AssertOpen(Settings.Instance, RateUs.Instance, ParentalGateHandler.Instance);
+        app.PassGate();
 
         Assert.StartsWith(link, Assert.Single(app.Setup.Device.OpenedLinks));
         Assert.Equal(ratingDone, Preferences.GetString(Prefs.RATING_DONE));
