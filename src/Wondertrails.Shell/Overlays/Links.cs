@@ -27,9 +27,30 @@ public static class Links
         return false;
     }
 
-    public static void OpenTerms() => Open(TOS_URL, "the terms of service");
+    /// <summary>Opens the terms' page, or, with no address for it, shows the app's own terms in the app.</summary>
+    /// <param name="behindGate">Whether a page outside the app lies behind the parental gate.</param>
+    public static void OpenTerms(bool behindGate = false) =>
+        OpenOrRead(TOS_URL, "the terms of service", Statement.TermsHeading, Statement.Terms, behindGate);
 
-    public static void OpenPrivacyPolicy() => Open(PP_URL, "the privacy policy");
+    /// <summary>Opens the privacy page, or, with no address for it, shows the app's own statement in the app.</summary>
+    public static void OpenPrivacyPolicy(bool behindGate = false) =>
+        OpenOrRead(PP_URL, "the privacy policy", Statement.PrivacyHeading, Statement.Privacy, behindGate);
+
+    private static void OpenOrRead(string address, string what, string heading, string text, bool behindGate)
+    {
+        if (address.Length == 0)
+        {
+            Statement.Instance.Read(heading, text);
+        }
+        else if (behindGate)
+        {
+            ParentalGateHandler.Instance.Guard(() => Open(address, what));
+        }
+        else
+        {
+            Open(address, what);
+        }
+    }
 
     private static string OnWebsite(string path) =>
         Runtime.Platform.Setting("website") is { Length: > 0 } site ? $"{site.TrimEnd('/')}/{path}" : "";

@@ -20,6 +20,7 @@ public static class ParentOverlays
         SettingsView.Add(canvas);
         WorkbookView.Add(canvas);
         RateUsView.Add(canvas);
+        StatementView.Add(canvas);
         GateView.Add(canvas);
         InfoView.Add(canvas);
         canvas.KeepAcrossLoads();

@@ -16,9 +16,9 @@ internal static class TermsView
             "Grown-ups, before the adventure begins, please take a moment to read how Wondertrails works.",
             38, new Vector2(0, 178), new Vector2(960, 110));
         sheet.AddLink("Terms of service", "Terms", new Vector2(-255, 48), 490)
-            .OnClick(() => BehindGate(Links.OpenTerms));
+            .OnClick(() => Read(Links.OpenTerms));
         sheet.AddLink("Privacy policy", "Privacy", new Vector2(255, 48), 490)
-            .OnClick(() => BehindGate(Links.OpenPrivacyPolicy));
+            .OnClick(() => Read(Links.OpenPrivacyPolicy));
 
         var terms = canvas.Add(new ToggleBtnManager
         {
@@ -32,10 +32,10 @@ internal static class TermsView
         popup.IsActive = false;
     }
 
-    /// <summary>A child may be the first to open the app, and these links lead out of it.</summary>
-    private static void BehindGate(Action openLink)
+    /// <summary>A child may be the first to open the app, so a page outside it lies behind the gate.</summary>
+    private static void Read(Action<bool> open)
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.Apper);
-        ParentalGateHandler.Instance.ShowParentalGate(openLink, autoClearBlockerImage: true);
+        open(true);
     }
 }

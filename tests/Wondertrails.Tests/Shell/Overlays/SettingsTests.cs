@@ -46,14 +46,18 @@ public sealed class SettingsTests
         AssertOpen(Settings.Instance);
     }
 
-    [Fact]
-    public void A_link_without_an_address_says_so_and_a_double_tap_closes_only_the_message()
+    [Theory]
+    [InlineData("Terms of service", Statement.Terms)]
+    [InlineData("Privacy policy", Statement.Privacy)]
+    public void A_link_without_an_address_shows_the_app_s_own_words_and_a_double_tap_closes_only_them(
+        string link, string words)
     {
         using var app = TestApp.Start();
         app.GoToSettings();
 
-        app.Choose("Privacy policy");
-        AssertOpen(Settings.Instance, InfoPopup.Instance);
+        app.Choose(link);
+        AssertOpen(Settings.Instance, Statement.Instance);
+        Assert.Equal((link, words), (Statement.Instance.Heading.Text, Statement.Instance.Body.Text));
         Assert.Empty(app.Setup.Device.OpenedLinks);
 
         app.Tap(ParentRoads.Reachable("OK"));
@@ -62,18 +66,35 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Listeners_hear_the_panel_open_and_every_hide_of_a_message_but_only_one_close()
+    public void Listeners_hear_the_panel_open_and_every_hide_of_a_popup_but_only_one_close()
     {
         using var app = TestApp.Start();
         List<string> heard = [];
         Settings.OnOpenSetting += () => heard.Add("open");
-        InfoPopup.Instance.OnPopupHide += _ => heard.Add("hide");
-        InfoPopup.Instance.OnPopupClosed += popup => heard.Add(popup.isShowing ? "too early" : "closed");
+        Statement.Instance.OnPopupHide += _ => heard.Add("hide");
+        Statement.Instance.OnPopupClosed += popup => heard.Add(popup.isShowing ? "too early" : "closed");
 
         app.GoToSettings();
         Array.ForEach(["Privacy policy", "OK", "Terms of service", "OK"], app.Choose);
 
         Assert.Equal(["open", "hide", "closed", "hide"], heard);
+    }
+
+    [Fact]
+    public void Without_an_address_the_first_run_shows_its_own_terms_in_the_app_with_no_gate()
+    {
+        using var app = TestApp.Start();
+        app.WaitForScene(SceneNames.Landing);
+
+        app.Choose("Terms of service");
+
+        AssertOpen(Statement.Instance);
+        Assert.Equal(Statement.Terms, Statement.Instance.Body.Text);
+        app.Choose("OK");
+        AssertOpen();
+        app.Choose("Tick box");
+        app.Choose("Continue");
+        Assert.False(app.Find<ToggleBtnManager>().privacyPopUp.IsActive);
     }
 
     [Fact]
