@@ -14,8 +14,14 @@ public sealed partial class LoginManager : UIOverlayBase
     private const string processing = "Processing...";
     private const string ERROR = "Please enter a valid email address.";
     private const string Failure = "Registration failed. Please try again.";
-    private const string MSG_WORK_BOOK = "Thank you for registering with us we have sent you the free activity book "
-        + "on yur Email ID. you can download and start learing right away!";
+    private const string MSG_WORK_BOOK = "Thank you for registering with us. We have sent you the free activity book "
+        + "on your Email ID. You can download and start learning right away!";
+
+    public const string Offer = "We will email you an activity book to print and enjoy together.";
+
+    /// <summary>Said before anything is typed when this copy has no address to send the form to.</summary>
+    public const string SendsNothing = "This copy of Wondertrails sends nothing, so it cannot email you the activity "
+        + "book. It can once the workbook's address is put in its settings.";
 
     /// <summary>The request whose reply is awaited; a reply to any other comes too late.</summary>
     private WebRequest? pending;
@@ -40,6 +46,17 @@ public sealed partial class LoginManager : UIOverlayBase
 
     public required Label m_Text { get; init; }
 
+    /// <summary>What the form offers, or why it cannot.</summary>
+    public required Label Intro { get; init; }
+
+    /// <summary>The field, the tick box and the submit button, which show only when there is somewhere to send to.</summary>
+    public required SceneObject[] SendingParts { get; init; }
+
+    /// <summary>Closes a form that cannot be sent.</summary>
+    public required Button Understood { get; init; }
+
+    private static bool CanSend => Links.WorkbookSignUp.Length > 0;
+
     public static bool IsValidEmail(string? address) => address is not null && EmailPattern().IsMatch(address);
 
     public void OnClickWorkBook()
@@ -54,6 +71,12 @@ public sealed partial class LoginManager : UIOverlayBase
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
         var address = EmailField.Text.Trim();
+        if (!CanSend)
+        {
+            ShowMessage(SendsNothing);
+            return;
+        }
+
         if (!IsValidEmail(address))
         {
             ShowMessage(ERROR);
@@ -88,6 +111,13 @@ public sealed partial class LoginManager : UIOverlayBase
         EmailField.Text = "";
         m_checkBox.IsOn = false;
         OnChanValue();
+        Intro.Text = CanSend ? Offer : SendsNothing;
+        foreach (var part in SendingParts)
+        {
+            part.IsActive = CanSend;
+        }
+
+        Understood.Object.IsActive = !CanSend;
         ShowBox(WorkbookBox);
     }
 

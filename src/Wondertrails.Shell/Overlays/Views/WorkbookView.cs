@@ -18,23 +18,28 @@ internal static class WorkbookView
         var form = AddBox(popup, "Form", FormSize);
         form.AddImage(Surfaces.Plate(400, 640, 36, Palette.Sun.Tint), new Vector2(-425, -20));
         form.AddImage(Dialogs.Picture("Workbook"), new Vector2(-425, -20)).Fitted(380);
-        form.AddText(
-            "We will email you an activity book to print and enjoy together.",
-            44, new Vector2(Right, 235), new Vector2(FormWidth, 130), TextAlignment.Left);
+        var intro = form.AddText(
+            LoginManager.Offer, 44, new Vector2(Right, 235), new Vector2(FormWidth, 130), TextAlignment.Left);
 
         var message = AddBox(popup, "Message", MessageSize);
         message.AddImage(Dialogs.Picture("Mail"), new Vector2(0, 160)).Fitted(170);
 
+        var email = AddField(form, new Vector2(Right, 85));
+        var consent = new TickBox(
+            form, "I am a parent or guardian, and I agree to join the Wondertrails mailing list.",
+            new Vector2(Right, -70), FormWidth);
+        var send = form.AddTextButton("Send", Palette.Leaf, new Vector2(Right, -255), new Vector2(420, 124));
         var login = root.Add(new LoginManager
         {
             m_Popup = popup,
             WorkbookBox = form.Parent!,
             MessageBox = message.Parent!,
-            EmailField = AddField(form, new Vector2(Right, 85)),
-            m_checkBox = new TickBox(
-                form, "I am a parent or guardian, and I agree to join the Wondertrails mailing list.",
-                new Vector2(Right, -70), FormWidth),
-            m_Okay = form.AddTextButton("Send", Palette.Leaf, new Vector2(Right, -255), new Vector2(420, 124)),
+            EmailField = email,
+            m_checkBox = consent,
+            m_Okay = send,
+            Intro = intro,
+            SendingParts = [email.Object, consent.Button.Object, send.Object],
+            Understood = form.AddTextButton("OK", Palette.Leaf, new Vector2(Right, -255), new Vector2(320, 116)),
             m_Text = message.AddText("", 42, new Vector2(0, -20), new Vector2(860, 190)),
             m_Ok = message.AddTextButton("OK", Palette.Leaf, new Vector2(0, -200), new Vector2(320, 116)),
         });
@@ -42,6 +47,7 @@ internal static class WorkbookView
         login.m_checkBox.Changed += login.OnChanValue;
         login.m_Okay.OnClick(login.SendRequestForWorkbook);
         login.m_Ok.OnClick(login.OnCLickOk);
+        login.Understood.OnClick(login.OnCLickOk);
         form.AddCloseButton(FormSize).OnClick(login.OnClickClose);
         message.AddCloseButton(MessageSize).OnClick(login.OnClickClose);
         popup.IsActive = false;

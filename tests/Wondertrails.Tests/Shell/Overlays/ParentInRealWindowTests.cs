@@ -41,7 +41,7 @@ public sealed class ParentInRealWindowTests
 
     private void Rehearse()
     {
-        using var app = TestApp.Start();
+        using var app = TestApp.Start(new TestSetup { Settings = { ["website"] = "https://example.com" } });
         app.GoToGate();
         Note(Palette.Sky, ParentalGateHandler.Instance.ParentalGate);
         app.PassGate();

@@ -41,18 +41,31 @@ public sealed class WorkbookTests
         Assert.Equal("email=sam%40example.com&appName=Wondertrails", server.LastForm);
     }
 
-    [Theory]
-    [InlineData("sam@example", "Please enter a valid email address.")]
-    [InlineData("sam@example.com", Failure)]
-    public void A_bad_address_or_an_unset_server_ends_in_a_message(string email, string message)
+    [Fact]
+    public void A_bad_address_ends_in_a_message()
     {
-        using var app = TestApp.Start();
+        using var app = TestApp.Start(new TestSetup { Settings = { ["website"] = "https://example.com" } });
         app.GoToSettings();
-        app.FillInWorkbookForm(email);
+        app.FillInWorkbookForm("sam@example");
 
         app.Choose("Send");
 
-        Assert.Equal(message, Workbook.m_Text.Text);
+        Assert.Equal("Please enter a valid email address.", Workbook.m_Text.Text);
+    }
+
+    [Fact]
+    public void Without_an_address_the_form_says_before_any_typing_that_it_sends_nothing()
+    {
+        using var app = TestApp.Start();
+        app.GoToSettings();
+        app.Choose("Free workbook");
+
+        Assert.Equal(LoginManager.SendsNothing, Workbook.Intro.Text);
+        Assert.False(Workbook.EmailField.Object.IsActiveInScene);
+        Assert.Null(ParentRoads.FindReachable("Send"));
+        app.Choose("OK");
+        AssertOpen(Settings.Instance);
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("workbook", StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]
