@@ -57,7 +57,7 @@ public sealed class HouseAdViewer : Component
         _canvas = Canvas.AddOverlay(Object, "HouseAdCanvas", CanvasOrder);
         _canvas.IsActive = false;
         _bannerImage = _canvas.Child("HouseAdBanner").Add(new Image());
-        _bannerImage.Object.Add(new Button()).OnClick(OpenStoreUrl);
+        _bannerImage.Object.Add(new Button()).OnClick(OnTap);
     }
 
     private void Refresh()
@@ -102,9 +102,14 @@ public sealed class HouseAdViewer : Component
         Log.Info($"HouseAd: rotated to index {_adIndex}");
     }
 
-    private void OpenStoreUrl()
+    private void OnTap()
     {
-        if (Uri.TryCreate(Current.storeUrl, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
+        if (Current.Open is { } open)
+        {
+            Fire_CustomAd(Current.appName, CustomAdResponse.AdClicked, CustomAdSource.Banner);
+            open();
+        }
+        else if (Uri.TryCreate(Current.storeUrl, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
         {
             Fire_CustomAd(Current.appName, CustomAdResponse.AdClicked, CustomAdSource.Banner);
             Runtime.Platform.Device.OpenLink(link.AbsoluteUri);
