@@ -5,6 +5,8 @@ public sealed class NoAdNetwork : IAdNetwork
 {
     private const string Reason = "no advert network";
 
+    public bool IsPresent => false;
+
     public Task<IReadOnlyDictionary<string, bool>> Start(bool childDirected) =>
         Task.FromResult<IReadOnlyDictionary<string, bool>>(new Dictionary<string, bool>());
 

@@ -13,6 +13,9 @@ public sealed class NetworkHandler : Component
 {
     public const string ServerSetting = "accountServer";
 
+    /// <summary>Whether this run has said that there is no server, which needs saying only once.</summary>
+    private static bool toldOfNoServer;
+
     private string server = "";
     private Nonce? nonceData;
 
@@ -66,6 +69,11 @@ public sealed class NetworkHandler : Component
         else if (address != "")
         {
             Log.Warning($"The setting \"{ServerSetting}\" is ignored: it must be an https address.");
+        }
+        else if (!toldOfNoServer)
+        {
+            toldOfNoServer = true;
+            Log.Info("There is no account server: every explore game opens without an account.");
         }
     }
 

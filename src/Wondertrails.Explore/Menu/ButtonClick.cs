@@ -38,7 +38,12 @@ public sealed class ButtonClick : Component
         }
 
         var network = NetworkHandler.Instance;
-        if (!network.IsNonceLoaded() && (!network.HasServer || Runtime.Platform.Network.IsReachable))
+        if (!network.HasServer)
+        {
+            return true;
+        }
+
+        if (!network.IsNonceLoaded() && Runtime.Platform.Network.IsReachable)
         {
             serverIssue = true;
             network.LoadNonce();

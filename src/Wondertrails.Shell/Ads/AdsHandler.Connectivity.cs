@@ -9,6 +9,9 @@ public sealed partial class AdsHandler
 
     private static double _lastNoNetworkLogTime = double.NegativeInfinity;
 
+    /// <summary>Whether there is a host to tell a real connection from a network that only says it has one.</summary>
+    public static bool CanProbe => ProbeHost != "";
+
     private static string ProbeHost => Runtime.Platform.Setting("connectivityCheckHost").TrimEnd('/');
 
     public static bool IsNetworkReachable()

@@ -119,8 +119,23 @@ public sealed partial class AdsHandler : Component
         }
     }
 
+    /// <summary>Says once, at start, what this copy simply goes without, so that the log need not repeat it.</summary>
+    private static void TellWhatIsSwitchedOff()
+    {
+        if (!Runtime.Platform.AdNetwork.IsPresent)
+        {
+            Log.Info("There is no advert network: only the app's own banners show.");
+        }
+
+        if (ProbeHost == "")
+        {
+            Log.Info("No connectivity check host is set: the network is taken at its word.");
+        }
+    }
+
     private Routine StartUp()
     {
+        TellWhatIsSwitchedOff();
         yield return Wait.For(WaitForRemoteConfig());
         ConsentStart();
         if (_isCountryRussia)
@@ -146,7 +161,10 @@ public sealed partial class AdsHandler : Component
         var houseAds = Object.Add(new HouseAdViewer { Ads = this, Entries = HouseAdsConfig.ads });
         _bannerAdViewer = Object.Add(new BannerAdViewer { Ads = this, HouseAds = houseAds });
         _bannerAdViewer.StartLoadingAndShowAd();
-        _interstitialAdViewer = Object.Add(new InterstitialAdViewer { Ads = this });
-        _interstitialAdViewer.StartLoadingAd();
+        if (Runtime.Platform.AdNetwork.IsPresent)
+        {
+            _interstitialAdViewer = Object.Add(new InterstitialAdViewer { Ads = this });
+            _interstitialAdViewer.StartLoadingAd();
+        }
     }
 }

@@ -38,6 +38,12 @@ public sealed class BannerAdViewer : Component
 
     private Routine LoadAdCoroutine()
     {
+        if (!Runtime.Platform.AdNetwork.IsPresent)
+        {
+            ActivateHouseAdFallback();
+            yield break;
+        }
+
         if (AdsHandler.IsNetworkReachable())
         {
             var usable = false;
@@ -68,7 +74,11 @@ public sealed class BannerAdViewer : Component
         var view = _bannerView = CreateBannerView();
         Log.Info("Checking internet connection...");
         yield return Wait.For(WaitUntilRealInternet());
-        Log.Info("Internet connection reachable.");
+        if (AdsHandler.CanProbe)
+        {
+            Log.Info("Internet connection reachable.");
+        }
+
         Log.Info("Loading banner ad.");
         view.Load();
     }

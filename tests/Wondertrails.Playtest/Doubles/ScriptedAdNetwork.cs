@@ -5,6 +5,8 @@ public sealed class ScriptedAdNetwork : IAdNetwork
 {
     public bool HasAdverts { get; set; }
 
+    public bool IsPresent { get; set; } = true;
+
     /// <summary>A task, so that a test can keep the network from ever starting.</summary>
     public Task<IReadOnlyDictionary<string, bool>> StartAnswer { get; set; } =
         Task.FromResult<IReadOnlyDictionary<string, bool>>(new Dictionary<string, bool>());

@@ -196,6 +196,13 @@ public sealed class AccountTests : IDisposable
         Start(address, platform =>
             platform with { Web = web, Network = new ScriptedNetworkStatus { IsReachable = false } });
         AssertGamesOpen();
+        app.Tap("Back button");
+        app.WaitForExploreScene(ScenesHandler.MAIN_SCENE);
+        AssertGamesOpen();
+
+        Assert.DoesNotContain(app.Log.Warnings, line => line.Contains("Server connection failed"));
+        Assert.Equal(
+            address == "" ? 1 : 0, app.Log.Lines.Count(line => line.Contains("There is no account server")));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using static Wondertrails.Tests.Shell.Overlays.OverlayState;
+
 namespace Wondertrails.Tests.Shell.Ads;
 
 public sealed class BannerTests
@@ -26,18 +28,44 @@ public sealed class BannerTests
     }
 
     [Fact]
-    public void House_banners_take_turns_and_one_without_a_link_leads_nowhere()
+    public void House_banners_take_turns_and_each_leads_where_it_shows()
     {
         using var app = OnGrid();
 
-        app.Wait(61);
+        app.Wait(31);
+        app.Choose(HouseBanner!.Object.Name);
+        AssertOpen(ParentalGateHandler.Instance);
+        app.PassGate();
+        AssertOpen(LoginManager.Instance);
+        app.Choose("Close");
+
+        app.Wait(30);
         app.Tap(HouseBanner!);
+        app.WaitForScene(SceneNames.DailyPath);
 
         Assert.Equal(
-            ["Daily path", "Workbook", "Daily path"],
-            setup.Analytics.Lines.Where(line => line.StartsWith("custom_ads")).Select(line =>
-                line.Replace("custom_ads game_name=", "").Replace(" user_response=ad_viewed source=banner", "")));
+            ["Daily path viewed", "Workbook viewed", "Workbook clicked", "Daily path viewed", "Daily path clicked"],
+            setup.Analytics.Lines.Where(line => line.StartsWith("custom_ads")).Select(line => line
+                .Replace("custom_ads game_name=", "").Replace(" user_response=ad_", " ").Replace(" source=banner", "")));
         Assert.Empty(setup.Device.OpenedLinks);
+    }
+
+    [Fact]
+    public void Without_a_network_or_a_probe_host_the_log_says_so_once_at_start_and_then_keeps_quiet()
+    {
+        setup.AdNetwork.IsPresent = false;
+        using var app = OnGrid();
+        app.Wait(300);
+        Assert.NotNull(HouseBanner);
+        app.Tap("Back button");
+        app.Wait(5);
+
+        Assert.Equal((0, 0), (setup.AdNetwork.Banners.Count, setup.AdNetwork.InterstitialRequests.Count));
+        Assert.DoesNotContain(app.Log.Warnings, line => line.Contains("ad", StringComparison.OrdinalIgnoreCase)
+            && !line.Contains("analytics", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("reachable", StringComparison.OrdinalIgnoreCase));
+        Assert.Single(app.Log.Lines, line => line.StartsWith("There is no advert network"));
+        Assert.Single(app.Log.Lines, line => line.StartsWith("No connectivity check host"));
     }
 
     [Theory]
@@ -48,7 +76,7 @@ public sealed class BannerTests
     {
         setup.AdNetwork.HasAdverts = true;
         using var app = OnGrid();
-        var entry = HouseAdsConfig.ads[0] with { storeUrl = link };
+        var entry = HouseAdsConfig.ads[0] with { storeUrl = link, Open = null };
         var viewer = Director.ActiveScene.Add(new HouseAdViewer { Ads = AdsHandler.Instance, Entries = [entry] });
         viewer.SetVisibility(true);
         viewer.NotifyBannerLoadFailed();
