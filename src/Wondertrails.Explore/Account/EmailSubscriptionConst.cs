@@ -31,7 +31,7 @@ internal static class EmailSubscriptionConst
     public const string ERROR_PASSWORD_MISMATCH = "Both passwords do not match.";
     public const string ERROR_EMAIL = "Email address you entered is invalid. Please enter a valid email address.";
     public const string ERROR_PASSWORD_LENGTH =
-        "Password should be atleast 4 characters. Try again with letters, numbers and symbols.";
+        "Password should be at least 4 characters. Try again with letters, numbers and symbols.";
     public const string ERROR_NO_INTERNET_TITLE = "No Internet Connection";
     public const string ERROR_NO_INTERNET_MSG =
         "Looks like there is no internet. Please check your connection and try again.";
@@ -39,10 +39,10 @@ internal static class EmailSubscriptionConst
     public const string ERROR_LOGIN_FAILED_MSG = "Incorrect Username or Password.";
     public const string ERROR_INCORRECT_PASSWORD_MSG = "The password you entered is incorrect.";
     public const string ERROR_REGISTRATION_TITLE = "Registration Failed";
-    public const string ERROR_REGISTRATION_MSG = "Something went wrong. Please try again after sometime.";
+    public const string ERROR_REGISTRATION_MSG = "Something went wrong. Please try again after some time.";
 
     public const string SUCCESS_EMAIL_SUBSCRIPTION_TITLE = "You're all set!";
-    public const string SUCCESS_EMAIL_SUBSCRIPTION_MSG = "Thank you for signing up with Glimmerly.";
+    public const string SUCCESS_EMAIL_SUBSCRIPTION_MSG = "Thank you for signing up with Wondertrails.";
     public const string SUCCESS_RESET_LINK_TITLE = "Reset Link Sent";
     public const string SUCCESS_RESET_LINK_MSG =
         "Please check your email inbox. Follow the instructions given in the email to reset your password.";

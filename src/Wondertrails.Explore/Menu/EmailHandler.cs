@@ -3,7 +3,7 @@ namespace Wondertrails.Explore.Menu;
 /// <summary>Opens a feedback mail in the mail application. The app itself sends nothing.</summary>
 internal static class EmailHandler
 {
-    private const string Subject = "FeedBack-Glimmerly";
+    private const string Subject = "Feedback-Wondertrails";
     private const int LinesBeforeDeviceFacts = 18;
 
     public static void SendEmail(string userMessage)

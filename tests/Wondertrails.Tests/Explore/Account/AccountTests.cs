@@ -53,13 +53,13 @@ public sealed class AccountTests : IDisposable
         app.TapAndSettle("Sign up");
         Assert.Null(Message);
         app.Tap("Tick box");
-        SubmitAndDismiss("Sign up", "Password should be atleast 4 characters.");
+        SubmitAndDismiss("Sign up", "Password should be at least 4 characters.");
         Fill("New password", Password[3..]);
         SubmitAndDismiss("Sign up", "Both passwords do not match.");
 
         Fill("Confirm password", Password);
         server.Body = """{"status":"ok","user_id":7,"cookie":"s3cookie"}""";
-        SubmitAndDismiss("Sign up", "Thank you for signing up");
+        SubmitAndDismiss("Sign up", "Thank you for signing up with Wondertrails.");
 
         Assert.Equal(
             $"/api/user/register/?username=sam&email=sam%40example.org&nonce=n%261&user_pass={EscapedPassword}",

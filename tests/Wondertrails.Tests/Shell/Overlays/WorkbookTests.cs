@@ -5,6 +5,8 @@ namespace Wondertrails.Tests.Shell.Overlays;
 public sealed class WorkbookTests
 {
     private const string Failure = "Registration failed. Please try again.";
+    private const string Thanks = "Thank you for registering with us. We have sent you the free activity book on "
+        + "your Email ID. You can download and start learning right away!";
 
     private static LoginManager Workbook => LoginManager.Instance;
 
@@ -20,7 +22,7 @@ public sealed class WorkbookTests
         Assert.Equal(valid, LoginManager.IsValidEmail(address));
 
     [Theory]
-    [InlineData(200, "Thank you for registering")]
+    [InlineData(200, Thanks)]
     [InlineData(500, Failure)]
     public void The_form_reaches_the_server_and_the_parent_is_told_how_it_went(int status, string message)
     {
