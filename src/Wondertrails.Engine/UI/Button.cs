@@ -5,7 +5,10 @@ public sealed class Button : Component, IPressHandler, IClickHandler
 {
     public event Action? Clicked;
 
-    /// <summary>A button that is not interactable still takes taps, but does nothing with them.</summary>
+    /// <summary>Raised for a tap while the button is not interactable, so that it may still answer the finger.</summary>
+    public event Action? Refused;
+
+    /// <summary>A button that is not interactable still takes taps, but does not click.</summary>
     public bool IsInteractable { get; set; } = true;
 
     public bool IsPressed { get; private set; }
@@ -19,6 +22,10 @@ public sealed class Button : Component, IPressHandler, IClickHandler
         if (IsInteractable)
         {
             Clicked?.Invoke();
+        }
+        else
+        {
+            Refused?.Invoke();
         }
     }
 

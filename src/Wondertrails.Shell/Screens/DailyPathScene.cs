@@ -48,6 +48,7 @@ internal static class DailyPathScene
         return button.Object.Add(new DailyStop
         {
             Button = button,
+            Face = face,
             Thumbnail = thumbnail,
             Lamp = lamp,
             lightON = Content.Sprite("Shell/Daily/LampOn"),

@@ -1,9 +1,18 @@
 namespace Wondertrails.Shell.Screens;
 
-/// <summary>One stop of the daily path: a game's picture under a lamp.</summary>
+/// <summary>One stop of the daily path: a game's picture under a lamp. A stop that cannot be played still answers.</summary>
 public sealed class DailyStop : Component
 {
+    private const float AnswerSeconds = 0.4f;
+    private const float LockedShake = 16;
+    private const float DoneWobble = 5;
+
+    private Tween? answer;
+
     public required Button Button { get; init; }
+
+    /// <summary>What moves when a stop that cannot be played is tapped.</summary>
+    public required SceneObject Face { get; init; }
 
     public required Image Thumbnail { get; init; }
 
@@ -26,5 +35,22 @@ public sealed class DailyStop : Component
         Button.IsInteractable = isNext;
         Invitation.IsActive = isNext;
         Lock.IsActive = !isFinished && !isNext;
+    }
+
+    protected override void OnCreate() => Button.Refused += Answer;
+
+    /// <summary>A locked stop shakes with a soft "not yet"; a finished one rocks with a little sparkle.</summary>
+    private void Answer()
+    {
+        if (answer is { IsActive: true })
+        {
+            return;
+        }
+
+        AudioManager.Instance.PlayOneShot(
+            Lock.IsActive ? AudioManager.RightWrongSFX.Wrong4 : AudioManager.RightWrongSFX.Right3);
+        answer = Lock.IsActive
+            ? Face.Shake(new Vector2(LockedShake, 0), AnswerSeconds)
+            : Face.Wobble(DoneWobble, AnswerSeconds);
     }
 }

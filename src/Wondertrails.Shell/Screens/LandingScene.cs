@@ -21,9 +21,13 @@ internal static class LandingScene
 
     private static void AddPuppy(SceneObject canvas)
     {
-        var spot = canvas.AddWorldSpot(new Vector2(440, -470));
-        var puppy = Character.FromPicture(spot, Content.Sprite("Shell/Puppy"), 2.3f);
+        const float height = 2.3f;
+        var feet = new Vector2(440, -470);
+        var picture = Content.Sprite("Shell/Puppy");
+        var puppy = Character.FromPicture(canvas.AddWorldSpot(feet), picture, height);
         puppy.Every(period: 6, () => puppy.Play("Right"), firstDelay: 3);
+        var size = new Vector2(picture.PixelSize.X / picture.PixelSize.Y, 1) * height * Sprite.PixelsPerUnit;
+        canvas.AnswerTaps("Tap the puppy", puppy, feet, size, "Right", AudioManager.RightWrongSFX.Right1);
     }
 
     private static void AddPlayButton(SceneObject canvas, Vector2 at)

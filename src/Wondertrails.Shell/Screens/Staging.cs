@@ -34,11 +34,33 @@ internal static class Staging
         target.Loop(seconds, t => target.LocalPosition = home + new Vector2(0, height * Clips.Wave(t + phase, 1)));
     }
 
-    /// <summary>The robot on a canvas, making one move every few seconds.</summary>
+    /// <summary>The robot on a canvas, making one move every few seconds, and hopping for a finger that taps it.</summary>
     public static Robot AddHost(this SceneObject canvas, Vector2 at, float scale, string move)
     {
         var robot = Robot.Add(canvas.AddWorldSpot(at, scale));
         robot.Every(period: 6, () => robot.Play(move), firstDelay: 0.8f);
+        var size = new Vector2(3, Robot.Height) * Sprite.PixelsPerUnit * scale;
+        canvas.AnswerTaps("Tap the robot", robot, at, size, "Right", AudioManager.SFX.game2robotarmentry);
         return robot;
+    }
+
+    /// <summary>Lets a character answer every tap with a move and a sound. A clear sheet over it takes the taps.</summary>
+    /// <param name="canvas">The canvas that it stands on.</param>
+    /// <param name="name">The name of the sheet.</param>
+    /// <param name="character">Who answers.</param>
+    /// <param name="feet">Where it stands on the canvas.</param>
+    /// <param name="size">The size of its drawing on the canvas, which the sheet covers from its feet up.</param>
+    /// <param name="move">The state that a tap plays.</param>
+    /// <param name="sound">What a tap sounds.</param>
+    public static Button AnswerTaps(
+        this SceneObject canvas, string name, Character character, Vector2 feet, Vector2 size, string move, Cue sound)
+    {
+        var sheet = canvas.Child(name, feet + new Vector2(0, size.Y / 2));
+        sheet.Add(new Image { Size = size, Color = Color.Clear });
+        return sheet.Add(new Button()).OnClick(() =>
+        {
+            AudioManager.Instance.PlayOneShot(sound);
+            character.Play(move);
+        });
     }
 }

@@ -53,6 +53,25 @@ public class DailyPathTests
     }
 
     [Theory]
+    [InlineData(3, AudioManager.RightWrongSFX.Wrong4)]
+    [InlineData(0, AudioManager.RightWrongSFX.Right3)]
+    public void A_stop_that_cannot_be_played_answers_a_tap_with_motion_and_sound(int stop, Enum sound)
+    {
+        using var app = OpenPath(Today, Path, finished: 2);
+        var face = Stops[stop].Face;
+        var moved = 0f;
+        app.Stepped += () => moved = MathF.Max(moved, face.LocalPosition.Length() + MathF.Abs(face.LocalRotation));
+
+        app.Tap(Stops[stop]);
+        app.Wait(1);
+
+        Assert.InRange(moved, 3, 40);
+        Assert.Equal((Vector2.Zero, 0), (face.LocalPosition, face.LocalRotation));
+        Assert.Equal(1, app.TimesPlayed(sound));
+        Assert.Equal(SceneNames.DailyPath, app.SceneName);
+    }
+
+    [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
     [InlineData(true, true)]
