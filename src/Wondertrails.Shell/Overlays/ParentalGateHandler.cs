@@ -11,7 +11,11 @@ public sealed class ParentalGateHandler : UIOverlayBase
     private const float ShakeStrength = 15;
     private const int ShakeSwings = 10;
 
+    /// <summary>The colour of a refused year's digits, until the shake has cleared them.</summary>
+    private static readonly Color RefusedInk = Palette.Coral.Lip;
+
     private string entry = "";
+    private Color ink;
     private Action? _onAccessGranted;
     private bool _autoClearBlockerImage;
     private Tween? refusal;
@@ -90,14 +94,19 @@ public sealed class ParentalGateHandler : UIOverlayBase
         }
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        ink = Slots[0].Color;
+    }
 
-    private void Enter(string digits)
+    private void Enter(string digits, Color? color = null)
     {
         entry = digits;
         for (var i = 0; i < Slots.Length; i++)
         {
             Slots[i].Text = i < entry.Length ? entry[i].ToString() : "-";
+            Slots[i].Color = color ?? ink;
         }
     }
 
@@ -116,6 +125,7 @@ public sealed class ParentalGateHandler : UIOverlayBase
             AudioManager.Instance.PlayOneShot(AudioManager.SFX.game5_6_10_12wronganswersound);
             if (refusal is not { IsActive: true })
             {
+                Enter(entry, RefusedInk);
                 refusal = Card.Shake(new Vector2(ShakeStrength, 0), Duration, ShakeSwings).Then(() => Enter(""));
             }
         }

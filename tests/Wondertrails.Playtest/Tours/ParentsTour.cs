@@ -13,6 +13,9 @@ public sealed class ParentsTour : Tour
         app.WaitForScene(SceneNames.Landing);
         app.Wait(1);
         shoot("terms");
+        app.Choose("Privacy policy");
+        shoot("terms-privacy");
+        app.Choose("OK");
         app.Choose("Tick box");
         app.Choose("Continue");
 
@@ -20,18 +23,30 @@ public sealed class ParentsTour : Tour
         app.EnterDigits("19");
         app.Wait(0.3f);
         shoot("gate");
-        app.EnterDigits("88");
+        app.EnterDigits("20");
+        app.Wait(0.12f);
+        shoot("gate-refused");
+        app.Wait(1);
+        app.EnterDigits("1988");
         app.Wait(1);
         app.Choose("Music");
         shoot("settings");
 
         app.Choose("Privacy policy");
-        shoot("info");
+        shoot("privacy");
         app.Choose("OK");
         app.Choose("Rate us");
         shoot("rate-us");
+        app.Choose("Rate");
+        shoot("rate-us-gate");
+        app.Choose("Close");
         app.Choose("Close");
 
+        // This copy has no address for the form, and says so; then it is given one.
+        app.Choose("Free workbook");
+        shoot("workbook-sends-nothing");
+        app.Choose("OK");
+        app.Setup.Settings["website"] = "https://example.org";
         app.Choose("Free workbook");
         shoot("workbook-empty");
         app.Choose("Close");

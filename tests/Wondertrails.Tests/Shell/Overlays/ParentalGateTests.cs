@@ -26,16 +26,22 @@ public sealed class ParentalGateTests
     }
 
     [Fact]
-    public void A_refused_year_stays_and_holds_the_gate_until_the_shake_ends()
+    public void A_refused_year_shakes_in_red_and_holds_the_gate_until_the_shake_ends()
     {
         using var app = TestApp.Start();
         app.GoToGate();
+        var (rest, swing) = (Gate.Card.LocalPosition, 0f);
+        app.Stepped += () => swing = MathF.Max(swing, Vector2.Distance(rest, Gate.Card.LocalPosition));
 
         app.EnterDigits("111111");
         app.Tap(ParentRoads.Reachable("Close"));
         Assert.Equal("1111", Entry);
+        Assert.All(Gate.Slots, slot => Assert.Equal(Palette.Coral.Lip, slot.Color));
         app.Wait(0.6f);
         Assert.Equal("----", Entry);
+        Assert.DoesNotContain(Gate.Slots, slot => slot.Color == Palette.Coral.Lip);
+        Assert.InRange(swing, 5, 15);
+        Assert.Equal(rest, Gate.Card.LocalPosition);
 
         app.PassGate();
         AssertOpen(Settings.Instance);
