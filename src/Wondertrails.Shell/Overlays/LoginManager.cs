@@ -17,8 +17,6 @@ public sealed partial class LoginManager : UIOverlayBase
     private const string MSG_WORK_BOOK = "Thank you for registering with us. We have sent you the free activity book "
         + "on your Email ID. You can download and start learning right away!";
 
-    public const string Offer = "We will email you an activity book to print and enjoy together.";
-
     /// <summary>Said before anything is typed when this copy has no address to send the form to.</summary>
     public const string SendsNothing = "This copy of Wondertrails sends nothing, so it cannot email you the activity "
         + "book. It can once the workbook's address is put in its settings.";
@@ -46,14 +44,11 @@ public sealed partial class LoginManager : UIOverlayBase
 
     public required Label m_Text { get; init; }
 
-    /// <summary>What the form offers, or why it cannot.</summary>
-    public required Label Intro { get; init; }
-
-    /// <summary>The field, the tick box and the submit button, which show only when there is somewhere to send to.</summary>
+    /// <summary>The offer, the field, the tick box and the submit button: shown only when there is somewhere to send to.</summary>
     public required SceneObject[] SendingParts { get; init; }
 
-    /// <summary>Closes a form that cannot be sent.</summary>
-    public required Button Understood { get; init; }
+    /// <summary>What shows in their place: that this copy sends nothing, and a button to close the form.</summary>
+    public required SceneObject Notice { get; init; }
 
     private static bool CanSend => Links.WorkbookSignUp.Length > 0;
 
@@ -111,13 +106,12 @@ public sealed partial class LoginManager : UIOverlayBase
         EmailField.Text = "";
         m_checkBox.IsOn = false;
         OnChanValue();
-        Intro.Text = CanSend ? Offer : SendsNothing;
         foreach (var part in SendingParts)
         {
             part.IsActive = CanSend;
         }
 
-        Understood.Object.IsActive = !CanSend;
+        Notice.IsActive = !CanSend;
         ShowBox(WorkbookBox);
     }
 

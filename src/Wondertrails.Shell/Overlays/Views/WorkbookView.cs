@@ -18,8 +18,12 @@ internal static class WorkbookView
         var form = AddBox(popup, "Form", FormSize);
         form.AddImage(Surfaces.Plate(400, 640, 36, Palette.Sun.Tint), new Vector2(-425, -20));
         form.AddImage(Dialogs.Picture("Workbook"), new Vector2(-425, -20)).Fitted(380);
-        var intro = form.AddText(
-            LoginManager.Offer, 44, new Vector2(Right, 235), new Vector2(FormWidth, 130), TextAlignment.Left);
+        var offer = form.AddText(
+            "We will email you an activity book to print and enjoy together.",
+            44, new Vector2(Right, 235), new Vector2(FormWidth, 130), TextAlignment.Left);
+        var notice = form.Child("Notice", new Vector2(Right, 0));
+        notice.AddImage(Dialogs.Picture("Mail"), new Vector2(0, 190)).Fitted(150);
+        notice.AddText(LoginManager.SendsNothing, 44, new Vector2(0, 10), new Vector2(FormWidth, 190));
 
         var message = AddBox(popup, "Message", MessageSize);
         message.AddImage(Dialogs.Picture("Mail"), new Vector2(0, 160)).Fitted(170);
@@ -37,9 +41,8 @@ internal static class WorkbookView
             EmailField = email,
             m_checkBox = consent,
             m_Okay = send,
-            Intro = intro,
-            SendingParts = [email.Object, consent.Button.Object, send.Object],
-            Understood = form.AddTextButton("OK", Palette.Leaf, new Vector2(Right, -255), new Vector2(320, 116)),
+            SendingParts = [offer.Object, email.Object, consent.Button.Object, send.Object],
+            Notice = notice,
             m_Text = message.AddText("", 42, new Vector2(0, -20), new Vector2(860, 190)),
             m_Ok = message.AddTextButton("OK", Palette.Leaf, new Vector2(0, -200), new Vector2(320, 116)),
         });
@@ -47,7 +50,8 @@ internal static class WorkbookView
         login.m_checkBox.Changed += login.OnChanValue;
         login.m_Okay.OnClick(login.SendRequestForWorkbook);
         login.m_Ok.OnClick(login.OnCLickOk);
-        login.Understood.OnClick(login.OnCLickOk);
+        notice.AddTextButton("OK", Palette.Leaf, new Vector2(0, -210), new Vector2(320, 116))
+            .OnClick(login.OnCLickOk);
         form.AddCloseButton(FormSize).OnClick(login.OnClickClose);
         message.AddCloseButton(MessageSize).OnClick(login.OnClickClose);
         popup.IsActive = false;

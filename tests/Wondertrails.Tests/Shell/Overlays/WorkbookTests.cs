@@ -62,7 +62,7 @@ public sealed class WorkbookTests
         app.GoToSettings();
         app.Choose("Free workbook");
 
-        Assert.Equal(LoginManager.SendsNothing, Workbook.Intro.Text);
+        Assert.True(Workbook.Notice.IsActiveInScene);
         Assert.False(Workbook.EmailField.Object.IsActiveInScene);
         Assert.Null(ParentRoads.FindReachable("Send"));
         app.Choose("OK");
