@@ -11,7 +11,9 @@ public sealed class SplashScreenHandler : Component
 
     public static void PlaySplashScreenSound() => AudioHandler.Instance.PlaySplashScreenSound();
 
-    public static void OpenPlayStore() => Links.Open(Links.StorePage, "the store page");
+    /// <summary>The missing content's way to the store, which leads out of the app and so lies behind the gate.</summary>
+    public static void OpenPlayStore() =>
+        ParentalGateHandler.Instance.Guard(() => Links.Open(Links.StorePage, "the store page"));
 
     public void LoadMainScene()
     {

@@ -112,7 +112,7 @@ public sealed class HouseAdViewer : Component
         else if (Uri.TryCreate(Current.storeUrl, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
         {
             Fire_CustomAd(Current.appName, CustomAdResponse.AdClicked, CustomAdSource.Banner);
-            Runtime.Platform.Device.OpenLink(link.AbsoluteUri);
+            ParentalGateHandler.Instance.Guard(() => Runtime.Platform.Device.OpenLink(link.AbsoluteUri));
         }
     }
 }

@@ -113,6 +113,20 @@ public class ExploreMenuTests
     }
 
     [Fact]
+    public void The_missing_content_s_way_to_the_store_lies_behind_the_gate()
+    {
+        using var app = TestApp.Start(new TestSetup { Settings = { ["storePage"] = "https://example.org/app" } });
+        app.GoToExploreHome();
+
+        SplashScreenHandler.OpenPlayStore();
+        app.Wait(1);
+        Assert.Empty(app.Setup.Device.OpenedLinks);
+        app.PassGate();
+
+        Assert.Equal(["https://example.org/app"], app.Setup.Device.OpenedLinks);
+    }
+
+    [Fact]
     public void Feedback_outlasts_the_back_key_and_goes_to_the_mail_application_escaped()
     {
         using var app = TestApp.Start(new TestSetup { Settings = { ["supportEmail"] = "help@example.org" } });

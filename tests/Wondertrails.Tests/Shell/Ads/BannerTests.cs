@@ -72,7 +72,7 @@ public sealed class BannerTests
     [InlineData("https://example.org/app", true)]
     [InlineData("mailto:someone@example.org", false)]
     [InlineData("file:///bin/sh", false)]
-    public void A_house_banner_opens_only_web_links(string link, bool opens)
+    public void A_house_banner_opens_only_web_links_and_only_behind_the_gate(string link, bool opens)
     {
         setup.AdNetwork.HasAdverts = true;
         using var app = OnGrid();
@@ -82,6 +82,12 @@ public sealed class BannerTests
         viewer.NotifyBannerLoadFailed();
 
         app.Tap(HouseBanner!);
+        Assert.Empty(setup.Device.OpenedLinks);
+        if (opens)
+        {
+            app.Wait(1);
+            app.PassGate();
+        }
 
         Assert.Equal(opens ? [link] : [], setup.Device.OpenedLinks);
     }
