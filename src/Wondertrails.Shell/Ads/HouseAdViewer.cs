@@ -32,7 +32,8 @@ public sealed class HouseAdViewer : Component
 
     public void NotifyBannerLoadFailed()
     {
-        if (!IsFallbackActive)
+        // Without a network the start has already said that only these show.
+        if (!IsFallbackActive && Runtime.Platform.AdNetwork.IsPresent)
         {
             Log.Info("HouseAd: network banner failed, showing house ads.");
         }

@@ -63,7 +63,8 @@ public sealed class BannerTests
         Assert.Equal((0, 0), (setup.AdNetwork.Banners.Count, setup.AdNetwork.InterstitialRequests.Count));
         Assert.DoesNotContain(app.Log.Warnings, line => line.Contains("ad", StringComparison.OrdinalIgnoreCase)
             && !line.Contains("analytics", StringComparison.OrdinalIgnoreCase));
-        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("reachable", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("reachable", StringComparison.OrdinalIgnoreCase)
+            || line.Contains("failed", StringComparison.OrdinalIgnoreCase));
         Assert.Single(app.Log.Lines, line => line.StartsWith("There is no advert network"));
         Assert.Single(app.Log.Lines, line => line.StartsWith("No connectivity check host"));
     }
