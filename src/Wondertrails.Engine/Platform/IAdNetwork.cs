@@ -3,7 +3,7 @@ namespace Wondertrails.Engine.Platform;
 /// <summary>The advert network for children. Its adverts raise their events on the main thread.</summary>
 public interface IAdNetwork
 {
-    /// <summary>Whether there is a network at all. Without one nothing is asked of it, and the app shows its own.</summary>
+    /// <summary>Whether there is a network at all. Without one, nothing is asked of it.</summary>
     bool IsPresent => true;
 
     /// <summary>Answers with the network's adapters by name, and whether each is ready.</summary>

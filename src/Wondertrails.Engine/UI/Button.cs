@@ -5,7 +5,7 @@ public sealed class Button : Component, IPressHandler, IClickHandler
 {
     public event Action? Clicked;
 
-    /// <summary>Raised for a tap while the button is not interactable, so that it may still answer the finger.</summary>
+    /// <summary>Raised for a tap while the button is not interactable, so that it can still answer.</summary>
     public event Action? Refused;
 
     /// <summary>A button that is not interactable still takes taps, but does not click.</summary>

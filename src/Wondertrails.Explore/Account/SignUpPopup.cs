@@ -110,7 +110,8 @@ internal static class SignUpPopup
         const string statement = "I am a parent or guardian, and I accept the terms.";
         var box = new TickBox(panel, statement, home, FieldSize.X - linkWidth);
         box.Changed += () => Instance.OnAcceptCheckBox(box.IsOn);
-        AddLink(panel, "Read them", at.WithX((FieldSize.X - linkWidth) / 2), linkWidth).OnClick(() => Links.OpenTerms(behindGate: true));
+        AddLink(panel, "Read them", at.WithX((FieldSize.X - linkWidth) / 2), linkWidth)
+            .OnClick(() => Links.OpenTerms(behindGate: true));
         var row = box.Button.Object;
         return row.Add(new Animator
         {

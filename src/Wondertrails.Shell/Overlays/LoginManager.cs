@@ -44,7 +44,7 @@ public sealed partial class LoginManager : UIOverlayBase
 
     public required Label m_Text { get; init; }
 
-    /// <summary>The offer, the field, the tick box and the submit button: shown only when there is somewhere to send to.</summary>
+    /// <summary>The offer, the field, the tick box and the submit button, shown if there is an address.</summary>
     public required SceneObject[] SendingParts { get; init; }
 
     /// <summary>What shows in their place: that this copy sends nothing, and a button to close the form.</summary>

@@ -34,7 +34,7 @@ public sealed class RateUs : UIOverlayBase
         UIOverlayHandler.instance.HideOverlay(this);
     }
 
-    /// <summary>The rate button. The prompt comes up over the child's screens, so the store lies behind the gate.</summary>
+    /// <summary>The rate button. The prompt opens over the child's screens, so the store is behind the gate.</summary>
     public void onRatingButtonClick()
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);

@@ -1,6 +1,6 @@
 namespace Wondertrails.Shell.Overlays;
 
-/// <summary>The popup in which the app's own terms and privacy statement are read, when no web page stands for them.</summary>
+/// <summary>The popup that shows the app's own terms or privacy statement, when no web page is set for them.</summary>
 public sealed class Statement : CustomPopupBase
 {
     public const string TermsHeading = "Terms of service";
@@ -16,9 +16,10 @@ public sealed class Statement : CustomPopupBase
     public const string Privacy =
         "Wondertrails keeps your child's progress, badges and settings, a note of the games played and a log of what "
         + "went wrong, in a folder named Wondertrails on this computer, and nowhere else.\n\n"
-        + "It sends nothing. It has no advert network and no tracking, and it opens no connection to the internet until a "
-        + "grown-up puts an address in its settings. Its only banners are its own.\n\n"
-        + "The year of birth asked at the gate is only checked, never stored. Delete the folder, and everything is gone.";
+        + "It sends nothing. It has no advert network and no tracking, and it opens no connection to the internet "
+        + "until a grown-up puts an address in its settings. Its only banners are its own.\n\n"
+        + "The year of birth asked at the gate is only checked, never stored. Delete the folder, and everything is "
+        + "gone.";
 
     public static Statement Instance { get; private set; } = null!;
 

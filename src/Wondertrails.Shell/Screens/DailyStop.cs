@@ -1,6 +1,6 @@
 namespace Wondertrails.Shell.Screens;
 
-/// <summary>One stop of the daily path: a game's picture under a lamp. A stop that cannot be played still answers.</summary>
+/// <summary>One stop of the daily path: a game's picture under a lamp. A closed stop still answers a tap.</summary>
 public sealed class DailyStop : Component
 {
     private const float AnswerSeconds = 0.4f;

@@ -34,7 +34,7 @@ internal static class Staging
         target.Loop(seconds, t => target.LocalPosition = home + new Vector2(0, height * Clips.Wave(t + phase, 1)));
     }
 
-    /// <summary>The robot on a canvas, making one move every few seconds, and hopping for a finger that taps it.</summary>
+    /// <summary>The robot on a canvas, making one move every few seconds, and hopping when it is tapped.</summary>
     public static Robot AddHost(this SceneObject canvas, Vector2 at, float scale, string move)
     {
         var robot = Robot.Add(canvas.AddWorldSpot(at, scale));
@@ -44,7 +44,7 @@ internal static class Staging
         return robot;
     }
 
-    /// <summary>Lets a character answer every tap with a move and a sound. A clear sheet over it takes the taps.</summary>
+    /// <summary>Lets a character answer every tap with a move and a sound; a clear sheet over it takes taps.</summary>
     /// <param name="canvas">The canvas that it stands on.</param>
     /// <param name="name">The name of the sheet.</param>
     /// <param name="character">Who answers.</param>

@@ -1,6 +1,6 @@
 namespace Wondertrails.Shell.Overlays.Views;
 
-/// <summary>Lays out the app's own terms or privacy statement: a heading, a few paragraphs and a button to close.</summary>
+/// <summary>Lays out the app's own terms or privacy statement: a heading, paragraphs and a button to close.</summary>
 internal static class StatementView
 {
     private static readonly Vector2 Size = new(1500, 880);

@@ -145,7 +145,8 @@ public class ExploreMenuTests
         app.OpenFeedback();
         app.TapAndSettle("Send");
         var link = Assert.Single(app.Setup.Device.OpenedLinks);
-        Assert.StartsWith("mailto:help@example.org?subject=Feedback-Wondertrails&body=1%2B1%20%26bcc%3Dx%3Cbr%3E", link);
+        Assert.StartsWith(
+            "mailto:help@example.org?subject=Feedback-Wondertrails&body=1%2B1%20%26bcc%3Dx%3Cbr%3E", link);
         Assert.Contains("Version: 1.0.0<br>Device Model: Rig<br>", Uri.UnescapeDataString(link));
     }
 

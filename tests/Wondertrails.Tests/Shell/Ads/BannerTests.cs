@@ -46,7 +46,9 @@ public sealed class BannerTests
         Assert.Equal(
             ["Daily path viewed", "Workbook viewed", "Workbook clicked", "Daily path viewed", "Daily path clicked"],
             setup.Analytics.Lines.Where(line => line.StartsWith("custom_ads")).Select(line => line
-                .Replace("custom_ads game_name=", "").Replace(" user_response=ad_", " ").Replace(" source=banner", "")));
+                .Replace("custom_ads game_name=", "")
+                .Replace(" user_response=ad_", " ")
+                .Replace(" source=banner", "")));
         Assert.Empty(setup.Device.OpenedLinks);
     }
 

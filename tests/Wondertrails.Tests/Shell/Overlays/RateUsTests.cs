@@ -8,7 +8,8 @@ public sealed class RateUsTests
     [InlineData("Rate", "https://example.com/app", "true")]
     [InlineData(
         "Feedback", "mailto:help@example.com?subject=Wondertrails iOS&body=Hello%2C%0A%0AYour%20feedback%20for", "")]
-    public void Each_button_opens_its_link_behind_the_gate_and_brings_the_settings_back(string button, string link, string ratingDone)
+    public void Each_button_opens_its_link_behind_the_gate_and_brings_the_settings_back(
+        string button, string link, string ratingDone)
     {
         using var app = TestApp.Start(new TestSetup
         {
