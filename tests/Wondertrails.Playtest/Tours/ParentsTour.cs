@@ -13,8 +13,8 @@ public sealed class ParentsTour : Tour
         app.WaitForScene(SceneNames.Landing);
         app.Wait(1);
         shoot("terms");
-        app.Choose("Privacy policy");
-        shoot("terms-privacy");
+        app.Choose("Terms of service");
+        shoot("terms-statement");
         app.Choose("OK");
         app.Choose("Tick box");
         app.Choose("Continue");
