@@ -9,11 +9,14 @@ internal sealed class LoopbackServer : IDisposable
 {
     private const string Junk = "{\"\0\u00ff\u00fe<[\r\n\r\n";
 
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener listener;
     private readonly TaskCompletionSource closed = new();
+    private int requests;
 
-    public LoopbackServer()
+    /// <param name="host">Another address of this machine stands for another host.</param>
+    public LoopbackServer(string host = "127.0.0.1")
     {
+        listener = new TcpListener(IPAddress.Parse(host), 0);
         listener.Start();
         Task.Run(Serve);
     }
@@ -26,6 +29,14 @@ internal sealed class LoopbackServer : IDisposable
 
     /// <summary>What it does in place of the answer that is set.</summary>
     public ServerFault Fault { get; set; }
+
+    /// <summary>Where it redirects every request to, with the status that is set.</summary>
+    public string? Location { get; set; }
+
+    /// <summary>It answers with what it was asked, as some error pages do.</summary>
+    public bool Echoes { get; set; }
+
+    public int Requests => Volatile.Read(ref requests);
 
     public string? LastPath { get; private set; }
 
@@ -46,6 +57,7 @@ internal sealed class LoopbackServer : IDisposable
             using var request = new StreamReader(line.GetStream());
             LastPath = (await request.ReadLineAsync())?.Split(' ')[1];
             LastForm = await ReadForm(request);
+            Interlocked.Increment(ref requests);
 
             await line.GetStream().WriteAsync(Encoding.Latin1.GetBytes(Response()));
             if (Fault == ServerFault.Hangs)
@@ -61,11 +73,12 @@ internal sealed class LoopbackServer : IDisposable
         ServerFault.Drops => Page("The rest never comes")[..^5],
         ServerFault.SpeaksJunk => Junk,
         ServerFault.ServesJunk => Page(Junk),
-        _ => Page(Body),
+        _ => Page(Echoes ? $"You asked for {LastPath} with {LastForm}" : Body),
     };
 
-    private string Page(string body) =>
-        $"HTTP/1.1 {Status} Set\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+    private string Page(string body) => $"HTTP/1.1 {Status} Set\r\nConnection: close\r\n"
+        + (Location is null ? "" : $"Location: {Location}\r\n")
+        + $"Content-Length: {body.Length}\r\n\r\n{body}";
 
     private static async Task<string> ReadForm(StreamReader request)
     {

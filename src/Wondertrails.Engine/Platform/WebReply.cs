@@ -7,9 +7,37 @@ namespace Wondertrails.Engine.Platform;
 /// <param name="Error">Why it failed, a status outside 2xx included; null when it succeeded.</param>
 public sealed record WebReply(int Status, byte[] Body, string? Error = null)
 {
+    private static readonly UTF8Encoding Strict = new(false, throwOnInvalidBytes: true);
+
     public bool Succeeded => Error is null;
+
+    /// <summary>A server answered, but not as expected: with an error status, a redirect or what is no reply.</summary>
+    /// <remarks>Otherwise a failure is a lost connection or a time-out.</remarks>
+    public bool IsServerFault => Error is not null && (Status != 0 || AnsweredWrongly);
 
     public string Text => Encoding.UTF8.GetString(Body);
 
+    /// <summary>The body is text: UTF-8, with no control character but tabs and line breaks.</summary>
+    /// <remarks>A page of random bytes, which a broken server may send with a success status, is not.</remarks>
+    public bool IsText
+    {
+        get
+        {
+            try
+            {
+                return !Strict.GetString(Body).Any(letter => char.IsControl(letter) && !char.IsWhiteSpace(letter));
+            }
+            catch (DecoderFallbackException)
+            {
+                return false;
+            }
+        }
+    }
+
+    private bool AnsweredWrongly { get; init; }
+
     public static WebReply Failure(string error) => new(0, [], error);
+
+    /// <summary>A server answered with what is not a reply, or that the client refuses to follow.</summary>
+    public static WebReply Wrong(string error, int status = 0) => new(status, [], error) { AnsweredWrongly = true };
 }

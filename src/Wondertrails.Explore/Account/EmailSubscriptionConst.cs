@@ -35,6 +35,8 @@ internal static class EmailSubscriptionConst
     public const string ERROR_NO_INTERNET_TITLE = "No Internet Connection";
     public const string ERROR_NO_INTERNET_MSG =
         "Looks like there is no internet. Please check your connection and try again.";
+    public const string ERROR_SERVER_TITLE = "Server Error";
+    public const string ERROR_SERVER_MSG = "The server did not answer as expected. Please try again later.";
     public const string ERROR_LOGIN_FAILED_TITLE = "Login Failed";
     public const string ERROR_LOGIN_FAILED_MSG = "Incorrect Username or Password.";
     public const string ERROR_INCORRECT_PASSWORD_MSG = "The password you entered is incorrect.";

@@ -73,6 +73,11 @@ public sealed partial class EmailSubscriptionHandler : Component
             emailSubscriptionPanelAnimator.Play(POPUP + Entry);
             IsEmailSubscriptionShown = true;
         }
+        else if (showErrorPopUp && NetworkHandler.Instance.IsServerAtFault && Runtime.Platform.Network.IsReachable)
+        {
+            DialogHandler.Instance.ShowDialog(
+                ERROR_SERVER_TITLE, ERROR_SERVER_MSG, "RETRY", hideButton: false, RequestNonce);
+        }
         else if (showErrorPopUp)
         {
             DialogHandler.Instance.ShowDialog(

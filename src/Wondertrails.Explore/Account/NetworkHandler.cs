@@ -6,8 +6,8 @@ namespace Wondertrails.Explore.Account;
 
 /// <summary>Sends the five requests to the account server, and tells the parent how each of them ended.</summary>
 /// <remarks>
-/// The server wants passwords in the query. So it is only spoken to over https, and neither an address nor the reply
-/// to one that holds a password is logged: error pages like to repeat what was asked for.
+/// The server wants passwords in the query. So it is only spoken to over https, its requests follow no redirect, and
+/// neither an address nor a reply is logged: error pages like to repeat what was asked for.
 /// </remarks>
 public sealed class NetworkHandler : Component
 {
@@ -22,6 +22,9 @@ public sealed class NetworkHandler : Component
     public static NetworkHandler Instance { get; private set; } = null!;
 
     public bool HasServer => server != "";
+
+    /// <summary>The last request for a nonce reached the server, which answered wrongly.</summary>
+    public bool IsServerAtFault { get; private set; }
 
     private static EmailSubscriptionHandler Popup => EmailSubscriptionHandler.Instance;
 
@@ -82,12 +85,13 @@ public sealed class NetworkHandler : Component
         Popup.ShowLoading(false);
         if (!reply.Succeeded)
         {
-            ShowNoInternet(reply);
+            ShowFailure(reply);
             return;
         }
 
-        Log.Info("NetworkHandler => CheckForUserExistance message from server: " + reply.Text);
-        if (reply.Text == USER_EXISTS)
+        var exists = reply.Text == USER_EXISTS;
+        Log.Info($"NetworkHandler => CheckForUserExistance: {(exists ? "a known user" : "a new user")}");
+        if (exists)
         {
             Popup.GoToExistingUserPanel();
         }
@@ -99,12 +103,13 @@ public sealed class NetworkHandler : Component
 
     private static void OnLoginResult(WebReply reply)
     {
-        // The server refuses a login with an error status, so any answer at all is read.
-        if (reply.Status == 0)
+        // The server refuses a login with an error status, so any answer but a redirect is read.
+        if (reply.Status is 0 or (>= 300 and < 400))
         {
-            ShowNoInternet(reply);
+            ShowFailure(reply);
         }
-        else if (reply.Text.Contains(LOGIN_RESULT, StringComparison.Ordinal))
+        else if (reply.Succeeded && AccountJson.IsJson(reply)
+            && reply.Text.Contains(LOGIN_RESULT, StringComparison.Ordinal))
         {
             OnRegistrationSuccess();
         }
@@ -121,7 +126,7 @@ public sealed class NetworkHandler : Component
     {
         if (reply.Status == 0)
         {
-            ShowNoInternet(reply);
+            ShowFailure(reply);
         }
         else if (StatusOf(reply) == REGISTRATION_RESULT)
         {
@@ -142,7 +147,7 @@ public sealed class NetworkHandler : Component
         }
         else
         {
-            ShowNoInternet(reply);
+            ShowFailure(reply.Succeeded ? WebReply.Wrong("The reply was not the expected one.", reply.Status) : reply);
         }
     }
 
@@ -156,11 +161,19 @@ public sealed class NetworkHandler : Component
     private static string? StatusOf(WebReply reply) =>
         reply.Succeeded ? AccountJson.Read(reply, AccountJson.Default.ServerResult)?.status : null;
 
-    // Like every dialog, it lifts the touch blocker when it has come in.
-    private static void ShowNoInternet(WebReply reply)
+    /// <summary>Tells the parent whether the server answered wrongly or could not be reached.</summary>
+    /// <remarks>Like every dialog, it lifts the touch blocker when it has come in.</remarks>
+    private static void ShowFailure(WebReply reply)
     {
         Warn(reply);
-        Dialog.ShowDialog(ERROR_NO_INTERNET_TITLE, ERROR_NO_INTERNET_MSG, RETRY);
+        if (reply.IsServerFault)
+        {
+            Dialog.ShowDialog(ERROR_SERVER_TITLE, ERROR_SERVER_MSG, RETRY);
+        }
+        else
+        {
+            Dialog.ShowDialog(ERROR_NO_INTERNET_TITLE, ERROR_NO_INTERNET_MSG, RETRY);
+        }
     }
 
     private static void Warn(WebReply reply) =>
@@ -168,6 +181,8 @@ public sealed class NetworkHandler : Component
 
     private void OnNonceLoaded(WebReply reply)
     {
+        IsServerAtFault = reply.IsServerFault
+            || (reply.Succeeded && AccountJson.Read(reply, AccountJson.Default.Nonce) is null);
         if (reply.Succeeded && AccountJson.Read(reply, AccountJson.Default.Nonce) is { nonce.Length: > 0 } loaded)
         {
             nonceData = loaded;
@@ -181,7 +196,7 @@ public sealed class NetworkHandler : Component
 
     /// <summary>Every request is answered, if only by its time-out. One that outlives the scene is dropped.</summary>
     private void Send(string pathAndQuery, Action<WebReply> onReply) =>
-        Runtime.Platform.Web.Send(new WebRequest(server + pathAndQuery)).Then(reply =>
+        Runtime.Platform.Web.Send(new WebRequest(server + pathAndQuery) { CarriesSecret = true }).Then(reply =>
         {
             if (!IsDestroyed)
             {

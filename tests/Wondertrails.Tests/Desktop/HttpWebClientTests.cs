@@ -44,14 +44,15 @@ public sealed class HttpWebClientTests : IDisposable
     [InlineData("junk\r\n\r\n", 0, 0)]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 100\r\n\r\n", 10, 0)]
     [InlineData("HTTP/1.1 200 OK\r\n\r\n", HttpWebClient.LargestReplyBytes + 1, 0)]
-    public async Task A_refusal_junk_a_dropped_line_and_an_oversized_reply_are_failures(
+    public async Task A_refusal_junk_a_dropped_line_and_an_oversized_reply_are_faults_of_the_server(
         string head, int body, int status)
     {
         var reply = web.Send(Request);
 
         await Answer(head + new string('x', body));
 
-        Assert.Equal((false, status), ((await reply).Succeeded, (await reply).Status));
+        var answer = await reply;
+        Assert.Equal((false, status, true), (answer.Succeeded, answer.Status, answer.IsServerFault));
     }
 
     [Fact]
@@ -59,7 +60,8 @@ public sealed class HttpWebClientTests : IDisposable
     {
         var reply = web.Send(Request with { Timeout = TimeSpan.FromMilliseconds(200) });
 
-        Assert.Contains("timed out", (await reply.WaitAsync(Eventually.Patience)).Error);
+        var timedOut = await reply.WaitAsync(Eventually.Patience);
+        Assert.Equal(("The request timed out.", false), (timedOut.Error, timedOut.IsServerFault));
     }
 
     /// <summary>Reads one request, answers it and hangs up.</summary>

@@ -142,8 +142,53 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
+    [InlineData(500, ServerFault.None)]
+    [InlineData(200, ServerFault.SpeaksJunk)]
+    [InlineData(302, ServerFault.None)]
+    public void A_server_that_answers_wrongly_is_not_taken_for_a_lost_connection(int status, ServerFault fault)
+    {
+        Start(server.Address);
+        (server.Status, server.Fault, server.Location) = (status, fault, server.Address + "/moved");
+
+        Fill("Email address", "sam@example.org");
+        SubmitAndDismiss("Continue", "The server did not answer as expected.");
+
+        Assert.Equal(EmailSubscriptionHandler.EMAIL_PANEL, Popup.CURRENT_PANEL);
+    }
+
+    [Fact]
+    public void No_request_follows_a_redirect_and_a_login_answered_elsewhere_is_refused()
+    {
+        using var elsewhere = new LoopbackServer("127.0.0.2") { Body = """{"data":{"user_activation_key":""}}""" };
+        Start(server.Address);
+        EnterAddress("sam@example.org", answer: "user exist");
+        (server.Status, server.Location) = (302, elsewhere.Address + "/login");
+
+        Fill("Password", Password);
+        SubmitAndDismiss("Log in", "The server did not answer as expected.");
+
+        Assert.Equal(0, elsewhere.Requests);
+        Assert.False(PreferencesHandler.Instance.IsEmailSubscribedUser());
+    }
+
+    [Fact]
+    public void A_server_that_echoes_the_request_puts_nothing_of_it_in_the_log()
+    {
+        Start(server.Address);
+        server.Echoes = true;
+        EnterAddress("sam@example.org", answer: "");
+        Fill("New password", Password);
+        Fill("Confirm password", Password);
+        app.Tap("Tick box");
+        SubmitAndDismiss("Sign up", "Something went wrong.");
+
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("sam") || line.Contains("asked"));
+        AssertNoSecretIsKept();
+    }
+
+    [Theory]
     [InlineData("""{"status":"ok"}""", "Please check your email inbox.")]
-    [InlineData("<html>", "Looks like there is no internet.")]
+    [InlineData("<html>", "The server did not answer as expected.")]
     public void A_reset_is_sent_on_yes_and_not_on_back(string reply, string message)
     {
         Start(server.Address);
