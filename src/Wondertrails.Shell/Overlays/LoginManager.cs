@@ -21,6 +21,9 @@ public sealed partial class LoginManager : UIOverlayBase
     public const string SendsNothing = "This copy of Wondertrails sends nothing, so it cannot email you the activity "
         + "book. It can once the workbook's address is put in its settings.";
 
+    private const string ServerFailure = "Registration failed: the server did not answer as expected. "
+        + "Please try again later.";
+
     /// <summary>The request whose reply is awaited; a reply to any other comes too late.</summary>
     private WebRequest? pending;
 
@@ -80,6 +83,7 @@ public sealed partial class LoginManager : UIOverlayBase
 
         var request = pending = new WebRequest(Links.WorkbookSignUp)
         {
+            CarriesSecret = true,
             Form = new Dictionary<string, string> { ["email"] = address, ["appName"] = "Wondertrails" },
             Timeout = TimeSpan.FromSeconds(PatienceSeconds),
         };
@@ -135,16 +139,19 @@ public sealed partial class LoginManager : UIOverlayBase
         }
 
         pending = null;
-        if (reply.Succeeded)
+
+        // The reply is not logged, as it may repeat the parent's address.
+        var isWellFormed = reply.Succeeded && reply.IsText;
+        if (isWellFormed)
         {
-            Log.Info($"Form upload complete! {reply.Text}");
+            Log.Info($"Form upload complete! The server answered {reply.Status}.");
         }
         else
         {
-            Log.Warning($"The workbook sign-up failed: {reply.Error}");
+            Log.Warning($"The workbook sign-up failed: {reply.Error ?? "the reply is not text"}");
         }
 
-        ShowMessage(reply.Succeeded ? MSG_WORK_BOOK : Failure);
+        ShowMessage(isWellFormed ? MSG_WORK_BOOK : reply.Succeeded || reply.IsServerFault ? ServerFailure : Failure);
     }
 
     private void ShowMessage(string message)

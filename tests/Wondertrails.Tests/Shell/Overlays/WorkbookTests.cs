@@ -21,12 +21,16 @@ public sealed class WorkbookTests
     public void Which_addresses_are_valid(string? address, bool valid) =>
         Assert.Equal(valid, LoginManager.IsValidEmail(address));
 
+    /// <summary>A server that answers with a page of bytes, or with the request again, is told apart.</summary>
     [Theory]
-    [InlineData(200, Thanks)]
-    [InlineData(500, Failure)]
-    public void The_form_reaches_the_server_and_the_parent_is_told_how_it_went(int status, string message)
+    [InlineData(200, "", Thanks)]
+    [InlineData(200, null, Thanks)]
+    [InlineData(500, "", "Registration failed: the server did not answer as expected.")]
+    [InlineData(200, "\0\u00ff\u00fe{", "Registration failed: the server did not answer as expected.")]
+    public void The_form_reaches_the_server_and_the_parent_is_told_how_it_went(
+        int status, string? page, string message)
     {
-        using var server = new LoopbackServer { Status = status };
+        using var server = new LoopbackServer { Status = status, Body = page ?? "", Echoes = page is null };
         using var app = TestApp.Start(new TestSetup { Settings = { ["website"] = server.Address } });
         app.GoToSettings();
         app.FillInWorkbookForm(" sam@example.com ");
@@ -38,7 +42,7 @@ public sealed class WorkbookTests
         Assert.StartsWith(message, Workbook.m_Text.Text);
         app.Choose("OK");
         AssertOpen(Settings.Instance);
-        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("sam@"));
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("sam"));
         Assert.Equal("/ebook-mailchimp.php", server.LastPath);
         Assert.Equal("email=sam%40example.com&appName=Wondertrails", server.LastForm);
     }
