@@ -26,9 +26,29 @@ internal sealed class CloudSaveData
 
     public int[] categoryCounts => [];
 
-    /// <summary>Each level key with its level; one that lacks a value has 0.</summary>
-    private IEnumerable<(string Name, int Level)> Levels => (levelGameNames ?? [])
-        .Select((name, i) => (Name: name ?? "", Level: levelGameValues?.ElementAtOrDefault(i) ?? 0));
+    /// <summary>
+    /// Every key that a game keeps its level under, as many as there are games and older names that stand for one,
+    /// each with the count of levels of the listed game that uses it.
+    /// </summary>
+    private static Dictionary<string, int?> LevelKeys
+    {
+        get
+        {
+            Dictionary<string, int?> keys = [];
+            foreach (var game in Catalogue.Games)
+            {
+                keys[MiniGameManager.LevelKey(game.Id)] = game.Levels;
+            }
+
+            var others = MiniGameManager.Instance.Games.Select(game => game.Id);
+            foreach (var key in others.Concat(MiniGameManager.PPName).Concat(GameCategoryRegistry.KnownNames))
+            {
+                keys.TryAdd(key, null);
+            }
+
+            return keys;
+        }
+    }
 
     private static GameData Catalogue => MiniGameManager.Instance.GameData;
 
@@ -53,7 +73,9 @@ internal sealed class CloudSaveData
     /// <remarks>A place past the end counts for nothing: it would win every merge, and undo each sitting.</remarks>
     public static CloudSaveData Merge(CloudSaveData local, CloudSaveData cloud)
     {
-        var levels = local.Levels.Concat(cloud.Levels).GroupBy(pair => pair.Name, PlayableLevel).ToList();
+        var keys = LevelKeys;
+        var levels = local.LevelsAmong(keys).Concat(cloud.LevelsAmong(keys))
+            .GroupBy(pair => pair.Name, pair => keys[pair.Name] < pair.Level ? 0 : pair.Level).ToList();
         return new CloudSaveData
         {
             version = Math.Max(local.version, cloud.version),
@@ -67,6 +89,13 @@ internal sealed class CloudSaveData
         };
     }
 
+    /// <summary>How many of its names stand for no level, which are ignored.</summary>
+    public int CountStrangeNames()
+    {
+        var keys = LevelKeys;
+        return (levelGameNames ?? []).Count(name => !keys.ContainsKey(name ?? ""));
+    }
+
     public void ApplyToLocal()
     {
         Preferences.SetInt(Prefs.ACH_TOTAL_GAMES, totalGames);
@@ -74,17 +103,20 @@ internal sealed class CloudSaveData
         Preferences.SetInt(Prefs.ACH_PLAYED_GAMES_MASK, playedGamesMask);
         Preferences.SetInt(Prefs.LAST_INDEX_OF_ALL_GAMES, lastIndexOfAllGames);
         Preferences.SetInt(CloudSaveManager.PLAYTIME_KEY, int.CreateSaturating(playtimeSecondsTotal));
-        foreach (var (name, level) in Levels.Where(game => game.Name != ""))
+        var levels = LevelsAmong(LevelKeys).ToList();
+        foreach (var (name, level) in levels)
         {
             Preferences.SetInt(name, level);
-            LevelProgressRegistry.Track(name);
         }
+
+        LevelProgressRegistry.Track(levels.Select(game => game.Name));
 
         Preferences.Save();
     }
 
-    private static int PlayableLevel((string Name, int Level) stored) =>
-        Catalogue.Games.Any(game => MiniGameManager.LevelKey(game.Id) == stored.Name && stored.Level > game.Levels)
-            ? 0
-            : stored.Level;
+    /// <summary>Each level key with its level, 0 when it lacks one; a name that is no level key is left out.</summary>
+    /// <remarks>So a saved game from anywhere sets no other preference, and it is read in one pass.</remarks>
+    private IEnumerable<(string Name, int Level)> LevelsAmong(Dictionary<string, int?> keys) => (levelGameNames ?? [])
+        .Select((name, i) => (Name: name ?? "", Level: i < levelGameValues?.Length ? levelGameValues[i] : 0))
+        .Where(pair => keys.ContainsKey(pair.Name));
 }

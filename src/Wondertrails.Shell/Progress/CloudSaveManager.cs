@@ -164,6 +164,11 @@ public sealed class CloudSaveManager : Component
 
     private void CommitMerged(CloudSaveData cloud)
     {
+        if (cloud.CountStrangeNames() is > 0 and var strange)
+        {
+            Log.Warning($"[Cloud] The saved game names {strange} levels that no game has; they are ignored.");
+        }
+
         changedSinceMerge = false;
         var merged = CloudSaveData.Merge(CloudSaveData.ReadLocal(), cloud);
         Log.Info($"[Cloud] Merge done totalGames={merged.totalGames} winStreak={merged.winStreak} "

@@ -63,6 +63,9 @@ public static class GameCategoryRegistry
 
     public static IEnumerable<string> AllGameIds => GameIndexOrder.Select(game => game.Id);
 
+    /// <summary>The games' ids and the older names that stand for them.</summary>
+    public static IEnumerable<string> KnownNames => AllGameIds.Concat(SessionKeyAliases.Keys);
+
     /// <summary>The game that a level key or scene name stands for, if any.</summary>
     public static string? ResolveGameId(string? sessionKey) =>
         GetGameBitIndex(sessionKey) >= 0 ? sessionKey : SessionKeyAliases.GetValueOrDefault(sessionKey ?? "");

@@ -15,6 +15,17 @@ public static class LevelProgressRegistry
         }
     }
 
+    /// <summary>Tracks many names at once, in one pass.</summary>
+    public static void Track(IEnumerable<string> gameNames)
+    {
+        var names = All();
+        var added = gameNames.Where(name => name != "").Distinct().Except(names).ToList();
+        if (added.Count > 0)
+        {
+            Preferences.SetString(KEY, string.Join(Separator, names.Concat(added)));
+        }
+    }
+
     public static IReadOnlyList<string> All() =>
         [.. Preferences.GetString(KEY).Split(Separator, StringSplitOptions.RemoveEmptyEntries).Distinct()];
 }

@@ -16,10 +16,12 @@ public sealed class CloudSaveTests
     [Fact]
     public void Signing_in_merges_both_ways_and_writes_the_exact_record()
     {
-        (stored["ach_level_games_registry"], stored["A"], stored["B"], stored["Untracked"]) = ("A,B", 7, 9, 4);
+        (stored["ach_level_games_registry"], stored["Maze"], stored["MTC"]) = ("Maze,MTC", 7, 9);
+        stored["ShadowMatch"] = 4;
         (stored["ach_total_games"], stored["ach_played_games_mask"]) = (3, 1);
         Cloud = """
-            {"totalGames":2,"winStreak":5,"playedGamesMask":-2147483648,"levelGameNames":["C","B","A","D"],
+            {"totalGames":2,"winStreak":5,"playedGamesMask":-2147483648,
+             "levelGameNames":["LineConnect","MTC","Maze","ShapesMatching"],
              "levelGameValues":[2,7,9],"playtimeSecondsTotal":3000000000,"categoriesMask":6,"unknown":true}
             """;
 
@@ -27,12 +29,35 @@ public sealed class CloudSaveTests
 
         Assert.Equal(
             """{"version":2,"totalGames":3,"winStreak":5,"playedGamesMask":-2147483647"""
-            + ""","levelGameNames":["A","B","C","D"],"levelGameValues":[9,9,2,0],"lastIndexOfAllGames":0"""
-            + ""","playtimeSecondsTotal":3000000000,"categoriesMask":0,"perfectionistDone":0,"categoryCounts":[]}""",
+            + ""","levelGameNames":["Maze","MTC","LineConnect","ShapesMatching"],"levelGameValues":[9,9,2,0]"""
+            + ""","lastIndexOfAllGames":0,"playtimeSecondsTotal":3000000000"""
+            + ""","categoriesMask":0,"perfectionistDone":0,"categoryCounts":[]}""",
             Cloud);
-        Assert.Equal([9, 9, 2], [stored["A"], stored["B"], stored["C"]]);
+        Assert.Equal([9, 9, 2, 4], [stored["Maze"], stored["MTC"], stored["LineConnect"], stored["ShadowMatch"]]);
         Assert.Equal(int.MaxValue, stored["ach_local_playtime_seconds"]);
-        Assert.Equal(["A", "B", "C", "D"], LevelProgressRegistry.All());
+        Assert.Equal(["Maze", "MTC", "LineConnect", "ShapesMatching"], LevelProgressRegistry.All());
+    }
+
+    /// <summary>A synced folder may bring a file that no copy of the app wrote.</summary>
+    [Fact]
+    public void A_saved_game_changes_only_levels_and_its_counters_and_a_huge_one_is_read_at_once()
+    {
+        stored["SFX_Sounds"] = 1;
+        var names = Enumerable.Range(0, 50_000).Select(i => $"\"Level{i}\"").Append("\"TNC_PopUp\"")
+            .Append("\"SFX_Sounds\"").Append("\"Maze\"");
+        var values = Enumerable.Range(0, 50_000).Select(_ => "3").Append("1").Append("0").Append("5");
+        Cloud = $"{{\"totalGames\":4,\"levelGameNames\":[{string.Join(',', names)}],"
+            + $"\"levelGameValues\":[{string.Join(',', values)}]}}";
+
+        var starting = System.Diagnostics.Stopwatch.StartNew();
+        using var app = Start();
+
+        Assert.InRange(starting.Elapsed.TotalSeconds, 0, 1);
+        Assert.Equal((5, 4, 1), (stored["Maze"], stored["ach_total_games"], stored["SFX_Sounds"]));
+        Assert.False(stored.ContainsKey("TNC_PopUp") || stored.ContainsKey("Level0"));
+        Assert.Equal(["Maze"], LevelProgressRegistry.All());
+        Assert.Contains("\"levelGameNames\":[\"Maze\"]", Cloud);
+        Assert.Single(app.Log.Warnings, line => line.Contains("50002"));
     }
 
     [Fact]
@@ -111,8 +136,8 @@ public sealed class CloudSaveTests
 
     private static void SaveLevel(int level)
     {
-        Preferences.SetInt("A", level);
-        LevelProgressRegistry.Track("A");
+        Preferences.SetInt("Maze", level);
+        LevelProgressRegistry.Track("Maze");
         CloudSaveManager.MarkDirty();
     }
 
