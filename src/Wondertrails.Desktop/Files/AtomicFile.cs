@@ -1,6 +1,7 @@
 namespace Wondertrails.Desktop.Files;
 
 /// <summary>Replaces a file whole, so that a crash or a reader never meets half of it.</summary>
+/// <remarks>The draft is made anew and renamed over the file, so a link in the place of either is replaced.</remarks>
 internal static class AtomicFile
 {
     /// <param name="backup">Where the file that is replaced goes, if it is to be kept.</param>
@@ -8,7 +9,7 @@ internal static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = path + ".draft";
-        using (var file = File.Create(draft))
+        using (var file = DataFile.CreateNew(draft))
         {
             write(file);
             file.Flush(flushToDisk: true);
@@ -20,7 +21,7 @@ internal static class AtomicFile
         }
         else
         {
-            File.Move(draft, path);
+            File.Move(draft, path, overwrite: true);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Wondertrails.Desktop.Files;
+using Wondertrails.Desktop.Services;
 
 namespace Wondertrails.Tests.Desktop;
 
@@ -20,5 +21,29 @@ public sealed class LogFileTests
         var bytes = new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length);
         Assert.InRange(bytes, LogFile.LargestBytes, 2.1 * LogFile.LargestBytes);
         Assert.EndsWith("the last word", File.ReadLines(folder["log.txt"]).Last());
+    }
+
+    /// <summary>One that an older copy or another program left far too large is not kept whole.</summary>
+    [Theory]
+    [InlineData("log.txt", "log.old.txt", LogFile.LargestBytes)]
+    [InlineData("analytics.jsonl", "analytics.old.jsonl", AnalyticsFile.LargestBytes)]
+    public void A_huge_file_is_cut_to_the_limit_as_it_becomes_the_older(string name, string older, int limit)
+    {
+        using var folder = new ScratchFolder();
+        var lines = string.Concat(Enumerable.Range(0, 40_000).Select(line => $"line {line}{new string('x', 90)}\n"));
+        File.WriteAllText(folder[name], lines);
+
+        if (name == "log.txt")
+        {
+            new LogFile(folder.Path).Write(LogLevel.Info, "the next line");
+        }
+        else
+        {
+            new AnalyticsFile(folder.Path).Send(new AnalyticsEvent("game_open", []));
+        }
+
+        Assert.InRange(new FileInfo(folder[older]).Length, 1, limit);
+        Assert.StartsWith("line ", File.ReadLines(folder[older]).First());
+        Assert.Equal(lines[^1000..], File.ReadAllText(folder[older])[^1000..]);
     }
 }
