@@ -9,8 +9,7 @@ internal static class EmailHandler
     public static void SendEmail(string userMessage)
     {
         var gap = string.Concat(Enumerable.Repeat("<br>", LinesBeforeDeviceFacts));
-        var body = Uri.EscapeDataString(userMessage + gap + SystemInformation.GetSystemInfo());
-        var address = Links.SupportEmail;
-        Links.Open(address == "" ? "" : $"mailto:{address}?subject={Subject}&body={body}", "the feedback mail");
+        var body = userMessage + gap + SystemInformation.GetSystemInfo();
+        Links.Open(Links.MailToSupport(Subject, body), "the feedback mail");
     }
 }

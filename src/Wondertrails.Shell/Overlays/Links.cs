@@ -11,7 +11,12 @@ public static class Links
 
     public static string StorePage => Runtime.Platform.Setting("storePage");
 
-    public static string SupportEmail => Runtime.Platform.Setting("supportEmail");
+    public static string SupportEmail => Runtime.Platform.Setting(SupportEmailSetting);
+
+    private const string SupportEmailSetting = "supportEmail";
+
+    /// <summary>What would end the address in a link, or add another one.</summary>
+    private const string NotInAnAddress = "?&#%,;:<>()[]\\\"/";
 
     /// <summary>Opens an address outside the app, or tells the parent why it cannot, and says whether it did.</summary>
     public static bool Open(string address, string what)
@@ -25,6 +30,27 @@ public static class Links
             ? $"Sorry, this copy of Wondertrails has no link to {what}."
             : $"Sorry, {what} could not be opened on this device.");
         return false;
+    }
+
+    /// <summary>A mail to the support address with every part percent-encoded, or empty when none is set.</summary>
+    /// <remarks>The setting must be one plain address, so that it cannot bring further recipients or fields.</remarks>
+    public static string MailToSupport(string subject, string body)
+    {
+        var address = SupportEmail.Trim();
+        if (address == "")
+        {
+            return "";
+        }
+
+        if (address.Split('@') is not [{ Length: > 0 } mailbox, { Length: > 0 } domain]
+            || address.Any(letter => char.IsWhiteSpace(letter) || NotInAnAddress.Contains(letter)))
+        {
+            Log.Warning($"The setting \"{SupportEmailSetting}\" is ignored: it must be one e-mail address.");
+            return "";
+        }
+
+        return $"mailto:{Uri.EscapeDataString(mailbox)}@{Uri.EscapeDataString(domain)}"
+            + $"?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
     }
 
     /// <summary>Opens the terms' page, or, with no address for it, shows the app's own terms in the app.</summary>

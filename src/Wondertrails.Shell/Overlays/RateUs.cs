@@ -79,10 +79,7 @@ public sealed class RateUs : UIOverlayBase
 
     private void OpenFeedbackMail()
     {
-        var mail = Links.SupportEmail is { Length: > 0 } address
-            ? $"mailto:{address}?subject={Subject}&body={Uri.EscapeDataString(Body)}"
-            : "";
-        if (Links.Open(mail, "the feedback mail"))
+        if (Links.Open(Links.MailToSupport(Subject, Body), "the feedback mail"))
         {
             ClosePopUp();
         }

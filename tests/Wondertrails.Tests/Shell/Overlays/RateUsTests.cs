@@ -7,7 +7,7 @@ public sealed class RateUsTests
     [Theory]
     [InlineData("Rate", "https://example.com/app", "true")]
     [InlineData(
-        "Feedback", "mailto:help@example.com?subject=Wondertrails iOS&body=Hello%2C%0A%0AYour%20feedback%20for", "")]
+        "Feedback", "mailto:help@example.com?subject=Wondertrails%20iOS&body=Hello%2C%0A%0AYour%20feedback%20for", "")]
     public void Each_button_opens_its_link_behind_the_gate_and_brings_the_settings_back(
         string button, string link, string ratingDone)
     {
@@ -29,6 +29,25 @@ public sealed class RateUsTests
         AssertOpen(Settings.Instance);
         app.Choose("Close");
         AssertOpen();
+    }
+
+    /// <summary>An address that brings more recipients or fields of its own opens no mail.</summary>
+    [Theory]
+    [InlineData("help@example.com?bcc=spy@example.net")]
+    [InlineData("help@example.com&cc=spy@example.net")]
+    [InlineData("help@example.com,spy@example.net")]
+    [InlineData("help@example.com spy@example.net")]
+    [InlineData("help")]
+    public void The_feedback_mail_goes_to_one_address_or_to_none(string address)
+    {
+        using var app = TestApp.Start(new TestSetup { Settings = { ["supportEmail"] = address } });
+        app.GoToSettings();
+        app.Choose("Rate us");
+
+        app.Choose("Feedback");
+
+        Assert.Empty(app.Setup.Device.OpenedLinks);
+        Assert.Contains(app.Log.Warnings, line => line.Contains("one e-mail address"));
     }
 
     [Fact]
