@@ -33,7 +33,7 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>Where it redirects every request to, with the status that is set.</summary>
     public string? Location { get; set; }
 
-    /// <summary>It answers with what it was asked, as some error pages do.</summary>
+    /// <summary>It answers with what it was asked, as some error pages do, in a page or in its junk.</summary>
     public bool Echoes { get; set; }
 
     public int Requests => Volatile.Read(ref requests);
@@ -71,7 +71,7 @@ internal sealed class LoopbackServer : IDisposable
     {
         ServerFault.Hangs => "",
         ServerFault.Drops => Page("The rest never comes")[..^5],
-        ServerFault.SpeaksJunk => Junk,
+        ServerFault.SpeaksJunk => Echoes ? $"You asked for {LastPath} with {LastForm}\r\n\r\n" : Junk,
         ServerFault.ServesJunk => Page(Junk),
         _ => Page(Echoes ? $"You asked for {LastPath} with {LastForm}" : Body),
     };

@@ -35,11 +35,12 @@ public sealed class HttpWebClient : IWebClient
 
     private static bool IsRedirect(int status) => status is 301 or 302 or 303 or 307 or 308;
 
+    private static HttpRequestError? KindOf(Exception fault) =>
+        (fault as HttpRequestException)?.HttpRequestError ?? (fault as HttpIOException)?.HttpRequestError;
+
     /// <summary>The server's own fault: what it sent is no reply, it ended too soon, or it is too large.</summary>
-    private static bool IsOfServer(Exception fault) =>
-        ((fault as HttpRequestException)?.HttpRequestError ?? (fault as HttpIOException)?.HttpRequestError)
-            is HttpRequestError.InvalidResponse or HttpRequestError.ResponseEnded
-            or HttpRequestError.ConfigurationLimitExceeded;
+    private static bool IsOfServer(Exception fault) => KindOf(fault) is HttpRequestError.InvalidResponse
+        or HttpRequestError.ResponseEnded or HttpRequestError.ConfigurationLimitExceeded;
 
     private async Task<WebReply> Exchange(Uri address, WebRequest request)
     {
@@ -78,7 +79,8 @@ public sealed class HttpWebClient : IWebClient
         }
         catch (Exception fault) when (IsOfServer(fault))
         {
-            return WebReply.Wrong($"The server did not answer as expected: {fault.Message}");
+            // Its message would quote what the server sent, which may repeat the request, secrets and all.
+            return WebReply.Wrong($"The server did not answer as expected ({KindOf(fault)}).");
         }
         catch (Exception fault)
         {

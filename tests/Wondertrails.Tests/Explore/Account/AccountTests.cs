@@ -171,16 +171,18 @@ public sealed class AccountTests : IDisposable
         Assert.False(PreferencesHandler.Instance.IsEmailSubscribedUser());
     }
 
-    [Fact]
-    public void A_server_that_echoes_the_request_puts_nothing_of_it_in_the_log()
+    [Theory]
+    [InlineData(ServerFault.None, "Something went wrong.")]
+    [InlineData(ServerFault.SpeaksJunk, "The server did not answer as expected.")]
+    public void A_server_that_echoes_the_request_puts_nothing_of_it_in_the_log(ServerFault fault, string message)
     {
         Start(server.Address);
-        server.Echoes = true;
         EnterAddress("sam@example.org", answer: "");
+        (server.Echoes, server.Fault) = (true, fault);
         Fill("New password", Password);
         Fill("Confirm password", Password);
         app.Tap("Tick box");
-        SubmitAndDismiss("Sign up", "Something went wrong.");
+        SubmitAndDismiss("Sign up", message);
 
         Assert.DoesNotContain(app.Log.Lines, line => line.Contains("sam") || line.Contains("asked"));
         AssertNoSecretIsKept();
