@@ -9,6 +9,9 @@ public static class Preferences
     private static Dictionary<string, object> values = [];
     private static double? saveDue;
 
+    /// <summary>What is stored now may be lost when the app quits, as the store failed to write it.</summary>
+    public static bool IsFailing => Runtime.Platform.Preferences.IsFailing;
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);

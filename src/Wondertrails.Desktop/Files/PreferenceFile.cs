@@ -9,6 +9,9 @@ public sealed class PreferenceFile(string folder, ILogSink log) : IPreferenceSto
     private Task writing = Task.CompletedTask;
     private IReadOnlyDictionary<string, object>? unwritten;
     private bool hasComplained;
+    private volatile bool isFailing;
+
+    public bool IsFailing => isFailing;
 
     private string Backup => path + ".backup";
 
@@ -58,7 +61,13 @@ public sealed class PreferenceFile(string folder, ILogSink log) : IPreferenceSto
 
     private void WriteLatest()
     {
-        if (Interlocked.Exchange(ref unwritten, null) is { } snapshot && !TryOnDisk(() => Write(snapshot)))
+        if (Interlocked.Exchange(ref unwritten, null) is not { } snapshot)
+        {
+            return;
+        }
+
+        isFailing = !TryOnDisk(() => Write(snapshot));
+        if (isFailing)
         {
             // Unless a newer one has come meanwhile, this one gets another chance when the app quits.
             Interlocked.CompareExchange(ref unwritten, snapshot, null);

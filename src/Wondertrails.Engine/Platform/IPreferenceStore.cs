@@ -10,4 +10,7 @@ public interface IPreferenceStore
 
     /// <summary>Returns when the last snapshot has been written.</summary>
     void Flush();
+
+    /// <summary>The last snapshot could not be written, for instance on a full disk.</summary>
+    bool IsFailing => false;
 }

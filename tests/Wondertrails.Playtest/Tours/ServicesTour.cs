@@ -1,6 +1,6 @@
 namespace Wondertrails.Playtest.Tours;
 
-/// <summary>The wall of badges as it fills, and both house banners.</summary>
+/// <summary>The wall of badges as it fills, the settings on a full disk, and both house banners.</summary>
 public sealed class ServicesTour : Tour
 {
     public override string Name => "Services";
@@ -8,6 +8,13 @@ public sealed class ServicesTour : Tour
     public override void Walk(TestApp app, Action<string> shoot)
     {
         app.GoToLanding();
+        app.Setup.Preferences.IsFailing = true;
+        app.Choose("Settings");
+        app.PassGate();
+        shoot("Settings when progress cannot be saved");
+        app.Choose("Close");
+        app.Setup.Preferences.IsFailing = false;
+
         foreach (var wins in (int[])[0, 6, 32])
         {
             foreach (var game in GameCategoryRegistry.AllGameIds.Take(wins))

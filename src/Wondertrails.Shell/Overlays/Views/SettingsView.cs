@@ -29,6 +29,7 @@ internal static class SettingsView
         sheet.AddTextButton("Privacy options", Palette.Grape, new Vector2(0, -Size.Y / 2 - 10), new Vector2(440, 96))
             .Object.Add(new PrivacyOptionsButton());
         sheet.AddCloseButton(Size).OnClick(settings.OnSettingsBack);
+        SavingWarning.Add(sheet, new Vector2(0, -Size.Y / 2 + 48));
         panel.IsActive = false;
     }
 

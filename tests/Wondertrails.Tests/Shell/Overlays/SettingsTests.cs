@@ -1,3 +1,5 @@
+using Wondertrails.Desktop.Files;
+using Wondertrails.Tests.Desktop;
 using static Wondertrails.Tests.Shell.Overlays.OverlayState;
 
 namespace Wondertrails.Tests.Shell.Overlays;
@@ -5,6 +7,31 @@ namespace Wondertrails.Tests.Shell.Overlays;
 public sealed class SettingsTests
 {
     private static bool MusicPlays => Mixer.Voices.Any(voice => voice.Loops);
+
+    /// <summary>A parent who believes that progress is kept is told when the disk refuses it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_settings_say_so_while_progress_cannot_be_written(bool isBlocked)
+    {
+        using var folder = new ScratchFolder();
+        if (isBlocked)
+        {
+            File.WriteAllText(folder["data"], "a file in the data folder's place");
+        }
+
+        using var app = TestApp.Start(new TestSetup
+        {
+            Services = platform => platform with { Preferences = new PreferenceFile(folder["data"], platform.Log) },
+        });
+        Preferences.SetInt("Maze", 2);
+        Preferences.Save();
+        Runtime.Platform.Preferences.Flush();
+        app.GoToSettings();
+
+        var warning = Director.FindAll<Label>().Where(label => label.Text.StartsWith("Progress is not being saved"));
+        Assert.Equal(isBlocked, warning.Any());
+    }
 
     [Fact]
     public void The_switches_act_at_once_and_are_kept_for_the_next_run()
