@@ -1,6 +1,6 @@
 namespace Wondertrails.Shell.Overlays.Views;
 
-/// <summary>A line on the settings that tells the parent, each time they open, that progress cannot be written.</summary>
+/// <summary>A line on the settings that tells the parent, each time they open, that progress is not kept.</summary>
 internal sealed class SavingWarning : Component
 {
     public const string Text = "Progress is not being saved: this computer's disk may be full.";
