@@ -12,7 +12,7 @@ public sealed class LinkedDataFolderTests : IDisposable
     private static readonly string[] Planted =
     [
         "log.txt", "log.old.txt", "analytics.jsonl", "preferences.json", "preferences.json.draft",
-        "wondertrails_profile.json.draft", "achievements.txt.draft",
+        "preferences.json.backup", "wondertrails_profile.json.draft", "achievements.txt.draft",
     ];
 
     private readonly ScratchFolder folder = new();
@@ -41,8 +41,12 @@ public sealed class LinkedDataFolderTests : IDisposable
 
         new AnalyticsFile(data).Send(new AnalyticsEvent("game_open", []));
         var preferences = new PreferenceFile(data, log);
-        preferences.Save(new Dictionary<string, object> { ["Maze"] = 3 });
-        preferences.Flush();
+        foreach (var level in (int[])[3, 4])
+        {
+            preferences.Save(new Dictionary<string, object> { ["Maze"] = level });
+            preferences.Flush();
+        }
+
         var profile = new LocalProfile(data, "", log);
         await profile.CommitSavedGame("wondertrails_profile", new SavedGameUpdate(Encoding.UTF8.GetBytes("{}"), "", 0));
         await profile.Unlock("first_puzzle_solved");
