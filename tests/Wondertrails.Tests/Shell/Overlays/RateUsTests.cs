@@ -45,6 +45,7 @@ public sealed class RateUsTests
         app.Choose("Rate us");
 
         app.Choose("Feedback");
+        app.PassGate();
 
         Assert.Empty(app.Setup.Device.OpenedLinks);
         Assert.Contains(app.Log.Warnings, line => line.Contains("one e-mail address"));
