@@ -61,6 +61,7 @@ public sealed class MiniGameManager : Component
     {
         Instance = this;
         Object.KeepAcrossLoads();
+        GameCategoryRegistry.Use(Games);
         ReadGamesList();
         Constant.Load();
     }
@@ -88,6 +89,12 @@ public sealed class MiniGameManager : Component
         foreach (var stray in catalogued.Where(game => !SceneName.Contains(game.Id)))
         {
             Log.Error($"The game \"{stray.Id}\" is missing from {GamesList}.");
+        }
+
+        // The list keeps its own copy of each key, so it must say what the game's row says.
+        foreach (var game in catalogued.Where(game => SceneName.Contains(game.Id) && LevelKey(game.Id) != game.Key))
+        {
+            Log.Error($"{GamesList} stores \"{game.Id}\" under \"{LevelKey(game.Id)}\", but its key is \"{game.Key}\".");
         }
 
         GameData = new GameData([.. catalogued.OrderBy(game => SceneName.IndexOf(game.Id))]);

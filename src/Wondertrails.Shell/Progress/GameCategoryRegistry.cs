@@ -1,50 +1,13 @@
-using static Wondertrails.Shell.Progress.GameCategory;
-
 namespace Wondertrails.Shell.Progress;
 
 /// <summary>The games that achievements know, and questions about a mask of those that have been played.</summary>
+/// <remarks>Each game's bit and category are in its row of the catalogue, which the games' registry hands over.</remarks>
 public static class GameCategoryRegistry
 {
-    /// <summary>
-    /// A game's place here is its bit in stored masks, so the order never changes. A game without a category is
-    /// not needed to master everything.
-    /// </summary>
-    private static readonly (string Id, GameCategory? Category)[] GameIndexOrder =
-    [
-        ("18_NumberColorMatching", CreativeAndLogic),
-        ("ArrowColoring", CreativeAndLogic),
-        ("BirdAnimalColoring", CreativeAndLogic),
-        ("CirclesMatching", Patterns),
-        ("ColoredDotsMatching", Cogniville),
-        ("ColorJigsaw", Puzzles),
-        ("ColorPattern", CreativeAndLogic),
-        ("ColorTheHalfCircles", Matching),
-        ("ConnectTheShapes", CreativeAndLogic),
-        ("CopyTheDesign", Cogniville),
-        ("CopyTheHalfDesign", Patterns),
-        ("CopyThePattern", null),
-        ("CTD", Patterns),
-        ("CTD_Mirror", Patterns),
-        ("FindTheCorrectBall", Cogniville),
-        ("FindTheSeries", Patterns),
-        ("FLNS", Cogniville),
-        ("FreeFlow", Cogniville),
-        ("GridPattern", Patterns),
-        ("LineConnect", Matching),
-        ("MatchTheColumns", CreativeAndLogic),
-        ("MatchTheDesigns", Matching),
-        ("MatchTheShapes", Matching),
-        ("MatchTopView", Puzzles),
-        ("Maze", null),
-        ("MemorizeTheDots", Cogniville),
-        ("PlaceTheCorrectPattern", Patterns),
-        ("ShadowMatch", Puzzles),
-        ("ShapesMatching", Matching),
-        ("TapArrows", Cogniville),
-        ("BlokfallMiniGame", null),
-        ("WaterMelonSeeds_Matching", CreativeAndLogic),
-    ];
+    /// <summary>Bits of the stored mask, which is a signed 32-bit number.</summary>
+    public const int MaskBits = 32;
 
+    /// <summary>Old session keys that name a game. A game's own level key names it as well.</summary>
     private static readonly Dictionary<string, string> SessionKeyAliases = new()
     {
         ["ConnectTheDots"] = "CTD",
@@ -56,22 +19,35 @@ public static class GameCategoryRegistry
         ["ArrowColoring 1"] = "ArrowColoring",
         ["TapArrow"] = "TapArrows",
         ["MatchTheColumns 2"] = "MatchTheColumns",
-        ["MTC"] = "MatchTheColumns",
-        ["NumberColorMatching"] = "18_NumberColorMatching",
         ["Blokfall"] = "BlokfallMiniGame",
     };
+
+    /// <summary>The games with a bit, in the order of their bits.</summary>
+    private static LevelGame[] GameIndexOrder = [];
 
     public static IEnumerable<string> AllGameIds => GameIndexOrder.Select(game => game.Id);
 
     /// <summary>The games' ids and the older names that stand for them.</summary>
     public static IEnumerable<string> KnownNames => AllGameIds.Concat(SessionKeyAliases.Keys);
 
+    /// <summary>Takes the bits and categories from the catalogue's rows. A bit that is out of range or taken is an error.</summary>
+    public static void Use(IEnumerable<LevelGame> games)
+    {
+        var counted = games.Where(game => game.Bit is not null).OrderBy(game => game.Bit).ToArray();
+        foreach (var game in counted.Where((game, i) => game.Bit != i || i >= MaskBits))
+        {
+            Log.Error($"The game \"{game.Id}\" claims bit {game.Bit} of the games played, which is out of turn.");
+        }
+
+        GameIndexOrder = counted;
+    }
+
     /// <summary>The game that a level key or scene name stands for, if any.</summary>
     public static string? ResolveGameId(string? sessionKey) =>
-        GetGameBitIndex(sessionKey) >= 0 ? sessionKey : SessionKeyAliases.GetValueOrDefault(sessionKey ?? "");
+        Find(sessionKey)?.Id ?? Array.Find(GameIndexOrder, game => game.Key == sessionKey)?.Id
+        ?? SessionKeyAliases.GetValueOrDefault(sessionKey ?? "");
 
-    public static GameCategory? CategoryOf(string? gameId) =>
-        Array.Find(GameIndexOrder, game => game.Id == gameId).Category;
+    public static GameCategory? CategoryOf(string? gameId) => Find(gameId)?.Category;
 
     public static IReadOnlyList<string> GetGamesInCategory(GameCategory category) =>
         [.. AllGameIds.Where(id => CategoryOf(id) == category).Order()];
@@ -88,7 +64,7 @@ public static class GameCategoryRegistry
     public static bool IsAllGamesPlayed(int playedMask) =>
         GameIndexOrder.All(game => game.Category is null || IsGamePlayed(playedMask, game.Id));
 
-    private static int GetGameBitIndex(string? gameId) => Array.FindIndex(GameIndexOrder, game => game.Id == gameId);
+    private static LevelGame? Find(string? gameId) => Array.Find(GameIndexOrder, game => game.Id == gameId);
 
-    private static int BitOf(string gameId) => GetGameBitIndex(gameId) is >= 0 and var index ? 1 << index : 0;
+    private static int BitOf(string gameId) => Find(gameId)?.Bit is { } bit ? 1 << bit : 0;
 }

@@ -28,4 +28,22 @@ public class EveryLevelGameTests
             Assert.Equal((game, $"Level {opened}"), (app.SceneName, app.Find<MinigameScore>().lvlBoard.Text));
         }
     }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void Its_last_level_is_the_one_that_its_catalogue_row_counts(string game)
+    {
+        var levels = LevelGameList.All.Single(row => row.Id == game).Levels;
+        foreach (var (stored, shown) in ((int, int)[])[(levels, levels), (levels + 1, 1)])
+        {
+            using var app = TestApp.Start();
+            app.GoToLanding();
+            Preferences.SetInt(MiniGameManager.LevelKey(game), stored);
+
+            Director.Load(game);
+
+            app.WaitUntil(
+                () => Director.Find<MinigameScore>()?.lvlBoard.Text == $"Level {shown}", $"level {shown} of {game}");
+        }
+    }
 }

@@ -7,7 +7,11 @@ internal static class ArrowColoringScene
 {
     private const string Id = "ArrowColoring";
 
-    public static LevelGame Game => new(Id, "Color arrows", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Color arrows", Levels: 20, Build)
+    {
+        Bit = 1,
+        Category = GameCategory.CreativeAndLogic,
+    };
 
     private static void Build(Scene scene)
     {

@@ -10,7 +10,11 @@ internal static class ColorPatternScene
 
     private static readonly Vector2 PaletteRoom = new(13.2f, 2.2f);
 
-    public static LevelGame Game => new(Id, "Color circles", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Color circles", Levels: 20, Build)
+    {
+        Bit = 6,
+        Category = GameCategory.CreativeAndLogic,
+    };
 
     /// <summary>The cut of each level's circle; its colours are in the level file.</summary>
     private static Ring[] Rings =>

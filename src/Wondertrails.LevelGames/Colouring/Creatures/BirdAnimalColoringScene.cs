@@ -5,7 +5,11 @@ internal static class BirdAnimalColoringScene
 {
     private const string Id = "BirdAnimalColoring";
 
-    public static LevelGame Game => new(Id, "Color animals", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Color animals", Levels: 20, Build)
+    {
+        Bit = 2,
+        Category = GameCategory.CreativeAndLogic,
+    };
 
     private static void Build(Scene scene)
     {

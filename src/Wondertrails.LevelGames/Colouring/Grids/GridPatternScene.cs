@@ -33,7 +33,11 @@ internal static class GridPatternScene
         "FF6CAB_7100C7_FF0000",
     ];
 
-    public static LevelGame Game => new(Id, "Grid pattern", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Grid pattern", Levels: 20, Build)
+    {
+        Bit = 18,
+        Category = GameCategory.Patterns,
+    };
 
     private static void Build(Scene scene)
     {

@@ -18,7 +18,11 @@ internal static class HalfCirclesScene
 
     private static readonly BoardAndTray Table = new();
 
-    public static LevelGame Game => new(Id, "Half circles", Levels: 19, Build);
+    public static LevelGame Game => new(Id, "Half circles", Levels: 19, Build)
+    {
+        Bit = 7,
+        Category = GameCategory.Matching,
+    };
 
     private static void Build(Scene scene)
     {

@@ -20,7 +20,11 @@ internal static class CopyTheHalfDesignScene
         .. Enumerable.Repeat("EC1C24_00DDFF_FA00FF", 2),
     ];
 
-    public static LevelGame Game => new(Id, "Other half", Levels: 14, Build);
+    public static LevelGame Game => new(Id, "Other half", Levels: 14, Build)
+    {
+        Bit = 10,
+        Category = GameCategory.Patterns,
+    };
 
     private static void Build(Scene scene)
     {

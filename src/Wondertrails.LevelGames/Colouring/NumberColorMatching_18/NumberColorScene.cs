@@ -10,7 +10,12 @@ internal static class NumberColorScene
     private const string Id = "18_NumberColorMatching";
     private const float SlideSeconds = 0.35f;
 
-    public static LevelGame Game => new(Id, "Color by number", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Color by number", Levels: 20, Build)
+    {
+        Key = "NumberColorMatching",
+        Bit = 0,
+        Category = GameCategory.CreativeAndLogic,
+    };
 
     private static Sprite Bubble => Sprite.FromSvg("Bubble", 420, 420,
         Svg.Box(0, 70, 420, 300, 56, Palette.Ink.WithAlpha(0.16f)) + Svg.Box(0, 60, 420, 300, 56, Palette.Paper)
@@ -30,7 +35,7 @@ internal static class NumberColorScene
         scene.Add(new NumberColorMatching_DraggableHandler());
         scene.Add(new NumberColorMatching_LevelHandler
         {
-            _sceneName = "NumberColorMatching",
+            _sceneName = Game.Key,
             Gamename = Id,
             levelDataContainerList = NumberColorLevels.All,
             m_CurrLvlText_0 = stage.Score,

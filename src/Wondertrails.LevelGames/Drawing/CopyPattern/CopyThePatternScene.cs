@@ -5,7 +5,10 @@ internal static class CopyThePatternScene
 {
     private const string Id = "CopyThePattern";
 
-    public static LevelGame Game => new(Id, "Copy the pattern", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Copy the pattern", Levels: 20, Build)
+    {
+        Bit = 11,
+    };
 
     private static void Build(Scene scene)
     {

@@ -8,9 +8,17 @@ internal static class ConnectTheDotsScenes
     private const float CardsY = -0.5f;
     private const int PencilOrder = 5;
 
-    public static LevelGame Copy => new(CopyId, "Connect dots", Levels: 40, BuildCopy);
+    public static LevelGame Copy => new(CopyId, "Connect dots", Levels: 40, BuildCopy)
+    {
+        Bit = 12,
+        Category = GameCategory.Patterns,
+    };
 
-    public static LevelGame Mirror => new(MirrorId, "Mirror dots", Levels: 40, BuildMirror);
+    public static LevelGame Mirror => new(MirrorId, "Mirror dots", Levels: 40, BuildMirror)
+    {
+        Bit = 13,
+        Category = GameCategory.Patterns,
+    };
 
     private static void BuildCopy(Scene scene)
     {

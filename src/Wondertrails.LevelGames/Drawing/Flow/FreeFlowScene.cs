@@ -10,7 +10,11 @@ internal static class FreeFlowScene
     private const int LineOrder = 3;
     private const int DotOrder = 4;
 
-    public static LevelGame Game => new(Id, "Color paths", Levels: 19, Build);
+    public static LevelGame Game => new(Id, "Color paths", Levels: 19, Build)
+    {
+        Bit = 17,
+        Category = GameCategory.Cogniville,
+    };
 
     private static void Build(Scene scene)
     {

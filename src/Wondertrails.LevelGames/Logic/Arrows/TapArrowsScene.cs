@@ -7,7 +7,11 @@ internal static class TapArrowsScene
 {
     private const string Id = "TapArrows";
 
-    public static LevelGame Game => new(Id, "Tap the arrows", Levels: 40, Build);
+    public static LevelGame Game => new(Id, "Tap the arrows", Levels: 40, Build)
+    {
+        Bit = 29,
+        Category = GameCategory.Cogniville,
+    };
 
     private static void Build(Scene scene)
     {

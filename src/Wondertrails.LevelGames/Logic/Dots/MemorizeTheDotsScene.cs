@@ -5,7 +5,11 @@ internal static class MemorizeTheDotsScene
 {
     private const string Id = "MemorizeTheDots";
 
-    public static LevelGame Game => new(Id, "Remember the dots", Levels: 19, Build);
+    public static LevelGame Game => new(Id, "Remember the dots", Levels: 19, Build)
+    {
+        Bit = 25,
+        Category = GameCategory.Cogniville,
+    };
 
     private static void Build(Scene scene)
     {

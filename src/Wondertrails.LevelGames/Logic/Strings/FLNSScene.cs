@@ -5,7 +5,11 @@ internal static class FLNSScene
 {
     private const string Id = "FLNS";
 
-    public static LevelGame Game => new(Id, "Find the same", Levels: 40, Build);
+    public static LevelGame Game => new(Id, "Find the same", Levels: 40, Build)
+    {
+        Bit = 16,
+        Category = GameCategory.Cogniville,
+    };
 
     private static void Build(Scene scene)
     {

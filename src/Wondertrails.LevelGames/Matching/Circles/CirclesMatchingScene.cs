@@ -8,7 +8,11 @@ internal static class CirclesMatchingScene
 {
     private const string Id = WatermelonSeedsMatching.CirclesKey;
 
-    public static LevelGame Game => new(Id, "Match circles", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Match circles", Levels: 20, Build)
+    {
+        Bit = 3,
+        Category = GameCategory.Patterns,
+    };
 
     private static void Build(Scene scene)
     {

@@ -5,7 +5,11 @@ internal static class LineConnectScene
 {
     private const string Id = "LineConnect";
 
-    public static LevelGame Game => new(Id, "Join the twins", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Join the twins", Levels: 20, Build)
+    {
+        Bit = 19,
+        Category = GameCategory.Matching,
+    };
 
     private static void Build(Scene scene)
     {

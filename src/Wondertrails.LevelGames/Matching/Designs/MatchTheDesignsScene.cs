@@ -7,7 +7,11 @@ internal static class MatchTheDesignsScene
 {
     private const string Id = "MatchTheDesigns";
 
-    public static LevelGame Game => new(Id, "Match designs", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Match designs", Levels: 20, Build)
+    {
+        Bit = 21,
+        Category = GameCategory.Matching,
+    };
 
     private static void Build(Scene scene)
     {

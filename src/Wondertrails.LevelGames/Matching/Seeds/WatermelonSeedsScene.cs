@@ -7,7 +7,11 @@ internal static class WatermelonSeedsScene
 {
     private const string Id = "WaterMelonSeeds_Matching";
 
-    public static LevelGame Game => new(Id, "Count seeds", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Count seeds", Levels: 20, Build)
+    {
+        Bit = 31,
+        Category = GameCategory.CreativeAndLogic,
+    };
 
     private static void Build(Scene scene)
     {

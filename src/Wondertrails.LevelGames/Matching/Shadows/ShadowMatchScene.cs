@@ -11,7 +11,11 @@ internal static class ShadowMatchScene
     /// </summary>
     private const float Zoom = 3;
 
-    public static LevelGame Game => new(Id, "Shadows", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Shadows", Levels: 20, Build)
+    {
+        Bit = 27,
+        Category = GameCategory.Puzzles,
+    };
 
     private static void Build(Scene scene)
     {

@@ -10,7 +10,11 @@ internal static class ConnectTheShapesScene
     /// <summary>The chart hides the backdrop's rocket and ringed planet, which would pass for choices.</summary>
     private static readonly Vector2 ChartCenter = new(2, -0.75f);
 
-    public static LevelGame Game => new(Id, "Find the shapes", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Find the shapes", Levels: 20, Build)
+    {
+        Bit = 8,
+        Category = GameCategory.CreativeAndLogic,
+    };
 
     private static void Build(Scene scene)
     {

@@ -7,7 +7,11 @@ internal static class MatchTheShapesScene
 {
     private const string Id = "MatchTheShapes";
 
-    public static LevelGame Game => new(Id, "Match shapes", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Match shapes", Levels: 20, Build)
+    {
+        Bit = 22,
+        Category = GameCategory.Matching,
+    };
 
     private static void Build(Scene scene)
     {

@@ -7,7 +7,11 @@ internal static class MatchTopViewScene
 {
     private const string Id = "MatchTopView";
 
-    public static LevelGame Game => new(Id, "From above", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "From above", Levels: 20, Build)
+    {
+        Bit = 23,
+        Category = GameCategory.Puzzles,
+    };
 
     private static void Build(Scene scene)
     {

@@ -9,7 +9,11 @@ internal static class FindTheCorrectBallScene
     private static readonly Vector2 BarSpot = new(1.05f, 2.6f);
     private static readonly Vector2 GridSpot = new(0.2f, -1.85f);
 
-    public static LevelGame Game => new(Id, "Find the ball", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Find the ball", Levels: 20, Build)
+    {
+        Bit = 14,
+        Category = GameCategory.Cogniville,
+    };
 
     private static void Build(Scene scene)
     {

@@ -12,7 +12,11 @@ internal static class CopyDesignScene
     private const float PotBorder = 0.28f;
     private const float WidestPot = 2.3f;
 
-    public static LevelGame Game => new(Id, "Copy the design", Levels: 19, Build);
+    public static LevelGame Game => new(Id, "Copy the design", Levels: 19, Build)
+    {
+        Bit = 9,
+        Category = GameCategory.Cogniville,
+    };
 
     private static void Build(Scene scene)
     {

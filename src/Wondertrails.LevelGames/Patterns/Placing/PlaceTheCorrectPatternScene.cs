@@ -7,7 +7,11 @@ internal static class PlaceTheCorrectPatternScene
 
     private const float Size = 1.14f;
 
-    public static LevelGame Game => new(Id, "Place the pattern", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Place the pattern", Levels: 20, Build)
+    {
+        Bit = 26,
+        Category = GameCategory.Patterns,
+    };
 
     private static void Build(Scene scene)
     {

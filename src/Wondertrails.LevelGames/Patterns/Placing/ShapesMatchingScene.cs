@@ -8,7 +8,11 @@ internal static class ShapesMatchingScene
     /// <summary>How much larger a half is in the hand and on the board than on the tray.</summary>
     private const float FullSize = 1.65f;
 
-    public static LevelGame Game => new(Id, "Finish the shape", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Finish the shape", Levels: 20, Build)
+    {
+        Bit = 28,
+        Category = GameCategory.Matching,
+    };
 
     private static void Build(Scene scene)
     {

@@ -12,7 +12,11 @@ internal static class FindTheSeriesScene
     private static readonly Vector2 BoardPlace = new(0, -1);
     private static readonly Vector2 BarPlace = new(640, -150);
 
-    public static LevelGame Game => new(Id, "Find the series", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Find the series", Levels: 20, Build)
+    {
+        Bit = 15,
+        Category = GameCategory.Patterns,
+    };
 
     public static float CellSide(int grid) => FieldSide / grid * Cell.CardShare;
 

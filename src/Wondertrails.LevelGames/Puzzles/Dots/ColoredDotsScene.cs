@@ -7,7 +7,11 @@ internal static class ColoredDotsScene
 {
     private const string Id = "ColoredDotsMatching";
 
-    public static LevelGame Game => new(Id, "Colored dots", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Colored dots", Levels: 20, Build)
+    {
+        Bit = 4,
+        Category = GameCategory.Cogniville,
+    };
 
     private static void Build(Scene scene)
     {

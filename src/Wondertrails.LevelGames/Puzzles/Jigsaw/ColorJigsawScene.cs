@@ -5,7 +5,11 @@ namespace Wondertrails.LevelGames.Puzzles.Jigsaw;
 /// <summary>Colour jigsaw: on the beach the robot brings a frame for the picture, and a tray of its pieces.</summary>
 internal static class ColorJigsawScene
 {
-    public static LevelGame Game => new(ColoeJigsawPuzzleManager.GAME_NAME, "Jigsaw", Levels: 20, Build);
+    public static LevelGame Game => new(ColoeJigsawPuzzleManager.GAME_NAME, "Jigsaw", Levels: 20, Build)
+    {
+        Bit = 5,
+        Category = GameCategory.Puzzles,
+    };
 
     private static void Build(Scene scene)
     {

@@ -5,7 +5,10 @@ internal static class MazeScene
 {
     private const string Id = "Maze";
 
-    public static LevelGame Game => new(Id, "Maze", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Maze", Levels: 20, Build)
+    {
+        Bit = 24,
+    };
 
     private static void Build(Scene scene)
     {

@@ -5,7 +5,10 @@ internal static class BlokfallScene
 {
     private const string Id = "BlokfallMiniGame";
 
-    public static LevelGame Game => new(Id, "Fit the blocks", Levels: 20, Build);
+    public static LevelGame Game => new(Id, "Fit the blocks", Levels: 20, Build)
+    {
+        Bit = 30,
+    };
 
     private static void Build(Scene scene)
     {

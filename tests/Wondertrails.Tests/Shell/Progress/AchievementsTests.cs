@@ -36,6 +36,20 @@ public sealed class AchievementsTests
         Assert.Single(games.Unlocked, badge);
     }
 
+    [Theory]
+    [InlineData("NumberColorMatching", 1)]
+    [InlineData("MTC", 1 << 20)]
+    [InlineData("Maze", 1 << 24)]
+    [InlineData("WaterMelonSeeds_Matching", int.MinValue)]
+    public void A_game_marks_its_own_bit_of_the_stored_mask_under_its_level_key(string levelKey, int mask)
+    {
+        using var app = Start();
+
+        Win(app, levelKey);
+
+        Assert.Equal(mask, Preferences.GetInt(Prefs.ACH_PLAYED_GAMES_MASK));
+    }
+
     [Fact]
     public void Mastering_everything_needs_no_uncategorised_game_and_is_asked_for_once()
     {
