@@ -8,13 +8,7 @@ namespace Wondertrails.Kit.Hooks;
 /// </remarks>
 public sealed class DragDropHandler : Component, IPressHandler, IHoverHandler, IDragHandler
 {
-    /// <summary>In these scenes a held cell answers at once, and again in every step until the delay is over.</summary>
-    private static readonly string[] patternScenes =
-        ["GridPattern", "CopyTheHalfDesign", "CopyThePattern", "CopyTheDesign"];
-
-    private static bool onDragGridPattern;
-
-    private string sceneName = "";
+    private bool isHeld;
     private double clickTime;
     private bool check;
 
@@ -32,20 +26,17 @@ public sealed class DragDropHandler : Component, IPressHandler, IHoverHandler, I
     /// <summary>The seconds from a press to its click.</summary>
     public float delay { get; set; } = 0.1f;
 
-    private bool IsInPatternScene => patternScenes.Contains(sceneName);
+    /// <summary>Whether a held piece answers at once, and again in every step until the delay is over.</summary>
+    /// <remarks>A game of cells to fill switches it on, so that a finger that rests on a cell is answered at once.</remarks>
+    public bool AnswersWhileHeld { get; init; }
 
-    void IPressHandler.OnPointerDown()
-    {
-        (clickTime, check) = (Clock.Now, true);
-        onDragGridPattern |= IsInPatternScene;
-    }
+    void IPressHandler.OnPointerDown() => (clickTime, check, isHeld) = (Clock.Now, true, AnswersWhileHeld);
 
-    void IPressHandler.OnPointerUp() => onDragGridPattern = false;
+    void IPressHandler.OnPointerUp() => isHeld = false;
 
     void IHoverHandler.OnPointerOver()
     {
-        // The flag outlives a cell that is destroyed under the finger, so it cannot be trusted alone.
-        if (onDragGridPattern && check && IsInPatternScene)
+        if (isHeld && check)
         {
             Clicked();
         }
@@ -75,8 +66,6 @@ public sealed class DragDropHandler : Component, IPressHandler, IHoverHandler, I
     }
 
     void IDragHandler.OnEndDrag() => CompleteDrag();
-
-    protected override void OnCreate() => sceneName = Director.ActiveScene.Name;
 
     protected override void OnStep()
     {

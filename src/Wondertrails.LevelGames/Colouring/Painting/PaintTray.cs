@@ -8,7 +8,9 @@ public static class PaintTray
     private const float EntryShare = 0.9f;
 
     /// <summary>Adds a tray that fits the room.</summary>
-    public static SceneObject Add(SceneObject parent, IReadOnlyList<Paint> paints, Vector2 room)
+    /// <param name="answersWhileHeld">Whether a held paint answers at once: see <see cref="DragDropHandler"/>.</param>
+    public static SceneObject Add(
+        SceneObject parent, IReadOnlyList<Paint> paints, Vector2 room, bool answersWhileHeld = false)
     {
         var (places, pitch) = Arrange(paints.Count, room - new Vector2(2 * Border), WidestPitch);
         var corner = places.Select(Vector2.Abs).Aggregate(Vector2.Max);
@@ -17,15 +19,16 @@ public static class PaintTray
         palette.AddSprite(Surfaces.Tray(size.X, size.Y));
         foreach (var (i, paint) in paints.Index())
         {
-            PaletteEntry.Add(palette, places[i], pitch * EntryShare, label: i + 1, paint);
+            PaletteEntry.Add(palette, places[i], pitch * EntryShare, label: i + 1, paint, answersWhileHeld);
         }
 
         return palette;
     }
 
     /// <summary>The template of a tray with the pots of a colour combination, bound to its place.</summary>
-    public static Template<SceneObject> OfPots(SceneObject place, string combination, Vector2 room) =>
-        _ => Add(place, Paint.Pots(combination), room);
+    public static Template<SceneObject> OfPots(
+        SceneObject place, string combination, Vector2 room, bool answersWhileHeld = false) =>
+        _ => Add(place, Paint.Pots(combination), room, answersWhileHeld);
 
     /// <summary>Places for paints, in whichever rows make them largest, and the distance between them.</summary>
     public static (Vector2[] Places, float Pitch) Arrange(int count, Vector2 room, float widest = float.MaxValue)

@@ -12,7 +12,8 @@ public sealed class PaletteEntry : Component
 
     public required DragDropHandler Hook { get; init; }
 
-    public static PaletteEntry Add(SceneObject palette, Vector2 at, float side, int label, Paint paint)
+    public static PaletteEntry Add(
+        SceneObject palette, Vector2 at, float side, int label, Paint paint, bool answersWhileHeld = false)
     {
         var entry = palette.Child($"Paint {label}", at);
         entry.Add(new BoxCollider { Size = new Vector2(side) });
@@ -21,7 +22,7 @@ public sealed class PaletteEntry : Component
             Label = label,
             Paint = paint,
             Look = entry.AddSprite(paint.Plain).Fitted(side * PaintArt.Reach),
-            Hook = entry.Add(new DragDropHandler()),
+            Hook = entry.Add(new DragDropHandler { AnswersWhileHeld = answersWhileHeld }),
         });
     }
 

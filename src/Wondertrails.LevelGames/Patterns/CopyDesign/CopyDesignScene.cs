@@ -66,7 +66,7 @@ internal static class CopyDesignScene
         foreach (var square in copy)
         {
             square.Object.Add(MosaicBoard.TileCollider(design.Side));
-            square.Object.Add(new DragDropHandler());
+            square.Object.Add(new DragDropHandler { AnswersWhileHeld = true });
         }
 
         return level.Add(new CopyDesignLevel

@@ -11,7 +11,7 @@ public class DragDropHandlerTests
     [Fact]
     public void A_press_gives_one_click_after_the_delay_however_it_goes_on()
     {
-        using var app = Start("Test");
+        using var app = Start();
         app.Tap(piece);
         app.Wait(0.05f);
         app.Tap(piece);
@@ -28,7 +28,7 @@ public class DragDropHandlerTests
     [Fact]
     public void A_piece_with_drag_hooks_follows_the_finger_and_a_tap_raises_none_of_them()
     {
-        using var app = Start("Test");
+        using var app = Start();
         List<Vector2> origins = [];
         piece.onBeginDrag += (_, _) => heard.Add("begin");
         piece.onCompleteDrag += (_, originalPos) => origins.Add(originalPos);
@@ -50,7 +50,7 @@ public class DragDropHandlerTests
     [Fact]
     public void A_drag_is_completed_even_when_the_handler_is_switched_off_under_the_finger()
     {
-        using var app = Start("Test");
+        using var app = Start();
         piece.onCompleteDrag += (_, _) => heard.Add("complete");
         app.Press(piece);
         app.MoveTo(Away);
@@ -63,9 +63,9 @@ public class DragDropHandlerTests
     }
 
     [Fact]
-    public void A_pattern_cell_answers_at_once_but_its_haste_does_not_reach_the_next_game()
+    public void A_cell_that_answers_while_held_answers_at_once_but_its_haste_does_not_reach_the_next_scene()
     {
-        using var app = Start("GridPattern");
+        using var app = Start(answersWhileHeld: true);
         app.Press(piece);
         Assert.NotEmpty(heard);
 
@@ -98,15 +98,15 @@ public class DragDropHandlerTests
         Assert.Equal((Home, 3), (picture.Position, picture.SortingOrder));
     }
 
-    private TestApp Start(string sceneName) =>
-        TestApp.StartScenes(new SceneList { [sceneName] = Build, ["Next"] = Build });
+    private TestApp Start(bool answersWhileHeld = false) => TestApp.StartScenes(
+        new SceneList { ["Test"] = scene => Build(scene, answersWhileHeld), ["Next"] = scene => Build(scene, false) });
 
-    private void Build(Scene scene)
+    private void Build(Scene scene, bool answersWhileHeld)
     {
         Camera.AddTo(scene, halfHeight: 5.4f);
         var member = scene.Child("Piece", Home);
         member.Add(new CircleCollider { Radius = 1 });
-        piece = member.Add(new DragDropHandler());
+        piece = member.Add(new DragDropHandler { AnswersWhileHeld = answersWhileHeld });
         piece.onClick += _ => heard.Add("click");
     }
 }
