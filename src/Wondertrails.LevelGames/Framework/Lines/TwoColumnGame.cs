@@ -1,8 +1,27 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wondertrails.LevelGames.Framework.Lines;
 
 /// <summary>A line-matching game whose levels all use the same two columns of pieces.</summary>
 public abstract class TwoColumnGame<TLevel> : LineMatchingGame
 {
+    /// <summary>Wires the game to the board that its scene has built.</summary>
+    /// <param name="key">The game's level key.</param>
+    /// <param name="levels">Its levels, from easy to hard.</param>
+    /// <param name="board">Its columns, robot, lines and hint.</param>
+    [SetsRequiredMembers]
+    protected TwoColumnGame(string key, TLevel[] levels, TwoColumnBoard board)
+    {
+        currGameName = key;
+        this.levels = levels;
+        leftConnectables = board.Left;
+        rightConnectables = board.Right;
+        ObjectAnim = board.Robot;
+        appearAnim = board.Appear;
+        Lines = board.Lines;
+        hand = board.Hand;
+    }
+
     public required Connectable[] leftConnectables { get; init; }
 
     public required Connectable[] rightConnectables { get; init; }

@@ -15,22 +15,12 @@ internal static class MatchTheShapesScene
 
     private static void Build(Scene scene)
     {
-        var stage = LevelStage.Add(scene, Backdrop.Playroom);
-        var board = scene.AddSprite(Surfaces.Board(1080, 870, Palette.Grape), new Vector2(0, -0.45f)).Object;
         var cards = new CardStyle(Surfaces.Card(230, 230), Size: new(2.3f), PictureSize: new(1.93f));
-        var left = cards.AddColumn(board, 3, spacing: 2.58f, x: -3.4f);
-        var right = cards.AddColumn(board, 3, spacing: 2.58f, x: 3.4f);
-
-        scene.Add(new MatchTheShapesController
-        {
-            currGameName = Id,
-            levels = MatchTheShapesLevels.All,
-            leftConnectables = left,
-            rightConnectables = right,
-            ObjectAnim = stage.AddRobot().Brings(board),
-            appearAnim = scene.Add(Connectable.Appearing(left, right)),
-            Lines = scene.Add(new LineConnector { correctAnsAnim = stage.Sparkle }),
-            hand = stage.AddHint(),
-        });
+        var board = TwoColumnBoard.Add(
+            scene,
+            Backdrop.Playroom,
+            (Surfaces.Board(1080, 870, Palette.Grape), new Vector2(0, -0.45f)),
+            new(cards, rows: 3, spacing: 2.58f, x: 3.4f));
+        scene.Add(new MatchTheShapesController(Id, MatchTheShapesLevels.All, board));
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Wondertrails.LevelGames.Framework.Lines;
 
 namespace Wondertrails.LevelGames.Matching.TopView;
@@ -5,6 +6,12 @@ namespace Wondertrails.LevelGames.Matching.TopView;
 /// <summary>The child draws a line from each thing seen from above to the same thing seen from the side.</summary>
 public sealed class MatchTopView : TwoColumnGame<MatchTopViewData>
 {
+    [SetsRequiredMembers]
+    public MatchTopView(string key, MatchTopViewData[] levels, TwoColumnBoard board)
+        : base(key, levels, board)
+    {
+    }
+
     protected override LineMatchingPace Pace =>
         new(Opening: 0.8f, Admiring: 2, Clearing: 0.5f, Leaving: 1.2f) { OpensOnce = true };
 

@@ -15,25 +15,14 @@ internal static class MatchTopViewScene
 
     private static void Build(Scene scene)
     {
-        var stage = LevelStage.Add(scene, Backdrop.Town);
-        var board = scene.AddSprite(Content.Sprite("Lines/Lawn"), LevelStage.BoardCenter).Object;
-        var left = AddColumn(board, "Lines/MapCard", x: -3.95f);
-        var right = AddColumn(board, "Lines/SkyCard", x: 3.95f);
-
-        scene.Add(new MatchTopView
-        {
-            currGameName = Id,
-            levels = MatchTopViewLevels.All,
-            leftConnectables = left,
-            rightConnectables = right,
-            ObjectAnim = stage.AddRobot().Brings(board),
-            appearAnim = scene.Add(Connectable.Appearing(left, right)),
-            Lines = scene.Add(new LineConnector { correctAnsAnim = stage.Sparkle }),
-            hand = stage.AddHint(),
-        });
+        var board = TwoColumnBoard.Add(
+            scene,
+            Backdrop.Town,
+            (Content.Sprite("Lines/Lawn"), LevelStage.BoardCenter),
+            new(Cards("Lines/MapCard"), Cards("Lines/SkyCard"), Rows: 3, Spacing: 2.64f, X: 3.95f));
+        scene.Add(new MatchTopView(Id, MatchTopViewLevels.All, board));
     }
 
-    private static Connectable[] AddColumn(SceneObject board, string card, float x) =>
-        new CardStyle(Content.Sprite(card), Size: new(3.7f, 2.46f), PictureSize: new(3.3f, 2.2f))
-            .AddColumn(board, 3, spacing: 2.64f, x);
+    private static CardStyle Cards(string card) =>
+        new(Content.Sprite(card), Size: new(3.7f, 2.46f), PictureSize: new(3.3f, 2.2f));
 }
