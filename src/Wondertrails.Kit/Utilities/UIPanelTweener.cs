@@ -1,7 +1,7 @@
 namespace Wondertrails.Kit.Utilities;
 
 /// <summary>Slides its object between two local positions. It does not begin a slide while one is under way.</summary>
-public sealed class UIPanelTweener : Component, IPanelTweener
+public sealed class UIPanelTweener : Component
 {
     public required Vector2 OpenPos { get; init; }
 
