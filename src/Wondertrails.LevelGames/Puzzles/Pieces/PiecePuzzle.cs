@@ -5,6 +5,31 @@ namespace Wondertrails.LevelGames.Puzzles.Pieces;
 /// <summary>The flow of a game in which each piece of a tray is dragged to its own place on a board.</summary>
 public abstract class PiecePuzzle : HintedGame
 {
+    /// <summary>The waits of the flow, in seconds.</summary>
+    public static class Pace
+    {
+        /// <summary>From the scene's start until the first board is called.</summary>
+        public const float Opening = 0.8f;
+
+        /// <summary>From the robot's cue until the pieces are dealt.</summary>
+        public const float Entrance = 1.1f;
+
+        /// <summary>From the deal until the hint is offered.</summary>
+        public const float Dealing = 1.1f;
+
+        /// <summary>From the win until the board is cleared.</summary>
+        public const float Admiring = 2;
+
+        /// <summary>From then until the robot leaves.</summary>
+        public const float Clearing = 0.5f;
+
+        /// <summary>From then until the next level.</summary>
+        public const float Leaving = 1.2f;
+
+        /// <summary>How long the finished picture fades before its pieces go.</summary>
+        public const float Fading = 0.3f;
+    }
+
     private int count;
 
     public required PuzzleTable Table { get; init; }
@@ -17,7 +42,7 @@ public abstract class PiecePuzzle : HintedGame
 
     protected override bool StoresLevelAtStart => false;
 
-    protected override void Begin() => After(0.8f, () => StartRoutine(LevelGenrater()));
+    protected override void Begin() => After(Pace.Opening, () => StartRoutine(LevelGenrater()));
 
     /// <summary>Shows the board of <see cref="SteppedGame.Level"/>, and makes its targets and pieces.</summary>
     protected abstract PatternPiece[] BuildLevel();
@@ -39,7 +64,7 @@ public abstract class PiecePuzzle : HintedGame
         ShowLevelNumber();
         Table.ShowTray(true);
         CueRobot("StartAnim");
-        yield return Wait.Seconds(1.1f);
+        yield return Wait.Seconds(Pace.Entrance);
 
         (AllPatterns, count) = (BuildLevel(), 0);
         foreach (var piece in AllPatterns)
@@ -49,7 +74,7 @@ public abstract class PiecePuzzle : HintedGame
         }
 
         Table.Deal(AllPatterns);
-        yield return Wait.Seconds(1.1f);
+        yield return Wait.Seconds(Pace.Dealing);
 
         // Pieces can be moved as soon as they show, so a quick child may have finished already.
         IsPlaying = count < AllPatterns.Count;
@@ -81,12 +106,12 @@ public abstract class PiecePuzzle : HintedGame
 
     private Routine SetupLevelCoroutine()
     {
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(Pace.Admiring);
         EndCelebration();
         StartRoutine(ClearMiniGame());
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(Pace.Clearing);
         CueRobot("Exit");
-        yield return Wait.Seconds(1.2f);
+        yield return Wait.Seconds(Pace.Leaving);
 
         Level++;
         if (IsPastLastLevel || IsPlayAllDue)
@@ -103,7 +128,7 @@ public abstract class PiecePuzzle : HintedGame
     private Routine ClearMiniGame()
     {
         Table.m_ImageAnimation.Disappear();
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(Pace.Fading);
         Table.Clear(AllPatterns);
         AllPatterns = [];
     }
