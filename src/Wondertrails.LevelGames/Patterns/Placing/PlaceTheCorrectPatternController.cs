@@ -13,6 +13,31 @@ public sealed class PlaceTheCorrectPatternController : HintedMinigame
 
     private const float HeldScale = 1.2f;
 
+    /// <summary>The waits of a level, in seconds.</summary>
+    public static class Pace
+    {
+        /// <summary>From the level's start until the board is called, or the pieces come.</summary>
+        public const float Opening = 0.8f;
+
+        /// <summary>From the board's cue until the pieces come, in the pattern game.</summary>
+        public const float Entrance = 1.2f;
+
+        /// <summary>From the pieces' coming until they can be moved.</summary>
+        public const float Dealing = 1;
+
+        /// <summary>From the tutorial's start until the pieces can be moved, on level 1.</summary>
+        public const float Tutorial = 1;
+
+        /// <summary>From the win until the pieces go.</summary>
+        public const float Admiring = 2.5f;
+
+        /// <summary>From then until the board leaves, or the next level.</summary>
+        public const float Clearing = 0.8f;
+
+        /// <summary>From the board's exit until the next level, in the pattern game.</summary>
+        public const float Leaving = 1;
+    }
+
     private SceneObject? selection;
     private int matchIndex;
 
@@ -53,20 +78,20 @@ public sealed class PlaceTheCorrectPatternController : HintedMinigame
     protected override Routine SetupLevelCoroutine()
     {
         ResetLevel();
-        yield return Wait.Seconds(0.8f);
+        yield return Wait.Seconds(Pace.Opening);
         if (IsPatternGame)
         {
             Anim.Object.IsActive = true;
             MoveBoard("Start");
-            yield return Wait.Seconds(1.2f);
+            yield return Wait.Seconds(Pace.Entrance);
         }
 
         SpawnNewLevel(levels[CurrLvl - 1]);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(Pace.Dealing);
         if (CurrLvl == 1)
         {
             StartTutorial();
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(Pace.Tutorial);
         }
         else
         {
@@ -80,14 +105,14 @@ public sealed class PlaceTheCorrectPatternController : HintedMinigame
     protected override Routine LevelCompleteCoroutine()
     {
         MinigameDraggable.OnAnimationDone(false);
-        yield return Wait.Seconds(2.5f);
+        yield return Wait.Seconds(Pace.Admiring);
         tween.DisappearAll();
-        yield return Wait.Seconds(0.8f);
+        yield return Wait.Seconds(Pace.Clearing);
         if (IsPatternGame)
         {
             VictoryHandler.Instance?.RemoveVictoryEffects();
             MoveBoard("Exit");
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(Pace.Leaving);
         }
 
         NextLevel();
