@@ -5,6 +5,40 @@ namespace Wondertrails.LevelGames.Logic.Dots;
 /// <summary>Dots light up and go dark again, and the child taps where they were.</summary>
 public sealed class MemorizeTheDots : SteppedGame
 {
+    /// <summary>The waits of the game, in seconds.</summary>
+    public static class Pace
+    {
+        /// <summary>From the scene's start until the doors may have opened.</summary>
+        public const float Opening = 0.5f;
+
+        /// <summary>How long each dot is lit before the next lights up.</summary>
+        public const float Dot = 0.7f;
+
+        /// <summary>How long all the dots stay lit.</summary>
+        public const float Look = 1.5f;
+
+        /// <summary>From their going dark until they can be tapped.</summary>
+        public const float Dark = 0.5f;
+
+        /// <summary>From the level's start until a miss is answered.</summary>
+        public const float MissesAnswered = 7;
+
+        /// <summary>From the dots' going dark until the tutorial's hand shows, on level 1.</summary>
+        public const float Tutorial = 0.2f;
+
+        /// <summary>Each half of a hinted dot's blinking.</summary>
+        public const float Blink = 0.5f;
+
+        /// <summary>From a hint's end until its button returns.</summary>
+        public const float HintReturns = 5;
+
+        /// <summary>From the win until the robot leaves.</summary>
+        public const float Admiring = 4;
+
+        /// <summary>From then until the next level.</summary>
+        public const float Leaving = 2;
+    }
+
     /// <summary>A miss is answered only while it is set.</summary>
     private bool IsDotSet;
 
@@ -34,7 +68,7 @@ public sealed class MemorizeTheDots : SteppedGame
         HideButton();
         Host.Play("Win");
         RecordWin();
-        After(4, NextLevel);
+        After(Pace.Admiring, NextLevel);
     }
 
     protected override void OnCreate()
@@ -61,7 +95,7 @@ public sealed class MemorizeTheDots : SteppedGame
     /// <summary>Behind the doors the first dots would go unseen, and the instruction unheard.</summary>
     private Routine StartInView()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(Pace.Opening);
         yield return Wait.Until(() => !TransitionControl.Instance.isInTransition);
         StartLevel();
     }
@@ -73,7 +107,7 @@ public sealed class MemorizeTheDots : SteppedGame
         SaveLevel();
         Current.ResetLevel();
         StartRoutine(Current.ShowLevelCoroutine(whenTappable: OfferHelp));
-        After(7, () => IsDotSet = true);
+        After(Pace.MissesAnswered, () => IsDotSet = true);
     }
 
     private void OfferHelp()
@@ -81,7 +115,7 @@ public sealed class MemorizeTheDots : SteppedGame
         ShowButton();
         if (Level == 1)
         {
-            After(0.2f, ShowTutorial);
+            After(Pace.Tutorial, ShowTutorial);
         }
     }
 
@@ -105,7 +139,7 @@ public sealed class MemorizeTheDots : SteppedGame
         BG.Object.IsActive = false;
         HideButton();
         Current.OnClickBG();
-        After(5, ShowButton);
+        After(Pace.HintReturns, ShowButton);
     }
 
     private void ShowButton()
@@ -134,7 +168,7 @@ public sealed class MemorizeTheDots : SteppedGame
         }
         else if (Advance())
         {
-            After(2, StartLevel);
+            After(Pace.Leaving, StartLevel);
         }
     }
 }

@@ -6,8 +6,6 @@ namespace Wondertrails.LevelGames.Logic.Dots;
 public sealed class MemorizeTheDots_Level : Component
 {
     private const float FadeSeconds = 0.2f;
-    private const float DotSeconds = 0.7f;
-    private const float LookSeconds = 1.5f;
 
     private int counter;
     private RoutineHandle? HintTu;
@@ -42,17 +40,17 @@ public sealed class MemorizeTheDots_Level : Component
     {
         container.IsActive = true;
         container.PopIn();
-        Dashboard.ShowWatch(cells.Length * DotSeconds + LookSeconds);
+        Dashboard.ShowWatch(cells.Length * MemorizeTheDots.Pace.Dot + MemorizeTheDots.Pace.Look);
         foreach (var dot in cells)
         {
             dot.FadeTo(1, FadeSeconds).Eased(Ease.OutCubic);
             AudioManager.Instance.PlayOneShot(SFX.Apper);
-            yield return Wait.Seconds(DotSeconds);
+            yield return Wait.Seconds(MemorizeTheDots.Pace.Dot);
         }
 
-        yield return Wait.Seconds(LookSeconds);
+        yield return Wait.Seconds(MemorizeTheDots.Pace.Look);
         Array.ForEach(cells, dot => dot.FadeTo(0, FadeSeconds));
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(MemorizeTheDots.Pace.Dark);
         Array.ForEach(cells, dot => Target(dot).IsEnabled = true);
         Dashboard.ShowSeats();
         whenTappable();
@@ -84,7 +82,7 @@ public sealed class MemorizeTheDots_Level : Component
         for (var isLit = true; ; isLit = !isLit)
         {
             dot.FadeTo(isLit ? 1 : 0, FadeSeconds);
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(MemorizeTheDots.Pace.Blink);
         }
     }
 

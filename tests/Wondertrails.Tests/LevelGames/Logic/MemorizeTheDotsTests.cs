@@ -82,7 +82,7 @@ public class MemorizeTheDotsTests
         Assert.Equal(1, second.Alpha);
 
         app.Tap(second);
-        app.Wait(4.8f);
+        app.Wait(MemorizeTheDots.Pace.HintReturns - 0.2f);
         Assert.Equal((0, 1, false), (second.Alpha, player.Progress, hint.Object.IsActive));
         app.Wait(0.4f);
         Assert.True(hint.Object.IsActive);
@@ -96,7 +96,7 @@ public class MemorizeTheDotsTests
         app.Tap(hint);
 
         player.WinLevel();
-        app.Wait(7);
+        app.Wait(MemorizeTheDots.Pace.MissesAnswered);
         player.MakeWrongMove();
 
         Assert.Equal((false, 0), (hint.Object.IsActive, Misses(app)));
