@@ -7,6 +7,19 @@ public sealed class ArrowColor : PaletteGame
 {
     private const float PlainScale = 0.9f;
 
+    /// <summary>The waits of the game, in seconds, besides the shared <see cref="PaletteGame.WinSeconds"/>.</summary>
+    public static class Pace
+    {
+        /// <summary>From the scene's start until the first arrows come.</summary>
+        public const float Opening = 0.9f;
+
+        /// <summary>How long the tutorial's hand rests on an arrow while its paint waggles.</summary>
+        public const float TutorialBeat = 2;
+
+        /// <summary>From the arrows' going until the next ones are made.</summary>
+        public const float Clearing = 0.2f;
+    }
+
     private SceneObject qstnObj = null!;
     private ArrowSet ansObj = null!;
 
@@ -24,7 +37,7 @@ public sealed class ArrowColor : PaletteGame
     protected override void Begin()
     {
         AudioManager.Instance.PlayLoop(SFX.MachineAndWheels);
-        After(0.9f, InstantiateObjects);
+        After(Pace.Opening, InstantiateObjects);
     }
 
     /// <summary>The hand rests on an arrow, while the paint that it takes waggles.</summary>
@@ -35,7 +48,7 @@ public sealed class ArrowColor : PaletteGame
         {
             hand.Tutorial.Position = arrow.Position;
             entry.Look.Object.Wobble(10, 0.9f);
-            yield return Wait.Seconds(2);
+            yield return Wait.Seconds(Pace.TutorialBeat);
         }
     }
 
@@ -102,7 +115,7 @@ public sealed class ArrowColor : PaletteGame
             yield break;
         }
 
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(Pace.Clearing);
         ansObj.Object.Destroy();
         qstnObj.Destroy();
         CountDailyLevel();
