@@ -6,6 +6,16 @@ namespace Wondertrails.LevelGames.Colouring.Grids;
 /// <summary>The child taps or swipes over a white grid until it shows the same picture as the model.</summary>
 public sealed class GameController : PaletteGame
 {
+    /// <summary>The waits of the game, in seconds, besides the shared <see cref="PaletteGame.WinSeconds"/>.</summary>
+    public static class Pace
+    {
+        /// <summary>From the robot's leaving until the won grid goes.</summary>
+        public const float Clearing = 2;
+
+        /// <summary>From the robot's leaving until the next level comes.</summary>
+        public const float Leaving = 2.4f;
+    }
+
     private const int Size = 6;
 
     private SceneObject CubeObj = null!;
@@ -136,14 +146,14 @@ public sealed class GameController : PaletteGame
     private void DestroyObjects()
     {
         CubeObj.Destroy();
-        After(2, AnswerGridObj.Destroy);
+        After(Pace.Clearing, AnswerGridObj.Destroy);
         CountDailyLevel();
         robot_anim.Play("robot_come_out");
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
         if (Advance())
         {
             EndCelebration();
-            After(2.4f, InstantiateObjects);
+            After(Pace.Leaving, InstantiateObjects);
         }
     }
 }
