@@ -7,6 +7,16 @@ public sealed class BirdAnimalColoring : PaletteGame
 {
     private const int BirdLevels = 3;
     private const float PopSeconds = 0.2f;
+
+    /// <summary>The waits of the game, in seconds, besides the shared <see cref="PaletteGame.WinSeconds"/>.</summary>
+    public static class Pace
+    {
+        /// <summary>From the pieces' shrinking until they go.</summary>
+        public const float Clearing = 0.3f;
+
+        /// <summary>From the robot's leaving until the next level comes.</summary>
+        public const float Leaving = 1;
+    }
     private const float PieceSide = 2.15f;
 
     private SceneObject questionObj = null!;
@@ -52,7 +62,7 @@ public sealed class BirdAnimalColoring : PaletteGame
             sprite.Object.ScaleTo(0, PopSeconds);
         }
 
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(Pace.Clearing);
         group.Destroy();
     }
 
@@ -124,7 +134,7 @@ public sealed class BirdAnimalColoring : PaletteGame
         if (Advance())
         {
             EndCelebration();
-            After(1, InstantiateObjects);
+            After(Pace.Leaving, InstantiateObjects);
         }
     }
 }
