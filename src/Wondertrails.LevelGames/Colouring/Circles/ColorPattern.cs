@@ -8,6 +8,16 @@ public sealed class ColorPattern : PaletteGame, FinishAnim.IGame
 {
     public const string colorcombo = "FF0000_FFFF00_00B0FF_FF9900_00FF0F_C300FF_003AFF_FF5FED_1E8C1D";
 
+    /// <summary>The waits of the game, in seconds, besides the shared <see cref="PaletteGame.WinSeconds"/>.</summary>
+    public static class Pace
+    {
+        /// <summary>From the arm's cue until the hint is offered.</summary>
+        public const float Entrance = 1.5f;
+
+        /// <summary>From the robot's leaving until the next level comes.</summary>
+        public const float Leaving = 1;
+    }
+
     private SceneObject colorObj = null!;
 
     /// <summary>How each level's circle is cut, the model and the child's alike.</summary>
@@ -60,7 +70,7 @@ public sealed class ColorPattern : PaletteGame, FinishAnim.IGame
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotentrysound);
         colorObj = colorPalette.Instantiate(animObj.Holder);
         Generatequestion();
-        After(1.5f, SetTutorial);
+        After(Pace.Entrance, SetTutorial);
     }
 
     private void Generatequestion()
@@ -130,7 +140,7 @@ public sealed class ColorPattern : PaletteGame, FinishAnim.IGame
         if (Advance())
         {
             EndCelebration();
-            After(1, InstantiateObjects);
+            After(Pace.Leaving, InstantiateObjects);
         }
     }
 }
