@@ -12,7 +12,24 @@ public sealed class CopyTheHalfDesignController : HintedMinigame
     /// <summary>The colour of the cells as they shrink away.</summary>
     private const string GridColor = "3A3333";
 
-    private const float GrowSeconds = 0.3f;
+    /// <summary>The waits of a level, in seconds.</summary>
+    public static class Pace
+    {
+        /// <summary>From the level's start until the robot comes.</summary>
+        public const float Opening = 1;
+
+        /// <summary>From then until the grids come.</summary>
+        public const float Entrance = 1.5f;
+
+        /// <summary>How long the grids grow.</summary>
+        public const float Growing = 0.3f;
+
+        /// <summary>From the win until the grids go.</summary>
+        public const float Admiring = 2.5f;
+
+        /// <summary>From then until the next level.</summary>
+        public const float Leaving = 1.02f;
+    }
 
     private SceneObject colorPanel = null!;
     private SceneObject answerGrid = null!;
@@ -52,10 +69,10 @@ public sealed class CopyTheHalfDesignController : HintedMinigame
 
     protected override Routine SetupLevelCoroutine()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(Pace.Opening);
         roboAnim.Play("rbot_comein");
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotentrysound);
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(Pace.Entrance);
 
         colorPanel = Grown(colorPanels[CurrLvl - 1].Instantiate(), 1);
         answerGrid = Grown(answerGridTemplate.AddSprite(MosaicBoard.Frame(Palette.Grape)).Object, 1);
@@ -63,16 +80,16 @@ public sealed class CopyTheHalfDesignController : HintedMinigame
         GenerateQuestion();
 
         // While the grid grows, its cells sweep past a resting finger.
-        yield return Wait.Seconds(GrowSeconds);
+        yield return Wait.Seconds(Pace.Growing);
         IsAnimationDone = true;
         OfferHelp();
     }
 
     protected override Routine LevelCompleteCoroutine()
     {
-        yield return Wait.Seconds(2.5f);
+        yield return Wait.Seconds(Pace.Admiring);
         DestroyObjects();
-        yield return Wait.Seconds(1.02f);
+        yield return Wait.Seconds(Pace.Leaving);
         NextLevel();
     }
 
@@ -80,7 +97,7 @@ public sealed class CopyTheHalfDesignController : HintedMinigame
 
     private static SceneObject Grown(SceneObject target, float scale)
     {
-        target.Scaled(0).ScaleTo(scale, GrowSeconds);
+        target.Scaled(0).ScaleTo(scale, Pace.Growing);
         return target;
     }
 
@@ -143,7 +160,7 @@ public sealed class CopyTheHalfDesignController : HintedMinigame
         hand.Withdraw();
         Paints!.Select(null);
         roboAnim.Play("Win");
-        foldLine.FadeTo(0, GrowSeconds);
+        foldLine.FadeTo(0, Pace.Growing);
         Easel.Clear();
         RealThing.Reveal(answerGrid, ReadXml.Pictures[CurrLvl - 1], MosaicBoard.Side);
     }
@@ -157,7 +174,7 @@ public sealed class CopyTheHalfDesignController : HintedMinigame
 
         foreach (var part in (SceneObject[])[colorPanel, answerGrid, currentQuestionGrid])
         {
-            part.ScaleTo(0, GrowSeconds).Then(part.Destroy);
+            part.ScaleTo(0, Pace.Growing).Then(part.Destroy);
         }
 
         roboAnim.Play("rbot_comeout");
