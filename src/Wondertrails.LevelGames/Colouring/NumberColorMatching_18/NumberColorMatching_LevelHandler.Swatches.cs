@@ -20,9 +20,9 @@ public sealed partial class NumberColorMatching_LevelHandler
         while (true)
         {
             image.FadeTo(1, FadeSeconds);
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(Pace.Blink);
             image.FadeTo(0, FadeSeconds);
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(Pace.Blink);
         }
     }
 

@@ -10,6 +10,34 @@ public sealed partial class NumberColorMatching_LevelHandler : Component
 {
     private const float Beat = 0.1f;
 
+    /// <summary>The waits of a level, in seconds.</summary>
+    public static class Pace
+    {
+        /// <summary>From the scene's start until the robot comes.</summary>
+        public const float Opening = 0.8f;
+
+        /// <summary>From then until the grid and the swatches are built.</summary>
+        public const float Entrance = 1.5f;
+
+        /// <summary>How long the tutorial's hand rests on the swatch.</summary>
+        public const float TutorialAtSwatch = 1.5f;
+
+        /// <summary>How long it takes to glide to the cell.</summary>
+        public const float TutorialGlide = 0.5f;
+
+        /// <summary>How long it stays at the cell, gliding included, before it goes back to the swatch.</summary>
+        public const float TutorialAtCell = 2;
+
+        /// <summary>Each half of a swatch's blinking, while the child needs it.</summary>
+        public const float Blink = 1;
+
+        /// <summary>From the win until the grid shrinks away.</summary>
+        public const float Admiring = 2.5f;
+
+        /// <summary>From the robot's leaving until the next level or game.</summary>
+        public const float Leaving = 2.3f;
+    }
+
     public static int LEVEL_INDEX { get; private set; } = 1;
 
     /// <summary>Whether the scene is loaded again for the next level of the same visit, which has heard the instruction.</summary>
@@ -88,11 +116,11 @@ public sealed partial class NumberColorMatching_LevelHandler : Component
 
     private Routine StartLevel()
     {
-        yield return Wait.Seconds(0.8f);
+        yield return Wait.Seconds(Pace.Opening);
         roboAnim.Object.IsActive = true;
         roboAnim.Play("rbot_comein");
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotentrysound);
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(Pace.Entrance);
         BuildCells();
         BuildLegend();
         BuildSwatches();
@@ -130,9 +158,9 @@ public sealed partial class NumberColorMatching_LevelHandler : Component
         while (true)
         {
             Tutorial.Tutorial.Position = colorDraggerSlots[0].Position;
-            yield return Wait.Seconds(1.5f);
-            Tutorial.Tutorial.MoveTo(cell.Position, 0.5f);
-            yield return Wait.Seconds(2);
+            yield return Wait.Seconds(Pace.TutorialAtSwatch);
+            Tutorial.Tutorial.MoveTo(cell.Position, Pace.TutorialGlide);
+            yield return Wait.Seconds(Pace.TutorialAtCell);
         }
     }
 
@@ -160,12 +188,12 @@ public sealed partial class NumberColorMatching_LevelHandler : Component
         roboAnim.SetTrigger("Win");
         RealThing.Reveal(
             _mainGridLayout.AddWorldSpot(), currLevelDataContainer.Subject, GridSide / Sprite.PixelsPerUnit);
-        yield return Wait.Seconds(2.5f);
+        yield return Wait.Seconds(Pace.Admiring);
         _mainGridLayout.ScaleTo(0, shrinkSeconds).Eased(Ease.Linear);
         colorDraggerSlots.ForEach(swatch => swatch.Object.ScaleTo(0, shrinkSeconds));
         VictoryHandler.Instance?.RemoveVictoryEffects();
         roboAnim.Play("rbot_comeout");
-        yield return Wait.Seconds(2.3f);
+        yield return Wait.Seconds(Pace.Leaving);
         GoOn();
     }
 

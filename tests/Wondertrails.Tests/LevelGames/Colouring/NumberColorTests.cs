@@ -1,5 +1,6 @@
 using Wondertrails.LevelGames.Colouring.NumberColorMatching_18;
 using Wondertrails.Playtest.Players.Colouring;
+using Pace = Wondertrails.LevelGames.Colouring.NumberColorMatching_18.NumberColorMatching_LevelHandler.Pace;
 
 namespace Wondertrails.Tests.LevelGames.Colouring;
 
@@ -21,7 +22,7 @@ public class NumberColorTests
         using var app = player.Start();
         var hand = player.Game.Tutorial;
         var swatch = hand.Tutorial.Position;
-        app.Wait(2.5f);
+        app.Wait(Pace.TutorialAtSwatch + Pace.TutorialGlide + 0.5f);
         var cell = hand.Tutorial.Position;
 
         app.Tap(swatch);
