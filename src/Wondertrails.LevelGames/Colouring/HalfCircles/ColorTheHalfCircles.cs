@@ -6,9 +6,29 @@ namespace Wondertrails.LevelGames.Colouring.HalfCircles;
 /// <summary>The child drags each half circle to the circle that it completes.</summary>
 public sealed class ColorTheHalfCircles : HintedGame
 {
-    private const float EntranceSeconds = 1.8f;
-    private const float AppearSeconds = 1.8f;
     private const float TrayAwaySeconds = 0.3f;
+
+    /// <summary>The waits of the game, in seconds.</summary>
+    public static class Pace
+    {
+        /// <summary>From the scene's start until the first level comes.</summary>
+        public const float Opening = 0.5f;
+
+        /// <summary>From the board's cue until the tutorial, on level 1.</summary>
+        public const float Entrance = 1.8f;
+
+        /// <summary>From the board's cue until the hint is offered, on the other levels.</summary>
+        public const float Appearing = 1.8f;
+
+        /// <summary>From the win until the circles go.</summary>
+        public const float Admiring = 3.5f;
+
+        /// <summary>From then until the board leaves.</summary>
+        public const float Clearing = 0.4f;
+
+        /// <summary>From then until the next level.</summary>
+        public const float Leaving = 1.7f;
+    }
 
     private static readonly Vector2 HandOffset = new(0, -0.5f);
 
@@ -44,7 +64,7 @@ public sealed class ColorTheHalfCircles : HintedGame
         ObjectAnim.Object.IsActive = false;
     }
 
-    protected override void Begin() => After(0.5f, StartLevel);
+    protected override void Begin() => After(Pace.Opening, StartLevel);
 
     protected override Routine AniamtionOfTutorial()
     {
@@ -62,14 +82,14 @@ public sealed class ColorTheHalfCircles : HintedGame
         ObjectAnim.SetTrigger("StartAnim");
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotentrysound);
-        After(EntranceSeconds, ShowTutorial);
+        After(Pace.Entrance, ShowTutorial);
     }
 
     private void ShowTutorial()
     {
         currentLevel.ResetLevel();
         currentLevel.ShowLevel();
-        After(AppearSeconds, SetTutorial);
+        After(Pace.Appearing, SetTutorial);
     }
 
     private void SetTutorial()
@@ -81,14 +101,14 @@ public sealed class ColorTheHalfCircles : HintedGame
     private Routine NextLevel()
     {
         MinigameDraggable.OnAnimationDone(false);
-        yield return Wait.Seconds(3.5f);
+        yield return Wait.Seconds(Pace.Admiring);
         EndCelebration();
         currentLevel.anim.DisappearNoAnim();
         currentLevel.HideLevel();
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.Seconds(Pace.Clearing);
         ObjectAnim.SetTrigger("Exit");
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
-        yield return Wait.Seconds(1.7f);
+        yield return Wait.Seconds(Pace.Leaving);
         CountDailyLevel();
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
         GoOn();
