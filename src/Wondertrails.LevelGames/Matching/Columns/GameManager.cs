@@ -8,7 +8,30 @@ namespace Wondertrails.LevelGames.Matching.Columns;
 /// </summary>
 public abstract class GameManager : HintedGame
 {
-    private const float StartDelay = 0.6f;
+    /// <summary>The waits of the columns games, in seconds.</summary>
+    public static class Pace
+    {
+        /// <summary>From the scene's start until the first level is set.</summary>
+        public const float Opening = 0.6f;
+
+        /// <summary>From the win until the pictures go.</summary>
+        public const float Admiring = 1;
+
+        /// <summary>From then until the roads are taken up.</summary>
+        public const float Clearing = 1.5f;
+
+        /// <summary>From then until the next level is set.</summary>
+        public const float Leaving = 0.5f;
+
+        /// <summary>From the robot's cue until the board stands, in line connect.</summary>
+        public const float Entrance = 1.1f;
+
+        /// <summary>From the robot's exit until it comes back, in line connect.</summary>
+        public const float Exit = 1.2f;
+
+        /// <summary>From its coming back until the pictures show, in line connect.</summary>
+        public const float Return = 1;
+    }
 
     private CheckGameProgress? CurrLevel;
 
@@ -31,7 +54,7 @@ public abstract class GameManager : HintedGame
         StartRoutine(NextLevel());
     }
 
-    protected sealed override void Begin() => After(StartDelay, SetFirstLevel);
+    protected sealed override void Begin() => After(Pace.Opening, SetFirstLevel);
 
     /// <summary>Leads up to <see cref="SetTutorials"/>.</summary>
     protected abstract void SetFirstLevel();
@@ -64,13 +87,13 @@ public abstract class GameManager : HintedGame
 
     private Routine NextLevel()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(Pace.Admiring);
         Disappear(Shown);
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(Pace.Clearing);
         CountDailyLevel();
         EndCelebration();
         Shown.DestroyLines();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(Pace.Leaving);
         Shown.Object.Destroy();
         if (Advance())
         {

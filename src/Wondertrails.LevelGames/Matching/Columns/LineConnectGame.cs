@@ -15,7 +15,7 @@ public sealed class LineConnectGame : GameManager
     {
         ObjectAnim.Object.IsActive = true;
         ObjectAnim.SetTrigger("StartAnim");
-        After(1.1f, SetTutorials);
+        After(Pace.Entrance, SetTutorials);
     }
 
     protected override void SetNextLevel() => StartRoutine(SetLevel());
@@ -24,9 +24,9 @@ public sealed class LineConnectGame : GameManager
     {
         ObjectAnim.SetTrigger("Exit");
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
-        yield return Wait.Seconds(1.2f);
+        yield return Wait.Seconds(Pace.Exit);
         ObjectAnim.SetTrigger("StartAnim");
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(Pace.Return);
         AudioManager.Instance.PlayOneShot(SFX.Apper);
         ShowLevel();
         hand.Offer();
