@@ -6,7 +6,22 @@ namespace Wondertrails.LevelGames.Matching.Shadows;
 public sealed class GameManager_S : HintedGame
 {
     private const float UsualDelay = 1.1f;
-    private const float ShelvesSeconds = 2;
+
+    /// <summary>The waits of the game, in seconds.</summary>
+    public static class Pace
+    {
+        /// <summary>From the shelves' cue until the level's pictures come.</summary>
+        public const float Shelves = 2;
+
+        /// <summary>From the win until the pictures go.</summary>
+        public const float Admiring = 4.5f;
+
+        /// <summary>From then until the shelves leave.</summary>
+        public const float Clearing = 0.4f;
+
+        /// <summary>From then until the next level.</summary>
+        public const float Leaving = 1;
+    }
 
     private GamePlay CurrLevel = null!;
 
@@ -59,7 +74,7 @@ public sealed class GameManager_S : HintedGame
     {
         levelAnim.Object.IsActive = true;
         levelAnim.SetTrigger("StartLevel");
-        After(ShelvesSeconds, StartLevel);
+        After(Pace.Shelves, StartLevel);
     }
 
     private void StartLevel()
@@ -78,11 +93,11 @@ public sealed class GameManager_S : HintedGame
 
     private Routine NextLevel()
     {
-        yield return Wait.Seconds(4.5f);
+        yield return Wait.Seconds(Pace.Admiring);
         CountDailyLevel();
         EndCelebration();
         CurrLevel.Disappear();
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.Seconds(Pace.Clearing);
         if (HandOver.IsPlayAllDue(Level + 1))
         {
             ContinuePlayAll();
@@ -91,7 +106,7 @@ public sealed class GameManager_S : HintedGame
 
         CurrLevel.Object.Destroy();
         levelAnim.SetTrigger("Exit");
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(Pace.Leaving);
         if (Advance())
         {
             PlayAnim();
