@@ -5,6 +5,16 @@ namespace Wondertrails.LevelGames.Logic.Strings;
 /// <summary>The child taps the five cells that show the question's letters or digits in the same order.</summary>
 public sealed class FLNS_GameManager : HintedGame
 {
+    /// <summary>The waits of the game, in seconds.</summary>
+    public static class Pace
+    {
+        /// <summary>From the win until the strings go.</summary>
+        public const float Admiring = 4.5f;
+
+        /// <summary>From then until the next level.</summary>
+        public const float Leaving = 1;
+    }
+
     /// <summary>The host's trigger at the start of each level.</summary>
     public const string LevelStartTrigger = nameof(InstantiateObjects);
 
@@ -112,7 +122,7 @@ public sealed class FLNS_GameManager : HintedGame
         RecordWin();
         SaveLevel();
         FLNS_animation.Play("Win");
-        After(4.5f, GameDone);
+        After(Pace.Admiring, GameDone);
     }
 
     private void SetCounter(int left)
@@ -138,7 +148,7 @@ public sealed class FLNS_GameManager : HintedGame
         else
         {
             ShowLevelNumber();
-            After(1, InstantiateObjects);
+            After(Pace.Leaving, InstantiateObjects);
         }
     }
 }
