@@ -5,6 +5,16 @@ namespace Wondertrails.LevelGames.Logic.Arrows;
 /// <summary>A machine shows an arrow, and the child taps the five that point the same way.</summary>
 public sealed class TapArrowScript : HintedGame, FinishAnim.IGame
 {
+    /// <summary>The waits of the game, in seconds.</summary>
+    public static class Pace
+    {
+        /// <summary>From the win until the arrows go.</summary>
+        public const float Admiring = 4;
+
+        /// <summary>From then until the next level.</summary>
+        public const float Leaving = 1.5f;
+    }
+
     private static readonly string[] IdleStates = [Character.IdleState, "LookAround"];
 
     private SceneObject? qstn;
@@ -99,7 +109,7 @@ public sealed class TapArrowScript : HintedGame, FinishAnim.IGame
         IsLevelSet = false;
         robot_anim.Play("Win");
         RecordWin();
-        After(4, DestroyObjects);
+        After(Pace.Admiring, DestroyObjects);
     }
 
     private void DestroyObjects()
@@ -110,7 +120,7 @@ public sealed class TapArrowScript : HintedGame, FinishAnim.IGame
         EndCelebration();
         if (Advance())
         {
-            After(1.5f, InstantiateObjects);
+            After(Pace.Leaving, InstantiateObjects);
         }
     }
 }
