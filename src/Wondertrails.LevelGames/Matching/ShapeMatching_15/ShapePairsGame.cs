@@ -7,6 +7,7 @@ public sealed class ShapePairsGame : HintedGame
 {
     private const float EntranceSeconds = 1.2f;
     private const float PopSeconds = 0.35f;
+    private const float AdmireSeconds = 3;
 
     private ShapePairSlotScript[] sticks = [];
 
@@ -92,7 +93,7 @@ public sealed class ShapePairsGame : HintedGame
     private Routine NextLevel()
     {
         RecordWin();
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(AdmireSeconds);
         EndCelebration();
         Array.ForEach(sticks, stick => stick.Object.ScaleTo(0, PopSeconds).Eased(Ease.InBack));
         yield return Wait.Seconds(PopSeconds * 2);
