@@ -3,6 +3,7 @@ namespace Wondertrails.LevelGames.Drawing.CopyPattern;
 /// <summary>The child copies a figure of lines onto an empty grid. There is no wrong answer.</summary>
 public sealed class CopyThePatternController : MinigameBase
 {
+    private const float EntranceSeconds = 1;
     private const float levelDelay = 3;
 
     public required LinePattern[] allLevels { get; init; }
@@ -51,7 +52,7 @@ public sealed class CopyThePatternController : MinigameBase
     {
         objAnim.Play("rbot_comein");
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotentrysound);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(EntranceSeconds);
 
         var currLevelData = allLevels[CurrLvl - 1];
         patternPreview.Sprite = PatternArt.Preview(currLevelData);
