@@ -3,6 +3,7 @@ namespace Wondertrails.LevelGames.Puzzles.Maze;
 /// <summary>The child leads a ball between hedges to its goal.</summary>
 public sealed class MazeController : MinigameBase
 {
+    private const float WaveSeconds = 2;
     private const float levelDelay = 3.5f;
 
     private SceneObject? mazeLevel;
@@ -19,7 +20,7 @@ public sealed class MazeController : MinigameBase
     {
         mazeLevel?.Destroy();
         Host.SetTrigger("Wave");
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(WaveSeconds);
         if (mazeLevel is null)
         {
             // There is no hint button to ask, so every visit begins with the instruction.
