@@ -10,6 +10,7 @@ public sealed class LevelHandler : SteppedGame
 {
     private const float SnapDistance = 0.5f;
     private const float PopSeconds = 0.5f;
+    private const float AdmireSeconds = 2.5f;
 
     private BlockToy grid = null!;
     private SceneObject tray = null!;
@@ -78,7 +79,7 @@ public sealed class LevelHandler : SteppedGame
         tray.ScaleTo(0, 0.3f).Eased(Ease.InBack);
         grid.WakeUp(pieces);
         RecordWin();
-        After(2.5f, NextLevel);
+        After(AdmireSeconds, NextLevel);
     }
 
     /// <summary>After the last level this stores one too many, which the reloaded game reads as level 1.</summary>
