@@ -8,6 +8,11 @@ public sealed class FindTheCorrectBallController : HintedMinigame
 
     private const float START_VAlUE = -FUll_VAlUE / 2;
 
+    private const float OpeningSeconds = 0.6f;
+    private const float DealSeconds = 1.75f;
+    private const float AdmireSeconds = 3.5f;
+    private const float ClearSeconds = 1;
+
     private FindTheCorrectBallLevelData currLevel = null!;
     private Sprite questionSprite = null!;
     private SceneObject? gridObj;
@@ -55,11 +60,11 @@ public sealed class FindTheCorrectBallController : HintedMinigame
         currLevel = levels[CurrLvl - 1];
         score = 0;
         SetFill();
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.Seconds(OpeningSeconds);
         questionSprite = currLevel.patternSprites.GetRandomElement();
         SpawnGrid();
         anim.SetTrigger("InstantiateObjects");
-        yield return Wait.Seconds(1.75f);
+        yield return Wait.Seconds(DealSeconds);
         ShowQuestion();
         Array.ForEach(Cells, cell => cell.onClick += OnClickPattern);
         if (CurrLvl == 1)
@@ -77,11 +82,11 @@ public sealed class FindTheCorrectBallController : HintedMinigame
 
     protected override Routine LevelCompleteCoroutine()
     {
-        yield return Wait.Seconds(3.5f);
+        yield return Wait.Seconds(AdmireSeconds);
         questionObj!.DisappearArrow();
         HideObj(GridPictures);
         VictoryHandler.Instance?.RemoveVictoryEffects();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(ClearSeconds);
         NextLevel();
     }
 
