@@ -12,6 +12,9 @@ public sealed class CopyTheDesign : HintedGame
     private const float UsualDelay = 0.9f;
     private const float EntranceSeconds = 2;
     private const float AppearSeconds = 2;
+    private const float AdmireSeconds = 2.5f;
+    private const float LeaveSeconds = 1.1f;
+    private const float HopSeconds = 0.5f;
 
     /// <summary>From a square to where the hand is put for it.</summary>
     public static Vector2 HandOffset => new(0, -1);
@@ -116,17 +119,17 @@ public sealed class CopyTheDesign : HintedGame
         ObjectAnim.SetTrigger("Win");
         Easel.Clear();
         RealThing.Reveal(CurrentLevel.Grid, CurrentLevel.Subject, MosaicBoard.Side);
-        StartRoutine(NextLevel(delayTime: 2.5f));
+        StartRoutine(NextLevel());
     }
 
-    private Routine NextLevel(float delayTime)
+    private Routine NextLevel()
     {
-        yield return Wait.Seconds(delayTime);
+        yield return Wait.Seconds(AdmireSeconds);
         EndCelebration();
         CountDailyLevel();
         ObjectAnim.Play(LeaveState);
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotentrysound);
-        yield return Wait.Seconds(1.1f);
+        yield return Wait.Seconds(LeaveSeconds);
         CurrentLevel.HideLevel();
         CurrentLevel.Object.IsActive = false;
         if (Level == LevelCount)
@@ -134,7 +137,7 @@ public sealed class CopyTheDesign : HintedGame
             Level = 1;
             AppDataHandler.COPY_THE_DESIGN_DELAY = 0;
             SaveLevel();
-            After(0.5f, HopToNextGame);
+            After(HopSeconds, HopToNextGame);
         }
         else if (Advance())
         {
