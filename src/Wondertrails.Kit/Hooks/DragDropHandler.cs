@@ -27,7 +27,7 @@ public sealed class DragDropHandler : Component, IPressHandler, IHoverHandler, I
     public float delay { get; set; } = 0.1f;
 
     /// <summary>Whether a held piece answers at once, and again in every step until the delay is over.</summary>
-    /// <remarks>A game of cells to fill switches it on, so that a finger that rests on a cell is answered at once.</remarks>
+    /// <remarks>A game of cells to fill switches it on, so that a resting finger is answered at once.</remarks>
     public bool AnswersWhileHeld { get; init; }
 
     void IPressHandler.OnPointerDown() => (clickTime, check, isHeld) = (Clock.Now, true, AnswersWhileHeld);

@@ -10,17 +10,17 @@ namespace Wondertrails.Shell.App;
 /// <param name="Build">Builds its scene, or its <see cref="EntryScene"/> if it has one.</param>
 public sealed record LevelGame(string Id, string Title, int Levels, Action<Scene> Build)
 {
-    /// <summary>The key under which it stores its level and opens an achievements session; its id unless set.</summary>
+    /// <summary>The key of its stored level and of its achievements sessions; its id unless set.</summary>
     public string Key
     {
         get => field ?? Id;
         init;
     }
 
-    /// <summary>Its place in the stored mask of games played, which never changes; none outside the catalogue.</summary>
+    /// <summary>Its place in the stored mask of games played, which never moves; none outside the catalogue.</summary>
     public int? Bit { get; init; }
 
-    /// <summary>The family that achievements count it in; none for a game that mastering everything does not need.</summary>
+    /// <summary>Its family for the achievements; none for a game that mastering everything does not need.</summary>
     public GameCategory? Category { get; init; }
 
     /// <summary>For a game outside the catalogue, which has no level screen: the scene that its tile opens.</summary>

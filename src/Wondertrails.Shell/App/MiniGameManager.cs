@@ -94,7 +94,7 @@ public sealed class MiniGameManager : Component
         // The list keeps its own copy of each key, so it must say what the game's row says.
         foreach (var game in catalogued.Where(game => SceneName.Contains(game.Id) && LevelKey(game.Id) != game.Key))
         {
-            Log.Error($"{GamesList} stores \"{game.Id}\" under \"{LevelKey(game.Id)}\", but its key is \"{game.Key}\".");
+            Log.Error($"{GamesList} keys \"{game.Id}\" as \"{LevelKey(game.Id)}\", but its row as \"{game.Key}\".");
         }
 
         GameData = new GameData([.. catalogued.OrderBy(game => SceneName.IndexOf(game.Id))]);

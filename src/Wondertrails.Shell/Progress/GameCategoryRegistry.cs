@@ -1,7 +1,7 @@
 namespace Wondertrails.Shell.Progress;
 
 /// <summary>The games that achievements know, and questions about a mask of those that have been played.</summary>
-/// <remarks>Each game's bit and category are in its row of the catalogue, which the games' registry hands over.</remarks>
+/// <remarks>Each game's bit and category are in its catalogue row, which the games' registry hands over.</remarks>
 public static class GameCategoryRegistry
 {
     /// <summary>Bits of the stored mask, which is a signed 32-bit number.</summary>
@@ -30,7 +30,7 @@ public static class GameCategoryRegistry
     /// <summary>The games' ids and the older names that stand for them.</summary>
     public static IEnumerable<string> KnownNames => AllGameIds.Concat(SessionKeyAliases.Keys);
 
-    /// <summary>Takes the bits and categories from the catalogue's rows. A bit that is out of range or taken is an error.</summary>
+    /// <summary>Takes the bits and categories from the catalogue's rows; a bit out of turn is an error.</summary>
     public static void Use(IEnumerable<LevelGame> games)
     {
         var counted = games.Where(game => game.Bit is not null).OrderBy(game => game.Bit).ToArray();

@@ -57,7 +57,11 @@ internal static class GridPatternScene
             QuestionGrid = model,
             Easel = easel,
             AnswerGrid = board,
-            colorPannel = [.. colorcombo.Select(colours => PaintTray.OfPots(paints, colours, Easel.LedgeRoom, answersWhileHeld: true))],
+            colorPannel =
+            [
+                .. colorcombo.Select(colours =>
+                    PaintTray.OfPots(paints, colours, Easel.LedgeRoom, answersWhileHeld: true)),
+            ],
             robot_anim = robot,
             correctAnsAnim = stage.Sparkle,
             correctAnsAnimEx = Effects.AddBurst(scene),

@@ -43,7 +43,11 @@ internal static class CopyTheHalfDesignScene
                 .Scaled(Easel.ModelScale / CopyTheHalfDesignController.ModelScale),
             Easel = easel,
             answerGridTemplate = scene.Child("Grid", MosaicBoard.Center),
-            colorPanels = [.. colorcombo.Select(colours => PaintTray.OfPots(paints, colours, Easel.LedgeRoom, answersWhileHeld: true))],
+            colorPanels =
+            [
+                .. colorcombo.Select(colours =>
+                    PaintTray.OfPots(paints, colours, Easel.LedgeRoom, answersWhileHeld: true)),
+            ],
             correctAnsAnim = Effects.AddBurst(scene),
             hand = stage.AddHint(leavesTrail: false),
         });
