@@ -3,6 +3,9 @@ namespace Wondertrails.LevelGames.Framework;
 /// <summary>The hint button and its hand, which shows a move over and over until the screen is touched.</summary>
 public sealed class HintHand : Component
 {
+    /// <summary>How long one pass of the hand takes, from the move's start to its end.</summary>
+    public const float SlideSeconds = 2;
+
     private RoutineHandle? hint;
     private bool isTutorial;
 
@@ -56,7 +59,7 @@ public sealed class HintHand : Component
     }
 
     /// <summary>The usual routine: from one point to another, over and over.</summary>
-    public Routine Slide(Vector2 startValue, Vector2 endValue, float seconds = 2)
+    public Routine Slide(Vector2 startValue, Vector2 endValue, float seconds = SlideSeconds)
     {
         while (true)
         {

@@ -5,7 +5,6 @@ namespace Wondertrails.LevelGames.Colouring.Painting;
 /// </summary>
 public sealed class PaintBox
 {
-    private const float HintSeconds = 2;
 
     public PaintBox(SceneObject palette, IReadOnlyList<Paintable> pieces, Action<PaletteEntry> onEntryTapped)
     {
@@ -111,7 +110,7 @@ public sealed class PaintBox
         {
             // The ends are read afresh, since the palette may still be sliding in or growing.
             var endValue = piece.Position - Vector2.UnitY * MathF.Min(drop, piece.Look.Bounds.Size.Y * 0.4f);
-            var share = (float)(Clock.Now - began) / HintSeconds % 1;
+            var share = (float)(Clock.Now - began) / HintHand.SlideSeconds % 1;
             hand.Tutorial.Position = Vector2.Lerp(entry.Position, endValue, Ease.OutQuad(share));
             yield return Wait.NextStep;
         }

@@ -30,7 +30,7 @@ public class HalfCirclesTests
             app.WaitForSilence();
             app.Tap(game.hand.Hint);
             var from = game.hand.Tutorial.Position;
-            app.Wait(1.9f);
+            app.Wait(HintHand.SlideSeconds - 0.1f);
             app.Drag(from, game.hand.Tutorial.Position);
         }
 

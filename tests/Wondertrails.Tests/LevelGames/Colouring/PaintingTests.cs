@@ -26,7 +26,7 @@ public class PaintingTests
             var before = player.Progress;
             app.Tap(hand.Hint);
             var start = hand.Tutorial.Position;
-            app.Wait(1.95f);
+            app.Wait(HintHand.SlideSeconds - 0.05f);
             foreach (var end in (Vector2[])[start, hand.Tutorial.Position])
             {
                 app.Tap(end);

@@ -111,7 +111,7 @@ public class SteppedGameTests
         {
             app.Tap(hand.Hint);
             Spot from = hand.Tutorial;
-            app.Wait(1.9f);
+            app.Wait(HintHand.SlideSeconds - 0.1f);
             app.Drag(from, hand.Tutorial);
             app.Wait(0.2f);
             Assert.Equal(moves, player.Progress);

@@ -70,7 +70,7 @@ public class LineGameTests
         var hand = app.Find<HintHand>();
         app.Tap(hand.Hint);
         Spot start = hand.Tutorial;
-        app.Wait(1.95f);
+        app.Wait(HintHand.SlideSeconds - 0.05f);
         app.Drag(start, hand.Tutorial);
     }
 }

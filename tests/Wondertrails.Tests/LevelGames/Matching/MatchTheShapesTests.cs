@@ -33,7 +33,7 @@ public class MatchTheShapesTests
         app.Tap(game.hand.Hint);
         Assert.Equal(game.leftConnectables[1].Position, game.hand.Tutorial.Position);
 
-        app.Wait(1.95f);
+        app.Wait(HintHand.SlideSeconds - 0.05f);
         Assert.InRange(Vector2.Distance(TwinOf(1).Position, game.hand.Tutorial.Position), 0, 0.05f);
     }
 }

@@ -55,7 +55,7 @@ public class ShapePairsTests
         using var app = player.Start();
         var hand = player.Game.hand.Tutorial;
         var from = hand.Position;
-        app.Wait(1.9f);
+        app.Wait(HintHand.SlideSeconds - 0.1f);
 
         app.Drag(from, hand.Position);
         Assert.Equal(1, player.Game.PairsLeft);

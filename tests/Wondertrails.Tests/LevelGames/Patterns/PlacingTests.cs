@@ -25,7 +25,7 @@ public class PlacingTests
         app.Tap(hand.Hint);
         Assert.Equal(2, app.TimesPlayed(instruction));
         AssertHandAt(player.RightPiece);
-        app.Wait(1.95f);
+        app.Wait(HintHand.SlideSeconds - 0.05f);
         AssertHandAt(player.Game.hole!);
     }
 

@@ -67,7 +67,7 @@ public class PiecePuzzleTests
             }
 
             var from = hand.Tutorial.Position;
-            app.Wait(1.95f);
+            app.Wait(HintHand.SlideSeconds - 0.05f);
             app.Drag(from, hand.Tutorial.Position);
             // Past level 1 the visit has heard the instruction once before the first hint.
             var spoken = level == 1 ? placed : placed + 1;
