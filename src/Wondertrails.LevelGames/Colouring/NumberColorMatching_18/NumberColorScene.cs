@@ -7,7 +7,7 @@ namespace Wondertrails.LevelGames.Colouring.NumberColorMatching_18;
 /// <summary>Colour by number: a grid and a tray of paints in the classroom; the robot tells the numbers.</summary>
 internal static class NumberColorScene
 {
-    private const string Id = "18_NumberColorMatching";
+    public const string Id = "18_NumberColorMatching";
     private const float SlideSeconds = 0.35f;
 
     public static LevelGame Game => new(Id, "Color by number", Levels: 20, Build)

@@ -5,7 +5,7 @@ namespace Wondertrails.LevelGames.Puzzles.Dots;
 /// <summary>The child finds, for each strip of three dots, the place on the board with the same colours.</summary>
 public sealed class ColoredDotsManager : PiecePuzzle
 {
-    private const string NextGame = "18_NumberColorMatching";
+    private const string NextGame = Colouring.NumberColorMatching_18.NumberColorScene.Id;
 
     private ColorDot[] AllDots = [];
 
