@@ -1,3 +1,5 @@
+using Wondertrails.LevelGames;
+
 namespace Wondertrails.Tests.Shell.Progress;
 
 public sealed class AchievementsTests
@@ -48,6 +50,19 @@ public sealed class AchievementsTests
         Win(app, levelKey);
 
         Assert.Equal(mask, Preferences.GetInt(Prefs.ACH_PLAYED_GAMES_MASK));
+    }
+
+    [Fact]
+    public void A_game_that_claims_a_taken_bit_is_an_error()
+    {
+        using var app = Start();
+        app.AllowsErrors = true;
+        static LevelGame Row(string id, int bit) => new(id, id, Levels: 1, _ => { }) { Bit = bit };
+
+        GameCategoryRegistry.Use([Row("First", 0), Row("Second", 0)]);
+        GameCategoryRegistry.Use(LevelGameList.All);
+
+        Assert.Contains("\"Second\" claims bit 0", Assert.Single(app.Log.Errors));
     }
 
     [Fact]
