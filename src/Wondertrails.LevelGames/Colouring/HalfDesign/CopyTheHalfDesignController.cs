@@ -57,7 +57,7 @@ public sealed class CopyTheHalfDesignController : HintedMinigame
     /// <summary>The model's cells.</summary>
     public IReadOnlyList<Paintable> ColorDisplayArray { get; private set; } = [];
 
-    protected override int levelCount => 14;
+    protected override int levelCount => colorPanels.Length;
 
     protected override VoiceOver Instruction => VoiceOver.fill_the_boxes_to_complete_the_pattern;
 

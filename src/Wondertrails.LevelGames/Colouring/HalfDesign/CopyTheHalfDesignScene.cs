@@ -20,7 +20,7 @@ internal static class CopyTheHalfDesignScene
         .. Enumerable.Repeat("EC1C24_00DDFF_FA00FF", 2),
     ];
 
-    public static LevelGame Game => new(Id, "Other half", Levels: 14, Build)
+    public static LevelGame Game => new(Id, "Other half", Levels: colorcombo.Length, Build)
     {
         Bit = 10,
         Category = GameCategory.Patterns,
