@@ -34,7 +34,7 @@ public class EveryLevelGameTests
     public void Its_last_level_is_the_one_that_its_catalogue_row_counts(string game)
     {
         var levels = LevelGameList.All.Single(row => row.Id == game).Levels;
-        foreach (var (stored, shown) in ((int, int)[])[(levels, levels), (levels + 1, 1)])
+        foreach (var (stored, shown) in (ReadOnlySpan<(int, int)>)[(levels, levels), (levels + 1, 1)])
         {
             using var app = TestApp.Start();
             app.GoToLanding();
