@@ -15,62 +15,28 @@ public abstract class HintedMinigame : MinigameBase
     /// <summary>Whether the flag is cleared as the tutorial starts, and not when the hand is dismissed.</summary>
     protected virtual bool ClearsFlagAtOnce => false;
 
-    private Instructor Instructor => field ??= new(this);
-
-    protected override void OnCreate()
+    private HelpingHand Help => field ??= new(this, hand, AniamtionOfTutorial, () => Instruction, () => TutorialFlag)
     {
-        hand.Hint.Clicked += OnClickHint;
-        if (!ClearsFlagAtOnce)
-        {
-            hand.Dismissed += TutorialFlag.Clear;
-        }
-    }
+        StoresFlag = StoresFlag,
+        ClearsFlagAtOnce = ClearsFlagAtOnce,
+    };
+
+    protected override void OnCreate() => Help.Listen(OnClickHint);
 
     /// <summary>Finds a move that is still open, and returns the routine in which the hand shows it.</summary>
     protected abstract Routine AniamtionOfTutorial();
 
-    /// <summary>
-    /// Call it when a level stands: it offers the hint, and on level 1 starts the tutorial. The first level of a visit
-    /// speaks the instruction in any case.
-    /// </summary>
-    protected void OfferHelp()
-    {
-        hand.Offer();
-        if (CurrLvl == 1)
-        {
-            StartTutorial();
-        }
-        else
-        {
-            InstructAtOpening();
-        }
-    }
+    /// <inheritdoc cref="HelpingHand.Offer"/>
+    protected void OfferHelp() => Help.Offer(CurrLvl);
 
-    /// <summary>For a game that shows its own tutorial: the instruction, if this visit has not heard it yet.</summary>
-    protected void InstructAtOpening() => Instructor.SpeakOnce(Instruction);
+    /// <inheritdoc cref="HelpingHand.InstructAtOpening"/>
+    protected void InstructAtOpening() => Help.InstructAtOpening();
 
-    protected void StartTutorial()
-    {
-        hand.ShowTutorial(AniamtionOfTutorial());
-        Instruct();
-        if (StoresFlag)
-        {
-            TutorialFlag.Store();
-        }
-
-        if (ClearsFlagAtOnce)
-        {
-            TutorialFlag.Clear();
-        }
-    }
+    protected void StartTutorial() => Help.StartTutorial();
 
     private void OnClickHint()
     {
         AudioManager.Instance.PlayOneShot(SFX.play_button);
-        hand.Show(AniamtionOfTutorial());
-        Instruct();
+        Help.ShowHint();
     }
-
-    // It follows another sound in the same step, so it must not wait for silence.
-    private void Instruct() => Instructor.Speak(Instruction);
 }

@@ -9,38 +9,18 @@ public abstract class HintedGame : SteppedGame
 
     protected abstract TutorialFlag TutorialFlag { get; }
 
-    private Instructor Instructor => field ??= new(this);
+    private HelpingHand Help => field ??= new(this, hand, AniamtionOfTutorial, () => Instruction, () => TutorialFlag);
 
-    protected override void OnCreate()
-    {
-        hand.Hint.Clicked += OnClickHint;
-        hand.Dismissed += TutorialFlag.Clear;
-    }
+    protected override void OnCreate() => Help.Listen(OnClickHint);
 
     /// <summary>Finds a move that is still open, and returns the routine in which the hand shows it.</summary>
     protected abstract Routine AniamtionOfTutorial();
 
-    /// <summary>
-    /// Call it when a level stands: it offers the hint, and on level 1 starts the tutorial. The first level of a visit
-    /// speaks the instruction in any case.
-    /// </summary>
-    protected void OfferHelp()
-    {
-        hand.Offer();
-        if (Level == 1)
-        {
-            hand.ShowTutorial(AniamtionOfTutorial());
-            TutorialFlag.Store();
-            Instructor.Speak(Instruction);
-        }
-        else
-        {
-            InstructAtOpening();
-        }
-    }
+    /// <inheritdoc cref="HelpingHand.Offer"/>
+    protected void OfferHelp() => Help.Offer(Level);
 
-    /// <summary>For a game that shows its own tutorial: the instruction, if this visit has not heard it yet.</summary>
-    protected void InstructAtOpening() => Instructor.SpeakOnce(Instruction);
+    /// <inheritdoc cref="HelpingHand.InstructAtOpening"/>
+    protected void InstructAtOpening() => Help.InstructAtOpening();
 
     protected virtual void OnClickHint()
     {
@@ -48,12 +28,8 @@ public abstract class HintedGame : SteppedGame
         ShowHint();
     }
 
-    /// <summary>The hand and the spoken instruction, which is heard even over another sound.</summary>
-    protected void ShowHint()
-    {
-        hand.Show(AniamtionOfTutorial());
-        Instructor.Speak(Instruction);
-    }
+    /// <inheritdoc cref="HelpingHand.ShowHint"/>
+    protected void ShowHint() => Help.ShowHint();
 
     protected override void RecordWin()
     {
