@@ -8,7 +8,8 @@ public sealed class Renderer : IDisposable
 
     private const long SmallestBudget = 16 << 20;
 
-    private static readonly Color Bars = Color.Hex("#3B2E5A");
+    /// <summary>Shows where nothing is drawn, as beyond the backdrops of a window of an unusual shape.</summary>
+    private static readonly Color Beyond = Color.Hex("#3B2E5A");
 
     private readonly IDrawTarget target;
     private readonly RasterCache cache;
@@ -26,7 +27,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the list and presents it.</summary>
     public void Draw(DrawList list)
     {
-        var output = target.Begin(Bars);
+        var output = target.Begin(Beyond);
         var viewport = new Viewport(output.Width, output.Height);
         var screenBytes = (long)(viewport.Area.Width * viewport.Area.Height) * sizeof(uint);
         var budget = Math.Max(SmallestBudget, ScreensOfTextures * screenBytes);

@@ -1,22 +1,17 @@
 namespace Wondertrails.Desktop.Rendering;
 
-/// <summary>The largest 16:9 area in the middle of an output; what is left over becomes bars.</summary>
+/// <summary>An output of any shape, showing the whole stage in its middle and more of screen space beside it.</summary>
 public readonly struct Viewport
 {
     public Viewport(int outputWidth, int outputHeight)
     {
         var output = Vector2.Max(new Vector2(outputWidth, outputHeight), Vector2.One);
-        var scale = MathF.Min(output.X / Screen.Width, output.Y / Screen.Height);
-        var size = Vector2.Max(Vector2.Round(Screen.Size * scale), Vector2.One);
-        var corner = Vector2.Truncate((output - size) / 2);
-        Area = new Rect(corner, corner + size);
-        ToPixels = Matrix3x2.CreateScale(size.X / Screen.Width, -size.Y / Screen.Height) with
-        {
-            Translation = Area.Center,
-        };
+        Area = new Rect(Vector2.Zero, output);
+        var scale = output / Screen.ShownIn(output).Size;
+        ToPixels = Matrix3x2.CreateScale(scale.X, -scale.Y) with { Translation = output / 2 };
     }
 
-    /// <summary>In pixels from the output's top left corner.</summary>
+    /// <summary>In pixels from the output's top left corner: all of it.</summary>
     public Rect Area { get; }
 
     public Matrix3x2 ToPixels { get; }

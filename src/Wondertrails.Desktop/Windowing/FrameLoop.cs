@@ -73,7 +73,11 @@ internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetMinimised(false);
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    mustRedraw = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    Screen.Reshape(happened.window.data1, happened.window.data2);
                     mustRedraw = true;
                     break;
                 case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:

@@ -22,6 +22,8 @@ public sealed unsafe class Window : IDisposable
     {
         this.handle = handle;
         Renderer = new Renderer(OpenGpu(waitsForDisplay) ?? new MemoryTarget(SizeInPixels, CopyToWindow), log);
+        var size = SizeInPixels();
+        Screen.Reshape(size.Width, size.Height);
     }
 
     public Renderer Renderer { get; }

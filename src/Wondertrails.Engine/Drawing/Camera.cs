@@ -12,10 +12,14 @@ public sealed class Camera : Component
     /// <summary>Of several loaded scenes, the one whose camera is deepest is drawn last.</summary>
     public float Depth { get; set; }
 
-    /// <summary>The visible width and height in world units.</summary>
+    /// <summary>The width and height of the stage in world units: what every window shows, whatever its shape.</summary>
     public Vector2 Size => new Vector2(Screen.Aspect, 1) * HalfHeight * 2;
 
+    /// <summary>The stage in the world.</summary>
     public Rect Bounds => Rect.Around(Position, Size);
+
+    /// <summary>What the window shows of the world: the stage, and more beside or above and below it.</summary>
+    public Rect Shown => Rect.Around(Position, Screen.Shown.Size * (HalfHeight * 2 / Screen.Height));
 
     internal static Camera? Current => Director.ActiveScene.Camera;
 

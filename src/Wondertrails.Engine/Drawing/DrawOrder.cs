@@ -59,7 +59,7 @@ internal sealed class DrawOrder
         member is Scene ? Director.LoadedScenes.TakeWhile(scene => scene != member).Count() : member.SiblingIndex;
 
     private void GatherScene(Scene scene) =>
-        Gather(scene, new DrawContext(Screen.ViewOf(scene), 1, Screen.Bounds), PassOf(scene));
+        Gather(scene, new DrawContext(Screen.ViewOf(scene), 1, Screen.Shown), PassOf(scene));
 
     private void Gather(SceneObject member, DrawContext context, long pass)
     {

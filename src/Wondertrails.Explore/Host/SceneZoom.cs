@@ -30,7 +30,7 @@ public sealed class SceneZoom : Animator
         var sheet = Canvas.AddOverlay(scene, "Zoom", ExploreStage.ZoomOrder);
         var zoom = sheet.Add(new SceneZoom
         {
-            shield = sheet.Add(new Image { Size = Screen.Size, Color = Color.Clear, TakesTaps = false }),
+            shield = Fill.Window(sheet.Add(new Image { Size = Screen.Size, Color = Color.Clear, TakesTaps = false })),
             rings = [Ring(Palette.Sun), Ring(Palette.Rose), Ring(Palette.Grape)],
             star = sheet.Child("Star"),
             DefaultState = entryState,
@@ -59,7 +59,7 @@ public sealed class SceneZoom : Animator
     /// <summary>Strikes the pose in which this much of the screen is covered, from 0 to 1.</summary>
     private void Cover(float amount)
     {
-        var toFarthestCorner = (Vector2.Abs(center) + Screen.Size / 2).Length();
+        var toFarthestCorner = (Vector2.Abs(center) + Screen.Shown.Size / 2).Length();
         for (var i = 0; i < rings.Length; i++)
         {
             var share = Ease.InQuad(Keys.Between(amount, i * Lag, 1 - (rings.Length - 1 - i) * Lag));

@@ -14,7 +14,7 @@ public sealed class TouchBlockHandler : Component
     internal static void AddTo(Scene scene)
     {
         var panel = Canvas.AddOverlay(scene, "Touch blocker", ExploreStage.BlockerOrder);
-        panel.Add(new Image { Size = Screen.Size, Color = Color.Clear });
+        Fill.Window(panel.Add(new Image { Size = Screen.Size, Color = Color.Clear }));
         panel.IsActive = false;
         scene.Add(new TouchBlockHandler { TouchBlockPanel = panel });
     }

@@ -1,6 +1,6 @@
 namespace Wondertrails.Kit.Backdrops;
 
-/// <summary>Keeps a backdrop as large as the camera's view and its props in motion.</summary>
+/// <summary>Keeps a backdrop as large as what the window shows of the world, and its props in motion.</summary>
 internal sealed class Ambience : Component
 {
     /// <summary>The golden ratio's fraction: no two props in a row fall into step, and no chance is drawn.</summary>
@@ -11,6 +11,9 @@ internal sealed class Ambience : Component
     public required Camera Camera { get; init; }
 
     public required (Prop Prop, SceneObject Shown)[] Props { get; init; }
+
+    /// <summary>The mirror images beyond the stage's edges, shown only where the window reaches past them.</summary>
+    public required SceneObject[] Wings { get; init; }
 
     protected override void OnCreate() => Arrange();
 
@@ -23,6 +26,16 @@ internal sealed class Ambience : Component
     private void Arrange()
     {
         Object.Scaled(Camera.Size.Y * Sprite.PixelsPerUnit / Screen.Height);
+        var beyond = Screen.Margin;
+        foreach (var wing in Wings)
+        {
+            var isShown = (wing.LocalScale.X < 0 ? beyond.X : beyond.Y) > 0.5f;
+            if (wing.IsActive != isShown)
+            {
+                wing.IsActive = isShown;
+            }
+        }
+
         for (var i = 0; i < Props.Length; i++)
         {
             var (prop, shown) = Props[i];

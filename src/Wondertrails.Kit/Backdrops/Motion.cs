@@ -78,13 +78,16 @@ internal sealed record Motion(Motion.Path Pose)
 
     private static float Wave(float cycles) => float.SinPi(2 * cycles);
 
-    private static Vector2 Across(Vector2 home, float distance) => home.WithX(Wrap(home.X + distance, Screen.Width));
+    private static Vector2 Across(Vector2 home, float distance) =>
+        home.WithX(Wrap(home.X + distance, Screen.Width, Screen.Reach.X));
 
-    private static Vector2 Down(Vector2 home, float distance) => home.WithY(Wrap(home.Y + distance, Screen.Height));
+    private static Vector2 Down(Vector2 home, float distance) =>
+        home.WithY(Wrap(home.Y + distance, Screen.Height, Screen.Reach.Y));
 
-    private static float Wrap(float place, float extent)
+    /// <summary>Wraps round out of sight of the widest or tallest window, whose middle is the stage's.</summary>
+    private static float Wrap(float place, float stage, float reach)
     {
-        var lap = extent + 2 * Margin;
-        return place - lap * MathF.Floor((place + Margin) / lap);
+        var (start, lap) = ((stage - reach) / 2 - Margin, reach + 2 * Margin);
+        return place - lap * MathF.Floor((place - start) / lap);
     }
 }

@@ -5,10 +5,10 @@ public static class Buttons
 {
     public const float CornerDiameter = 130;
 
-    /// <summary>Where the way back always is.</summary>
+    /// <summary>Where the way back always is; a round button here keeps to the window's corner.</summary>
     public static readonly Vector2 TopLeft = new(-850, 440);
 
-    /// <summary>Where the hint always is.</summary>
+    /// <summary>Where the hint always is; a round button here keeps to the window's corner.</summary>
     public static readonly Vector2 TopRight = new(850, 440);
 
     /// <summary>The colour of a round or wide button that is switched off.</summary>
@@ -16,13 +16,21 @@ public static class Buttons
 
     /// <summary>A round button with a glyph, named after the glyph.</summary>
     public static Button AddRoundButton(
-        this SceneObject canvas, Sprite glyph, Hue hue, Vector2 at, float diameter = CornerDiameter) =>
-        canvas.AddButton(glyph.Name, at, hue, (face, shade) =>
+        this SceneObject canvas, Sprite glyph, Hue hue, Vector2 at, float diameter = CornerDiameter)
+    {
+        var button = canvas.AddButton(glyph.Name, at, hue, (face, shade) =>
         {
             face.AddImage(Surfaces.Knob(diameter, shade));
             face.AddImage(glyph, new Vector2(0, diameter * -0.01f)).Fitted(diameter * 0.58f).Color = shade.Lip;
             face.AddImage(glyph, new Vector2(0, diameter * 0.02f)).Fitted(diameter * 0.58f).Color = Palette.Paper;
         });
+        if (at == TopLeft || at == TopRight)
+        {
+            Anchor.ToNearestEdge(button.Object);
+        }
+
+        return button;
+    }
 
     public static Button AddBackButton(this SceneObject canvas)
     {

@@ -63,14 +63,14 @@ public static class Effects
             SortingOrder = Order,
         });
 
-    /// <summary>Confetti from both bottom corners of the camera's view, each time the object is switched on.</summary>
+    /// <summary>Confetti from both bottom corners of the window, each time the object is switched on.</summary>
     /// <remarks>In the background layer it flies over the backdrop and behind everything else.</remarks>
     public static SceneObject AddConfetti(SceneObject parent, SortingLayer layer = SortingLayer.Overlay)
     {
         var confetti = AddScreenWide(parent, "Confetti", layer);
         foreach (var side in (int[])[-1, 1])
         {
-            var cannon = confetti.Child("Cannon", new Vector2(side * 9, -5.6f));
+            var cannon = Anchor.ToNearestEdge(confetti.Child("Cannon", new Vector2(side * 9, -5.6f)));
             cannon.LocalRotation = side * 14;
             cannon.Add(new ParticleEmitter { Style = ConfettiStyle, PlaysOnEnable = true });
         }

@@ -27,7 +27,7 @@ public sealed class PathHint : Component
         var button = stage.Hud.AddRoundButton(Glyphs.Hint, Palette.Sun, Buttons.TopRight);
         button.IsInteractable = false;
 
-        var cover = stage.Hud.AddImage(null);
+        var cover = Fill.Window(stage.Hud.AddImage(null));
         (cover.Size, cover.Color, cover.Object.IsActive) = (Screen.Size, Color.Clear, false);
 
         var tutorial = scene.Child("Tutorial");

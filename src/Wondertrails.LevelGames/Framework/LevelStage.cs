@@ -17,7 +17,8 @@ public sealed class LevelStage
         backdrop.AddTo(scene);
         Hud = Canvas.AddOnCamera(scene, "Hud");
 
-        var label = Hud.AddImage(Surfaces.Pill(300, 84), new Vector2(0, 470)).Object;
+        var label = Anchor.ToNearestEdge(Hud.AddImage(Surfaces.Pill(300, 84), new Vector2(0, 470)).Object);
+        label.Name = "Level label";
         Score = label.Add(new MinigameScore { lvlBoard = label.AddLabel("", 50) });
         Sparkle = Effects.AddTrail(scene);
         Sparkle.Object.Scaled(scale).Add(new Star { correctAnsAnim = Sparkle });

@@ -9,6 +9,9 @@ internal static class Doors
     /// <summary>Longer than any door stays shut, so that what moves on it never stands still.</summary>
     private const float ShutSeconds = 4;
 
+    /// <summary>How much larger than the stage a door is drawn, so that it covers a window of any shape when shut.</summary>
+    private static float WindowCover => MathF.Max(Screen.Shown.Width / Screen.Width, Screen.Shown.Height / Screen.Height);
+
     public static void Add(Scene scene)
     {
         var canvas = Canvas.AddOverlay(scene, "Transition", CanvasOrder);
@@ -33,6 +36,7 @@ internal static class Doors
 
         return Animate(gate, closingSeconds: 0.6f, emblem: porthole, shut =>
         {
+            gate.Scaled(WindowCover);
             var gap = (1 - shut) * (Screen.Width / 2 + 20);
             leaves[0].LocalPosition = new Vector2(-gap, 0);
             leaves[1].LocalPosition = new Vector2(gap, 0);
@@ -89,6 +93,7 @@ internal static class Doors
 
         return Animate(door, closingSeconds: 0.45f, emblem, shut =>
         {
+            door.Scaled(WindowCover);
             sky.Object.LocalPosition = new Vector2(0, Screen.Height / 2 + (1 - shut) * sky.Size.Y);
             clouds.Object.LocalPosition = new Vector2(0, -Screen.Height / 2 - (1 - shut) * clouds.Size.Y);
         });

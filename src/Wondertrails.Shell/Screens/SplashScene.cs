@@ -38,7 +38,8 @@ internal static class SplashScene
         canvas.AddImage(Content.Sprite("Shell/Splash/Sky"));
         var rays = AddRays(canvas);
         var shapes = AddShapes(canvas);
-        canvas.AddImage(Content.Sprite("Shell/Splash/Hill"), new Vector2(0, -420));
+        // The sky and the hill carry on beyond the stage, as far as the widest and the tallest window show.
+        canvas.AddImage(Content.Sprite("Shell/Splash/Hill"), new Vector2(0, -510));
         var logo = new Logo(canvas, new Vector2(0, 290));
         logo.Root.Scaled(1.15f);
 

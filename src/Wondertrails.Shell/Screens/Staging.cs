@@ -15,11 +15,11 @@ internal static class Staging
     }
 
     public static void AddHeading(this SceneObject canvas, string text) =>
-        canvas.AddTitle(text, 84, new Vector2(0, Buttons.TopLeft.Y + 8));
+        Anchor.ToNearestEdge(canvas.AddTitle(text, 84, new Vector2(0, Buttons.TopLeft.Y + 8)).Object);
 
-    /// <summary>A sheet over the whole screen that takes every tap.</summary>
+    /// <summary>A sheet over the whole window that takes every tap.</summary>
     public static Image AddVeil(this SceneObject canvas, Color color) =>
-        canvas.Child("Veil").Add(new Image { Size = Screen.Size, Color = color });
+        Fill.Window(canvas.Child("Veil").Add(new Image { Size = Screen.Size, Color = color }));
 
     /// <summary>Strikes a pose again and again, for as long as the object is active.</summary>
     public static void Loop(this SceneObject target, float seconds, Action<float> pose) =>

@@ -12,7 +12,9 @@ internal static class ContactSheet
     {
         var columns = Math.Max((int)Math.Ceiling(Math.Sqrt(pictures.Count)), 1);
         var rows = Math.Max((pictures.Count + columns - 1) / columns, 1);
-        var cell = new SKSizeI(Width / columns, Width / columns * 9 / 16);
+        using var first = pictures.Count > 0 ? SKBitmap.Decode(pictures[0]) : null;
+        var shape = first is null ? 9f / 16 : (float)first.Height / first.Width;
+        var cell = new SKSizeI(Width / columns, (int)(Width / columns * shape));
         using var sheet = new SKBitmap(Width, rows * cell.Height);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(SKColor.Parse(Palette.Ink.ToString()));

@@ -11,6 +11,9 @@ internal sealed class Shots(string folder, Options options) : IDisposable
     private readonly OffscreenDisplay display = new(options.Width, options.Height, new RecordedLog());
     private readonly List<string> taken = [];
 
+    /// <summary>The app is played at the pictures' size, so that what keeps to the window's edges is where it shows.</summary>
+    private readonly IDisposable windowSize = TestApp.PretendWindow(options.Width, options.Height);
+
     public Outcome Run(Tour tour) => Collect(tour.Name, () =>
     {
         using var app = tour.Start(options.Seed);
@@ -51,7 +54,11 @@ internal sealed class Shots(string folder, Options options) : IDisposable
         }
     });
 
-    public void Dispose() => display.Dispose();
+    public void Dispose()
+    {
+        display.Dispose();
+        windowSize.Dispose();
+    }
 
     /// <summary>The second move, if there is one: under way if it is a stroke, and else just after it.</summary>
     private void ShootMove(TestApp app, Player player)

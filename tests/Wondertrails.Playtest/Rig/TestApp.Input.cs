@@ -110,7 +110,7 @@ public sealed partial class TestApp
         }
     }
 
-    private static Vector2 Reachable(Spot spot) => Screen.Bounds.Contains(spot.OnScreen)
+    private static Vector2 Reachable(Spot spot) => Screen.Shown.Contains(spot.OnScreen)
         ? spot.OnScreen
         : throw new PlaytestFailure($"{spot.OnScreen} is off the screen");
 }

@@ -37,6 +37,7 @@ public sealed partial class TestApp : IDisposable
             Seed = setup.Seed,
         });
         StaticState.Reset(platform);
+        Screen.Reshape(WindowSize.X, WindowSize.Y);
         Mixer.VoiceStarted += voice =>
         {
             Sounds.Add(voice.Clip.Name);
@@ -47,6 +48,9 @@ public sealed partial class TestApp : IDisposable
         Mixer.LineDropped += (clip, kind) => Dropped.Add((clip.Name, kind));
         start(platform);
     }
+
+    /// <summary>The shape of the window that every app started from now on pretends to have.</summary>
+    public static Vector2 WindowSize { get; private set; } = Screen.Size;
 
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
@@ -82,6 +86,14 @@ public sealed partial class TestApp : IDisposable
     public string SceneName => Director.ActiveScene.Name;
 
     /// <summary>Starts the app at its splash screen.</summary>
+    /// <summary>Until it is disposed of, apps start in a window of this size.</summary>
+    public static IDisposable PretendWindow(int width, int height)
+    {
+        var before = WindowSize;
+        WindowSize = new Vector2(width, height);
+        return new Undo(() => WindowSize = before);
+    }
+
     public static TestApp Start(int seed = 1) => Start(new TestSetup { Seed = seed });
 
     public static TestApp Start(TestSetup setup) => new(setup, Composition.Start);
@@ -180,4 +192,10 @@ public sealed partial class TestApp : IDisposable
             throw new PlaytestFailure($"an error was logged in {SceneName}: {Log.Errors[first]}");
         }
     }
+}
+
+/// <summary>Puts something back as it was.</summary>
+file sealed class Undo(Action undo) : IDisposable
+{
+    public void Dispose() => undo();
 }

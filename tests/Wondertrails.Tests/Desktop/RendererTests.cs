@@ -121,11 +121,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1280, 720, 0, 0)]
-    [InlineData(800, 800, 0, 175)]
-    [InlineData(2000, 720, 360, 0)]
-    public void The_corner_of_the_screen_lies_inside_the_bars(int width, int height, int x, int y) =>
-        Assert.Equal(new Vector2(-960, 540), Vector2.Round(new Viewport(width, height).ToScreen(new Vector2(x, y))));
+    [InlineData(1280, 720, 0, 0, -960, 540)]
+    [InlineData(800, 800, 0, 175, -960, 540)]
+    [InlineData(2000, 720, 360, 0, -960, 540)]
+    [InlineData(1024, 768, 0, 0, -960, 720)]
+    [InlineData(2560, 1080, 0, 0, -1280, 540)]
+    [InlineData(2560, 1080, 2560, 1080, 1280, -540)]
+    public void The_stage_fills_the_window_one_way_and_the_window_shows_more_of_the_screen_the_other(
+        int width, int height, int x, int y, int screenX, int screenY)
+    {
+        var viewport = new Viewport(width, height);
+        Assert.Equal(new Vector2(screenX, screenY), Vector2.Round(viewport.ToScreen(new Vector2(x, y))));
+        Assert.Equal(Vector2.Round(Screen.ShownIn(new(width, height)).Max), Vector2.Round(viewport.ToScreen(new(width, 0))));
+    }
 
     private T Add<T>(T visual)
         where T : Visual => canvas.Child("Visual").Add(visual);

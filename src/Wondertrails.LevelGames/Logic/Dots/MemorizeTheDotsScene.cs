@@ -28,7 +28,7 @@ internal static class MemorizeTheDotsScene
         });
     }
 
-    private static Button AddCover(SceneObject hud) => hud
-        .AddImage(Surfaces.Plate(Screen.Width, Screen.Height, radius: 0, Palette.Ink.WithAlpha(0.12f)))
-        .Object.Add(new Button());
+    private static Button AddCover(SceneObject hud) =>
+        Fill.Window(hud.AddImage(Surfaces.Plate(Screen.Width, Screen.Height, radius: 0, Palette.Ink.WithAlpha(0.12f))))
+            .Object.Add(new Button());
 }

@@ -79,7 +79,7 @@ internal static class FindTheSeriesScene
     {
         var tutorial = scene.Child("Tutorial");
         var hint = hud.AddRoundButton(Glyphs.Hint, Palette.Sun, Buttons.TopRight);
-        var cover = hud.Child("Cover").Add(new Image { Size = Screen.Size, Alpha = 0 }).Object;
+        var cover = Fill.Window(hud.Child("Cover").Add(new Image { Size = Screen.Size, Alpha = 0 })).Object;
         return scene.Add(new SeriesHelp
         {
             Tutorial = tutorial.Add(new TutorialFinger { sprite = Hand.Add(tutorial), count = int.MaxValue }),

@@ -14,7 +14,7 @@ public sealed class SettingBtnHandler : Component
 
     public static void Add(SceneObject hud, Vector2 at)
     {
-        var root = hud.Child("Switches", at);
+        var root = Anchor.ToNearestEdge(hud.Child("Switches", at));
         var drawer = root.Child("Drawer", new Vector2(-16, 0));
         var info_Panel = InfoPanel.Add(hud);
         AddSwitch(drawer, "volume_on", Glyphs.Music, () => SFXsound.IsMusicOn, on => SFXsound.IsMusicOn = on);

@@ -63,7 +63,7 @@ internal static class WordSearchScene
 
     private static ShowHint AddHint(SceneObject hud, WordSearchGenerator generator)
     {
-        var root = hud.Child("Hints", Buttons.TopRight);
+        var root = Anchor.ToNearestEdge(hud.Child("Hints", Buttons.TopRight));
         var button = root.AddRoundButton(Glyphs.Hint, Palette.Sun, default);
         var badge = root.AddImage(Surfaces.Disc(60, Palette.Ink), new Vector2(52, -46));
         badge.TakesTaps = false;

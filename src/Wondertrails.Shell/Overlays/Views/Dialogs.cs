@@ -40,9 +40,9 @@ public static class Dialogs
         return label;
     }
 
-    /// <summary>Shades the whole screen, and keeps taps from whatever lies below.</summary>
+    /// <summary>Shades the whole window, and keeps taps from whatever lies below.</summary>
     public static Image AddShade(this SceneObject parent, float darkness) =>
-        parent.Child("Shade").Add(new Image { Size = Screen.Size, Color = Palette.Ink.WithAlpha(darkness) });
+        Fill.Window(parent.Child("Shade").Add(new Image { Size = Screen.Size, Color = Palette.Ink.WithAlpha(darkness) }));
 
     /// <summary>A row that leads to a page outside the app.</summary>
     public static Button AddLink(this SceneObject parent, string text, string picture, Vector2 at, float width) =>

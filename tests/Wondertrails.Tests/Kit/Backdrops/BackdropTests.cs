@@ -21,8 +21,9 @@ public class BackdropTests
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         Assert.False(Frame.Now().LooksLike(before));
-        var surroundings = Rect.Around(Vector2.Zero, Camera.Main.Size + new Vector2(4));
-        Assert.All(root.Children, prop => Assert.True(surroundings.Contains(prop.Position), prop.Name));
+        var surroundings = Rect.Around(Vector2.Zero, Screen.Reach / Sprite.PixelsPerUnit + new Vector2(4));
+        var props = root.Children.Where(child => !child.Name.EndsWith(" beyond", StringComparison.Ordinal));
+        Assert.All(props, prop => Assert.True(surroundings.Contains(prop.Position), prop.Name));
     }
 
     [Fact]

@@ -1,0 +1,80 @@
+namespace Wondertrails.Engine.UI;
+
+/// <summary>Fits an element of a canvas to the window's shape while it is enabled, and again when that changes.</summary>
+public abstract class WindowFit : Component
+{
+    private static readonly List<WindowFit> live = [];
+
+    internal static void RefitAll()
+    {
+        foreach (var fit in live)
+        {
+            fit.Refit();
+        }
+    }
+
+    /// <summary>Puts what was fitted for the window's previous shape right for the present one.</summary>
+    private protected abstract void Refit();
+
+    protected override void OnEnable()
+    {
+        live.Add(this);
+        Refit();
+    }
+
+    protected override void OnDisable() => live.Remove(this);
+}
+
+/// <summary>
+/// Keeps an element as far from an edge or a corner of the window as its place is from that of the stage; an element
+/// without one keeps to the stage.
+/// </summary>
+public sealed class Anchor : WindowFit
+{
+    private Vector2 shift;
+
+    /// <summary>On each axis -1, 0 or 1: the left edge, neither or the right, and the bottom, neither or the top.</summary>
+    public required Vector2 Edge { get; init; }
+
+    /// <summary>Keeps an element to the window's edge or corner nearest to where it stands on the stage.</summary>
+    public static SceneObject ToNearestEdge(SceneObject element)
+    {
+        var place = element.LocalPosition / (Screen.Size / 2);
+        element.Add(new Anchor { Edge = new(Side(place.X), Side(place.Y)) });
+        return element;
+
+        // The outer third of the stage is near an edge.
+        static float Side(float place) => MathF.Abs(place) > 1f / 3 ? MathF.Sign(place) : 0;
+    }
+
+    private protected override void Refit()
+    {
+        // The margin is in screen units, and the element may stand in a world or on a scaled sheet.
+        var toScreen = (Object.Parent?.WorldMatrix ?? Matrix3x2.Identity) * Screen.ViewOf(Object);
+        var wanted = Edge * Screen.Margin / new Vector2(toScreen.X.Length(), toScreen.Y.Length());
+        Object.LocalPosition += wanted - shift;
+        shift = wanted;
+    }
+}
+
+/// <summary>Grows an image by as much as the window reaches beyond the stage, so that a sheet of the stage's size covers the window.</summary>
+public sealed class Fill : WindowFit
+{
+    private Vector2 growth;
+
+    public required Image Image { get; init; }
+
+    /// <summary>Makes a sheet cover the whole window whatever its shape.</summary>
+    public static Image Window(Image sheet)
+    {
+        sheet.Object.Add(new Fill { Image = sheet });
+        return sheet;
+    }
+
+    private protected override void Refit()
+    {
+        var wanted = 2 * Screen.Margin;
+        Image.Size += wanted - growth;
+        growth = wanted;
+    }
+}

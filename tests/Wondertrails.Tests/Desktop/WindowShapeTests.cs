@@ -1,0 +1,83 @@
+using SkiaSharp;
+using Wondertrails.Desktop.Rendering;
+using Wondertrails.Explore.Games;
+
+namespace Wondertrails.Tests.Desktop;
+
+/// <summary>A window of any usual shape is drawn to its every edge, and its corner buttons keep to its corners.</summary>
+public sealed class WindowShapeTests
+{
+    /// <summary>More than this share of a window's outermost row or column in the colour of nothing makes a bar.</summary>
+    private const double MostOfAnEdge = 0.5;
+
+    private static readonly SKColor Nothing = SKColor.Parse(Palette.Ink.ToString());
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void No_screen_shows_a_bar(int width, int height)
+    {
+        using var shape = TestApp.PretendWindow(width, height);
+        using var display = new OffscreenDisplay(width, height, new RecordedLog());
+        using var app = TestApp.Start();
+        void Look(string moment) => AssertNoBar(display, moment);
+
+        app.GoToLanding();
+        Look("the landing screen");
+        app.Choose("Settings");
+        Look("the gate over the dimmer");
+        app.CloseOverlays();
+
+        app.Tap("Play");
+        app.Wait(0.5f);
+        Look("the doors");
+        app.WaitForScene(SceneNames.Home);
+        app.Tap("Games");
+        app.WaitForScene(SceneNames.Grid);
+        Look("the grid of games");
+
+        app.Tap(MiniGameManager.BtnName[0]);
+        app.WaitForScene(SceneNames.Levels);
+        app.Tap("Level 1");
+        app.WaitUntil(() => app.SceneName != SceneNames.Levels, "the level game");
+        app.Wait(3);
+        Look("a level game");
+        AssertKeepsToTheCorner("Back button", Buttons.TopLeft);
+        AssertKeepsToTheCorner("Level label", new Vector2(0, 470));
+
+        // Beyond the stage, by the window's own corner.
+        app.Tap(new Spot(new Vector2(-Screen.Shown.Width / 2 + 80, Screen.Shown.Height / 2 - 70)));
+        app.WaitForScene(SceneNames.Levels);
+
+        app.BackOutToLanding();
+        app.OpenExploreGame(ExploreGames.All[0].Name);
+        app.Wait(2);
+        Look("an explore game");
+    }
+
+    /// <summary>It stands as far from the window's edge or corner as it would from the stage's.</summary>
+    private static void AssertKeepsToTheCorner(string name, Vector2 onStage)
+    {
+        var element = Director.FindNamed(name) ?? throw new PlaytestFailure($"there is no {name}");
+        var corner = new Vector2(MathF.Sign(MathF.Round(onStage.X / 500)), MathF.Sign(onStage.Y));
+        var onScreen = Screen.FromWorld(element.Position, element);
+        Assert.Equal(
+            Vector2.Round(onStage - corner * Screen.Size / 2),
+            Vector2.Round(onScreen - corner * Screen.Shown.Size / 2));
+    }
+
+    private static void AssertNoBar(OffscreenDisplay display, string moment)
+    {
+        var list = new DrawList();
+        list.Capture();
+        using var frame = display.Draw(list);
+        var shot = new Screenshot(frame.Width, frame.Pixels);
+        var (right, bottom) = (frame.Width - 1, frame.Height - 1);
+        SKRectI[] edges =
+        [
+            SKRectI.Create(0, 0, frame.Width, 1), SKRectI.Create(0, bottom, frame.Width, 1),
+            SKRectI.Create(0, 0, 1, frame.Height), SKRectI.Create(right, 0, 1, frame.Height),
+        ];
+        Assert.All(edges, edge => Assert.True(shot.ShareOf(Nothing, edge) < MostOfAnEdge, $"{moment} has a bar at {edge}"));
+    }
+}
