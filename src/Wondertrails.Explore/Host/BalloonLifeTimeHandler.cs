@@ -7,7 +7,7 @@ public sealed class BalloonLifeTimeHandler : Component
 
     protected override void OnStep()
     {
-        var isVisible = Object.Get<SpriteRenderer>().Bounds.Overlaps(Camera.Main.Bounds);
+        var isVisible = Object.Get<SpriteRenderer>().Bounds.Overlaps(Camera.Main.Shown);
         if (inScene && !isVisible)
         {
             Object.Destroy();

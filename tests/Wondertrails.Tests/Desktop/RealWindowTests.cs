@@ -88,16 +88,27 @@ public sealed class RealWindowTests
     }
 
     [RealWindowFact]
-    public void A_square_window_shows_the_app_between_bars()
+    public void A_window_resized_to_4_3_is_drawn_to_its_edges_and_its_corner_buttons_answer_there()
     {
+        const int Width = 640, Height = 480;
+        using var app = TestApp.Start();
+        using var terms = new Rehearsal(app);
+        app.WaitForScene(SceneNames.Landing);
+        terms.See("the terms");
+        terms.Tap("Tick box");
+        terms.Tap("Continue");
         using var window = new RealWindow();
         window.Start();
+        terms.Perform(window);
 
-        window.Resize(640, 640);
+        window.Resize(Width, Height);
 
-        Eventually.True(() => window.Screenshot() is var shot
-            && shot.ShareOf(Bars, SKRectI.Create(0, 0, 640, 140)) == 1
-            && shot.ShareOf(Bars, SKRectI.Create(0, 140, 640, 360)) < 0.5
-            && shot.ShareOf(Bars, SKRectI.Create(0, 500, 640, 140)) == 1);
+        SKRectI[] edges = [SKRectI.Create(0, 0, Width, 2), SKRectI.Create(0, Height - 2, Width, 2)];
+        Eventually.True(() => window.Screenshot() is var shot && edges.All(edge => shot.ShareOf(Bars, edge) < 0.5));
+
+        // The settings button keeps to the window's top right corner, above the 16:9 stage, which begins 60 pixels down.
+        var before = window.Screenshot();
+        window.Click(Width - 30, 25);
+        Eventually.True(() => window.Screenshot().DifferenceFrom(before) > 0.15);
     }
 }

@@ -16,11 +16,11 @@ public abstract class ExploreGame : Component
     /// <summary>The furniture of the game, which fades away for its ending.</summary>
     public SceneObject? Props { get; init; }
 
-    /// <summary>The visible height in world units.</summary>
-    protected static float height => Camera.Main.Size.Y;
+    /// <summary>The height that the window shows, in world units; beyond half of it is out of sight.</summary>
+    protected static float height => Camera.Main.Shown.Height;
 
-    /// <summary>The visible width in world units.</summary>
-    protected static float width => Camera.Main.Size.X;
+    /// <summary>The width that the window shows, in world units; beyond half of it is out of sight.</summary>
+    protected static float width => Camera.Main.Shown.Width;
 
     /// <summary>Bursts into stars, which clear up after themselves.</summary>
     public static void spawnStar(Vector2 at) => Effects.StarBurst(at, StarScale);

@@ -142,7 +142,7 @@ public sealed class GameHandler_CTD : SteppedGame
         }
 
         Sketch.pencil.PutAway(ExitSeconds);
-        answerCard.Object.MoveTo(new Vector2(ansCardPos.X + Camera.Main.Size.X / 2, 0), ExitSeconds).Then(GameOver);
+        answerCard.Object.MoveTo(new Vector2(ansCardPos.X + Camera.Main.Shown.Width / 2, 0), ExitSeconds).Then(GameOver);
     }
 
     private void GameOver()

@@ -27,7 +27,7 @@ internal sealed class Train : Component, IBoxCarrier
 
     public float Switchtime => 6.8f;
 
-    private static float Offstage => Camera.Main.Size.X;
+    private static float Offstage => Camera.Main.Shown.Width;
 
     public static Train Add(SceneObject parent)
     {
