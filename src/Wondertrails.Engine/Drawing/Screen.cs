@@ -10,8 +10,11 @@ public static class Screen
     public const float Height = 1080;
     public const float Aspect = Width / Height;
 
-    /// <summary>The narrowest and the widest windows for which backdrops are drawn to every edge.</summary>
-    public const float NarrowestAspect = 4f / 3, WidestAspect = 21f / 9;
+    /// <summary>
+    /// The narrowest and the widest windows for which backdrops are drawn to every edge: 4:3, and a little beyond 21:9,
+    /// as the widest screens are.
+    /// </summary>
+    public const float NarrowestAspect = 4f / 3, WidestAspect = 12f / 5;
 
     public static Vector2 Size => new(Width, Height);
 

@@ -12,8 +12,8 @@ internal sealed class Ambience : Component
 
     public required (Prop Prop, SceneObject Shown)[] Props { get; init; }
 
-    /// <summary>The mirror images beyond the stage's edges, shown only where the window reaches past them.</summary>
-    public required SceneObject[] Wings { get; init; }
+    /// <summary>What carries the pictures on beyond the stage's edges, shown only where the window reaches past them.</summary>
+    public required SceneObject[] Beyond { get; init; }
 
     protected override void OnCreate() => Arrange();
 
@@ -26,13 +26,14 @@ internal sealed class Ambience : Component
     private void Arrange()
     {
         Object.Scaled(Camera.Size.Y * Sprite.PixelsPerUnit / Screen.Height);
-        var beyond = Screen.Margin;
-        foreach (var wing in Wings)
+        var margin = Screen.Margin;
+        foreach (var part in Beyond)
         {
-            var isShown = (wing.LocalScale.X < 0 ? beyond.X : beyond.Y) > 0.5f;
-            if (wing.IsActive != isShown)
+            // Those beside the stage are mirrored; those above and below are not.
+            var isShown = (part.LocalScale.X < 0 ? margin.X : margin.Y) > 0.5f;
+            if (part.IsActive != isShown)
             {
-                wing.IsActive = isShown;
+                part.IsActive = isShown;
             }
         }
 

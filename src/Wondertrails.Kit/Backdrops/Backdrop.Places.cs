@@ -8,6 +8,7 @@ public sealed partial class Backdrop
     /// <summary>Green hills, and a trail that winds to a castle under a rainbow.</summary>
     public static Backdrop Meadow { get; } = new(nameof(Meadow),
     [
+        new("Sun", 270, 300, 1, Still),
         new("SunRays", 270, 300, 1, Spin(4)),
         new("Cloud", 561, 316, 0.7f, Drift(10)),
         new("Cloud", 1181, 159, 0.55f, Drift(8)),
@@ -55,6 +56,7 @@ public sealed partial class Backdrop
     /// <summary>Sand and sea, with a palm and a sandcastle.</summary>
     public static Backdrop Beach { get; } = new(nameof(Beach),
     [
+        new("Sun", 270, 290, 1, Still),
         new("SunRays", 270, 290, 1, Spin(4)),
         new("Cloud", 701, 235, 0.75f, Drift(10)),
         new("Cloud", 1401, 329, 0.55f, Drift(8)),
@@ -168,6 +170,7 @@ public sealed partial class Backdrop
     /// <summary>Dunes, mesas and cacti.</summary>
     public static Backdrop Desert { get; } = new(nameof(Desert),
     [
+        new("Sun", 280, 300, 1, Still),
         new("SunRays", 280, 300, 1, Spin(4)),
         new("Cloud", 801, 219, 0.55f, Drift(8)),
         new("Cloud", 1501, 186, 0.7f, Drift(10)),

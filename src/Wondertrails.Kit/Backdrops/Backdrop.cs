@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Wondertrails.Kit.Backdrops;
 
 /// <summary>The place where a screen is set: a far picture, props that move gently, and perhaps a near strip.</summary>
@@ -5,8 +8,6 @@ public sealed partial class Backdrop
 {
     /// <summary>Its order in the background layer.</summary>
     public const int SortingOrder = -1000;
-
-    private static readonly Vector2[] Sides = [-Vector2.UnitX, Vector2.UnitX, -Vector2.UnitY, Vector2.UnitY];
 
     private readonly Prop[] props;
     private readonly bool hasNearLayer;
@@ -20,7 +21,9 @@ public sealed partial class Backdrop
 
     public string Name { get; }
 
-    /// <summary>Fills the view of the scene's camera, and goes on doing so when the camera moves or zooms.</summary>
+    /// <summary>
+    /// Fills what the window shows of the scene's world, and goes on doing so when the camera moves or zooms.
+    /// </summary>
     public SceneObject AddTo(Scene scene)
     {
         var camera = scene.Camera ?? throw new InvalidOperationException($"{scene} needs a camera for its backdrop.");
@@ -28,47 +31,57 @@ public sealed partial class Backdrop
         root.Add(new SortingGroup { SortingLayer = SortingLayer.Background, SortingOrder = SortingOrder });
 
         var far = Show(root, $"{Name}/Far", new Vector2(0.5f));
-        List<SceneObject> wings = [.. Reflect(root, far)];
+        List<SceneObject> beyond = [.. Mirror(root, far), CarryOn(root, far, Vector2.UnitY), CarryOn(root, far, -Vector2.UnitY)];
         var shown = Array.ConvertAll(props, prop => (prop, Show(root, $"Props/{prop.Picture}", prop.Motion.Pivot)));
         if (hasNearLayer)
         {
             var bottomEdge = new Vector2(0, -Screen.Height / 2 / Sprite.PixelsPerUnit);
             var near = Show(root, $"{Name}/Near", new Vector2(0.5f, 0));
             near.LocalPosition = bottomEdge;
-            wings.AddRange(Reflect(root, near));
+            beyond.AddRange([.. Mirror(root, near), CarryOn(root, near, -Vector2.UnitY)]);
         }
 
-        root.Add(new Ambience { Camera = camera, Props = shown, Wings = [.. wings] });
+        root.Add(new Ambience { Camera = camera, Props = shown, Beyond = [.. beyond] });
         return root;
     }
 
     public override string ToString() => Name;
 
     /// <summary>
-    /// Carries a picture on beyond each edge of the stage that it reaches, in its mirror image, which meets it without a
-    /// seam: to the left and right for a wide window, above and below for a tall one.
+    /// Goes on to the left and right of the stage, for a wide window, in the picture's mirror images, which meet it
+    /// without a seam.
     /// </summary>
-    private static IEnumerable<SceneObject> Reflect(SceneObject root, SceneObject picture)
+    private static IEnumerable<SceneObject> Mirror(SceneObject root, SceneObject picture)
     {
-        var sprite = picture.Get<SpriteRenderer>()!.Sprite!;
-        var bounds = Rect.Around(picture.LocalPosition + (new Vector2(0.5f) - sprite.Pivot) * sprite.Size, sprite.Size);
-        var stage = Rect.Around(Vector2.Zero, Screen.Size / Sprite.PixelsPerUnit);
-        foreach (var side in Sides)
+        var sprite = picture.Get<SpriteRenderer>().Sprite!;
+        foreach (var side in (int[])[-1, 1])
         {
-            var along = Vector2.Abs(side);
-            var isFar = side.X + side.Y > 0;
-            var edge = Vector2.Dot(along, isFar ? stage.Max : stage.Min);
-            if (MathF.Abs(edge - Vector2.Dot(along, isFar ? bounds.Max : bounds.Min)) > 0.01f)
-            {
-                continue;
-            }
-
-            var mirror = root.Child($"{picture.Name} beyond", picture.LocalPosition
-                + along * (2 * edge - 2 * Vector2.Dot(along, picture.LocalPosition)));
-            mirror.LocalScale = Vector2.One - 2 * along;
+            var mirror = root.Child($"{picture.Name} beyond", picture.LocalPosition + new Vector2(side * sprite.Size.X, 0));
+            mirror.LocalScale = new Vector2(-1, 1);
             mirror.Add(new SpriteRenderer { Sprite = sprite });
             yield return mirror;
         }
+    }
+
+    /// <summary>
+    /// Goes on above or below the stage, for a tall window: the picture's outermost row of pixels carries on as far as
+    /// any window reaches, so that the sky, a wall, the ground or a floor go on in their own colours.
+    /// </summary>
+    private static SceneObject CarryOn(SceneObject root, SceneObject picture, Vector2 side)
+    {
+        var sprite = picture.Get<SpriteRenderer>().Sprite!;
+        var (size, depth) = (sprite.Picture.Size, (Screen.Reach.Y - Screen.Height) / 2);
+        var row = side.Y > 0 ? 0 : size.Y - 1;
+        var view = string.Create(
+            CultureInfo.InvariantCulture,
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{size.X}" height="{depth}" viewBox="0 {row} {size.X} 1" preserveAspectRatio="none">""");
+        var strip = new Sprite($"{sprite.Name} {(side.Y > 0 ? "above" : "below")}",
+            new Picture(RootTag().Replace(sprite.Picture.Svg, view, 1), new Vector2(size.X, depth)))
+        {
+            Pivot = new Vector2(0.5f, side.Y > 0 ? 0 : 1),
+        };
+        var edge = picture.LocalPosition + (new Vector2(0.5f) - sprite.Pivot + side / 2) * sprite.Size;
+        return root.Child(strip.Name, edge).Add(new SpriteRenderer { Sprite = strip }).Object;
     }
 
     private static SceneObject Show(SceneObject root, string picture, Vector2 pivot)
@@ -76,4 +89,7 @@ public sealed partial class Backdrop
         var sprite = Content.Sprite($"Backdrops/{picture}") with { Pivot = pivot };
         return root.Child(sprite.Name).Add(new SpriteRenderer { Sprite = sprite }).Object;
     }
+
+    [GeneratedRegex("<svg[^>]*>")]
+    private static partial Regex RootTag();
 }

@@ -44,4 +44,29 @@ public class BackdropTests
         Assert.Equal(0, Vector2.Distance(Screen.Bounds.Max, covered.Max), tolerance: 0.01);
         Assert.Equal(Content.Sprite("Robot/Star").Picture, items[^1].Picture);
     }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Each_reaches_every_edge_of_a_tall_or_a_wide_window(int width, int height)
+    {
+        using var shape = TestApp.PretendWindow(width, height);
+        foreach (var backdrop in Backdrop.All)
+        {
+            using var app = TestApp.StartScene(scene => backdrop.AddTo(scene));
+            app.Step();
+
+            var drawn = Frame.Now().Items.ToArray().Select(item => Rect.Unit.Transformed(item.Transform)).ToList();
+            var shown = Screen.Shown;
+            var rim = Enumerable.Range(0, 21).SelectMany(i => (Vector2[])
+            [
+                Vector2.Lerp(shown.Min, shown.Min with { X = shown.Max.X }, i / 20f),
+                Vector2.Lerp(shown.Max with { X = shown.Min.X }, shown.Max, i / 20f),
+                Vector2.Lerp(shown.Min, shown.Min with { Y = shown.Max.Y }, i / 20f),
+                Vector2.Lerp(shown.Max with { Y = shown.Min.Y }, shown.Max, i / 20f),
+            ]);
+            var inside = Rect.Around(shown.Center, shown.Size - new Vector2(1));
+            Assert.All(rim, point => Assert.Contains(drawn, rect => rect.Contains(Vector2.Clamp(point, inside.Min, inside.Max))));
+        }
+    }
 }
