@@ -28,6 +28,19 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
 
     public Vector2 ContentSize { get; set; }
 
+    /// <summary>The size of the window on the content, which begins at the window's top left corner.</summary>
+    public Vector2 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            Object.Get<Image>().Size = value;
+            Object.Get<ClipArea>().Size = value;
+            Offset = Offset;
+        }
+    }
+
     /// <summary>How far it is scrolled to the right and down; zero shows the top left corner.</summary>
     public Vector2 Offset
     {
@@ -35,7 +48,7 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
         set
         {
             field = Vector2.Clamp(value, Vector2.Zero, MaxOffset);
-            Content.LocalPosition = (size / 2 + field + overshoot) * new Vector2(-1, 1);
+            Content.LocalPosition = (Size / 2 + field + overshoot) * new Vector2(-1, 1);
         }
     }
 
@@ -45,7 +58,7 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
     /// <summary>Whether momentum carries the content a little past its end, from where it springs back.</summary>
     public bool IsElastic { get; set; }
 
-    public Vector2 MaxOffset => Vector2.Max(ContentSize - size, Vector2.Zero);
+    public Vector2 MaxOffset => Vector2.Max(ContentSize - Size, Vector2.Zero);
 
     public static ScrollView Add(SceneObject parent, Vector2 at, Vector2 size, Vector2 contentSize)
     {

@@ -57,24 +57,35 @@ public sealed class Anchor : WindowFit
     }
 }
 
-/// <summary>Grows an image by as much as the window reaches beyond the stage, so that a sheet of the stage's size covers the window.</summary>
+/// <summary>Grows a sheet by as much as the window reaches beyond the stage, so that one of the stage's size covers it.</summary>
 public sealed class Fill : WindowFit
 {
     private Vector2 growth;
 
-    public required Image Image { get; init; }
+    /// <summary>Takes the change of size.</summary>
+    public required Action<Vector2> Grow { get; init; }
+
+    /// <summary>1 on each axis along which it grows; a list that scrolls down grows only down, for instance.</summary>
+    public Vector2 Along { get; init; } = Vector2.One;
 
     /// <summary>Makes a sheet cover the whole window whatever its shape.</summary>
     public static Image Window(Image sheet)
     {
-        sheet.Object.Add(new Fill { Image = sheet });
+        sheet.Object.Add(new Fill { Grow = change => sheet.Size += change });
         return sheet;
+    }
+
+    /// <summary>Makes a list that scrolls up and down as tall as the window.</summary>
+    public static ScrollView WindowHeight(ScrollView list)
+    {
+        list.Object.Add(new Fill { Grow = change => list.Size += change, Along = Vector2.UnitY });
+        return list;
     }
 
     private protected override void Refit()
     {
-        var wanted = 2 * Screen.Margin;
-        Image.Size += wanted - growth;
+        var wanted = 2 * Screen.Margin * Along;
+        Grow(wanted - growth);
         growth = wanted;
     }
 }

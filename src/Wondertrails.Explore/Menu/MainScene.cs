@@ -15,7 +15,7 @@ internal static class MainScene
         var home = Canvas.AddOnCamera(scene, "Home", SortingLayer.Default).Child("Home screen");
         var sea = AddSea(scene);
         var explore = Canvas.AddOnCamera(scene, "Explore", SortingLayer.Foreground, order: 1).Child("Explore screen");
-        var list = ScrollView.Add(explore, Vector2.Zero, Screen.Size, Screen.Size);
+        var list = Fill.WindowHeight(ScrollView.Add(explore, Vector2.Zero, Screen.Size, Screen.Size));
         var back = explore.AddBackButton();
 
         var transitions = scene.Add(new TransitionHandler
