@@ -12,7 +12,7 @@ public sealed class Camera : Component
     /// <summary>Of several loaded scenes, the one whose camera is deepest is drawn last.</summary>
     public float Depth { get; set; }
 
-    /// <summary>The width and height of the stage in world units: what every window shows, whatever its shape.</summary>
+    /// <summary>The width and height of the stage in world units: what every window shows.</summary>
     public Vector2 Size => new Vector2(Screen.Aspect, 1) * HalfHeight * 2;
 
     /// <summary>The stage in the world.</summary>

@@ -30,7 +30,7 @@ public static class Screen
     /// <summary>The screen space that any window from the narrowest to the widest shape may show.</summary>
     public static Vector2 Reach => new(Height * WidestAspect, Width / NarrowestAspect);
 
-    /// <summary>The part of screen space that an output of this size shows, with the whole stage in its middle.</summary>
+    /// <summary>The part of screen space that an output of this size shows, with the stage in its middle.</summary>
     public static Rect ShownIn(Vector2 output)
     {
         output = Vector2.Max(output, Vector2.One);

@@ -1,6 +1,6 @@
 namespace Wondertrails.Engine.UI;
 
-/// <summary>Fits an element of a canvas to the window's shape while it is enabled, and again when that changes.</summary>
+/// <summary>Fits an element to the window's shape while it is enabled, and again when that changes.</summary>
 public abstract class WindowFit : Component
 {
     private static readonly List<WindowFit> live = [];
@@ -33,7 +33,7 @@ public sealed class Anchor : WindowFit
 {
     private Vector2 shift;
 
-    /// <summary>On each axis -1, 0 or 1: the left edge, neither or the right, and the bottom, neither or the top.</summary>
+    /// <summary>On each axis -1, 0 or 1: the left edge, neither or the right; the bottom, neither or the top.</summary>
     public required Vector2 Edge { get; init; }
 
     /// <summary>Keeps an element to the window's edge or corner nearest to where it stands on the stage.</summary>
@@ -49,15 +49,19 @@ public sealed class Anchor : WindowFit
 
     private protected override void Refit()
     {
-        // The margin is in screen units, and the element may stand in a world or on a scaled sheet.
+        // The margin is in screen units, and the element may stand in a world or on a scaled sheet. A sheet that is
+        // shrunk to nothing, to grow in, is taken to be of its usual size: one unit to a screen unit.
         var toScreen = (Object.Parent?.WorldMatrix ?? Matrix3x2.Identity) * Screen.ViewOf(Object);
-        var wanted = Edge * Screen.Margin / new Vector2(toScreen.X.Length(), toScreen.Y.Length());
+        var perUnit = new Vector2(toScreen.X.Length(), toScreen.Y.Length());
+        var wanted = Edge * Screen.Margin / (perUnit.X * perUnit.Y > 0 ? perUnit : Vector2.One);
         Object.LocalPosition += wanted - shift;
         shift = wanted;
     }
 }
 
-/// <summary>Grows a sheet by as much as the window reaches beyond the stage, so that one of the stage's size covers it.</summary>
+/// <summary>
+/// Grows a sheet by as much as the window reaches beyond the stage, so that one of the stage's size covers the window.
+/// </summary>
 public sealed class Fill : WindowFit
 {
     private Vector2 growth;

@@ -12,7 +12,7 @@ internal sealed class Ambience : Component
 
     public required (Prop Prop, SceneObject Shown)[] Props { get; init; }
 
-    /// <summary>What carries the pictures on beyond the stage's edges, shown only where the window reaches past them.</summary>
+    /// <summary>What carries the pictures on beyond the stage, shown only where the window reaches past it.</summary>
     public required SceneObject[] Beyond { get; init; }
 
     protected override void OnCreate() => Arrange();

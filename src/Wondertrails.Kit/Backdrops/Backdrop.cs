@@ -31,7 +31,8 @@ public sealed partial class Backdrop
         root.Add(new SortingGroup { SortingLayer = SortingLayer.Background, SortingOrder = SortingOrder });
 
         var far = Show(root, $"{Name}/Far", new Vector2(0.5f));
-        List<SceneObject> beyond = [.. Mirror(root, far), CarryOn(root, far, Vector2.UnitY), CarryOn(root, far, -Vector2.UnitY)];
+        List<SceneObject> beyond =
+            [.. Mirror(root, far), CarryOn(root, far, Vector2.UnitY), CarryOn(root, far, -Vector2.UnitY)];
         var shown = Array.ConvertAll(props, prop => (prop, Show(root, $"Props/{prop.Picture}", prop.Motion.Pivot)));
         if (hasNearLayer)
         {
@@ -56,7 +57,8 @@ public sealed partial class Backdrop
         var sprite = picture.Get<SpriteRenderer>().Sprite!;
         foreach (var side in (int[])[-1, 1])
         {
-            var mirror = root.Child($"{picture.Name} beyond", picture.LocalPosition + new Vector2(side * sprite.Size.X, 0));
+            var place = picture.LocalPosition + side * sprite.Size.X * Vector2.UnitX;
+            var mirror = root.Child($"{picture.Name} beyond", place);
             mirror.LocalScale = new Vector2(-1, 1);
             mirror.Add(new SpriteRenderer { Sprite = sprite });
             yield return mirror;
@@ -72,9 +74,10 @@ public sealed partial class Backdrop
         var sprite = picture.Get<SpriteRenderer>().Sprite!;
         var (size, depth) = (sprite.Picture.Size, (Screen.Reach.Y - Screen.Height) / 2);
         var row = side.Y > 0 ? 0 : size.Y - 1;
-        var view = string.Create(
-            CultureInfo.InvariantCulture,
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{size.X}" height="{depth}" viewBox="0 {row} {size.X} 1" preserveAspectRatio="none">""");
+        var view = string.Create(CultureInfo.InvariantCulture, $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{size.X}" height="{depth}" viewBox="0 {row} {size.X} 1"
+                preserveAspectRatio="none">
+            """);
         var strip = new Sprite($"{sprite.Name} {(side.Y > 0 ? "above" : "below")}",
             new Picture(RootTag().Replace(sprite.Picture.Svg, view, 1), new Vector2(size.X, depth)))
         {

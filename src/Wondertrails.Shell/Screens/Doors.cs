@@ -9,8 +9,9 @@ internal static class Doors
     /// <summary>Longer than any door stays shut, so that what moves on it never stands still.</summary>
     private const float ShutSeconds = 4;
 
-    /// <summary>How much larger than the stage a door is drawn, so that it covers a window of any shape when shut.</summary>
-    private static float WindowCover => MathF.Max(Screen.Shown.Width / Screen.Width, Screen.Shown.Height / Screen.Height);
+    /// <summary>How much larger than the stage a door is drawn, so that it covers a window of any shape.</summary>
+    private static float WindowCover =>
+        MathF.Max(Screen.Shown.Width / Screen.Width, Screen.Shown.Height / Screen.Height);
 
     public static void Add(Scene scene)
     {

@@ -11,7 +11,7 @@ internal sealed class Shots(string folder, Options options) : IDisposable
     private readonly OffscreenDisplay display = new(options.Width, options.Height, new RecordedLog());
     private readonly List<string> taken = [];
 
-    /// <summary>The app is played at the pictures' size, so that what keeps to the window's edges is where it shows.</summary>
+    /// <summary>The app is played at the pictures' size, so that what keeps to the window's edges is there.</summary>
     private readonly IDisposable windowSize = TestApp.PretendWindow(options.Width, options.Height);
 
     public Outcome Run(Tour tour) => Collect(tour.Name, () =>

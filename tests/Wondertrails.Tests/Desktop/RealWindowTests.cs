@@ -106,7 +106,7 @@ public sealed class RealWindowTests
         SKRectI[] edges = [SKRectI.Create(0, 0, Width, 2), SKRectI.Create(0, Height - 2, Width, 2)];
         Eventually.True(() => window.Screenshot() is var shot && edges.All(edge => shot.ShareOf(Bars, edge) < 0.5));
 
-        // The settings button keeps to the window's top right corner, above the 16:9 stage, which begins 60 pixels down.
+        // The settings button keeps to the window's top right corner, above the stage, which begins 60 pixels down.
         var before = window.Screenshot();
         window.Click(Width - 30, 25);
         Eventually.True(() => window.Screenshot().DifferenceFrom(before) > 0.15);

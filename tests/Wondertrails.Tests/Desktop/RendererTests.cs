@@ -132,7 +132,8 @@ public sealed class RendererTests : IDisposable
     {
         var viewport = new Viewport(width, height);
         Assert.Equal(new Vector2(screenX, screenY), Vector2.Round(viewport.ToScreen(new Vector2(x, y))));
-        Assert.Equal(Vector2.Round(Screen.ShownIn(new(width, height)).Max), Vector2.Round(viewport.ToScreen(new(width, 0))));
+        var topRight = Screen.ShownIn(new Vector2(width, height)).Max;
+        Assert.Equal(Vector2.Round(topRight), Vector2.Round(viewport.ToScreen(new Vector2(width, 0))));
     }
 
     private T Add<T>(T visual)

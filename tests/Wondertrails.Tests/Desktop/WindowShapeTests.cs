@@ -4,10 +4,10 @@ using Wondertrails.Explore.Games;
 
 namespace Wondertrails.Tests.Desktop;
 
-/// <summary>A window of any usual shape is drawn to its every edge, and its corner buttons keep to its corners.</summary>
+/// <summary>A window of any usual shape is drawn to every edge, and its corner buttons keep to its corners.</summary>
 public sealed class WindowShapeTests
 {
-    /// <summary>More than this share of a window's outermost row or column in the colour of nothing makes a bar.</summary>
+    /// <summary>More than this share of an outermost row or column in the colour of nothing makes a bar.</summary>
     private const double MostOfAnEdge = 0.5;
 
     private static readonly SKColor Nothing = SKColor.Parse(Palette.Ink.ToString());
@@ -78,6 +78,7 @@ public sealed class WindowShapeTests
             SKRectI.Create(0, 0, frame.Width, 1), SKRectI.Create(0, bottom, frame.Width, 1),
             SKRectI.Create(0, 0, 1, frame.Height), SKRectI.Create(right, 0, 1, frame.Height),
         ];
-        Assert.All(edges, edge => Assert.True(shot.ShareOf(Nothing, edge) < MostOfAnEdge, $"{moment} has a bar at {edge}"));
+        Assert.All(edges, edge =>
+            Assert.True(shot.ShareOf(Nothing, edge) < MostOfAnEdge, $"{moment} has a bar at {edge}"));
     }
 }

@@ -142,7 +142,8 @@ public sealed class GameHandler_CTD : SteppedGame
         }
 
         Sketch.pencil.PutAway(ExitSeconds);
-        answerCard.Object.MoveTo(new Vector2(ansCardPos.X + Camera.Main.Shown.Width / 2, 0), ExitSeconds).Then(GameOver);
+        var offstage = new Vector2(ansCardPos.X + Camera.Main.Shown.Width / 2, 0);
+        answerCard.Object.MoveTo(offstage, ExitSeconds).Then(GameOver);
     }
 
     private void GameOver()

@@ -18,7 +18,8 @@ public sealed class LevelTransition : Component
     public static LevelTransition Add(Scene scene, bool arrivesCovered)
     {
         var canvas = Canvas.AddOverlay(scene, "Curtain");
-        var veil = Fill.Window(canvas.Child("Veil").Add(new Image { Size = Screen.Size, Color = Palette.Leaf.Tint })).Object;
+        var veil = canvas.Child("Veil");
+        Fill.Window(veil.Add(new Image { Size = Screen.Size, Color = Palette.Leaf.Tint }));
         var flower = veil.AddImage(Shape.Flower.In(Palette.Rose)).Fitted(380).Object;
         flower.AddImage(Surfaces.Disc(120, Palette.Sun));
         Cover(arrivesCovered ? 1 : 0);

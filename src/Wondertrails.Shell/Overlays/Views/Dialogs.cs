@@ -41,8 +41,11 @@ public static class Dialogs
     }
 
     /// <summary>Shades the whole window, and keeps taps from whatever lies below.</summary>
-    public static Image AddShade(this SceneObject parent, float darkness) =>
-        Fill.Window(parent.Child("Shade").Add(new Image { Size = Screen.Size, Color = Palette.Ink.WithAlpha(darkness) }));
+    public static Image AddShade(this SceneObject parent, float darkness)
+    {
+        var shade = new Image { Size = Screen.Size, Color = Palette.Ink.WithAlpha(darkness) };
+        return Fill.Window(parent.Child("Shade").Add(shade));
+    }
 
     /// <summary>A row that leads to a page outside the app.</summary>
     public static Button AddLink(this SceneObject parent, string text, string picture, Vector2 at, float width) =>

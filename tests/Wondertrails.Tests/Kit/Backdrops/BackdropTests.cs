@@ -66,7 +66,8 @@ public class BackdropTests
                 Vector2.Lerp(shown.Max with { Y = shown.Min.Y }, shown.Max, i / 20f),
             ]);
             var inside = Rect.Around(shown.Center, shown.Size - new Vector2(1));
-            Assert.All(rim, point => Assert.Contains(drawn, rect => rect.Contains(Vector2.Clamp(point, inside.Min, inside.Max))));
+            Assert.All(rim, point =>
+                Assert.Contains(drawn, rect => rect.Contains(Vector2.Clamp(point, inside.Min, inside.Max))));
         }
     }
 }
