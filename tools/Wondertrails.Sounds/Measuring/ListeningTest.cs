@@ -6,9 +6,13 @@ namespace Wondertrails.Sounds.Measuring;
 /// <summary>Prints how much of the narrator the recogniser understands, and what it heard where it did not.</summary>
 internal static class ListeningTest
 {
-    public static void Print(Line[] lines, Library library)
+    /// <summary>The letters that a recogniser, choosing among all 26, may mistake: a child is slower to learn them.</summary>
+    private const int LettersMistaken = 2;
+
+    /// <summary>Returns the faults: a letter, number or colour that is mistaken for another of its kind.</summary>
+    public static IEnumerable<string> Print(Line[] lines, Library library)
     {
-        if (lines.Length == 0) return;
+        if (lines.Length == 0) return [];
 
         var vocabulary = new Vocabulary(library.Lexicon);
         foreach (var line in lines.Where(line => !vocabulary.Knows(line)))
@@ -17,14 +21,31 @@ internal static class ListeningTest
         }
 
         var recogniser = new Recogniser(vocabulary);
+        Line[] known = [.. library.Sounds.OfType<Line>().Where(vocabulary.Knows)];
         Line[] sentences = [.. lines.Where(line => line.IsSentence && vocabulary.Knows(line))];
         Line[] names = [.. lines.Where(line => !line.IsSentence && vocabulary.Knows(line))];
-        Line[] choices = [.. library.Sounds.OfType<Line>().Where(line => !line.IsSentence && vocabulary.Knows(line))];
         Print("sentences, by free dictation", sentences, recogniser.TakeDictation(sentences), vocabulary);
+        Line[] choices = [.. known.Where(line => !line.IsSentence)];
         Print($"short lines, chosen among {choices.Length}", names, recogniser.Choose(names, choices), vocabulary);
+
+        var faults = new List<string>();
+        foreach (var manner in (Manner[])[Manner.Letter, Manner.Number, Manner.Colour])
+        {
+            Line[] said = [.. names.Where(line => line.Manner == manner)];
+            if (said.Length == 0) continue;
+
+            Line[] kind = [.. known.Where(line => line.Manner == manner)];
+            var title = $"{manner.ToString().ToLowerInvariant()}s, chosen among {kind.Length}";
+            var right = Print(title, said, recogniser.Choose(said, kind), vocabulary);
+            var allowed = manner == Manner.Letter ? LettersMistaken : 0;
+            if (said.Length - right > allowed) faults.Add($"{title}: {said.Length - right} mistaken, {allowed} allowed");
+        }
+
+        return faults;
     }
 
-    private static void Print(string title, Line[] lines, string[][] transcripts, Vocabulary vocabulary)
+    /// <summary>Returns how many lines were heard whole.</summary>
+    private static int Print(string title, Line[] lines, string[][] transcripts, Vocabulary vocabulary)
     {
         var (words, wholeLines) = (0, 0);
         foreach (var (line, heard) in lines.Zip(transcripts))
@@ -37,5 +58,6 @@ internal static class ListeningTest
 
         Console.WriteLine(
             $"{title}: {words} of {lines.Sum(line => line.Words.Length)} words, {wholeLines} of {lines.Length} lines");
+        return wholeLines;
     }
 }

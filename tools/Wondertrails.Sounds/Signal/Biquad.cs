@@ -12,6 +12,12 @@ internal sealed class Biquad
         return Tune((1 + cos) / 2, -1 - cos, (1 + cos) / 2, 1 + alpha, -2 * cos, 1 - alpha);
     }
 
+    public Biquad LowPass(double hertz, double q)
+    {
+        var (cos, alpha) = Angles(hertz, q);
+        return Tune((1 - cos) / 2, 1 - cos, (1 - cos) / 2, 1 + alpha, -2 * cos, 1 - alpha);
+    }
+
     public Biquad BandPass(double hertz, double q)
     {
         var (cos, alpha) = Angles(hertz, q);

@@ -14,15 +14,25 @@ internal static class Loudness
     {
         var weighted = clip.Map(channel => new Biquad().HighPass(38, 0.5).Filter(
             new Biquad().HighShelf(1500, 4).Filter(channel)));
+        return -0.691 + Gated(weighted);
+    }
+
+    /// <summary>The gated level of what lies between two frequencies, where voice and music compete.</summary>
+    public static double InBand(Clip clip, double lowHertz, double highHertz) => Gated(clip.Map(channel =>
+        new Biquad().HighPass(lowHertz, Math.Sqrt(0.5)).Filter(
+            new Biquad().LowPass(highHertz, Math.Sqrt(0.5)).Filter(channel))));
+
+    private static double Gated(Clip weighted)
+    {
         var block = Clip.Samples(BlockSeconds);
         var powers = new List<double>();
-        for (var start = 0; start <= Math.Max(0, clip.Length - block); start += block / StepsPerBlock)
+        for (var start = 0; start <= Math.Max(0, weighted.Length - block); start += block / StepsPerBlock)
         {
-            var end = Math.Min(clip.Length, start + block);
+            var end = Math.Min(weighted.Length, start + block);
             powers.Add(weighted.Channels.Average(channel => channel[start..end].Sum(s => s * s)) / block);
         }
 
         var gate = powers.Average() * GateRatio;
-        return -0.691 + 10 * Math.Log10(powers.Where(power => power >= gate).Average());
+        return 10 * Math.Log10(powers.Where(power => power >= gate).Average());
     }
 }

@@ -15,6 +15,13 @@ internal sealed record Row(string Text, string Place)
             ? (key, value)
             : throw Fault("expected two columns with | between them");
 
+    /// <summary>The columns between | signs, of which there must be from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    public string[] Columns(int least, int most) =>
+        Text.Split('|', StringSplitOptions.TrimEntries) is var columns && columns.Length >= least &&
+        columns.Length <= most && columns.All(column => column.Length > 0)
+            ? columns
+            : throw Fault($"expected {least} to {most} columns with | between them");
+
     public double Number(string word) =>
         double.TryParse(word, out var number) ? number : throw Fault($"'{word}' is not a number");
 

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Wondertrails.Sounds.Sources;
 
 namespace Wondertrails.Sounds.Voice;
 
-/// <summary>What the narrator says under one resource name.</summary>
-internal sealed record Line(string Name, string English) : Sound(Name)
+/// <summary>What the narrator says under one resource name, and in what manner.</summary>
+internal sealed partial record Line(string Name, string English, Manner Manner = Manner.Plain) : Sound(Name)
 {
     public override SoundKind Kind => SoundKind.Voice;
 
@@ -11,14 +12,26 @@ internal sealed record Line(string Name, string English) : Sound(Name)
 
     public bool IsSentence => Words.Length > 2;
 
+    /// <summary>The line cut after each full stop, question mark or exclamation mark.</summary>
+    public string[] Sentences => SentenceEnd().Split(English);
+
     public static string[] Split(string text) =>
         text.ToLowerInvariant().Split([.. " ,.!?-"], StringSplitOptions.RemoveEmptyEntries);
 
     public static Line Read(Row row)
     {
-        var (name, english) = row.AsPair();
-        return english.All(c => char.IsAsciiLetter(c) || " ,.!?'-".Contains(c))
-            ? new Line(name, english)
-            : throw row.Fault("write the line in letters and plain punctuation, with numbers spelt out");
+        var columns = row.Columns(2, 3);
+        if (!columns[1].All(c => char.IsAsciiLetter(c) || " ,.!?'-".Contains(c)))
+        {
+            throw row.Fault("write the line in letters and plain punctuation, with numbers spelt out");
+        }
+
+        if (columns.Length == 2) return new Line(columns[0], columns[1]);
+        return Enum.TryParse<Manner>(columns[2], ignoreCase: true, out var manner) && manner != Manner.Plain
+            ? new Line(columns[0], columns[1], manner)
+            : throw row.Fault($"'{columns[2]}' is not a manner: lively, calm, letter, number or colour");
     }
+
+    [GeneratedRegex(@"(?<=[.?!])\s+")]
+    private static partial Regex SentenceEnd();
 }
