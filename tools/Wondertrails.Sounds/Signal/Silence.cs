@@ -7,7 +7,7 @@ internal static class Silence
     private const double DecibelsUnderPeak = -44;
 
     private const double FadeInSeconds = 0.002;
-    private const double FadeOutSeconds = 0.012;
+    private const double FadeOutSeconds = 0.025;
 
     /// <summary>The first audible sample, and the one after the last.</summary>
     public static (int Start, int End) Audible(Clip clip)

@@ -1,18 +1,49 @@
+using System.Globalization;
 using Wondertrails.Sounds.Signal;
 
 namespace Wondertrails.Sounds.Voice;
 
-/// <summary>Speaks lines with the festival synthesiser, slowly and with clear consonants.</summary>
+/// <summary>
+/// Speaks lines with the festival synthesiser: a sentence at a time, slowly, with a pause at each full stop, and with
+/// clear ends to its words. Praise and comfort are given their tunes afterwards with sox.
+/// </summary>
 internal static class Narrator
 {
     private const int VoiceRate = 32000;
-    private const double SentenceSpeed = 0.9;
 
-    /// <summary>A lone word is there to be learnt, and at the usual pace is over in a third of a second.</summary>
-    private const double WordSpeed = 0.8;
-
-    /// <summary>How much of the pause after a line is kept, for the puff of its last consonant.</summary>
+    /// <summary>How much of the pause after a sentence is kept, for the puff of its last consonant.</summary>
     private const double MarginSeconds = 0.05;
+
+    /// <summary>A stop's burst comes after its closure, and its breath after that.</summary>
+    private const double StopMarginSeconds = 0.1;
+
+    /// <summary>The synthesiser ends a final hiss at full strength, so it is drawn out and faded.</summary>
+    private const double HissStretch = 1.6;
+
+    private const double HissFadeShare = 0.55;
+
+    /// <summary>Any other last sound dies away over the pause kept after it.</summary>
+    private const double EndFadeSeconds = 0.12;
+
+    /// <summary>
+    /// Said before a letter's name and cut off, so that the name begins as it does in speech and not out of silence:
+    /// its first consonant is then told apart more often. The pause and its six sounds come first.
+    /// </summary>
+    private const string LetterCarrier = "The letter";
+
+    private const int CarrierSounds = 6;
+
+    /// <summary>How long a letter's vowel is held, so that the name lasts about 0.6 s.</summary>
+    private const double LetterVowelSeconds = 0.36;
+
+    /// <summary>The pace of an instruction, pauses included: slow enough for a child of three to follow.</summary>
+    private const double WordsPerSecond = 2.5;
+
+    private const double SlowestSpeed = 0.5;
+    private const double FastestSpeed = 0.9;
+
+    /// <summary>The still between two sentences, so that a child hears where one ends.</summary>
+    private const double PauseSeconds = 0.5;
 
     private const double RumbleHertz = 90;
     private const double PresenceHertz = 2200;
@@ -21,18 +52,53 @@ internal static class Narrator
     /// <summary>How far a peak may stand over the line's loudness.</summary>
     private const double CrestDecibels = 14;
 
+    private static readonly HashSet<string> Hisses = ["s", "z", "sh", "zh", "f", "v", "th", "dh", "ch", "jh"];
+    private static readonly HashSet<string> Stops = ["p", "t", "k", "b", "d", "g"];
+
+    private static readonly HashSet<string> Vowels =
+        ["aa", "ae", "ah", "ao", "aw", "ax", "ay", "eh", "er", "ey", "ih", "iy", "ow", "oy", "uh", "uw"];
+
     public static Clip[] Speak(Line[] lines, IEnumerable<Pronunciation> lexicon)
     {
         using var scratch = new Scratch();
+        string[] voice = ["(voice_cmu_us_slt_arctic_hts)", .. lexicon.Select(Entry)];
+
+        // Instructions are timed at the usual pace first, then spoken at the speed that gives each the same pace.
+        var paced = lines.Index().Where(line => line.Item.IsSentence && line.Item.Manner == Manner.Plain).ToList();
+        File.WriteAllLines(scratch.PathOf("time.scm"),
+        [
+            .. voice,
+            .. paced.SelectMany(line => line.Item.Sentences.Select((sentence, j) =>
+                Commands(sentence, $"time-{line.Index}-{j}", speed: 1, wave: false))),
+        ]);
+        if (paced.Count > 0) scratch.Run("festival", "--batch", "time.scm");
+        var speeds = lines.Select(line => Tune.Of(line.Manner).Speed(line)).ToArray();
+        foreach (var (i, line) in paced)
+        {
+            var spoken = line.Sentences.Select((_, j) => Segments(scratch, $"time-{i}-{j}"))
+                .Sum(segments => segments[^2].End - segments[0].End);
+            var wanted = line.Words.Length / WordsPerSecond - PauseSeconds * (line.Sentences.Length - 1);
+            speeds[i] = Math.Clamp(spoken / wanted, SlowestSpeed, FastestSpeed);
+        }
+
         File.WriteAllLines(scratch.PathOf("speak.scm"),
         [
-            "(voice_cmu_us_slt_arctic_hts)",
-            .. lexicon.Select(Entry),
-            .. lines.Select(Commands),
+            .. voice,
+            .. lines.SelectMany((line, i) =>
+                line.Sentences.Select((sentence, j) =>
+                    Commands(line.Manner == Manner.Letter ? $"{LetterCarrier} {sentence}" : sentence, $"{i}-{j}",
+                        speeds[i], wave: true))),
         ]);
         scratch.Run("festival", "--batch", "speak.scm");
-        return [.. lines.Select((_, i) => Polish(Speech(scratch.PathOf($"{i}.raw"), scratch.PathOf($"{i}.segs"))))];
+        return [.. lines.Select((line, i) =>
+        {
+            var sentences = line.Sentences.Select((_, j) => Speech(scratch, $"{i}-{j}", line.Manner));
+            var speech = sentences.Aggregate((said, next) => [.. said, .. new float[Samples(PauseSeconds)], .. next]);
+            return Polish(Tune.Of(line.Manner).Apply(speech, VoiceRate, scratch));
+        })];
     }
+
+    private static int Samples(double seconds) => (int)Math.Round(seconds * VoiceRate);
 
     private static string Entry(Pronunciation entry)
     {
@@ -40,21 +106,95 @@ internal static class Narrator
         return $"(lex.add.entry '(\"{entry.Word}\" nil ({string.Join(' ', syllables)})))";
     }
 
-    private static string Commands(Line line, int index) => $"""
-        (set! hts_engine_params
-          (cons '("-r" {(line.IsSentence ? SentenceSpeed : WordSpeed)}) cmu_us_slt_arctic_hts::hts_engine_params))
-        (set! line (SynthText "{line.English}"))
-        (utt.save.wave line "{index}.raw" 'raw)
-        (utt.save.segs line "{index}.segs")
+    private static string Commands(string sentence, string name, double speed, bool wave) => $"""
+        (set! hts_engine_params (cons '("-r" {Number(speed)}) cmu_us_slt_arctic_hts::hts_engine_params))
+        (set! line (SynthText "{sentence}"))
+        {(wave ? $"(utt.save.wave line \"{name}.raw\" 'raw)" : "")}
+        (utt.save.segs line "{name}.segs")
         """;
 
-    /// <summary>Cuts off the first and last segments: pauses, in which the voice makes faint noises.</summary>
-    private static float[] Speech(string samplesPath, string segmentsPath)
+    /// <summary>Each segment's sound and the moment at which it ends; the first and last are pauses.</summary>
+    private static List<(double End, string Sound)> Segments(Scratch scratch, string name) =>
+        [.. File.ReadLines(scratch.PathOf($"{name}.segs")).Skip(1)
+            .Select(row => row.Split(' '))
+            .Select(row => (double.Parse(row[0], CultureInfo.InvariantCulture), row[2]))];
+
+    /// <summary>
+    /// Cuts off the first and last segments, pauses in which the voice makes faint noises, and lets the last sound
+    /// end gently.
+    /// </summary>
+    private static float[] Speech(Scratch scratch, string name, Manner manner)
     {
-        var samples = RawFile.ReadShorts(samplesPath);
-        var ends = File.ReadLines(segmentsPath).Skip(1).Select(row => double.Parse(row.Split(' ')[0])).ToList();
+        var samples = RawFile.ReadShorts(scratch.PathOf($"{name}.raw"));
+        var segments = Segments(scratch, name);
         int SampleAt(double seconds) => Math.Clamp((int)(seconds * VoiceRate), 0, samples.Length);
-        return samples[SampleAt(ends[0])..SampleAt(ends[^2] + MarginSeconds)];
+
+        if (manner == Manner.Letter)
+        {
+            // The carrier's sounds become part of the pause before the name.
+            segments = [segments[CarrierSounds] with { Sound = "pau" }, .. segments[(CarrierSounds + 1)..]];
+            (samples, segments) = Lengthen(scratch, samples, segments);
+        }
+
+        var (start, lastStart, lastEnd) = (segments[0].End, segments[^3].End, segments[^2].End);
+        var last = segments[^2].Sound;
+        if (Hisses.Contains(last))
+        {
+            float[] hiss = Stretch(scratch, samples[SampleAt(lastStart)..SampleAt(lastEnd)], HissStretch);
+            FadeOut(hiss, HissFadeShare);
+            return [.. samples[SampleAt(start)..SampleAt(lastStart)], .. hiss];
+        }
+
+        var speech = samples[SampleAt(start)..SampleAt(lastEnd + (Stops.Contains(last) ? StopMarginSeconds : MarginSeconds))];
+        FadeOut(speech, Math.Min(1, EndFadeSeconds * VoiceRate / speech.Length));
+        return speech;
+    }
+
+    /// <summary>Draws out a letter's first vowel, which the synthesiser keeps short.</summary>
+    private static (float[], List<(double End, string Sound)>) Lengthen(
+        Scratch scratch, float[] samples, List<(double End, string Sound)> segments)
+    {
+        var vowel = segments.FindIndex(segment => Vowels.Contains(segment.Sound));
+        if (vowel < 1) return (samples, segments);
+
+        int SampleAt(double seconds) => Math.Clamp((int)(seconds * VoiceRate), 0, samples.Length);
+        var (start, end) = (segments[vowel - 1].End, segments[vowel].End);
+        var factor = Math.Max(1, LetterVowelSeconds / (end - start));
+        float[] lengthened =
+        [
+            .. samples[..SampleAt(start)],
+            .. Stretch(scratch, samples[SampleAt(start)..SampleAt(end)], factor),
+            .. samples[SampleAt(end)..],
+        ];
+        var added = (end - start) * (factor - 1);
+        return (lengthened,
+            [.. segments.Select((segment, i) => i < vowel ? segment : segment with { End = segment.End + added })]);
+    }
+
+    /// <summary>Draws a sound out without changing its pitch.</summary>
+    private static float[] Stretch(Scratch scratch, float[] samples, double factor)
+    {
+        RawFile.WriteShorts(scratch.PathOf("stretch-in.raw"), samples);
+        Sox(scratch, "stretch-in.raw", "stretch-out.raw", VoiceRate, "tempo", "-s", Number(1 / factor));
+        return RawFile.ReadShorts(scratch.PathOf("stretch-out.raw"));
+    }
+
+    /// <summary>Runs sox from one file of 16-bit mono samples to another, without dither.</summary>
+    public static void Sox(Scratch scratch, string from, string to, int rate, params string[] effects)
+    {
+        string[] format = ["-t", "raw", "-e", "signed", "-b", "16", "-c", "1", "-r", $"{rate}"];
+        scratch.Run("sox", ["-D", "-V1", .. format, from, .. format, to, .. effects]);
+    }
+
+    public static string Number(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+
+    private static void FadeOut(float[] samples, double share)
+    {
+        var length = (int)(samples.Length * share);
+        for (var i = 0; i < length; i++)
+        {
+            samples[^(i + 1)] *= (float)(0.5 - 0.5 * Math.Cos(Math.PI * i / length));
+        }
     }
 
     private static Clip Polish(float[] speech)
