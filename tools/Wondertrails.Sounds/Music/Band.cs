@@ -8,6 +8,9 @@ internal static class Band
     private const string SoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
     private const double TailSeconds = 4;
 
+    /// <summary>How far before the end of its form a loop's file may begin.</summary>
+    private const double SeamSearchSeconds = 4;
+
     /// <summary>A jingle dies away this soon after its last bar: a ringing clip holds up the narrator.</summary>
     private const double JingleFadeSeconds = 0.35;
 
@@ -21,7 +24,7 @@ internal static class Band
             mix.Add(take.Amplified(player.Decibels - Loudness.Of(take)));
         }
 
-        return score.Loops ? mix : mix.ToMono();
+        return score.Loops ? Seam.Place(mix, Clip.Samples(SeamSearchSeconds)) : mix.ToMono();
     }
 
     private static Clip Record(Player player, double seconds)
