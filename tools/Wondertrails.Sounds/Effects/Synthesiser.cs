@@ -14,6 +14,8 @@ internal static class Synthesiser
     private const double ScatterSemitones = 5;
     private const double ScatterDecibels = 9;
 
+    private const double EndFadeSeconds = 0.08;
+
     /// <summary>Overtones above this are left out: they would only be shrill.</summary>
     private const double HighestHertz = 11000;
 
@@ -26,7 +28,19 @@ internal static class Synthesiser
             : strokes.Max(stroke => stroke.Start + stroke.Clip.Length);
         var mix = Clip.Silent(channelCount: 1, length);
         foreach (var (start, clip) in strokes) mix.Add(clip, start);
+        if (!recipe.Loops) FadeOut(mix.Channels[0]);
         return mix;
+    }
+
+    /// <summary>Lets the last moments die away, steeply at the end, so that no effect stops while it is heard.</summary>
+    private static void FadeOut(float[] samples)
+    {
+        var length = Math.Min(samples.Length, Clip.Samples(EndFadeSeconds));
+        for (var i = 0; i < length; i++)
+        {
+            var left = (float)i / length;
+            samples[^(i + 1)] *= left * left;
+        }
     }
 
     private static IEnumerable<(int Start, Clip Clip)> Strokes(Layer layer, Random chance)
