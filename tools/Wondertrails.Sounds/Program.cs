@@ -24,10 +24,15 @@ internal static class Program
             Console.WriteLine($"Baked {sounds.Count} sounds.");
             return 0;
         }
-        catch (Exception error) when (error.GetBaseException() is BakeException cause)
+        catch (Exception error) when (Causes(error).All(cause => cause is BakeException))
         {
-            Console.Error.WriteLine(cause.Message);
+            foreach (var message in Causes(error).Select(cause => cause.Message).Distinct()) Console.Error.WriteLine(message);
             return 1;
         }
     }
+
+    /// <summary>What went wrong: work done in parallel may fail in several places at once.</summary>
+    private static IEnumerable<Exception> Causes(Exception error) => error is AggregateException many
+        ? many.Flatten().InnerExceptions.Select(inner => inner.GetBaseException())
+        : [error.GetBaseException()];
 }
