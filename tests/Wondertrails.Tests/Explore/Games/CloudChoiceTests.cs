@@ -23,6 +23,7 @@ public sealed class CloudChoiceTests
             Assert.Contains(player.Game.RightPicture, pieces.Select(piece => piece.Sprite));
 
             var wrong = player.Loose.First(piece => piece != player.Wanted);
+            app.WaitForSilence();
             player.MakeWrongMove();
             Assert.Equal((0.5f, false), (wrong.Color.A, wrong.TakesTouches));
 
