@@ -1,5 +1,6 @@
 using Wondertrails.Explore.Games.Choosing.CloudChoice;
 using Wondertrails.Explore.Games.Feeding.HungryBird;
+using Wondertrails.Explore.Games.Feeding.WithCharacters;
 using Wondertrails.Explore.Games.Matching.Halves;
 using Wondertrails.Explore.Games.Matching.Shadows;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
@@ -18,6 +19,7 @@ public static class ExploreGames
         .. AllObjectOnTargetTemplate.Variants,
         .. HalfObjectsTemplate.Variants,
         .. FeedTheBirdTemplate.Variants,
+        .. FeedingTemplate.Variants,
         .. CloudChoiceTemplate.Variants,
     ];
 }

@@ -10,7 +10,7 @@ public sealed class BodyPart
 
     private readonly List<BodyPart> parts = [];
     private readonly SpriteRenderer? renderer;
-    private readonly Sprite? restSprite;
+    private Sprite? restSprite;
     private readonly Vector2 restPosition;
     private readonly Vector2 pivot;
     private readonly float facing;
@@ -36,6 +36,9 @@ public sealed class BodyPart
 
     /// <summary>The joint; what is put below it moves with the part.</summary>
     public SceneObject Object { get; }
+
+    /// <summary>The picture that it shows at rest.</summary>
+    public Sprite? Picture => restSprite;
 
     /// <summary>Closed eyes, which it shows for a moment now and then unless the pose picks a picture.</summary>
     public Sprite? Blink { get; set; }
@@ -93,6 +96,13 @@ public sealed class BodyPart
 
     /// <summary>Shows another picture, drawn on the same canvas, in this pose.</summary>
     public void Show(Sprite sprite) => renderer?.Sprite = sprite;
+
+    /// <summary>Puts on another picture, drawn on the same canvas, which it keeps through every pose from now on.</summary>
+    public void Wear(Sprite sprite)
+    {
+        restSprite = sprite;
+        renderer?.Sprite = sprite;
+    }
 
     /// <summary>Makes it flatter and wider by a share of its size, or taller and thinner if that is negative.</summary>
     public void Squash(float share) => Stretch = new Vector2(1 + share, 1 - share);

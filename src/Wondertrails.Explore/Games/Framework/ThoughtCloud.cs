@@ -1,6 +1,6 @@
-namespace Wondertrails.Explore.Games.Feeding.HungryBird;
+namespace Wondertrails.Explore.Games.Framework;
 
-/// <summary>What a character thinks of: a picture in a cloud, with bubbles that trail down to its right.</summary>
+/// <summary>What a character thinks of: a picture in a cloud, with bubbles that trail down towards the thinker.</summary>
 public sealed class ThoughtCloud
 {
     private const float Seconds = 0.5f;
@@ -10,16 +10,23 @@ public sealed class ThoughtCloud
     private readonly SceneObject[] parts;
     private readonly SceneObject question;
 
-    public ThoughtCloud(SceneObject parent, Vector2 at)
+    /// <param name="parent">Where the cloud hangs.</param>
+    /// <param name="at">The centre of the cloud.</param>
+    /// <param name="trailsLeft">Whether the bubbles trail to the left, for a thinker below the cloud's left side.</param>
+    /// <param name="size">The cloud's scale when it has appeared.</param>
+    public ThoughtCloud(SceneObject parent, Vector2 at, bool trailsLeft = false, float size = 1.35f)
     {
-        var cloud = parent.Child("Thought cloud", at).Scaled(1.35f);
+        var cloud = parent.Child("Thought cloud", at).Scaled(size);
+        var side = trailsLeft ? -1 : 1;
+        var trail = cloud.Child("Trail");
+        trail.LocalScale = new Vector2(side, 1);
         parts =
         [
-            cloud.AddSprite(Content.Sprite("Explore/Thought/Bubbles"), new Vector2(4, -1.2f)).Object.Scaled(0),
+            trail.AddSprite(Content.Sprite("Explore/Thought/Bubbles"), new Vector2(4, -1.2f)).Object.Scaled(0),
             cloud.AddSprite(Content.Sprite("Explore/Thought/Cloud")).Object.Scaled(0),
         ];
         thinkObj = cloud.AddSprite(null);
-        question = cloud.Child("Question", new Vector2(3.3f, -0.4f)).Scaled(0);
+        question = cloud.Child("Question", new Vector2(3.3f * side, -0.4f)).Scaled(0);
         question.AddSprite(Content.Sprite("Explore/Thought/Question"));
     }
 
