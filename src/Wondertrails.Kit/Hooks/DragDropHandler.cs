@@ -83,11 +83,6 @@ public sealed class DragDropHandler : Component, IPressHandler, IHoverHandler, I
         {
             StartRoutine(CompleteDragAtRelease());
         }
-        else if (originalPos is { } from)
-        {
-            // A hidden piece lets go of the finger and goes home, so that it comes back where it lay.
-            (Object.LocalPosition, originalPos) = (from, null);
-        }
     }
 
     private Routine CompleteDragAtRelease()

@@ -38,6 +38,8 @@ public sealed class LaunchTests
     [InlineData("HalfObjects", "halves")]
     [InlineData("AllObjectOnTarget", "where they belong")]
     [InlineData("GameHandler_B5_Vehicle", "correct vehicle")]
+    [InlineData("foodSortingWithCharacter", "favourite color")]
+    [InlineData("EatingWithCharacter", "correct food")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();

@@ -232,7 +232,7 @@ public abstract class FeedingGame : ExploreGame
     protected void ToggleCollider(bool status) =>
         OptionTrayArray.Where(piece => piece.Object.IsActive).SetTouchable(status);
 
-    /// <summary>Hides the pieces that are left. One that is held lets go of the finger, and goes home.</summary>
+    /// <summary>Hides the pieces that are left. One that is held in mid-drag goes home, to come back where it lay.</summary>
     protected void HideOptions()
     {
         foreach (var (piece, home) in OptionTrayArray.Zip(homes))
