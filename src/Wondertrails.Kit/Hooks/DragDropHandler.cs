@@ -83,6 +83,11 @@ public sealed class DragDropHandler : Component, IPressHandler, IHoverHandler, I
         {
             StartRoutine(CompleteDragAtRelease());
         }
+        else if (originalPos is { } from)
+        {
+            // A hidden piece is let go of, and goes home: shown again, it neither follows the finger nor is dropped.
+            (Object.LocalPosition, originalPos) = (from, null);
+        }
     }
 
     private Routine CompleteDragAtRelease()

@@ -35,8 +35,10 @@ public sealed class FeedingTests
         });
     }
 
-    [Fact]
-    public void A_piece_held_when_the_food_goes_comes_back_where_it_lay()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_piece_held_when_the_food_goes_comes_back_where_it_lay(bool holdsOn)
     {
         var player = new FeedingPlayer(nameof(EatingWithCharacter));
         using var app = player.Start();
@@ -50,10 +52,18 @@ public sealed class FeedingTests
         app.Press(held);
         app.MoveTo(held.Position + new Vector2(0, -4));
         app.WaitUntil(() => !held.Object.IsActive, "the food to go");
-        app.Release();
+        if (holdsOn)
+        {
+            var girl = game.TargetTrayArray[0];
+            app.WaitUntil(() => held.Object.IsActive && !girl.Object.IsTweening(), "the girl to be back");
+            app.MoveTo(FeedingPlayer.Chest(girl));
+        }
 
+        app.Release();
         app.WaitUntil(() => held.Object.IsActive && game.ActivityCounter == 1, "the next food");
+        app.Wait(0.5f);
         Assert.Equal(home, held.Object.LocalPosition);
+        Assert.Equal(0, player.TimesHeard("/Wrong/"));
         player.WinLevel();
         Assert.Equal(2, game.Eaten);
     }

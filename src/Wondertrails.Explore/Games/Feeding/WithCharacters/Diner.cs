@@ -19,6 +19,8 @@ public sealed class Diner
     /// <summary>Tall enough for the fruit in its hand to read, small enough for three in a row.</summary>
     private const float Height = 6.2f;
 
+    private const string Folder = "Explore/Children/";
+
     /// <summary>The two shades of the clothes as they are drawn, and what each colour of the wardrobe puts there.</summary>
     private static readonly (string Face, string Lip) Drawn = ("#FF6B6B", "#D94A55");
 
@@ -62,6 +64,11 @@ public sealed class Diner
         var left = body.Add("LeftHand", Picture(who, "Hand"), pivot: new(130, 272));
         var right = body.Add("RightHand", Picture(who, "Hand"), pivot: new(130, 272), at: new(230, 272), mirrored: true);
         var head = body.Add("Head", Picture(who, "Head"), pivot: new(180, 258), order: 1);
+        if (Content.FindSprite($"{Folder}{who}/Hair") is { } hair)
+        {
+            head.Add("Hair", hair, pivot: new(180, 258), order: -1);
+        }
+
         var eyes = head.Add("Eyes", Shared("Eyes"), pivot: new(180, 258), order: 1);
         eyes.Blink = Shared("EyesShut");
         var mouth = head.Add("Mouth", Shared("Mouth"), pivot: new(180, 258), order: 1);
@@ -141,7 +148,7 @@ public sealed class Diner
         return dyed;
     }
 
-    private static Sprite Picture(string who, string part) => Content.Sprite($"Explore/Children/{who}/{part}");
+    private static Sprite Picture(string who, string part) => Content.Sprite($"{Folder}{who}/{part}");
 
-    private static Sprite Shared(string part) => Content.Sprite("Explore/Children/" + part);
+    private static Sprite Shared(string part) => Content.Sprite(Folder + part);
 }

@@ -90,9 +90,15 @@ internal static class FeedingTemplate
         return props;
     }
 
+    /// <summary>The children, in blue until a game dresses them: the colour of no food.</summary>
     private static Diner[] AddDiners(SceneObject parent, params (string Who, float X)[] places)
     {
         var tray = parent.Child("TargetTray");
-        return Array.ConvertAll(places, place => Diner.Add(tray, place.Who, new Vector2(place.X, Companion.Ground)));
+        return Array.ConvertAll(places, place =>
+        {
+            var diner = Diner.Add(tray, place.Who, new Vector2(place.X, Companion.Ground));
+            diner.Dress("blue");
+            return diner;
+        });
     }
 }
