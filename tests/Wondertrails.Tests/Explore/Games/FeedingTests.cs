@@ -28,6 +28,8 @@ public sealed class FeedingTests
         player.MakeMove();
         app.Wait(0.6f);
         Assert.Equal(1, game.Eaten);
+        var eater = Assert.Single(game.TargetTrayArray, diner => diner.Character.CurrentState == Diner.Eating);
+        Assert.Equal(1, player.TimesHeard($"/ObjectSounds/{eater.Wears}_"));
         Assert.All(game.TargetTrayArray, diner =>
         {
             Assert.All(new[] { "Cap", "Cap2", "Body", "LeftHand", "RightHand" },

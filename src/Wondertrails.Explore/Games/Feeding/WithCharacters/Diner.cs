@@ -13,15 +13,12 @@ public sealed class Diner
     public const string Wrong = "Wrong";
     public const string Hello = "Hello";
 
-    /// <summary>The colours that every child can be dressed in; the picture of each part is drawn in the first.</summary>
-    public static readonly IReadOnlyList<string> Colours = ["red", "green", "yellow", "blue"];
-
     /// <summary>Tall enough for the fruit in its hand to read, small enough for three in a row.</summary>
     private const float Height = 6.2f;
 
     private const string Folder = "Explore/Children/";
 
-    /// <summary>The two shades of the clothes as they are drawn, and what each colour of the wardrobe puts there.</summary>
+    /// <summary>The two shades of the clothes as they are drawn (in red), and what each colour of the wardrobe puts there.</summary>
     private static readonly (string Face, string Lip) Drawn = ("#FF6B6B", "#D94A55");
 
     private static readonly Dictionary<string, (string Face, string Lip)> Shades = new()
@@ -41,9 +38,6 @@ public sealed class Diner
         Reach = reach;
         this.clothes = clothes;
     }
-
-    /// <summary>Who the child is: "Girl1", "Girl2" or "Boy", the folder of its pictures.</summary>
-    public string Who => Character.Object.Name;
 
     public Character Character { get; }
 
@@ -117,7 +111,7 @@ public sealed class Diner
         return new Diner(character, reach, clothes);
     }
 
-    /// <summary>Dresses it all in one colour of <see cref="Colours"/>; any other dresses it in yellow.</summary>
+    /// <summary>Dresses its caps, body and hands in red, green, yellow or blue; any other colour dresses it in yellow.</summary>
     public void Dress(string colour)
     {
         var worn = Shades.ContainsKey(colour) ? colour : "yellow";

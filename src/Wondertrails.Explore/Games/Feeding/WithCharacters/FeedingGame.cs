@@ -281,6 +281,7 @@ public abstract class FeedingGame : ExploreGame
         piece.Object.FadeTo(0, EatenFadeSeconds).Then(() =>
         {
             (piece.Object.LocalPosition, piece.Object.IsActive, piece.Object.Opacity) = (start, false, 1);
+            piece.SortingOrder = RestingOrder;
             ToggleCollider(true);
         });
         diner.Play(Diner.Eating);
