@@ -97,7 +97,7 @@ public sealed class BodyPart
     /// <summary>Shows another picture, drawn on the same canvas, in this pose.</summary>
     public void Show(Sprite sprite) => renderer?.Sprite = sprite;
 
-    /// <summary>Puts on another picture, drawn on the same canvas, which it keeps through every pose from now on.</summary>
+    /// <summary>Puts on another picture, drawn on the same canvas, which it keeps through every pose.</summary>
     public void Wear(Sprite sprite)
     {
         restSprite = sprite;

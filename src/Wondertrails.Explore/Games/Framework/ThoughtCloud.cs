@@ -1,6 +1,6 @@
 namespace Wondertrails.Explore.Games.Framework;
 
-/// <summary>What a character thinks of: a picture in a cloud, with bubbles that trail down towards the thinker.</summary>
+/// <summary>What a character thinks of: a picture in a cloud, with bubbles that trail down to the thinker.</summary>
 public sealed class ThoughtCloud
 {
     private const float Seconds = 0.5f;
@@ -12,7 +12,7 @@ public sealed class ThoughtCloud
 
     /// <param name="parent">Where the cloud hangs.</param>
     /// <param name="at">The centre of the cloud.</param>
-    /// <param name="trailsLeft">Whether the bubbles trail to the left, for a thinker below the cloud's left side.</param>
+    /// <param name="trailsLeft">Whether the bubbles trail to the left, for a thinker below its left side.</param>
     /// <param name="size">The cloud's scale when it has appeared.</param>
     public ThoughtCloud(SceneObject parent, Vector2 at, bool trailsLeft = false, float size = 1.35f)
     {

@@ -1,13 +1,16 @@
-using Wondertrails.Explore.Games.Feeding.WithCharacters;
 using Wondertrails.Engine.Sound;
+using Wondertrails.Explore.Games.Feeding.WithCharacters;
 using Wondertrails.Explore.Games.Framework;
 
 namespace Wondertrails.Playtest.Players.Explore;
 
-/// <summary>Gives each child the food that it wants, as a child who sees the colours, the clouds or the request does.</summary>
+/// <summary>Gives each child the food that it wants, as one who sees the colours, the clouds or the request.</summary>
 [Plays(nameof(foodSortingWithCharacter), nameof(FruitVegetableSortingWithCharacter), nameof(EatingWithCharacter))]
 public sealed class FeedingPlayer(string variant) : PiecePlayer<FeedingGame>(variant)
 {
+    /// <summary>How high above its feet a child is fed.</summary>
+    private const float ChestHeight = 2.8f;
+
     private readonly bool asksByName = variant == nameof(EatingWithCharacter);
 
     public override int Levels => FeedingGame.Activities;
@@ -16,18 +19,20 @@ public sealed class FeedingPlayer(string variant) : PiecePlayer<FeedingGame>(var
     public override bool IsReady => base.IsReady && Game.CorrectObjects > 0
         && !Game.TargetTrayArray.Any(diner => diner.Object.IsTweening()) && (!asksByName || RequestHeard);
 
-    /// <summary>Whether the food of this activity has been named: by then every round has had its request.</summary>
+    /// <summary>
+    /// Whether the food of this activity has been named. After k instructions, k requests and k - 1 praises have been
+    /// said, each a word.
+    /// </summary>
     private bool RequestHeard => !Mixer.IsSpeaking && base.Progress >= 2 * TimesHeard("/Instructions/") - 1;
 
-
-    /// <summary>The request names its food aloud with the same word as the praise, so there the food eaten counts.</summary>
+    /// <summary>The request says its food's word, as the praise does, so there the food eaten counts.</summary>
     public override int Progress => asksByName ? Game.Eaten : base.Progress;
 
     protected override int AnswersInRound => asksByName ? 1 : Game.OptionTrayArray.Length;
 
     protected override IEnumerable<Piece> Draggables => Game.OptionTrayArray.Where(piece => piece.Object.IsActive);
 
-    public static Vector2 Chest(Diner diner) => diner.Object.Position + new Vector2(0, FeedingGame.Rise / 3);
+    public static Vector2 Chest(Diner diner) => diner.Object.Position + new Vector2(0, ChestHeight);
 
     protected override void MakeRightMove()
     {

@@ -18,7 +18,7 @@ public sealed class Diner
 
     private const string Folder = "Explore/Children/";
 
-    /// <summary>The two shades of the clothes as they are drawn (in red), and what each colour of the wardrobe puts there.</summary>
+    /// <summary>The two shades of the clothes as they are drawn, in red.</summary>
     private static readonly (string Face, string Lip) Drawn = ("#FF6B6B", "#D94A55");
 
     private static readonly Dictionary<string, (string Face, string Lip)> Shades = new()
@@ -56,7 +56,8 @@ public sealed class Diner
         var character = Kit.Characters.Character.Add(place, who, canvas: new(360, 560), feet: new(180, 552), Height);
         var body = character.Whole.Add("Body", Picture(who, "Body"), pivot: new(180, 552));
         var left = body.Add("LeftHand", Picture(who, "Hand"), pivot: new(130, 272));
-        var right = body.Add("RightHand", Picture(who, "Hand"), pivot: new(130, 272), at: new(230, 272), mirrored: true);
+        var right = body.Add(
+            "RightHand", Picture(who, "Hand"), pivot: new(130, 272), at: new(230, 272), mirrored: true);
         var head = body.Add("Head", Picture(who, "Head"), pivot: new(180, 258), order: 1);
         if (Content.FindSprite($"{Folder}{who}/Hair") is { } hair)
         {
@@ -111,7 +112,7 @@ public sealed class Diner
         return new Diner(character, reach, clothes);
     }
 
-    /// <summary>Dresses its caps, body and hands in red, green, yellow or blue; any other colour dresses it in yellow.</summary>
+    /// <summary>Dresses its caps, body and hands in red, green, yellow or blue; any other colour is yellow.</summary>
     public void Dress(string colour)
     {
         var worn = Shades.ContainsKey(colour) ? colour : "yellow";

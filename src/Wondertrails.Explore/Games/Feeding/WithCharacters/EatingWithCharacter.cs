@@ -123,7 +123,7 @@ public sealed class EatingWithCharacter : FeedingGame
         textSign.FadeTo(1, TextFadeSeconds);
     }
 
-    /// <summary>Names the food asked for once the instruction is over, since the child may not read the request.</summary>
+    /// <summary>Names the food asked for after the instruction, since the child may not read the request.</summary>
     protected override void AfterInstruction(float seconds) =>
         After(seconds + RequestPause, () => AudioHandler.Instance.PlayObjSound(SelectedQuestion.Replace('-', ' ')));
 

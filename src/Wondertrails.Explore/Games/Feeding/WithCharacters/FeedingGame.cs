@@ -10,7 +10,7 @@ public abstract class FeedingGame : ExploreGame
     public const int Activities = 3;
 
     /// <summary>How far the children rise into view, and sink out of it.</summary>
-    public const float Rise = 8.2f;
+    private const float Rise = 8.2f;
 
     private const float RiseSeconds = 1.5f;
     private const float InstructionDelay = 0.75f;
@@ -70,7 +70,7 @@ public abstract class FeedingGame : ExploreGame
     /// <summary>Whether a piece is what the child that it touches wants.</summary>
     public abstract bool IsRight(Piece piece, Diner diner);
 
-    /// <summary>Deals the activity's pictures and gives them to the pieces; false when it has left for lack of them.</summary>
+    /// <summary>Deals the activity's pictures to the pieces; false when it has left for lack of them.</summary>
     protected abstract bool setQuestion();
 
     /// <summary>Says the word of a piece that has been eaten.</summary>
@@ -232,7 +232,7 @@ public abstract class FeedingGame : ExploreGame
     protected void ToggleCollider(bool status) =>
         OptionTrayArray.Where(piece => piece.Object.IsActive).SetTouchable(status);
 
-    /// <summary>Hides the pieces that are left. One that is held in mid-drag goes home, to come back where it lay.</summary>
+    /// <summary>Hides the pieces that are left. One held in mid-drag goes home, to come back where it lay.</summary>
     protected void HideOptions()
     {
         foreach (var (piece, home) in OptionTrayArray.Zip(homes))
