@@ -18,7 +18,7 @@ public sealed class FruitVegetableSortingWithCharacter : FeedingGame
     public override bool IsRight(Piece piece, Diner diner) =>
         CloudOf(diner).thinkObj.Object.Name == piece.Object.Name;
 
-    public ThoughtCloud CloudOf(Diner diner) => CloudArray[Array.IndexOf(TargetTrayArray, diner)];
+    private ThoughtCloud CloudOf(Diner diner) => CloudArray[Array.IndexOf(TargetTrayArray, diner)];
 
     protected override void ResetActivity()
     {
