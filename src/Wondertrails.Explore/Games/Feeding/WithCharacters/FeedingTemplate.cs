@@ -68,7 +68,7 @@ internal static class FeedingTemplate
         var head = diners[0].Character.Part("Head");
         var blush = head.Add("Blush", Content.Sprite("Explore/Children/Girl1/Blush"), pivot: new(180, 258), order: 1);
         var heart = head.Object.AddSprite(Content.Sprite("Explore/Children/Girl1/Heart"), new Vector2(1.5f, 2.5f), 2);
-        var sign = parent.Child("Request", new Vector2(-5.6f, -1.2f));
+        var sign = props.Child("Request", new Vector2(-5.6f, -1.2f));
         sign.AddSprite(Surfaces.Pill(760, 130, Palette.Paper), order: 2);
         var text = sign.AddLabel(EatingWithCharacter.Request, LabelSize, order: 3);
         return parent.Add(new EatingWithCharacter
