@@ -10,6 +10,7 @@ internal static class Program
                                  sheet OUT.png PREFIX|SOURCE... [--cell PX] [--shadow]
                                  find WORD...
                                  colours SOURCE...
+                                 cut FOLDER 4|6
         """;
 
     private static int Main(string[] args)
@@ -26,6 +27,9 @@ internal static class Program
                     return 0;
                 case [var root, "find", .. var words]:
                     Find(new Resolver(new Folders(root)), words);
+                    return 0;
+                case [var root, "cut", var folder, var pieces]:
+                    Cut.Folder(new Folders(root), folder, (int)Markup.Number(pieces));
                     return 0;
                 case [var root, "colours", .. var sources]:
                     Colours(new Resolver(new Folders(root)), sources);
