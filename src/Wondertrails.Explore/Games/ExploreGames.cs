@@ -3,6 +3,7 @@ using Wondertrails.Explore.Games.Feeding.HungryBird;
 using Wondertrails.Explore.Games.Feeding.WithCharacters;
 using Wondertrails.Explore.Games.Matching.Halves;
 using Wondertrails.Explore.Games.Matching.Shadows;
+using Wondertrails.Explore.Games.Puzzles.Jigsaw;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
 using Wondertrails.Explore.Games.Sorting.TwoBoxes;
 
@@ -21,5 +22,6 @@ public static class ExploreGames
         .. FeedTheBirdTemplate.Variants,
         .. FeedingTemplate.Variants,
         .. CloudChoiceTemplate.Variants,
+        .. JigsawTemplate.Variants,
     ];
 }

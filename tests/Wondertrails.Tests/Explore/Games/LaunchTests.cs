@@ -40,6 +40,8 @@ public sealed class LaunchTests
     [InlineData("GameHandler_B5_Vehicle", "correct vehicle")]
     [InlineData("foodSortingWithCharacter", "favourite color")]
     [InlineData("EatingWithCharacter", "correct food")]
+    [InlineData("JigsawPuzzle", "complete the picture")]
+    [InlineData("JigsawPuzzle_Farm_Flowers", "complete the picture")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();

@@ -1,0 +1,321 @@
+namespace Wondertrails.Explore.Games.Puzzles.Jigsaw;
+
+/// <summary>
+/// Three pictures of a category, one after the other: each slides in from a side of the screen, breaks into four or
+/// six pieces that fly to the sides, and the child drags every piece back onto its place in the faint picture.
+/// </summary>
+public abstract class JigsawGame : ExploreGame
+{
+    public const int Pictures = 3;
+
+    /// <summary>Of a picture's pixels, and so of its pieces when they are held or in their place.</summary>
+    public const float PictureScale = 1.4f;
+
+    private const float EnterSeconds = 1;
+    private const float BreakDelay = 1.2f;
+    private const float BreakSeconds = 1;
+    private const float TargetFaint = 0.3f;
+    private const float PictureFaint = 0.4f;
+    private const float FillSeconds = 1;
+    private const float CompleteDelay = 1.2f;
+    private const float LeaveSeconds = 1;
+    private const float NextPictureDelay = 1.2f;
+    private const float LeaveGameDelay = 5;
+    private const float ShakeStepSeconds = 0.05f;
+    private const float UprightSeconds = 0.1f;
+    private const int ShakeSteps = 6;
+    private const float ShakeDegrees = 7;
+    private const float ReturnSeconds = 0.5f;
+
+    /// <summary>How far beyond the edge of the screen a picture starts.</summary>
+    private const float Offscreen = 7;
+    private const float BackingMargin = 0.35f;
+    private const float BackingStartOpacity = 0.6f;
+
+    /// <summary>The side of a held piece's collider: a piece let go with its middle over its cell goes in.</summary>
+    private const float HeldReach = 0.9f;
+
+    /// <summary>Of the room beside the picture that a resting piece may take up.</summary>
+    private const float RestingShare = 0.86f;
+    private const float MostRestingScale = 0.62f;
+
+    private const int TargetOrder = 5;
+    private const int PictureBehindOrder = 3;
+    private const int PictureInFrontOrder = 25;
+    private const int OptionOrder = 20;
+    private const int HeldOrder = 30;
+
+    private static readonly Vector2 Home = new(0, -0.35f);
+
+    private readonly List<Piece> optionTrayArray = [];
+    private readonly List<Piece> targetTrayArray = [];
+    private readonly List<Vector2> optionPosition = [];
+    private List<Picture> allImages = [];
+    private SceneObject displayTray = null!;
+    private SceneObject optionTray = null!;
+    private SpriteRenderer imageChild = null!;
+    private SpriteRenderer background = null!;
+    private Vector2 storeTweenPosition;
+    private Vector2 storeOptionScale;
+    private Vector2 currentBlockPosition;
+    private Vector2 pieceSize;
+
+    /// <summary>Which pictures are cut, and into how many pieces.</summary>
+    public JigsawCategory Category { get; init; } = JigsawCategory.Animals;
+
+    /// <summary>The loose pieces, in the order of their places.</summary>
+    public IReadOnlyList<Piece> OptionTrayArray => optionTrayArray;
+
+    /// <summary>The places in the picture; place i takes option i, and bears its name.</summary>
+    public IReadOnlyList<Piece> TargetTrayArray => targetTrayArray;
+
+    /// <summary>Pieces placed in the current picture.</summary>
+    public int CounterFor3 { get; private set; }
+
+    /// <summary>Pictures completed.</summary>
+    public int ActivityCounter { get; private set; }
+
+    protected override void OnStart()
+    {
+        ShowBackdrop(Category.Background);
+        if (LoadPictures() is not { } pictures)
+        {
+            return;
+        }
+
+        allImages = pictures;
+        ActivateLevel();
+        initializeGame();
+    }
+
+    /// <summary>Three different pictures, in random order, each with all of its pieces; null when any is missing.</summary>
+    private List<Picture>? LoadPictures()
+    {
+        var wholes = Content.SpritesIn(Category.Path).ToList();
+        wholes.Shuffle();
+        if (wholes.Count < Pictures)
+        {
+            LeaveForLackOf(Category.Path);
+            return null;
+        }
+
+        List<Picture> pictures = [];
+        foreach (var whole in wholes.Take(Pictures))
+        {
+            var folder = $"{Category.Path}/{whole.Name}/";
+            var options = Enumerable.Range(1, Category.NumChild).Select(i => Content.FindSprite(folder + "Piece" + i));
+            var targets = Enumerable.Range(1, Category.NumChild).Select(i => Content.FindSprite(folder + "Target" + i));
+            Sprite[] found = [.. options.Concat(targets).OfType<Sprite>()];
+            if (found.Length != 2 * Category.NumChild)
+            {
+                LeaveForLackOf(folder);
+                return null;
+            }
+
+            pictures.Add(new Picture(whole, found[..Category.NumChild], found[Category.NumChild..]));
+        }
+
+        return pictures;
+    }
+
+    /// <summary>Makes the trays and their pieces, and draws the spots beside the picture where the pieces wait.</summary>
+    private void ActivateLevel()
+    {
+        var (columns, rows) = Category.Grid;
+        var whole = allImages[0].Whole.Size;
+        var cell = whole / new Vector2(columns, rows);
+        pieceSize = allImages[0].Options[0].Size;
+
+        displayTray = Object.Child("displayTray", Home).Scaled(PictureScale);
+        background = displayTray.AddSprite(
+            Surfaces.Card((whole.X + 2 * BackingMargin) * Sprite.PixelsPerUnit, (whole.Y + 2 * BackingMargin) * Sprite.PixelsPerUnit, Palette.Paper),
+            order: 1);
+        (background.SortingLayer, background.Alpha) = (SortingLayer.Foreground, BackingStartOpacity);
+        imageChild = displayTray.AddSprite(allImages[0].Whole, order: PictureInFrontOrder);
+        imageChild.SortingLayer = SortingLayer.Foreground;
+
+        optionTray = Object.Child("OptionTray", Home).Scaled(PictureScale);
+        for (var i = 0; i < Category.NumChild; i++)
+        {
+            var name = $"Part{i + 1}";
+            var centre = new Vector2((i % columns + 0.5f) * cell.X - whole.X / 2, whole.Y / 2 - (i / columns + 0.5f) * cell.Y);
+            var target = Piece.Add(displayTray, name, cell);
+            (target.Collider.Offset, target.SortingOrder) = (centre, TargetOrder);
+            targetTrayArray.Add(target);
+
+            var option = Piece.Add(optionTray, name, pieceSize);
+            option.SortingOrder = OptionOrder;
+            option.Hooks.onBeginDrag += (_, _) => ObjectClicked(option);
+            option.Hooks.onCompleteDrag += (_, _) => CheckIfMatched(option);
+            optionTrayArray.Add(option);
+        }
+
+        // Half of the spots stand on either side of the picture, in a column each, as large as the room allows.
+        var side = (width / 2 - whole.X * PictureScale / 2) / PictureScale;
+        var perColumn = (Category.NumChild + 1) / 2;
+        var room = new Vector2(side, (height - 0.6f) / PictureScale / perColumn) * RestingShare;
+        var scale = MathF.Min(MostRestingScale, MathF.Min(room.X / pieceSize.X, room.Y / pieceSize.Y));
+        storeOptionScale = new Vector2(scale);
+        var x = whole.X / 2 + side / 2;
+        var pitch = room.Y / RestingShare;
+        for (var i = 0; i < Category.NumChild; i++)
+        {
+            var y = ((perColumn - 1) / 2f - i / 2) * pitch - Home.Y / PictureScale;
+            optionPosition.Add(Vector2.Transform(new Vector2(i % 2 == 0 ? -x : x, y), optionTray.WorldMatrix));
+        }
+
+        optionPosition.Shuffle();
+    }
+
+    private void initializeGame()
+    {
+        ResetGame();
+        setQuestion();
+    }
+
+    private void ResetGame()
+    {
+        var picture = allImages[ActivityCounter];
+        (imageChild.Sprite, imageChild.Alpha) = (picture.Whole, 1);
+        ToggleCollider(false);
+        foreach (var (i, option) in optionTrayArray.Index())
+        {
+            (option.Object.IsActive, option.Sprite) = (false, picture.Options[i]);
+            (targetTrayArray[i].Sprite, targetTrayArray[i].Alpha) = (picture.Targets[i], 1);
+        }
+    }
+
+    /// <summary>The picture slides home from a side of the screen, drawn afresh.</summary>
+    private void setQuestion()
+    {
+        var (halfWidth, halfHeight) = (width / 2 + Offscreen, height / 2 + Offscreen);
+        storeTweenPosition = Chance.Range(0, 4) switch
+        {
+            0 => new Vector2(halfWidth, Home.Y),
+            1 => new Vector2(Home.X, -halfHeight),
+            2 => new Vector2(Home.X, halfHeight),
+            _ => new Vector2(-halfWidth, Home.Y),
+        };
+        displayTray.Position = storeTweenPosition;
+        displayTray.MoveTo(Home, EnterSeconds);
+        imageChild.SortingOrder = PictureInFrontOrder;
+        After(BreakDelay, setOptionSprite);
+    }
+
+    /// <summary>The pieces leave their places for their spots, and the picture fades to a guide.</summary>
+    private void setOptionSprite()
+    {
+        foreach (var (i, option) in optionTrayArray.Index())
+        {
+            var target = targetTrayArray[i];
+            (option.Object.IsActive, option.Position, option.Object.LocalScale) = (true, PlaceOf(target), Vector2.One);
+            option.Object.MoveTo(optionPosition[i], BreakSeconds);
+            option.Object.ScaleTo(storeOptionScale, BreakSeconds);
+            target.FadeTo(TargetFaint, BreakSeconds);
+        }
+
+        imageChild.SortingOrder = PictureBehindOrder;
+        imageChild.FadeTo(PictureFaint, BreakSeconds);
+        After(BreakSeconds, ActivateAllColliders);
+        After(BreakSeconds, PlayInstruction);
+    }
+
+    /// <summary>Where a piece lies in the picture: the middle of its cell.</summary>
+    public static Vector2 PlaceOf(Piece target) => Vector2.Transform(target.Collider.Offset, target.Object.WorldMatrix);
+
+    private static void PlayInstruction() => AudioHandler.Instance.PlaySound(AudioDatabase.INS_COMPLETE_THE_PICTURE);
+
+    private void ToggleCollider(bool status) => optionTrayArray.SetTouchable(status);
+
+    private void ActivateAllColliders() => ToggleCollider(true);
+
+    /// <summary>A grabbed piece shows at its size in the picture, and is let go by its middle.</summary>
+    private void ObjectClicked(Piece option)
+    {
+        currentBlockPosition = option.Position;
+        (option.SortingOrder, option.Object.LocalScale) = (HeldOrder, Vector2.One);
+        option.Collider.Size = new Vector2(HeldReach);
+    }
+
+    private void CheckIfMatched(Piece option)
+    {
+        Log.Info("CheckIfMatched CheckIfMatched CheckIfMatched");
+        var touched = targetTrayArray.Where(option.Touches).ToList();
+        var right = touched.Find(target => target.Object.Name == option.Object.Name);
+        ToggleCollider(false);
+        if (right is null)
+        {
+            Refuse();
+            if (touched.Count > 0)
+            {
+                playWrongAnimation(option, 0);
+            }
+            else
+            {
+                moveToPosition(option);
+            }
+
+            return;
+        }
+
+        (option.Object.IsActive, option.Object.LocalScale) = (false, storeOptionScale);
+        option.Collider.Size = pieceSize;
+        CounterFor3++;
+        right.FadeTo(1, FillSeconds).Then(ActivateAllColliders);
+        spawnStar(PlaceOf(right));
+        AudioHandler.Instance.PlaySound(AudioDatabase.COLOR_FILL);
+        if (CounterFor3 == optionTrayArray.Count)
+        {
+            PictureComplete();
+        }
+    }
+
+    /// <summary>A piece let go on another's place swings to and fro before it goes back.</summary>
+    private void playWrongAnimation(Piece option, int wrongTweenCounter)
+    {
+        if (wrongTweenCounter == ShakeSteps)
+        {
+            option.Object.RotateTo(0, UprightSeconds).Then(() => moveToPosition(option));
+            return;
+        }
+
+        var degrees = wrongTweenCounter % 2 == 0 ? ShakeDegrees : -ShakeDegrees;
+        option.Object.RotateTo(degrees, ShakeStepSeconds).Then(() => playWrongAnimation(option, wrongTweenCounter + 1));
+    }
+
+    private void moveToPosition(Piece option)
+    {
+        option.Collider.Size = pieceSize;
+        option.Object.ScaleTo(storeOptionScale, ReturnSeconds);
+        option.Object.MoveTo(currentBlockPosition, ReturnSeconds).Then(() =>
+        {
+            option.SortingOrder = OptionOrder;
+            ActivateAllColliders();
+        });
+    }
+
+    private void PictureComplete()
+    {
+        AudioHandler.Instance.PlayRandomCorrectSound();
+        KeepForEnding(allImages[ActivityCounter].Whole);
+        (CounterFor3, ActivityCounter) = (0, ActivityCounter + 1);
+        background.FadeTo(1, FillSeconds);
+        (imageChild.Alpha, imageChild.SortingOrder) = (1, PictureInFrontOrder);
+        After(CompleteDelay, DisplayOriginalImage);
+    }
+
+    /// <summary>The finished picture leaves by the side that it came in by; then the next comes, or the end.</summary>
+    private void DisplayOriginalImage()
+    {
+        displayTray.MoveTo(storeTweenPosition, LeaveSeconds);
+        if (ActivityCounter < Pictures)
+        {
+            After(NextPictureDelay, initializeGame);
+            return;
+        }
+
+        Celebrate(LeaveGameDelay);
+    }
+
+    private sealed record Picture(Sprite Whole, Sprite[] Options, Sprite[] Targets);
+}

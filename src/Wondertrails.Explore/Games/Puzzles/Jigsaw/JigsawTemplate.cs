@@ -1,0 +1,24 @@
+namespace Wondertrails.Explore.Games.Puzzles.Jigsaw;
+
+/// <summary>
+/// The eight jigsaws, each on the template that serves its category. A template given a name that it does not serve
+/// plays its first category.
+/// </summary>
+internal static class JigsawTemplate
+{
+    public static ExploreVariant[] Variants =>
+    [
+        Variant<JigsawPuzzle>(JigsawCategory.Flowers),
+        Variant<JigsawPuzzle_Animals_Birds>(JigsawCategory.Animals),
+        Variant<JigsawPuzzle_Animals_Birds>(JigsawCategory.Birds),
+        Variant<JigsawPuzzle_Fruits_Underwater>(JigsawCategory.Fruits),
+        Variant<JigsawPuzzle_Fruits_Underwater>(JigsawCategory.UnderWater),
+        Variant<JigsawPuzzle_House_Vehicles>(JigsawCategory.Vehicles),
+        Variant<JigsawPuzzle_House_Vehicles>(JigsawCategory.Houses),
+        Variant<JigsawPuzzle_Farm_Flowers>(JigsawCategory.Farm),
+    ];
+
+    private static ExploreVariant Variant<TGame>(JigsawCategory category)
+        where TGame : JigsawGame, new() =>
+        new(category.GameName, typeof(TGame).Name, parent => parent.Add(new TGame { Category = category }));
+}
