@@ -4,6 +4,7 @@ using Wondertrails.Explore.Games.Feeding.WithCharacters;
 using Wondertrails.Explore.Games.Matching.Halves;
 using Wondertrails.Explore.Games.Matching.Shadows;
 using Wondertrails.Explore.Games.Puzzles.Jigsaw;
+using Wondertrails.Explore.Games.Puzzles.Pieceroo;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
 using Wondertrails.Explore.Games.Sorting.TwoBoxes;
 
@@ -23,5 +24,6 @@ public static class ExploreGames
         .. FeedingTemplate.Variants,
         .. CloudChoiceTemplate.Variants,
         .. JigsawTemplate.Variants,
+        .. PiecerooTemplate.Variants,
     ];
 }

@@ -1,0 +1,65 @@
+namespace Wondertrails.Explore.Games.Puzzles.Pieceroo;
+
+/// <summary>The five scenes, the kitchen on a template of its own: the scene with its sets, and a tray of three slots.</summary>
+internal static class PiecerooTemplate
+{
+    public const string Kitchen = "pieceroo_Kitchen";
+
+    private const float TrayY = -5.75f;
+    private static readonly Vector2 TraySize = new(1700, 330);
+
+    public static ExploreVariant[] Variants =>
+    [
+        Variant(PiecerooScene.Farm, nameof(pieceroo)),
+        Variant(PiecerooScene.City, nameof(pieceroo)),
+        Variant(PiecerooScene.Jungle, nameof(pieceroo)),
+        Variant(PiecerooScene.Underwater, nameof(pieceroo)),
+        Variant(PiecerooScene.Kitchen, Kitchen),
+    ];
+
+    private static ExploreVariant Variant(PiecerooScene scene, string template) =>
+        new(scene.GameName, template, parent => Build(parent, scene));
+
+    private static pieceroo Build(SceneObject parent, PiecerooScene scene)
+    {
+        var group = parent.Child("Scene");
+        var displayTray = group.Child("displayTray");
+        var extras = group.Child("BgExtras");
+        foreach (var (i, set) in scene.Sets.Index())
+        {
+            var targets = displayTray.Child($"Set{i + 1}");
+            foreach (var thing in set.Targets)
+            {
+                var target = Piece.Add(targets, thing.Name, new Vector2(pieceroo.PieceSide));
+                target.Object.LocalPosition = new Vector2(thing.X, thing.Y);
+                target.Object.LocalScale = new Vector2(thing.Size / pieceroo.PieceSide);
+                target.Object.LocalRotation = thing.Turn;
+                if (scene.OwnSprites && DataProvider.Instance.GetImageByName(thing.Name) is { } own)
+                {
+                    pieceroo.Show(target, own);
+                }
+            }
+
+            var decoration = extras.Child($"Decoration{i + 1}");
+            foreach (var dress in set.Decorations)
+            {
+                var folder = scene.OwnSprites ? "" : pieceroo.IMG_PATH;
+                if (DataProvider.Instance.GetImageByName(dress.Name, folder) is { } picture)
+                {
+                    decoration.AddSprite(picture, new Vector2(dress.X, dress.Y)).Fitted(dress.Size);
+                }
+            }
+        }
+
+        var tray = parent.Child("OptionTray", new Vector2(0, TrayY));
+        tray.AddSprite(Surfaces.Tray(TraySize.X, TraySize.Y)).SortingLayer = SortingLayer.Foreground;
+        Piece[] slots = [.. Enumerable.Range(1, 3).Select(i => Piece.Add(tray, $"Slot{i}", new Vector2(pieceroo.PieceSide)))];
+        return parent.Add(new pieceroo
+        {
+            Scene = scene,
+            displayTray = displayTray,
+            BgExtras = extras,
+            OptionTrayArray = slots,
+        });
+    }
+}

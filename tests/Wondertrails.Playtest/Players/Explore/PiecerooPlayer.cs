@@ -1,0 +1,70 @@
+using Wondertrails.Explore.Games.Framework;
+using Wondertrails.Explore.Games.Puzzles.Pieceroo;
+
+namespace Wondertrails.Playtest.Players.Explore;
+
+/// <summary>Drags each waiting piece onto its silhouette in the scene.</summary>
+[Plays(nameof(pieceroo), "pieceroo_Kitchen")]
+public sealed class PiecerooPlayer(string variant) : PiecePlayer<pieceroo>(variant)
+{
+    /// <summary>The silhouettes of each set seen so far, which is as many words to hear.</summary>
+    private readonly List<int> targetsInSet = [];
+    private SceneObject? setShown;
+
+    public override int Levels => pieceroo.Sets;
+
+    public override bool IsReady => base.IsReady && Noted();
+
+    /// <summary>A set is won once all of its pieces have been named.</summary>
+    public override int Wins
+    {
+        get
+        {
+            var (won, heard) = (0, Progress);
+            foreach (var count in targetsInSet)
+            {
+                if ((heard -= count) < 0)
+                {
+                    break;
+                }
+
+                won++;
+            }
+
+            return won;
+        }
+    }
+
+    protected override int AnswersInRound => targetsInSet.LastOrDefault(1);
+
+    protected override IEnumerable<Piece> Draggables => Game.OptionTrayArray.Where(slot => slot.Object.IsActive);
+
+    /// <summary>The silhouettes on show, and the pictures already put in.</summary>
+    public IEnumerable<Piece> Shown => Game.TargetTrayArray.Where(target => target.Object.IsActive);
+
+    protected override void MakeRightMove()
+    {
+        var piece = Loose.First();
+        App.Drag(piece, Shown.First(target => target.Object.Name == piece.PictureName).Position);
+    }
+
+    /// <summary>A piece let go on another thing's place, or in the sky when there is none.</summary>
+    public override void MakeWrongMove()
+    {
+        var piece = Loose.First();
+        var other = Shown.FirstOrDefault(target => target.Object.Name != piece.PictureName);
+        App.Drag(piece, other?.Position ?? new Vector2(0, 6.5f));
+    }
+
+    private bool Noted()
+    {
+        var set = Game.displayTray.Children.FirstOrDefault(each => each.IsActive);
+        if (set is not null && set != setShown)
+        {
+            setShown = set;
+            targetsInSet.Add(set.Children.Count);
+        }
+
+        return true;
+    }
+}
