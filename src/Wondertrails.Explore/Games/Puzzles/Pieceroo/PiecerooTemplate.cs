@@ -22,7 +22,8 @@ internal static class PiecerooTemplate
 
     private static pieceroo Build(SceneObject parent, PiecerooScene scene)
     {
-        var group = parent.Child("Scene");
+        var props = parent.Child("Props");
+        var group = props.Child("Scene");
         var displayTray = group.Child("displayTray");
         var extras = group.Child("BgExtras");
         foreach (var (i, set) in scene.Sets.Index())
@@ -51,12 +52,13 @@ internal static class PiecerooTemplate
             }
         }
 
-        var tray = parent.Child("OptionTray", new Vector2(0, TrayY));
+        var tray = props.Child("OptionTray", new Vector2(0, TrayY));
         tray.AddSprite(Surfaces.Tray(TraySize.X, TraySize.Y)).SortingLayer = SortingLayer.Foreground;
         Piece[] slots = [.. Enumerable.Range(1, 3).Select(i => Piece.Add(tray, $"Slot{i}", new Vector2(pieceroo.PieceSide)))];
         return parent.Add(new pieceroo
         {
             Scene = scene,
+            Props = props,
             displayTray = displayTray,
             BgExtras = extras,
             OptionTrayArray = slots,
