@@ -42,6 +42,8 @@ public sealed class LaunchTests
     [InlineData("EatingWithCharacter", "correct food")]
     [InlineData("JigsawPuzzle", "complete the picture")]
     [InlineData("JigsawPuzzle_Farm_Flowers", "complete the picture")]
+    [InlineData("pieceroo", "complete the picture")]
+    [InlineData("pieceroo_Kitchen", "complete the picture")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();

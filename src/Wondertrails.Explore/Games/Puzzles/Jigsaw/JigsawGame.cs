@@ -27,7 +27,7 @@ public abstract class JigsawGame : ExploreGame
     private const float ShakeDegrees = 7;
     private const float ReturnSeconds = 0.5f;
 
-    /// <summary>How far beyond the edge of the screen a picture starts.</summary>
+    /// <summary>How far beyond the edge of the window a picture starts.</summary>
     private const float Offscreen = 7;
     private const float BackingMargin = 0.35f;
     private const float BackingStartOpacity = 0.6f;
@@ -188,7 +188,8 @@ public abstract class JigsawGame : ExploreGame
     /// <summary>The picture slides home from a side of the screen, drawn afresh.</summary>
     private void setQuestion()
     {
-        var (halfWidth, halfHeight) = (width / 2 + Offscreen, height / 2 + Offscreen);
+        var shown = Camera.Main.Shown.Size;
+        var (halfWidth, halfHeight) = (shown.X / 2 + Offscreen, shown.Y / 2 + Offscreen);
         storeTweenPosition = Chance.Range(0, 4) switch
         {
             0 => new Vector2(halfWidth, Home.Y),

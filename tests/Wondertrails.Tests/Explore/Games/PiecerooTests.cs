@@ -1,0 +1,132 @@
+using Wondertrails.Explore.Catalogue;
+using Wondertrails.Explore.Games.Puzzles.Pieceroo;
+using Wondertrails.Playtest.Players.Explore;
+
+namespace Wondertrails.Tests.Explore.Games;
+
+public sealed class PiecerooTests
+{
+    [Fact]
+    public void Every_scene_has_four_sets_or_more_of_pictures_that_the_catalogue_holds_and_that_can_be_told_apart()
+    {
+        using var app = TestApp.Start();
+        PiecerooScene[] scenes =
+            [PiecerooScene.Farm, PiecerooScene.City, PiecerooScene.Jungle, PiecerooScene.Underwater, PiecerooScene.Kitchen];
+        Assert.Equal(79, pieceroo.GameSpecifObject.Count);
+        Assert.All(pieceroo.GameSpecifObject, name =>
+            Assert.NotNull(Content.FindSprite($"Common/AllImages/{pieceroo.IMG_PATH}/{name}")));
+        Assert.All(scenes, scene =>
+        {
+            Assert.True(scene.Sets.Length >= pieceroo.Sets, scene.GameName);
+            Assert.All(scene.Sets, set =>
+            {
+                Assert.NotEmpty(set.Decorations);
+                Assert.Equal(set.Targets.Length, set.Targets.DistinctBy(target => target.Name).Count());
+                Assert.All(set.Targets, target =>
+                {
+                    var folder = pieceroo.GameSpecifObject.Contains(target.Name) ? pieceroo.IMG_PATH + "/" : "";
+                    Assert.NotNull(Content.FindSprite($"Common/AllImages/{folder}{target.Name}"));
+                    Assert.True(target.Size >= 2.2f, $"{target.Name} is too small for a small hand");
+                });
+
+                // Silhouettes stand clear of each other, so that a piece let go on one does not touch another.
+                foreach (var (a, b) in set.Targets.SelectMany((a, i) => set.Targets.Skip(i + 1).Select(b => (a, b))))
+                {
+                    var apart = Vector2.Distance(new(a.X, a.Y), new(b.X, b.Y));
+                    Assert.True(apart >= (a.Size + b.Size) / 2 * 0.75f, $"{a.Name} and {b.Name} crowd each other");
+                }
+            });
+        });
+    }
+
+    [Fact]
+    public void Pieces_come_three_at_a_time_the_last_two_apart_and_none_can_be_taken_until_its_batch_stands()
+    {
+        var player = new PiecerooPlayer("Pieceroo_Farm");
+        using var app = player.Start();
+        var game = player.Game;
+        for (var set = 1; set <= pieceroo.Sets; set++)
+        {
+            player.WaitUntilReady();
+            var targets = game.TargetTrayArray.Count;
+            var slots = game.OptionTrayArray;
+            Assert.Equal(1, player.Shown.Count(target => target.Sprite?.Name == slots[0].PictureName));
+            Assert.Equal([0, 5.4f, -5.4f], slots.Select(slot => slot.Object.LocalPosition.X));
+            for (var move = 0; move < 3; move++)
+            {
+                player.WaitUntilReady();
+                player.MakeMove();
+                app.Step();
+            }
+
+            // The batch after the third right drop: nothing can be picked up while it grows, nor for 1.2 s.
+            app.WaitUntil(() => slots[0].Object.IsActive && slots[0].Object.LocalScale.X < 1, "the next batch");
+            var left = targets - 3;
+            float[] places = left == 2 ? [-4, 4] : [0];
+            Assert.Equal(places, slots.Where(slot => slot.Object.IsActive).Select(slot => slot.Object.LocalPosition.X));
+            Assert.Equal(left, player.Shown.Count(target => target.Color == Color.Black || target.Color.A < 1));
+            app.Takes(1.2, () =>
+            {
+                Assert.False(slots.Any(slot => slot.TakesTouches && slot.Object.LocalScale.X < 1), "a growing piece");
+                return player.Loose.Any();
+            });
+            player.WinLevel();
+        }
+
+        // No stars after the fourth set: the praise and confetti 2 s after the last drop, the shell 5 s after it.
+        app.Takes(2, () => player.TimesHeard("/Completion/") > 0);
+        app.Takes(3 + SceneZoom.Seconds, () => !player.IsInGame);
+    }
+
+    [Fact]
+    public void A_piece_let_go_elsewhere_is_shaken_and_sent_back_uncounted_and_one_on_its_silhouette_is_named()
+    {
+        var player = new PiecerooPlayer("Pieceroo_City");
+        using var app = player.Start();
+        app.WaitForSilence();
+        var game = player.Game;
+        var piece = player.Loose.First();
+        var home = piece.Position;
+
+        player.MakeWrongMove();
+        app.Takes(0.3 + 0.1 + 0.5, () => Vector2.Distance(piece.Position, home) < 0.001f && piece.TakesTouches);
+        Assert.Equal((0, 1, 0), (player.Progress, player.TimesHeard("/Wrong/"), game.gameCounter));
+        Assert.Equal(Vector2.One, piece.Object.LocalScale);
+
+        var name = piece.PictureName;
+        var silhouette = player.Shown.First(target => target.Object.Name == name);
+        app.Drag(piece, silhouette.Position + new Vector2(0.9f, -0.7f));
+        app.Wait(0.3f);
+        Assert.Equal((Color.White, name), (silhouette.Color, silhouette.PictureName));
+        var word = new Img(name).MainValue(Img.OBJECT).ToLowerInvariant();
+        app.WaitUntil(() => player.TimesHeard($"/ObjectSounds/{word}_") == 1, $"the word {word}");
+    }
+
+    [Fact]
+    public void The_kitchen_puts_back_its_own_pictures()
+    {
+        var player = new PiecerooPlayer("Pieceroo_Kitchen");
+        using var app = player.Start();
+        Assert.All(player.Game.TargetTrayArray, target => Assert.StartsWith("kitchen_", target.PictureName));
+        Assert.True(player.Game.Scene.OwnSprites);
+    }
+
+    [Fact]
+    public void A_set_whose_picture_is_missing_says_so_and_leaves()
+    {
+        var player = new PiecerooPlayer("Pieceroo_Underwater");
+        using var app = player.Start();
+        app.AllowsErrors = true;
+        var shown = player.Shown.First().Object.Parent;
+        foreach (var target in player.Game.displayTray.Children.Where(set => set != shown).SelectMany(set => set.Children))
+        {
+            target.Name = "#_dragon_1_#_#_#";
+        }
+
+        player.WinLevel();
+        app.WaitForScene(ScenesHandler.MAIN_SCENE);
+
+        Assert.Contains(app.Log.Errors, line => line.Contains("dragon"));
+        Assert.Equal(0, player.TimesHeard("/Completion/"));
+    }
+}
