@@ -59,6 +59,7 @@ public abstract class JigsawGame : ExploreGame
     private Vector2 storeOptionScale;
     private Vector2 currentBlockPosition;
     private Vector2 pieceSize;
+    private LoopingHand? tutorialHand;
 
     /// <summary>Which pictures are cut, and into how many pieces.</summary>
     public JigsawCategory Category { get; init; } = JigsawCategory.Animals;
@@ -84,6 +85,7 @@ public abstract class JigsawGame : ExploreGame
         }
 
         allImages = pictures;
+        tutorialHand = new LoopingHand(Object);
         ActivateLevel();
         initializeGame();
     }
@@ -219,6 +221,16 @@ public abstract class JigsawGame : ExploreGame
         imageChild.FadeTo(PictureFaint, BreakSeconds);
         After(BreakSeconds, ActivateAllColliders);
         After(BreakSeconds, PlayInstruction);
+        After(BreakSeconds, ShowHow);
+    }
+
+    /// <summary>Until the first piece is picked up, a hand drags one to its place.</summary>
+    private void ShowHow()
+    {
+        if (tutorialHand is { HasMoved: false } hand)
+        {
+            hand.Show(optionPosition[0], PlaceOf(targetTrayArray[0]));
+        }
     }
 
     /// <summary>Where a piece lies in the picture: the middle of its cell.</summary>
@@ -233,6 +245,7 @@ public abstract class JigsawGame : ExploreGame
     /// <summary>A grabbed piece shows at its size in the picture, and is let go by its middle.</summary>
     private void ObjectClicked(Piece option)
     {
+        tutorialHand?.Hide();
         currentBlockPosition = option.Position;
         (option.SortingOrder, option.Object.LocalScale) = (HeldOrder, Vector2.One);
         option.Collider.Size = new Vector2(HeldReach);

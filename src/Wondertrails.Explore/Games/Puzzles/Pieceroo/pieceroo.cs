@@ -51,6 +51,7 @@ public sealed class pieceroo : ExploreGame
     private Vector2 StoreScale;
     private Vector2 StorePosition;
     private Vector2 currentBlockPosition;
+    private LoopingHand? tutorialHand;
 
     /// <summary>Whether a batch is being offered: until it stands, no piece may be picked up.</summary>
     private bool offering;
@@ -108,6 +109,7 @@ public sealed class pieceroo : ExploreGame
     protected override void OnStart()
     {
         ShowBackdrop(Scene.Background);
+        tutorialHand = new LoopingHand(Object);
         AllSetArray.AddRange(Enumerable.Range(0, displayTray.Children.Count));
         AllSetArray.Shuffle();
         foreach (var slot in OptionTrayArray)
@@ -237,6 +239,18 @@ public sealed class pieceroo : ExploreGame
     {
         offering = false;
         ToggleCollider(true);
+        ShowHow();
+    }
+
+    /// <summary>Until the first piece is picked up, a hand drags one onto its silhouette.</summary>
+    private void ShowHow()
+    {
+        var slot = OptionTrayArray[0];
+        if (tutorialHand is { HasMoved: false } hand
+            && targetTrayArray.Find(target => target.Object.Name == slot.PictureName) is { } own)
+        {
+            hand.Show(slot.Position, own.Position);
+        }
     }
 
     /// <summary>Opens the slots after a drop, unless a batch is on its way, which opens them itself.</summary>
@@ -255,6 +269,7 @@ public sealed class pieceroo : ExploreGame
     /// <summary>A piece is carried at the size and tilt of its silhouette.</summary>
     private void ObjectClicked(Piece slot)
     {
+        tutorialHand?.Hide();
         (currentBlockPosition, StoreScale) = (slot.Position, slot.Object.LocalScale);
         slot.SortingOrder = HeldOrder;
         if (targetTrayArray.Find(target => target.Object.Name == slot.PictureName) is { } own)
