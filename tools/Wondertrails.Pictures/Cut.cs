@@ -77,12 +77,14 @@ internal static class Cut
         {
             var outline = Outline(cell);
             return new StringBuilder()
-                .Append(Invariant($"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{width:0.#}\" height=\"{height:0.#}\" "))
+                .Append("<svg xmlns=\"http://www.w3.org/2000/svg\" ")
+                .Append(Invariant($"width=\"{width:0.#}\" height=\"{height:0.#}\" "))
                 .Append(Invariant($"viewBox=\"0 0 {width:0.#} {height:0.#}\">\n"))
                 .Append(Invariant($"  <g transform=\"translate({dx:0.#} {dy:0.#})\">\n"))
                 .Append($"    <clipPath id=\"cut\"><path d=\"{outline}\"/></clipPath>\n")
                 .Append("    <g clip-path=\"url(#cut)\">")
-                .Append(Invariant($"<icon src=\"ours:{source}\" x=\"0\" y=\"0\" width=\"{Width:0.#}\" height=\"{Height:0.#}\"/></g>\n"))
+                .Append($"<icon src=\"ours:{source}\" x=\"0\" y=\"0\" ")
+                .Append(Invariant($"width=\"{Width:0.#}\" height=\"{Height:0.#}\"/></g>\n"))
                 .Append($"    <path d=\"{outline}\" fill=\"none\" stroke=\"{SeamColour}\" stroke-width=\"{Seam}\" ")
                 .Append("stroke-linejoin=\"round\"/>\n")
                 .Append("  </g>\n</svg>\n")
@@ -91,7 +93,7 @@ internal static class Cut
 
         private (float X, float Y) Corner(int cell) => (cell % Columns * CellWidth, cell / Columns * CellHeight);
 
-        /// <summary>Clockwise round the cell; an inner edge bulges into one neighbour, by turns this way and that.</summary>
+        /// <summary>Clockwise round the cell; an inner edge bulges into one neighbour, by turns either way.</summary>
         private string Outline(int cell)
         {
             var (column, row) = (cell % Columns, cell / Columns);
@@ -99,7 +101,8 @@ internal static class Cut
             var (right, bottom) = (x + CellWidth, y + CellHeight);
             List<(float X, float Y)> points = [(x, y)];
             points.AddRange(Edge((x, y), (right, y), row > 0 ? Knob(column, row - 1, across: false) : 0));
-            points.AddRange(Edge((right, y), (right, bottom), column < Columns - 1 ? -Knob(column, row, across: true) : 0));
+            var rightKnob = column < Columns - 1 ? -Knob(column, row, across: true) : 0;
+            points.AddRange(Edge((right, y), (right, bottom), rightKnob));
             points.AddRange(Edge((right, bottom), (x, bottom), row < Rows - 1 ? -Knob(column, row, across: false) : 0));
             points.AddRange(Edge((x, bottom), (x, y), column > 0 ? Knob(column - 1, row, across: true) : 0));
             return "M" + string.Join(" ", points.Select(point => Invariant($"{point.X:0.#},{point.Y:0.#}"))) + "Z";
@@ -108,7 +111,8 @@ internal static class Cut
         /// <summary>
         /// Which way the edge after a cell bulges: +1 into the cell past it (right of or below), -1 back into it.
         /// </summary>
-        private static int Knob(int column, int row, bool across) => (column + row + (across ? 0 : 1)) % 2 == 0 ? 1 : -1;
+        private static int Knob(int column, int row, bool across) =>
+            (column + row + (across ? 0 : 1)) % 2 == 0 ? 1 : -1;
 
         /// <summary>
         /// The points of an edge after its start, with a knob in its middle. Bulge +1 is to the right of the way from

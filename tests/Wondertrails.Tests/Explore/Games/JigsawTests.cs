@@ -106,7 +106,8 @@ public sealed class JigsawTests
         using var app = player.Start();
         app.AllowsErrors = true;
 
-        player.Game.Object.Parent!.Add(new JigsawPuzzle { Category = new("Jigsaw_Dragons", "Dragons", 4, Backdrop.Space) });
+        var dragons = new JigsawCategory("Jigsaw_Dragons", "Dragons", 4, Backdrop.Space);
+        player.Game.Object.Parent!.Add(new JigsawPuzzle { Category = dragons });
         app.WaitForScene(ScenesHandler.MAIN_SCENE);
 
         Assert.Contains("Dragons", Assert.Single(app.Log.Errors));

@@ -11,7 +11,10 @@ public sealed class PiecerooTests
     {
         using var app = TestApp.Start();
         PiecerooScene[] scenes =
-            [PiecerooScene.Farm, PiecerooScene.City, PiecerooScene.Jungle, PiecerooScene.Underwater, PiecerooScene.Kitchen];
+        [
+            PiecerooScene.Farm, PiecerooScene.City, PiecerooScene.Jungle, PiecerooScene.Underwater,
+            PiecerooScene.Kitchen,
+        ];
         Assert.Equal(79, pieceroo.GameSpecifObject.Count);
         Assert.All(pieceroo.GameSpecifObject, name =>
             Assert.NotNull(Content.FindSprite($"Common/AllImages/{pieceroo.IMG_PATH}/{name}")));
@@ -64,7 +67,7 @@ public sealed class PiecerooTests
             var left = targets - 3;
             float[] places = left == 2 ? [-4, 4] : [0];
             Assert.Equal(places, slots.Where(slot => slot.Object.IsActive).Select(slot => slot.Object.LocalPosition.X));
-            Assert.Equal(left, player.Shown.Count(target => target.Color == Color.Black || target.Color.A < 1));
+            Assert.Equal(left, player.Shown.Count(target => target.Color == Palette.Ink || target.Color.A < 1));
             app.Takes(1.2, () =>
             {
                 Assert.False(slots.Any(slot => slot.TakesTouches && slot.Object.LocalScale.X < 1), "a growing piece");
@@ -118,7 +121,8 @@ public sealed class PiecerooTests
         using var app = player.Start();
         app.AllowsErrors = true;
         var shown = player.Shown.First().Object.Parent;
-        foreach (var target in player.Game.displayTray.Children.Where(set => set != shown).SelectMany(set => set.Children))
+        var others = player.Game.displayTray.Children.Where(set => set != shown);
+        foreach (var target in others.SelectMany(set => set.Children))
         {
             target.Name = "#_dragon_1_#_#_#";
         }

@@ -39,6 +39,7 @@ public abstract class JigsawGame : ExploreGame
     private const float RestingShare = 0.86f;
     private const float MostRestingScale = 0.62f;
 
+    private const int SpotOrder = 2;
     private const int TargetOrder = 5;
     private const int PictureBehindOrder = 3;
     private const int PictureInFrontOrder = 25;
@@ -46,6 +47,9 @@ public abstract class JigsawGame : ExploreGame
     private const int HeldOrder = 30;
 
     private static readonly Vector2 Home = new(0, -0.35f);
+
+    /// <summary>Of the card on which a loose piece waits.</summary>
+    private static readonly Color SpotColour = Palette.Paper.WithAlpha(0.6f);
 
     private readonly List<Piece> optionTrayArray = [];
     private readonly List<Piece> targetTrayArray = [];
@@ -90,7 +94,7 @@ public abstract class JigsawGame : ExploreGame
         initializeGame();
     }
 
-    /// <summary>Three different pictures, in random order, each with all of its pieces; null when any is missing.</summary>
+    /// <summary>Three different pictures in random order, each with all its pieces; null if any is missing.</summary>
     private List<Picture>? LoadPictures()
     {
         var wholes = Content.SpritesIn(Category.Path).ToList();
@@ -120,7 +124,7 @@ public abstract class JigsawGame : ExploreGame
         return pictures;
     }
 
-    /// <summary>Makes the trays and their pieces, and draws the spots beside the picture where the pieces wait.</summary>
+    /// <summary>Makes the trays and their pieces, and the spots beside the picture where the pieces wait.</summary>
     private void ActivateLevel()
     {
         var (columns, rows) = Category.Grid;
@@ -128,19 +132,20 @@ public abstract class JigsawGame : ExploreGame
         var cell = whole / new Vector2(columns, rows);
         pieceSize = allImages[0].Options[0].Size;
 
-        displayTray = Object.Child("displayTray", Home).Scaled(PictureScale);
-        background = displayTray.AddSprite(
-            Surfaces.Card((whole.X + 2 * BackingMargin) * Sprite.PixelsPerUnit, (whole.Y + 2 * BackingMargin) * Sprite.PixelsPerUnit, Palette.Paper),
-            order: 1);
+        var props = Props ?? Object;
+        displayTray = props.Child("displayTray", Home).Scaled(PictureScale);
+        var backing = (whole + new Vector2(2 * BackingMargin)) * Sprite.PixelsPerUnit;
+        background = displayTray.AddSprite(Surfaces.Card(backing.X, backing.Y, Palette.Paper), order: 1);
         (background.SortingLayer, background.Alpha) = (SortingLayer.Foreground, BackingStartOpacity);
         imageChild = displayTray.AddSprite(allImages[0].Whole, order: PictureInFrontOrder);
         imageChild.SortingLayer = SortingLayer.Foreground;
 
-        optionTray = Object.Child("OptionTray", Home).Scaled(PictureScale);
+        optionTray = props.Child("OptionTray", Home).Scaled(PictureScale);
         for (var i = 0; i < Category.NumChild; i++)
         {
             var name = $"Part{i + 1}";
-            var centre = new Vector2((i % columns + 0.5f) * cell.X - whole.X / 2, whole.Y / 2 - (i / columns + 0.5f) * cell.Y);
+            var (column, row) = (i % columns + 0.5f, i / columns + 0.5f);
+            var centre = new Vector2(column * cell.X - whole.X / 2, whole.Y / 2 - row * cell.Y);
             var target = Piece.Add(displayTray, name, cell);
             (target.Collider.Offset, target.SortingOrder) = (centre, TargetOrder);
             targetTrayArray.Add(target);
@@ -167,6 +172,12 @@ public abstract class JigsawGame : ExploreGame
         }
 
         optionPosition.Shuffle();
+        var rest = pieceSize * scale * PictureScale * Sprite.PixelsPerUnit;
+        foreach (var spot in optionPosition)
+        {
+            var card = props.AddSprite(Surfaces.Card(rest.X, rest.Y, SpotColour), order: SpotOrder);
+            (card.Position, card.SortingLayer) = (spot, SortingLayer.Foreground);
+        }
     }
 
     private void initializeGame()

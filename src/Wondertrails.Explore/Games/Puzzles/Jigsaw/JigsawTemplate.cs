@@ -20,5 +20,6 @@ internal static class JigsawTemplate
 
     private static ExploreVariant Variant<TGame>(JigsawCategory category)
         where TGame : JigsawGame, new() =>
-        new(category.GameName, typeof(TGame).Name, parent => parent.Add(new TGame { Category = category }));
+        new(category.GameName, typeof(TGame).Name, parent =>
+            parent.Add(new TGame { Category = category, Props = parent.Child("Props") }));
 }

@@ -70,14 +70,16 @@ public sealed record PiecerooScene(string GameName, Backdrop Background, bool Ow
             T("wildanimals_giraffe_1_#_#_#", -6.2f, 1.2f, 4.4f), T("wildanimals_frog_1_green_#_#", -1.6f, -1.8f, 2.4f),
             T("#_tree_1_green_#_#", 2.6f, 1.8f, 4), T("#_rock_1_#_#_#", 6.6f, -1.4f, 2.6f)),
         Set([D("#_grass_1_green_#_#", -9.2f, -3.2f, 1.8f), D("#_sun_1_#_#_#", 8.8f, 5.2f, 1.8f)],
-            T("wildanimals_gorilla_1_#_#_#", -5.6f, 0.2f, 3.6f), T("wildanimals_chameleon_1_green_#_#", -0.8f, 2.8f, 2.6f, 12),
+            T("wildanimals_gorilla_1_#_#_#", -5.6f, 0.2f, 3.6f),
+            T("wildanimals_chameleon_1_green_#_#", -0.8f, 2.8f, 2.6f, 12),
             T("#_pond_1_#_#_#", 0.6f, -1.8f, 3.4f), T("#_flowers_1_#_#_#", 5.8f, -0.6f, 2.6f)),
         Set([D("#_tree_1_green_#_#", 9.3f, 1.6f, 2.6f), D("#_butterfly_1_#_#_#", 2, 5.6f, 1.4f)],
             T("wildanimals_cheetah_1_#_#_#", -5.8f, -0.8f, 3.6f), T("wildanimals_rhino_1_gray_#_#", -0.6f, -1, 3.6f),
             T("#_spider_1_#_#_#", 4.8f, 3, 2.4f), T("#_grass_1_green_#_#", 5.4f, -1.6f, 2.6f),
             T("#_pond_4_#_#_#", -3.6f, 3.2f, 3)),
         Set([D("#_rock_1_#_#_#", -9.2f, -2.8f, 1.6f), D("#_sun_1_#_#_#", -2, 5.6f, 1.6f)],
-            T("wildanimals_hippopotamus_1_#_#_#", -5.6f, -1, 3.8f), T("wildanimals_leopard_1_brown_#_#", -0.6f, 0.6f, 3.4f),
+            T("wildanimals_hippopotamus_1_#_#_#", -5.6f, -1, 3.8f),
+            T("wildanimals_leopard_1_brown_#_#", -0.6f, 0.6f, 3.4f),
             T("#_nest_1_#_#_#", 4.6f, 2.8f, 2.6f), T("#_pond_3_#_#_#", 5, -1.6f, 3.4f)),
     ]);
 
@@ -111,7 +113,8 @@ public sealed record PiecerooScene(string GameName, Backdrop Background, bool Ow
             T("kitchen_bowl_1_#_#_#", 2.6f, -1.2f, 2.8f), T("kitchen_apron_1_#_#_#", 6.4f, 1.4f, 3.2f),
             T("kitchen_oven-mitts_1_red_#_#", -5.6f, 3.6f, 2.4f)),
         Set([D("kitchen_plate_1_blue_#_#", -9.2f, -2.6f, 1.6f)],
-            T("kitchen_mixer-grinder_1_#_#_#", -5.4f, 0.6f, 3.6f), T("kitchen_rolling-pin_1_brown_#_#", -0.6f, -1.4f, 3.2f, 15),
+            T("kitchen_mixer-grinder_1_#_#_#", -5.4f, 0.6f, 3.6f),
+            T("kitchen_rolling-pin_1_brown_#_#", -0.6f, -1.4f, 3.2f, 15),
             T("kitchen_fruit-basket_1_#_#_#", 3.4f, 1.6f, 3.2f), T("kitchen_spoon_1_green_#_#", 7, -0.8f, 2.4f, -20)),
     ]);
 }

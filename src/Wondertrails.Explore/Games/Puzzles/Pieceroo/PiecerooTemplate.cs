@@ -1,6 +1,6 @@
 namespace Wondertrails.Explore.Games.Puzzles.Pieceroo;
 
-/// <summary>The five scenes, the kitchen on a template of its own: the scene with its sets, and a tray of three slots.</summary>
+/// <summary>The five scenes, the kitchen on a template of its own: its sets and a tray of three slots.</summary>
 internal static class PiecerooTemplate
 {
     public const string Kitchen = "pieceroo_Kitchen";
@@ -54,7 +54,8 @@ internal static class PiecerooTemplate
 
         var tray = props.Child("OptionTray", new Vector2(0, TrayY));
         tray.AddSprite(Surfaces.Tray(TraySize.X, TraySize.Y)).SortingLayer = SortingLayer.Foreground;
-        Piece[] slots = [.. Enumerable.Range(1, 3).Select(i => Piece.Add(tray, $"Slot{i}", new Vector2(pieceroo.PieceSide)))];
+        var reach = new Vector2(pieceroo.PieceSide);
+        Piece[] slots = [.. Enumerable.Range(1, 3).Select(i => Piece.Add(tray, $"Slot{i}", reach))];
         return parent.Add(new pieceroo
         {
             Scene = scene,

@@ -84,7 +84,7 @@ public sealed class pieceroo : ExploreGame
 
     public required PiecerooScene Scene { get; init; }
 
-    /// <summary>Its children are the sets; the children of a set are its silhouettes, each named after its piece.</summary>
+    /// <summary>Its children are the sets; a set's children are its silhouettes, each named after its piece.</summary>
     public required SceneObject displayTray { get; init; }
 
     /// <summary>One child for each set, shown with it.</summary>
@@ -174,7 +174,7 @@ public sealed class pieceroo : ExploreGame
     {
         foreach (var target in targetTrayArray)
         {
-            (target.Color, target.Object.IsActive, target.SortingOrder) = (Color.Black, false, TargetOrder);
+            (target.Color, target.Object.IsActive, target.SortingOrder) = (Palette.Ink, false, TargetOrder);
         }
     }
 
@@ -229,7 +229,7 @@ public sealed class pieceroo : ExploreGame
     {
         foreach (var target in SelectedTarget)
         {
-            (target.Object.IsActive, target.Color) = (true, Color.Black.WithAlpha(0));
+            (target.Object.IsActive, target.Color) = (true, Palette.Ink.WithAlpha(0));
             target.FadeTo(1, SilhouetteSeconds);
         }
     }
@@ -282,7 +282,8 @@ public sealed class pieceroo : ExploreGame
     {
         StorePosition = originalPos;
         ToggleCollider(false);
-        var matchedTarget = targetTrayArray.Find(target => slot.Touches(target) && target.Object.Name == slot.PictureName);
+        var matchedTarget =
+            targetTrayArray.Find(target => slot.Touches(target) && target.Object.Name == slot.PictureName);
         if (matchedTarget is null)
         {
             Refuse();
@@ -321,7 +322,7 @@ public sealed class pieceroo : ExploreGame
         After(NextSetDelay, setGame);
     }
 
-    /// <summary>The silhouette takes the piece's colours, and the piece goes home, hidden, for the next batch.</summary>
+    /// <summary>The silhouette takes on the piece's colours, and the piece goes home, hidden.</summary>
     private void ObjectMoved(Piece slot, Piece target)
     {
         slot.Object.IsActive = false;
