@@ -4,7 +4,7 @@ namespace Wondertrails.Engine;
 public static class Runtime
 {
     /// <summary>A longer stall is not caught up with, so that nothing leaps after a hiccup.</summary>
-    private const float LongestAdvance = 0.1f;
+    public const float LongestAdvance = 0.1f;
 
     private static readonly TimeSpan SavingPatience = TimeSpan.FromSeconds(3);
 
@@ -16,6 +16,17 @@ public static class Runtime
 
     /// <summary>The most times a second that the host should call <see cref="Advance"/>.</summary>
     public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>
+    /// Whether, after the last step, the pointer is held or a tween or an animator's clip runs that is not ambient, so
+    /// that the host should draw at the full rate from now on. Ambient motion shows in the draw list
+    /// (<see cref="DrawList.ChangeSince"/>).
+    /// </summary>
+    public static Pace Pace => Pointer.IsHeld || Tweens.AnyLively || Animator.AnyLively ? Pace.Full : Pace.Still;
+
+    /// <summary>Seconds until a delayed call or a routine's timed wait is due; infinity when none waits.</summary>
+    public static double SecondsToNextDue =>
+        Math.Max(0, Math.Min(DelayedCalls.NextDue, RoutineHandle.NextDue) - Clock.Now);
 
     /// <summary>Whether the host should stop the screen from going to sleep.</summary>
     public static bool KeepsScreenAwake { get; set; }

@@ -6,7 +6,10 @@ using static SDL.SDL3;
 
 namespace Wondertrails.Desktop.Windowing;
 
-/// <summary>Drives the runtime from the window: events in, time on, and a frame out whenever it would differ.</summary>
+/// <summary>
+/// Drives the runtime from the window: events in, time on, and a frame out whenever it would differ. Between frames it
+/// sleeps for as long as the motion on the screen allows (<see cref="FramePacing"/>), and an event wakes it.
+/// </summary>
 internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
 {
     /// <summary>How often a minimised app looks whether it has been asked to end.</summary>
@@ -18,6 +21,8 @@ internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
     private DrawList next = new();
     private TimeSpan lastAdvance;
     private TimeSpan nextAdvance;
+    private TimeSpan planned;
+    private TimeSpan lastDrawn;
     private bool mustRedraw = true;
     private bool isMinimised;
     private volatile bool isClosed;
@@ -33,7 +38,7 @@ internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
 
         while (!isClosed && !Runtime.IsQuitRequested)
         {
-            ReadEvents();
+            var happened = ReadEvents();
             if (isMinimised)
             {
                 SDL_WaitEventTimeout(null, IdleMilliseconds);
@@ -42,8 +47,8 @@ internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
 
             input.ReadUnreportedPress();
             Advance();
-            DrawIfChanged();
-            WaitForNextAdvance();
+            var change = DrawIfChanged();
+            WaitForNextAdvance(happened ? Pace.Full : change > Runtime.Pace ? change : Runtime.Pace);
         }
 
         speaker.SetPaused(true);
@@ -56,11 +61,14 @@ internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
         isClosed = true;
     }
 
-    private void ReadEvents()
+    /// <summary>Passes on what happened, and tells whether anything did.</summary>
+    private bool ReadEvents()
     {
+        var any = false;
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
+            any = true;
             input.Read(happened);
             switch (happened.Type)
             {
@@ -86,6 +94,8 @@ internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
                     break;
             }
         }
+
+        return any;
     }
 
     private void SetMinimised(bool minimised)
@@ -106,39 +116,63 @@ internal sealed unsafe class FrameLoop(Window window, Speaker speaker)
 
     private void Advance()
     {
+        // A planned rest is made up for in steps of game time, a stall beyond it is not.
         var now = clock.Elapsed;
-        Runtime.Advance((float)(now - lastAdvance).TotalSeconds);
+        var owed = (float)Math.Min((now - lastAdvance).TotalSeconds, planned.TotalSeconds + Runtime.LongestAdvance);
+        do
+        {
+            var step = MathF.Min(owed, Runtime.LongestAdvance);
+            Runtime.Advance(step);
+            owed -= step;
+        }
+        while (owed > 0);
+
         lastAdvance = now;
         speaker.Update();
         window.SetTakesText(Keyboard.WantsText);
         window.SetKeepsScreenAwake(Runtime.KeepsScreenAwake);
     }
 
-    private void DrawIfChanged()
+    /// <summary>
+    /// Draws the frame if it differs from the one shown, and tells what kind of motion made it differ. Ambient motion
+    /// waits for its own rate, also when a call that fell due woke the loop before.
+    /// </summary>
+    private Pace DrawIfChanged()
     {
         next.Capture();
-        if (mustRedraw || !next.LooksLike(shown))
+        var change = next.ChangeSince(shown);
+        var now = clock.Elapsed;
+        var isAmbientEarly = change == Pace.Ambient
+            && now - lastDrawn < FramePacing.Interval(Pace.Ambient, window.RefreshRate, double.PositiveInfinity);
+        if (mustRedraw || (change != Pace.Still && !isAmbientEarly))
         {
             window.Renderer.Draw(next);
             (shown, next) = (next, shown);
-            mustRedraw = false;
+            (mustRedraw, lastDrawn) = (false, now);
         }
+
+        return change;
     }
 
-    private void WaitForNextAdvance()
+    private void WaitForNextAdvance(Pace pace)
     {
         // Frames beyond what the display can show would only warm the machine.
         var rate = Math.Min(Runtime.TargetFrameRate, window.RefreshRate);
-        nextAdvance += TimeSpan.FromSeconds(1.0 / rate);
-        var spare = nextAdvance - clock.Elapsed;
-        if (spare > TimeSpan.Zero)
+        planned = FramePacing.Interval(pace, rate, Runtime.SecondsToNextDue);
+
+        // Frames keep in step with the display; time that was lost is not made up for with a burst of frames, and a
+        // wait that an event ended counts from now.
+        var now = clock.Elapsed;
+        var from = nextAdvance < now ? nextAdvance : now;
+        nextAdvance = from + planned < now ? now : from + planned;
+        var spare = nextAdvance - now;
+        if (pace == Pace.Full)
         {
             SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
-        else
+        else if (spare > TimeSpan.Zero)
         {
-            // Time that was lost is not made up for with a burst of frames.
-            nextAdvance -= spare;
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(spare.TotalMilliseconds));
         }
     }
 }

@@ -55,6 +55,15 @@ public class Animator : Component
 
     public bool GetBool(string name) => GetInteger(name) != 0;
 
+    public override bool IsAmbient => clip is { IsAmbient: true };
+
+    /// <summary>Whether one plays, or is about to play, a clip that is not ambient.</summary>
+    internal static bool AnyLively => all.Exists(static animator => animator.IsLively);
+
+
+    private bool IsLively => IsLive && (requested is not null || triggers.Count > 0
+        || (clip is { IsAmbient: false } playing && (playing.Loops || NormalizedTime < 1)));
+
     internal static void StepAll()
     {
         all.RemoveAll(static animator => animator.IsDestroyed);

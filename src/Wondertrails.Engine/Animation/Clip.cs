@@ -5,6 +5,9 @@ public sealed record Clip(float Seconds, Action<float> Pose)
 {
     public bool Loops { get; init; }
 
+    /// <summary>Whether it is slow motion that merely livens a screen up, such as breathing or blinking.</summary>
+    public bool IsAmbient { get; init; }
+
     /// <summary>The state that follows; without one the last pose is held.</summary>
     public string? Next { get; init; }
 

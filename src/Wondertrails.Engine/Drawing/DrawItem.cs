@@ -15,4 +15,7 @@ public readonly record struct DrawItem(DrawKind Kind, Color Tint, Rect Clip)
     public Range Points { get; init; }
 
     public float LineWidth { get; init; }
+
+    /// <summary>Whether only ambient motion moves it (see <see cref="Pace"/>).</summary>
+    public bool IsAmbient { get; init; }
 }

@@ -74,7 +74,11 @@ internal sealed class DrawOrder
             (context, pass) = (context with { View = Matrix3x2.Identity }, long.MaxValue);
         }
 
-        context = context with { Opacity = context.Opacity * member.Opacity };
+        context = context with
+        {
+            Opacity = context.Opacity * member.Opacity,
+            IsAmbient = context.IsAmbient || member.MovesAmbiently,
+        };
         if (member.Find<ClipArea>() is { IsLive: true } area)
         {
             context = context with { Clip = context.Clip.Intersect(area.OnScreen(context.View)) };
@@ -115,6 +119,7 @@ internal sealed class DrawOrder
             var (source, context, pass, _) = entries[i];
             if (source is Visual visual)
             {
+                list.MarksAmbient = context.IsAmbient;
                 visual.Draw(list, context);
             }
             else

@@ -8,6 +8,21 @@ internal static class DelayedCalls
     public static void Add(Component owner, Action method, float delay, float? period) =>
         calls.Add(new Call(owner, method, period, Clock.Step) { Due = Clock.Now + delay });
 
+    /// <summary>When the earliest call is due, in game time.</summary>
+    public static double NextDue
+    {
+        get
+        {
+            var due = double.PositiveInfinity;
+            foreach (var call in calls)
+            {
+                due = call.IsOver ? due : Math.Min(due, call.Due);
+            }
+
+            return due;
+        }
+    }
+
     public static void Cancel(Component owner, Action? method)
     {
         foreach (var call in calls)

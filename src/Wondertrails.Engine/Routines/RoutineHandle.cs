@@ -12,6 +12,7 @@ public sealed class RoutineHandle
     private long waitingSince;
     private double resumeAt;
     private Func<bool>? condition;
+    private bool waitsForTime;
 
     private RoutineHandle(Component owner, Routine routine)
     {
@@ -31,6 +32,24 @@ public sealed class RoutineHandle
         running.Add(handle);
         handle.Resume();
         return handle;
+    }
+
+    /// <summary>
+    /// When the earliest timed wait ends, in game time. A routine that waits for a condition or the next step goes on
+    /// whenever a step runs, and sets no time.
+    /// </summary>
+    internal static double NextDue
+    {
+        get
+        {
+            var due = double.PositiveInfinity;
+            foreach (var handle in running)
+            {
+                due = handle.waitsForTime && handle.IsRunning ? Math.Min(due, handle.resumeAt) : due;
+            }
+
+            return due;
+        }
     }
 
     internal static void StopAll(Component owner) =>
@@ -81,6 +100,7 @@ public sealed class RoutineHandle
             {
                 (waitingSince, resumeAt) = (Clock.Step, Clock.Now + frame.Current.Duration);
                 condition = frame.Current.Condition;
+                waitsForTime = condition is null && frame.Current.Duration > 0;
                 return;
             }
         }

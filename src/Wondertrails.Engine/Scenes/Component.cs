@@ -25,6 +25,11 @@ public abstract class Component : ISceneMember
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// Whether what it moves moves only slowly, to liven a screen up, so that the host may draw it less often.
+    /// </summary>
+    public virtual bool IsAmbient => false;
+
     /// <summary>The object's position in the world.</summary>
     public Vector2 Position
     {

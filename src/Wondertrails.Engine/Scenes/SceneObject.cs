@@ -60,6 +60,31 @@ public partial class SceneObject : ISceneMember
 
     internal List<Component> Components => components;
 
+    /// <summary>How many ambient tweens move it now.</summary>
+    internal int AmbientTweens { get; set; }
+
+    /// <summary>Whether only ambient motion moves it and what lies below it (see <see cref="Pace"/>).</summary>
+    internal bool MovesAmbiently
+    {
+        get
+        {
+            if (AmbientTweens > 0)
+            {
+                return true;
+            }
+
+            foreach (var component in components)
+            {
+                if (component is { IsLive: true, IsAmbient: true })
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Makes an empty object below this one.</summary>
     public SceneObject Child(string name, Vector2 at = default) => new(name, this) { LocalPosition = at };
 

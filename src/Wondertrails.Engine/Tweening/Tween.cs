@@ -18,12 +18,17 @@ public abstract class Tween
     /// <summary>Whether it has neither ended nor been killed.</summary>
     public bool IsActive { get => field && !Target.IsDestroyed; private set; } = true;
 
+    /// <summary>Whether it is slow motion that merely livens a screen up, and may be drawn less often.</summary>
+    public bool IsAmbient { get; private set; }
+
     internal ISceneMember Target { get; }
 
     /// <summary>The step in which it was made; its time begins with the next.</summary>
     internal long BornInStep { get; } = Clock.Step;
 
     internal float TotalSeconds => IsEndless ? float.PositiveInfinity : delay + Seconds * passes;
+
+    private SceneObject? MovedObject => Target as SceneObject ?? (Target as Component)?.Object;
 
     /// <summary>The time since it began, its delay aside.</summary>
     private protected float Played => elapsed - delay;
@@ -55,6 +60,18 @@ public abstract class Tween
         }
 
         (passes, swings) = (times, swinging);
+        return this;
+    }
+
+    /// <summary>Declares it ambient: the host may draw what it moves at a lower frame rate.</summary>
+    public Tween Ambient()
+    {
+        if (!IsAmbient && Target is SceneObject or Component)
+        {
+            IsAmbient = true;
+            MovedObject!.AmbientTweens++;
+        }
+
         return this;
     }
 
@@ -121,6 +138,28 @@ public abstract class Tween
 
             var progress = (time - delay) / Seconds - pass;
             Show(swings && pass % 2 == 1 ? 1 - progress : progress);
+        }
+    }
+
+    /// <summary>Whether it is over, and no longer counts as motion; the running list drops it then.</summary>
+    internal bool Retire()
+    {
+        if (IsActive)
+        {
+            return false;
+        }
+
+        Forget();
+        return true;
+    }
+
+    /// <summary>Stops counting as motion of its own, as when it becomes a step of a sequence.</summary>
+    internal void Forget()
+    {
+        if (IsAmbient)
+        {
+            IsAmbient = false;
+            MovedObject!.AmbientTweens--;
         }
     }
 

@@ -20,9 +20,17 @@ public static class Tweens
 
     public static bool IsTweening(this ISceneMember target) => Of(target).Count > 0;
 
+    /// <summary>Whether a tween that is not ambient runs, or waits out its delay.</summary>
+    internal static bool AnyLively => running.Exists(static tween => tween.IsActive && !tween.IsAmbient);
+
     internal static void Add(Tween tween) => running.Add(tween);
 
-    internal static void Remove(Tween tween) => running.Remove(tween);
+
+    internal static void Remove(Tween tween)
+    {
+        tween.Forget();
+        running.Remove(tween);
+    }
 
     internal static void Step()
     {
@@ -34,7 +42,7 @@ public static class Tweens
             }
         }
 
-        running.RemoveAll(static tween => !tween.IsActive);
+        running.RemoveAll(static tween => tween.Retire());
     }
 
     private static List<Tween> Of(ISceneMember target) =>

@@ -66,7 +66,7 @@ internal static class SignUpPopup
         sheet.AddImage(Content.Sprite("Explore/Menu/Lawn"), new Vector2(0, -430));
         sheet.AddImage(Content.Sprite("Explore/Menu/GrownUp"), new Vector2(765, -190)).Fitted(540);
         var robot = Robot.Add(sheet.AddWorldSpot(new Vector2(-775, -450), scale: 0.9f));
-        robot.Every(period: 6, () => robot.Play("Wave"), firstDelay: 0.8f);
+        robot.PlayEvery(period: 6, "Wave", firstDelay: 0.8f);
     }
 
     /// <summary>Adds a panel that waits on one side of the popup; the e-mail panel begins in its middle.</summary>

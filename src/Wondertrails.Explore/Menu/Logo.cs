@@ -18,7 +18,7 @@ internal static class Logo
         {
             DefaultState = Bob,
             [Drop] = new Clip(1.9f, t => Pose(i => 900 * (1 - Ease.OutBounce(Fall(t, i))), 0)) { Next = Bob },
-            [Bob] = new Clip(3.2f, t => Pose(_ => 0, t)) { Loops = true },
+            [Bob] = new Clip(3.2f, t => Pose(_ => 0, t)) { Loops = true, IsAmbient = true },
         });
 
         static float Fall(float t, int i) => Keys.Between(t, 0.2f + i * 0.06f, 0.62f + i * 0.06f);

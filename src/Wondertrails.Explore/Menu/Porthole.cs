@@ -22,8 +22,12 @@ internal static class Porthole
 
         // Its place sets its phase, so that neighbours do not bob in step.
         var phase = at.X / 700;
-        var floating = new Clip(4, t => button.Object.LocalPosition = at.WithY(at.Y + 9 * float.SinPi(2 * t + phase)));
-        button.Object.Add(new Animator { DefaultState = Floating, [Floating] = floating with { Loops = true } });
+        var floating = new Clip(4, t => button.Object.LocalPosition = at.WithY(at.Y + 9 * float.SinPi(2 * t + phase)))
+        {
+            Loops = true,
+            IsAmbient = true,
+        };
+        button.Object.Add(new Animator { DefaultState = Floating, [Floating] = floating });
         return button;
     }
 

@@ -15,6 +15,8 @@ internal sealed class Ambience : Component
     /// <summary>What carries the pictures on beyond the stage, shown only where the window reaches past it.</summary>
     public required SceneObject[] Beyond { get; init; }
 
+    public override bool IsAmbient => true;
+
     protected override void OnCreate() => Arrange();
 
     protected override void OnStep()

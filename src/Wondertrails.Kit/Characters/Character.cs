@@ -71,6 +71,17 @@ public partial class Character : Animator
         }
     }
 
+    /// <summary>
+    /// Makes a move every few seconds for as long as it lives, as ambient motion; the same move asked for by a game
+    /// or a tap is not.
+    /// </summary>
+    public void PlayEvery(float period, string move, float firstDelay)
+    {
+        var idly = $"{move} idly";
+        this[idly] = this[move] with { IsAmbient = true };
+        Every(period, () => Play(idly), firstDelay);
+    }
+
     /// <summary>A move that plays once and returns to idle. The pose starts from rest each time it is called.</summary>
     public Clip Once(float seconds, Action<float> pose) => Hold(seconds, pose) with { Next = IdleState };
 
@@ -83,7 +94,7 @@ public partial class Character : Animator
     /// <summary>Binds the names that most games use; a scene adds its own or replaces these.</summary>
     protected void BindUsualStates()
     {
-        Bind(Idle(), IdleState);
+        Bind(Idle() with { IsAmbient = true }, IdleState);
         Bind(ComeIn(), "ComeIn", "StartAnim", "Start", "StartLevel");
         Bind(Leave(), "Leave", "Exit");
         Bind(Away(), "Away");

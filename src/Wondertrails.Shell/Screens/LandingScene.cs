@@ -25,7 +25,7 @@ internal static class LandingScene
         var feet = new Vector2(440, -470);
         var picture = Content.Sprite("Shell/Puppy");
         var puppy = Character.FromPicture(canvas.AddWorldSpot(feet), picture, height);
-        puppy.Every(period: 6, () => puppy.Play("Right"), firstDelay: 3);
+        puppy.PlayEvery(period: 6, "Right", firstDelay: 3);
         var size = new Vector2(picture.PixelSize.X / picture.PixelSize.Y, 1) * height * Sprite.PixelsPerUnit;
         canvas.AnswerTaps("Tap the puppy", puppy, feet, size, "Right", AudioManager.RightWrongSFX.Right1);
     }

@@ -21,6 +21,9 @@ internal sealed class ScrollRail : Component
     /// <summary>How far the thumb goes from one end to the other.</summary>
     public required float Travel { get; init; }
 
+    /// <summary>Its own motion, the arrow's throb, is ambient; the thumb moves with a scroll, which is not.</summary>
+    public override bool IsAmbient => true;
+
     public static void Add(SceneObject canvas, Vector2 at, float height, ScrollView view)
     {
         var rail = canvas.Child("Scroll rail", at);

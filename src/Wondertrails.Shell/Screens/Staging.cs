@@ -21,9 +21,13 @@ internal static class Staging
     public static Image AddVeil(this SceneObject canvas, Color color) =>
         Fill.Window(canvas.Child("Veil").Add(new Image { Size = Screen.Size, Color = color }));
 
-    /// <summary>Strikes a pose again and again, for as long as the object is active.</summary>
+    /// <summary>Strikes a pose again and again, for as long as the object is active, as ambient motion.</summary>
     public static void Loop(this SceneObject target, float seconds, Action<float> pose) =>
-        target.Add(new Animator { DefaultState = "loop", ["loop"] = new Clip(seconds, pose) { Loops = true } });
+        target.Add(new Animator
+        {
+            DefaultState = "loop",
+            ["loop"] = new Clip(seconds, pose) { Loops = true, IsAmbient = true },
+        });
 
     public static void Throb(this SceneObject target, float amount = 0.04f) =>
         target.Loop(1.4f, t => target.Scaled(1 + amount * Clips.Wave(t, 1)));
@@ -38,7 +42,7 @@ internal static class Staging
     public static Robot AddHost(this SceneObject canvas, Vector2 at, float scale, string move)
     {
         var robot = Robot.Add(canvas.AddWorldSpot(at, scale));
-        robot.Every(period: 6, () => robot.Play(move), firstDelay: 0.8f);
+        robot.PlayEvery(period: 6, move, firstDelay: 0.8f);
         var size = new Vector2(3, Robot.Height) * Sprite.PixelsPerUnit * scale;
         canvas.AnswerTaps("Tap the robot", robot, at, size, "Right", AudioManager.SFX.game2robotarmentry);
         return robot;
