@@ -64,6 +64,28 @@ internal sealed unsafe class GpuTarget(SDL_Renderer* renderer) : IDrawTarget
         SDL_RenderGeometry(renderer, texture, vertices, 4, triangles, 6);
     }
 
+    public IDisposable BeginLayer(SKSizeI size)
+    {
+        var handle = SDL_CreateTexture(
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
+            size.Width, size.Height);
+        SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        SDL_SetTextureBlendMode(handle, Blended);
+        SDL_SetRenderTarget(renderer, handle);
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 0);
+        SDL_RenderClear(renderer);
+        return new Texture(handle);
+    }
+
+    public void EndLayer() => SDL_SetRenderTarget(renderer, null);
+
+    public void DrawLayer(IDisposable layer)
+    {
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_RenderTexture(renderer, ((Texture)layer).Handle, null, null);
+    }
+
     public void Present() => SDL_RenderPresent(renderer);
 
     public void Dispose() => SDL_DestroyRenderer(renderer);

@@ -14,5 +14,13 @@ internal interface IDrawTarget : IDisposable
     /// <summary>Draws a quad whose part lies within its raster, and whose clip is of whole pixels.</summary>
     void Draw(in Quad quad);
 
+    /// <summary>Draws into a new clear layer of the output's size, in place of the output, until it is ended.</summary>
+    IDisposable BeginLayer(SKSizeI size);
+
+    void EndLayer();
+
+    /// <summary>Draws a layer over the whole output.</summary>
+    void DrawLayer(IDisposable layer);
+
     void Present();
 }

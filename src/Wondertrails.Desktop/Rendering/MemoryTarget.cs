@@ -13,6 +13,7 @@ internal sealed class MemoryTarget(Func<SKSizeI> size, Action<SKBitmap> present)
     private readonly SKPaint paint = new();
     private SKBitmap frame = new();
     private SKCanvas? canvas;
+    private SKCanvas? outputCanvas;
 
     private SKCanvas Canvas => canvas ??= new SKCanvas(frame);
 
@@ -53,6 +54,28 @@ internal sealed class MemoryTarget(Func<SKSizeI> size, Action<SKBitmap> present)
         }
 
         Canvas.Restore();
+    }
+
+    public IDisposable BeginLayer(SKSizeI size)
+    {
+        var layer = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        outputCanvas = Canvas;
+        canvas = new SKCanvas(layer);
+        canvas.Clear(SKColors.Transparent);
+        return layer;
+    }
+
+    public void EndLayer()
+    {
+        canvas?.Dispose();
+        (canvas, outputCanvas) = (outputCanvas, null);
+    }
+
+    public void DrawLayer(IDisposable layer)
+    {
+        (paint.Color, paint.ColorFilter) = (SKColors.White, null);
+        using var image = SKImage.FromBitmap((SKBitmap)layer);
+        Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
     }
 
     public void Present() => present(frame);

@@ -13,10 +13,15 @@ internal sealed class QuadList(RasterCache cache)
     private static readonly Polyline Pill = new([Vector2.Zero, new Vector2(PillHeight, 0)], PillHeight);
 
     private readonly List<Quad> quads = [];
+    private readonly List<int> ends = [];
+
+    /// <summary>Where the quads of each item of the list end.</summary>
+    public ReadOnlySpan<int> Ends => CollectionsMarshal.AsSpan(ends);
 
     public ReadOnlySpan<Quad> Build(DrawList list, Viewport viewport)
     {
         quads.Clear();
+        ends.Clear();
         foreach (ref readonly var item in list.Items)
         {
             var clip = item.Clip.Transformed(viewport.ToPixels).Intersect(viewport.Area);
@@ -36,6 +41,8 @@ internal sealed class QuadList(RasterCache cache)
                     quads.Add(quad);
                     break;
             }
+
+            ends.Add(quads.Count);
         }
 
         return CollectionsMarshal.AsSpan(quads);

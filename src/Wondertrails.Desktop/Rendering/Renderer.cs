@@ -14,6 +14,7 @@ public sealed class Renderer : IDisposable
     private readonly IDrawTarget target;
     private readonly RasterCache cache;
     private readonly QuadList quadList;
+    private readonly StillLayer stillLayer = new();
 
     internal Renderer(IDrawTarget target, ILogSink log)
     {
@@ -24,6 +25,12 @@ public sealed class Renderer : IDisposable
 
     public long TextureBytes => cache.Bytes;
 
+    /// <summary>Quads drawn in the last frame, a composed layer counting as one.</summary>
+    public int QuadsDrawn { get; private set; }
+
+    /// <summary>How many times a run of things that stood still has been composed into one texture.</summary>
+    public int Compositions => stillLayer.Compositions;
+
     /// <summary>Draws the list and presents it.</summary>
     public void Draw(DrawList list)
     {
@@ -33,15 +40,28 @@ public sealed class Renderer : IDisposable
         var budget = Math.Max(SmallestBudget, ScreensOfTextures * screenBytes);
         var quads = quadList.Build(list, viewport);
         cache.PaintNew(budget);
-        foreach (ref readonly var quad in quads)
+
+        var (run, mustCompose) = stillLayer.Plan(list.Items, output);
+        var (first, end) = run.Start.Value < run.End.Value
+            ? (run.Start.Value == 0 ? 0 : quadList.Ends[run.Start.Value - 1], quadList.Ends[run.End.Value - 1])
+            : (0, 0);
+        if (mustCompose)
         {
-            var part = quad.Part.Intersect(quad.Raster?.Bounds ?? Rect.Unit);
-            var clip = new Rect(Vector2.Round(quad.Clip.Min), Vector2.Round(quad.Clip.Max));
-            if (part is { Width: > 0, Height: > 0 } && clip is { Width: > 0, Height: > 0 })
-            {
-                target.Draw(quad with { Part = part, Clip = clip });
-            }
+            var layer = target.BeginLayer(output);
+            DrawQuads(quads[first..end]);
+            target.EndLayer();
+            stillLayer.Keep(layer, output);
         }
+
+        QuadsDrawn = 0;
+        DrawQuads(quads[..first]);
+        if (stillLayer.Texture is { } composed && first < end)
+        {
+            target.DrawLayer(composed);
+            QuadsDrawn++;
+        }
+
+        DrawQuads(quads[end..]);
 
         target.Present();
         if (cache.FollowsNewScene)
@@ -53,11 +73,29 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Lets every texture go; they are made again as they are needed.</summary>
-    public void ForgetTextures() => cache.Clear();
+    public void ForgetTextures()
+    {
+        stillLayer.Forget();
+        cache.Clear();
+    }
 
     public void Dispose()
     {
         ForgetTextures();
         target.Dispose();
+    }
+
+    private void DrawQuads(ReadOnlySpan<Quad> quads)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            var part = quad.Part.Intersect(quad.Raster?.Bounds ?? Rect.Unit);
+            var clip = new Rect(Vector2.Round(quad.Clip.Min), Vector2.Round(quad.Clip.Max));
+            if (part is { Width: > 0, Height: > 0 } && clip is { Width: > 0, Height: > 0 })
+            {
+                target.Draw(quad with { Part = part, Clip = clip });
+                QuadsDrawn++;
+            }
+        }
     }
 }

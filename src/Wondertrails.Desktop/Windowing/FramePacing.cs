@@ -1,12 +1,12 @@
 namespace Wondertrails.Desktop.Windowing;
 
 /// <summary>How long the loop may sleep after a frame, from the kind of motion that it showed.</summary>
-internal static class FramePacing
+public static class FramePacing
 {
     /// <summary>
-    /// Drifting clouds, swaying plants and breathing look smooth enough at this rate, which costs a tenth of the full.
+    /// Drifting clouds, swaying plants and breathing look smooth enough at this rate, a twelfth of the full one.
     /// </summary>
-    public const int AmbientFrameRate = 6;
+    public const int AmbientFrameRate = 5;
 
     /// <summary>The longest that a still app sleeps between steps, for logic that counts time by itself.</summary>
     public const double LongestRestSeconds = 0.5;

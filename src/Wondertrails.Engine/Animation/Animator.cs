@@ -61,8 +61,16 @@ public class Animator : Component
     internal static bool AnyLively => all.Exists(static animator => animator.IsLively);
 
 
-    private bool IsLively => IsLive && (requested is not null || triggers.Count > 0
-        || (clip is { IsAmbient: false } playing && (playing.Loops || NormalizedTime < 1)));
+    private bool IsLively
+    {
+        get
+        {
+            var next = triggers.Count > 0 ? triggers[^1] : requested ?? (clip is null ? DefaultState : null);
+            return IsLive && (next is null
+                ? clip is { IsAmbient: false } playing && (playing.Loops || NormalizedTime < 1)
+                : states.TryGetValue(next, out var coming) && !coming.IsAmbient);
+        }
+    }
 
     internal static void StepAll()
     {

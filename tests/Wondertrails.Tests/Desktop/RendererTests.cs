@@ -8,6 +8,7 @@ public sealed class RendererTests : IDisposable
     private const int Width = 640;
     private const int Height = 360;
 
+
     /// <summary>Red above blue on the left half; the right half is clear.</summary>
     private static readonly Sprite Flag = Sprite.FromSvg("Flag", 600, 600, """
         <rect width="300" height="300" fill="#f00"/><rect y="300" width="300" height="300" fill="#00f"/>
@@ -118,6 +119,42 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Red, Quarters()[0]);
         Assert.Single(app.Log.Errors);
         app.AllowsErrors = true;
+    }
+
+    [Fact]
+    public void A_long_run_that_stands_still_is_composed_once_and_then_drawn_as_one()
+    {
+        const int Cards = 32;
+        foreach (var i in Enumerable.Range(0, Cards))
+        {
+            Add(new Image { Sprite = Flag, Size = new Vector2(100) }).Object.LocalPosition =
+                new Vector2(i % 8 * 200 - 700, i / 8 * 200 - 300);
+        }
+
+        var cloud = canvas.Child("Cloud");
+        cloud.Add(new Image { Sprite = Flag, Size = new Vector2(300) });
+        var drift = new Clip(4, t => cloud.LocalPosition = new Vector2(1000 * t - 500, 0)) { IsAmbient = true };
+        cloud.Add(new Animator { DefaultState = "Drift", ["Drift"] = drift with { Loops = true } });
+
+        var quadsDrawn = new List<int>();
+        foreach (var _ in Enumerable.Range(0, 6))
+        {
+            app.Wait(0.2f);
+            Draw().Dispose();
+            quadsDrawn.Add(display.Renderer.QuadsDrawn);
+        }
+
+        Assert.Equal(1, display.Renderer.Compositions);
+        // The sheet behind everything, the cards and the cloud; once they have stood still, the sheet and the cards
+        // are one.
+        Assert.Equal([Cards + 2, Cards + 2, 2, 2, 2, 2], quadsDrawn);
+
+        using var composed = Draw();
+        using var direct = new OffscreenDisplay(Width, Height, app.Log);
+        var list = new DrawList();
+        list.Capture();
+        using var drawnOneByOne = direct.Draw(list);
+        Assert.Equal(drawnOneByOne.Pixels, composed.Pixels);
     }
 
     [Theory]
