@@ -18,15 +18,18 @@ public static class Runtime
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>
-    /// Whether, after the last step, the pointer is held or a tween or an animator's clip runs that is not ambient, so
-    /// that the host should draw at the full rate from now on. Ambient motion shows in the draw list
-    /// (<see cref="DrawList.ChangeSince"/>).
+    /// Whether, after the last step, the pointer is held, a tween or a clip runs that is not ambient, or the music is
+    /// being lowered or raised, so that the host should step at the full rate from now on. Ambient motion shows in the
+    /// draw list (<see cref="DrawList.ChangeSince"/>).
     /// </summary>
-    public static Pace Pace => Pointer.IsHeld || Tweens.AnyLively || Animator.AnyLively ? Pace.Full : Pace.Still;
+    public static Pace Pace =>
+        Pointer.IsHeld || Tweens.AnyLively || Animator.AnyLively || Mixer.IsDucking ? Pace.Full : Pace.Still;
 
-    /// <summary>Seconds until a delayed call or a routine's timed wait is due; infinity when none waits.</summary>
-    public static double SecondsToNextDue =>
-        Math.Max(0, Math.Min(DelayedCalls.NextDue, RoutineHandle.NextDue) - Clock.Now);
+    /// <summary>
+    /// Seconds until a delayed call or a routine's timed wait is due, or a sound ends; infinity when nothing waits.
+    /// </summary>
+    public static double SecondsToNextDue => Math.Max(
+        0, Math.Min(Math.Min(DelayedCalls.NextDue, RoutineHandle.NextDue) - Clock.Now, Mixer.SecondsToNextEnd));
 
     /// <summary>Whether the host should stop the screen from going to sleep.</summary>
     public static bool KeepsScreenAwake { get; set; }

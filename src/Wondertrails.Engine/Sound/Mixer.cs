@@ -108,6 +108,24 @@ public static class Mixer
         }
     }
 
+    /// <summary>Whether the music is being lowered or raised, a change that every step has a share in.</summary>
+    internal static bool IsDucking => duck != (IsSpeaking ? DuckDecibels : 0);
+
+    /// <summary>Seconds until the first voice that does not loop ends; the next line in turn begins then.</summary>
+    internal static double SecondsToNextEnd
+    {
+        get
+        {
+            var seconds = double.PositiveInfinity;
+            foreach (var voice in voices)
+            {
+                seconds = voice.Loops || voice.IsOver ? seconds : Math.Min(seconds, voice.Clip.Seconds - voice.Elapsed);
+            }
+
+            return seconds;
+        }
+    }
+
     internal static void Step()
     {
         foreach (var voice in voices)

@@ -71,6 +71,15 @@ public sealed class PaceTests : EngineTest
         Assert.Equal(["waited", "call"], Journal);
         Assert.Equal(double.PositiveInfinity, Runtime.SecondsToNextDue);
 
+        // A line in turn begins as the one before it ends, and the music goes down and up at the full rate.
+        var speaker = owner.Object.Add(new SoundSource());
+        speaker.PlayOneShot(new SoundClip("Hello", 0.5f), SoundKind.Speech);
+        Step();
+        Assert.Equal(Pace.Full, Runtime.Pace);
+        Assert.Equal(0.5 - StepSeconds, Runtime.SecondsToNextDue, 4);
+        Pass(Mixer.DuckSeconds + 0.05f);
+        Assert.Equal(Pace.Still, Runtime.Pace);
+
         Routine Waits()
         {
             yield return Wait.Seconds(0.1f);
