@@ -2,6 +2,7 @@ using Wondertrails.Explore.Games.Choosing.CloudChoice;
 using Wondertrails.Explore.Games.Feeding.HungryBird;
 using Wondertrails.Explore.Games.Feeding.WithCharacters;
 using Wondertrails.Explore.Games.Matching.Halves;
+using Wondertrails.Explore.Games.Matching.Lines;
 using Wondertrails.Explore.Games.Matching.Shadows;
 using Wondertrails.Explore.Games.Puzzles.Jigsaw;
 using Wondertrails.Explore.Games.Puzzles.Pieceroo;
@@ -25,5 +26,6 @@ public static class ExploreGames
         .. CloudChoiceTemplate.Variants,
         .. JigsawTemplate.Variants,
         .. PiecerooTemplate.Variants,
+        .. LineMatchingTemplate.Variants,
     ];
 }

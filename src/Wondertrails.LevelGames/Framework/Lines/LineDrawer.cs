@@ -3,10 +3,8 @@ namespace Wondertrails.LevelGames.Framework.Lines;
 /// <summary>Stretches a line from a picture to the finger, and keeps the lines that it is told to keep.</summary>
 public abstract class LineDrawer : Component
 {
-    private const float LineWidth = 0.2f;
-
-    private readonly List<SceneObject> lines = [];
-    private (Connectable Start, LineRenderer Line)? drag;
+    private FingerLines lines = null!;
+    private Connectable? drag;
 
     public required ParticleEmitter correctAnsAnim { get; init; }
 
@@ -22,20 +20,20 @@ public abstract class LineDrawer : Component
     {
         startPoint.Connect();
         endPoint.Connect();
-        lines.Add(DrawLine(startPoint, endPoint.pin.Position, KeptColors[lines.Count % KeptColors.Length]).Object);
+        lines.Keep(startPoint.pin, endPoint.pin.Position);
         Effects.StarBurst(endPoint.pin.Position);
     }
 
-    public void ClearLine()
-    {
-        lines.ForEach(line => line.Destroy());
-        lines.Clear();
-    }
+    public void ClearLine() => lines.Clear();
 
     /// <summary>The finger has lifted on a picture.</summary>
     protected abstract void OnLineDrawn(Connectable startPoint, Connectable endPoint);
 
-    protected override void OnCreate() => MinigameBase.OnNextLevelStart += ClearForLevel;
+    protected override void OnCreate()
+    {
+        lines = Object.Add(new FingerLines { DragColor = DragColor, KeptColors = KeptColors });
+        MinigameBase.OnNextLevelStart += ClearForLevel;
+    }
 
     protected override void OnDestroy() => MinigameBase.OnNextLevelStart -= ClearForLevel;
 
@@ -50,18 +48,19 @@ public abstract class LineDrawer : Component
         {
             startPoint.Collider.IsEnabled = false;
             correctAnsAnim.Play();
-            drag = (startPoint, DrawLine(startPoint, Pointer.WorldPosition, DragColor));
+            drag = startPoint;
+
+            // The pin moves too, if the board is sliding.
+            lines.Stretch(() => startPoint.pin.Position, startPoint.pin);
         }
-        else if (Pointer.WentUp && drag is var (start, rubberBand))
+        else if (Pointer.WentUp && drag is { } start)
         {
-            Release(start, rubberBand);
+            Release(start);
         }
 
-        if (drag is var (from, line))
+        if (drag is not null)
         {
-            // The pin moves too, if the board is sliding.
-            line.Points[0] = from.pin.Position;
-            line.Points[1] = correctAnsAnim.Position = Pointer.WorldPosition;
+            correctAnsAnim.Position = Pointer.WorldPosition;
         }
     }
 
@@ -70,10 +69,10 @@ public abstract class LineDrawer : Component
 
     private void ClearForLevel(string game, int level) => ClearLine();
 
-    private void Release(Connectable startPoint, LineRenderer rubberBand)
+    private void Release(Connectable startPoint)
     {
         drag = null;
-        rubberBand.Object.Destroy();
+        lines.LetGo();
         correctAnsAnim.Stop();
         if (PictureUnderPointer() is { } endPoint)
         {
@@ -82,14 +81,4 @@ public abstract class LineDrawer : Component
 
         startPoint.Collider.IsEnabled = !startPoint.IsConnected;
     }
-
-    private LineRenderer DrawLine(Connectable from, Vector2 to, Color color) =>
-        Object.Child("Line").Add(new LineRenderer
-        {
-            Points = [from.pin.Position, to],
-            Width = LineWidth,
-            Color = color,
-            SortingLayer = from.pin.SortingLayer,
-            SortingOrder = from.pin.SortingOrder - 4,
-        });
 }

@@ -1,0 +1,117 @@
+using static Wondertrails.Explore.Games.Matching.Lines.DataSet_LM;
+using static Wondertrails.Explore.Sound.AudioDatabase;
+
+namespace Wondertrails.Explore.Games.Matching.Lines;
+
+/// <summary>The thirteen modes of line matching, and their scene: two sets of cards, one over the other.</summary>
+internal static class LineMatchingTemplate
+{
+    public const string Template = nameof(GameHandler_LM);
+
+    private const int MostCards = 4;
+    private const float SetY = 3.9f;
+    private const float Side = GameHandler_LM.CardSide / 100;
+    private const float PictureSide = 2.8f;
+
+    /// <summary>The largest of a turned or sized picture; its match point stands clear of it.</summary>
+    private const float TurnedSide = 3.3f;
+
+    /// <summary>How far beyond the card a touch still counts, towards its match point, at which children aim.</summary>
+    private const float Reach = 0.9f;
+
+    private const float PinGap = 0.45f;
+
+    /// <summary>The lines are drawn a little below the match points.</summary>
+    private const int PinOrder = 10;
+
+    private static readonly LineMode[] Modes =
+    [
+        Mode(SIMILAR, "", LineKind.Plain, INS_MATCH_THE_SIMILAR_OBJECTS, RightWord.Object,
+            (Backdrop.Meadow, Palette.Leaf, Palette.Sun), (Backdrop.Playroom, Palette.Grape, Palette.Sky)),
+        Mode(FUNCTION, "", LineKind.Plain, INS_MATCH_THE_OBJECTS_BY_FUNCTION, RightWord.Praise,
+            (Backdrop.Workshop, Palette.Orange, Palette.Sun), (Backdrop.Town, Palette.Sky, Palette.Teal)),
+        Mode(COLOR, "", LineKind.Plain, INS_MATCH_THE_OBJECTS_WITH_SAME_COLOR, RightWord.Colour,
+            (Backdrop.Classroom, Palette.Grape, null), (Backdrop.Playroom, Palette.Teal, null)),
+        Mode(CLASS, "", LineKind.Plain, INS_MATCH_THE_OBJECTS_BY_CLASS, RightWord.Class,
+            (Backdrop.Farm, Palette.Wood, Palette.Leaf), (Backdrop.Forest, Palette.Coral, Palette.Sun)),
+        Mode(CAPITAL_LETTERS, "Alphabets", LineKind.Plain, INS_MATCH_THE_SAME_LETTERS, RightWord.Letter,
+            (Backdrop.Classroom, Palette.Coral, Palette.Sky), (Backdrop.Meadow, Palette.Sky, Palette.Sun)),
+        Mode(SMALL_LETTERS, "Alphabets", LineKind.Plain, INS_MATCH_THE_SAME_LETTERS, RightWord.Letter,
+            (Backdrop.Classroom, Palette.Leaf, Palette.Rose), (Backdrop.Beach, Palette.Grape, Palette.Sun)),
+        Mode(MIXED_LETTERS, "Alphabets", LineKind.Plain, INS_MATCH_THE_SAME_LETTERS, RightWord.Letter,
+            (Backdrop.Classroom, Palette.Grape, Palette.Teal), (Backdrop.Pond, Palette.Orange, Palette.Sky)),
+        Mode(ASSOCIATED, "Associated_Picture", LineKind.Plain, INS_MATCH_THE_OBJECTS, RightWord.Praise,
+            (Backdrop.Town, Palette.Rose, Palette.Sun), (Backdrop.Meadow, Palette.Sky, Palette.Leaf)),
+        Mode(SHADOW_FOOD, "", LineKind.Shadow, INS_MATCH_THE_OBJECT_TO_ITS_SHADOW, RightWord.Object,
+            (Backdrop.Kitchen, Palette.Coral, Palette.Sun), (Backdrop.Beach, Palette.Orange, Palette.Sky)),
+        Mode(SHADOW_CLOTHES, "", LineKind.Shadow, INS_MATCH_THE_OBJECT_TO_ITS_SHADOW, RightWord.Object,
+            (Backdrop.Playroom, Palette.Rose, Palette.Sun), (Backdrop.Snow, Palette.Sky, Palette.Grape)),
+        Mode(SHADOW_VEHICLES, "", LineKind.Shadow, INS_MATCH_THE_OBJECT_TO_ITS_SHADOW, RightWord.Object,
+            (Backdrop.Town, Palette.Sky, Palette.Sun), (Backdrop.Desert, Palette.Orange, Palette.Teal)),
+        Mode(ANGLE, "", LineKind.Angle, INS_MATCH_THE_OBJECTS, RightWord.Praise,
+            (Backdrop.Space, Palette.Sun, null), (Backdrop.Underwater, Palette.Coral, null)),
+        Mode(SIZE, "", LineKind.Size, INS_MATCH_THE_OBJECTS_BY_THEIR_SIZE, RightWord.Praise,
+            (Backdrop.Jungle, Palette.Sun, null), (Backdrop.Dusk, Palette.Teal, null)),
+    ];
+
+    public static ExploreVariant[] Variants =>
+        [.. Modes.Select(mode => new ExploreVariant(mode.Name, Template, parent => Build(parent, mode)))];
+
+    private static LineMode Mode(string name, string folder, LineKind kind, string instruction, RightWord word,
+        params (Backdrop Place, Hue Point, Hue? Card)[] themes) =>
+        new(name, folder, kind, instruction, word,
+            [.. themes.Select(theme => new MatchingGameSet(theme.Place, theme.Point, theme.Card))]);
+
+    private static GameHandler_LM Build(SceneObject parent, LineMode mode)
+    {
+        var board = parent.Child("Board");
+        var (first, second) = (new ObjectTouchHandler_LM[MostCards], new ObjectTouchHandler_LM[MostCards]);
+        var game = new GameHandler_LM
+        {
+            Mode = mode,
+            Set1 = first,
+            Set2 = second,
+            Lines = board.Add(new FingerLines()),
+            PlayerCharacter = Companion.Add(parent),
+        };
+        var (top, bottom) = (board.Child("Set1", new Vector2(0, SetY)), board.Child("Set2", new Vector2(0, -SetY)));
+        for (var i = 0; i < MostCards; i++)
+        {
+            first[i] = AddCard(top, game, facing: -1, mode.IsTurned);
+            second[i] = AddCard(bottom, game, facing: 1, mode.IsTurned);
+        }
+
+        return parent.Add(game);
+    }
+
+    /// <summary>A card whose match point is on the side that faces the other set.</summary>
+    private static ObjectTouchHandler_LM AddCard(SceneObject set, GameHandler_LM game, int facing, bool isTurned)
+    {
+        var card = set.Child("Card");
+        var cardBg = card.AddSprite(null);
+        cardBg.SortingLayer = SortingLayer.Foreground;
+        var holder = isTurned ? card.Child("Picture") : card;
+        var picture = holder.AddSprite(null, order: 1);
+        (picture.SortingLayer, picture.Size) = (SortingLayer.Foreground, new Vector2(isTurned ? TurnedSide : PictureSide));
+        var edge = (isTurned ? TurnedSide : Side) / 2 + PinGap;
+        var pin = card.AddSprite(null, new Vector2(0, facing * edge), PinOrder);
+        pin.SortingLayer = SortingLayer.Foreground;
+        var collider = isTurned
+            ? holder.Add(new BoxCollider { Size = new Vector2(TurnedSide) })
+            : holder.Add(new BoxCollider
+            {
+                Size = new Vector2(Side, Side + Reach),
+                Offset = new Vector2(0, facing * Reach / 2),
+            });
+        collider.IsEnabled = false;
+        return holder.Add(new ObjectTouchHandler_LM
+        {
+            Card = card,
+            Picture = picture,
+            CardBg = cardBg,
+            ObjMatchPoint = pin,
+            Collider = collider,
+            Game = game,
+        });
+    }
+}
