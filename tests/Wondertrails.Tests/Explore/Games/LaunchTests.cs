@@ -44,6 +44,7 @@ public sealed class LaunchTests
     [InlineData("JigsawPuzzle_Farm_Flowers", "complete the picture")]
     [InlineData("pieceroo", "complete the picture")]
     [InlineData("pieceroo_Kitchen", "complete the picture")]
+    [InlineData("GameHandler_LM", "same pictures")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();

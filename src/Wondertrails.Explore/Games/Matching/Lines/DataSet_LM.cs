@@ -34,7 +34,7 @@ public sealed class DataSet_LM
     private static readonly string[] Functions = ["eat", "fly", "wear", "sit", "store"];
     private static readonly string[] Classes = ["vegetables", "birds", "clothes", "fruits", "vehicles"];
 
-    /// <summary>The letters that are never drawn, by their place in the alphabet: the b beside the d, and the v.</summary>
+    /// <summary>The letters that the tables never draw, by their place in the alphabet.</summary>
     private static readonly int[] CapitalsLeftOut = [22];
     private static readonly int[] SmallsLeftOut = [22, 2];
 

@@ -1,0 +1,40 @@
+using Wondertrails.Explore.Games.Matching.Lines;
+
+namespace Wondertrails.Playtest.Players.Explore;
+
+/// <summary>Draws a line from each card of the upper set to the card of the lower set that goes with it.</summary>
+[Plays(nameof(GameHandler_LM))]
+public sealed class LinePlayer(string variant) : ExplorePlayer<GameHandler_LM>(variant)
+{
+    public override int Levels => GameHandler_LM.REPEAT_TIMES;
+
+    public override bool IsReady =>
+        Unmatched.Any() && !Game.Set1.Concat(Game.Set2).Any(card => card.Card.IsTweening() || card.IsTweening());
+
+    public override int Progress => Game.Lines.Count;
+
+    public override int Wins => GameCounter.GetCounterValue();
+
+    private IEnumerable<ObjectTouchHandler_LM> Unmatched =>
+        Game.Set1.Concat(Game.Set2).Where(card => card.Card.IsActive && card.Collider.IsLive);
+
+    public override void MakeMove()
+    {
+        var start = Unmatched.First(card => Game.Set1.Contains(card));
+        App.Drag(start, Unmatched.First(card => Game.Set2.Contains(card) && GoTogether(start, card)));
+    }
+
+    public override void MakeWrongMove()
+    {
+        var start = Unmatched.First(card => Game.Set1.Contains(card));
+        App.Drag(start, Unmatched.First(card => Game.Set2.Contains(card) && !GoTogether(start, card)));
+    }
+
+    /// <summary>Judged by what the child sees: the turn, the size, or the pictures that the round pairs.</summary>
+    private bool GoTogether(ObjectTouchHandler_LM first, ObjectTouchHandler_LM second) => Game.Mode.Kind switch
+    {
+        LineKind.Angle => first.Object.Rotation == second.Object.Rotation,
+        LineKind.Size => first.Object.LocalScale == second.Object.LocalScale,
+        _ => Game.currentLevelImageSets.GetValueOrDefault(first.PictureName) == second.PictureName,
+    };
+}

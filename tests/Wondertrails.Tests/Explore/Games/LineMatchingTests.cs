@@ -1,0 +1,62 @@
+using Wondertrails.Explore.Games.Matching.Lines;
+using Wondertrails.Playtest.Players.Explore;
+using static Wondertrails.Explore.Games.Matching.Lines.DataSet_LM;
+
+namespace Wondertrails.Tests.Explore.Games;
+
+public sealed class LineMatchingTests
+{
+    [Theory]
+    [InlineData(CAPITAL_LETTERS, 25, "Capital_Letters_1", "Capital_Letters_1", "Capital_Letters_22")]
+    [InlineData(SMALL_LETTERS, 24, "Small_Letters_3", "Small_Letters_3", "Small_Letters_2")]
+    [InlineData(MIXED_LETTERS, 24, "Capital_Letters_26", "Small_Letters_26", "Capital_Letters_22")]
+    [InlineData(ASSOCIATED, 32, "associated picture_0009", "associated picture_0010", "associated picture_0010")]
+    [InlineData("Match_Capital_Letters", 32, "associated picture_0063", "associated picture_0064", "Capital_Letters_1")]
+    public void The_fixed_tables_pair_as_their_names_say_and_skip_the_numbers_left_out(
+        string mode, int pairs, string key, string partner, string neverAKey)
+    {
+        Instance.Load(mode);
+        var table = Instance.GetGameData(mode, pairs)!;
+
+        Assert.Equal(pairs, table.Count);
+        Assert.Equal(partner, table[key]);
+        Assert.DoesNotContain(neverAKey, table.Keys);
+        Assert.DoesNotContain("Small_Letters_2", table.Values);
+    }
+
+    [Fact]
+    public void A_round_draws_distinct_pairs_of_its_own_and_a_short_table_gives_none()
+    {
+        using var app = TestApp.Start();
+        app.AllowsErrors = true;
+        Instance.Load(CAPITAL_LETTERS);
+
+        var round = Instance.GetGameData(CAPITAL_LETTERS, 4)!;
+        round.Clear();
+        var next = Instance.GetGameData(CAPITAL_LETTERS, 25)!;
+
+        Assert.Equal(25, next.Keys.Distinct().Count());
+        Assert.Null(Instance.GetGameData(CAPITAL_LETTERS, 26));
+        Assert.Contains(CAPITAL_LETTERS, Assert.Single(app.Log.Errors));
+    }
+
+    [Fact]
+    public void A_wrong_line_leaves_both_cards_open_and_a_right_one_brings_back_the_shadow_colour()
+    {
+        var player = new LinePlayer(SHADOW_FOOD);
+        using var app = player.Start();
+        var game = player.Game;
+        Assert.All(game.Set2, card => Assert.Equal(0.5f, card.Picture.Color.A));
+
+        player.MakeWrongMove();
+        app.WaitUntil(() => player.IsReady, "the shaken cards to settle");
+        Assert.Equal(0, game.Lines.Count);
+        Assert.Equal(8, game.currentActiveObjects.Count);
+
+        player.MakeMove();
+        var shadow = game.Set2.Single(card => !card.Collider.IsLive);
+        app.WaitUntil(() => shadow.Picture.Color == Color.White, "the silhouette to take its colours");
+        Assert.Equal(1, game.Lines.Count);
+        Assert.Equal(6, game.currentActiveObjects.Count);
+    }
+}
