@@ -80,7 +80,8 @@ public sealed class DataSet_LM
             return null;
         }
 
-        var places = ListUtils.GetShuffledIndices(table.Count);
+        List<int> places = [.. Enumerable.Range(0, table.Count)];
+        places.Shuffle();
         return new OrderedDictionary<string, string>(places.Take(count).Select(table.GetAt));
     }
 
