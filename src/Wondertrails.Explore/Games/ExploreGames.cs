@@ -3,6 +3,7 @@ using Wondertrails.Explore.Games.Feeding.HungryBird;
 using Wondertrails.Explore.Games.Feeding.WithCharacters;
 using Wondertrails.Explore.Games.Matching.Halves;
 using Wondertrails.Explore.Games.Matching.Lines;
+using Wondertrails.Explore.Games.Matching.Rows;
 using Wondertrails.Explore.Games.Matching.Shadows;
 using Wondertrails.Explore.Games.Puzzles.Jigsaw;
 using Wondertrails.Explore.Games.Puzzles.Pieceroo;
@@ -26,6 +27,7 @@ public static class ExploreGames
         .. CloudChoiceTemplate.Variants,
         .. JigsawTemplate.Variants,
         .. PiecerooTemplate.Variants,
+        .. RowMatchingTemplate.Variants,
         .. LineMatchingTemplate.Variants,
     ];
 }

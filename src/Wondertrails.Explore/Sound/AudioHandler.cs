@@ -21,6 +21,9 @@ public sealed class AudioHandler : Component
     private const int ObjectPart = 1;
     private const int ColorPart = 3;
 
+    /// <summary>The character code before "A".</summary>
+    private const int LetterBase = 64;
+
     private static readonly string[] CORRECT_SOUNDS = [CORRECT_SOUND_1, CORRECT_SOUND_2, CORRECT_SOUND_3];
     private static readonly string[] WRONG_SOUNDS = [WRONG_SOUND_1, WRONG_SOUND_2, WRONG_SOUND_3];
     private static readonly string[] COMPLETION_SOUNDS = [COMPLETION_SOUND_1, COMPLETION_SOUND_2, COMPLETION_SOUND_3];
@@ -89,6 +92,15 @@ public sealed class AudioHandler : Component
     public void PlayLetterSound(byte asciiNo) => PlayLetterSound(((char)asciiNo).ToString());
 
     public void PlayLetterSound(string letter) => PlayObjSound(letter.ToLowerInvariant());
+
+    /// <summary>Says the letter of a picture such as "Capital_Letters_3", whose number is its place in the alphabet.</summary>
+    public void PlayLetterSoundFromImageName(string imageName)
+    {
+        if (byte.TryParse(imageName.Split('_').ElementAtOrDefault(2), out var n) && n <= byte.MaxValue - LetterBase)
+        {
+            PlayLetterSound((byte)(LetterBase + n));
+        }
+    }
 
     public void PlayRandomCorrectSound() => PlayOneOf(CORRECT_SOUNDS);
 

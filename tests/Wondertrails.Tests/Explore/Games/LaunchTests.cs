@@ -45,6 +45,8 @@ public sealed class LaunchTests
     [InlineData("pieceroo", "complete the picture")]
     [InlineData("pieceroo_Kitchen", "complete the picture")]
     [InlineData("GameHandler_LM", "same pictures")]
+    [InlineData("B5_MIA_Handler", "same pictures")]
+    [InlineData("B5_MUC_Handler", "same letters")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();

@@ -282,9 +282,8 @@ public sealed class GameHandler_LM : ExploreGame
             case RightWord.Class:
                 audio.PlayClassSoundFromImageName(picture.Name);
                 break;
-            case RightWord.Letter when picture.Name.Split('_').ElementAtOrDefault(2) is { } part
-                && byte.TryParse(part, out var n) && n <= 255 - 64:
-                audio.PlayLetterSound((byte)(64 + n));
+            case RightWord.Letter:
+                audio.PlayLetterSoundFromImageName(picture.Name);
                 break;
             case RightWord.Praise:
                 audio.PlayRandomCorrectSound();

@@ -1,0 +1,77 @@
+namespace Wondertrails.Explore.Games.Matching.Rows;
+
+/// <summary>The scenes of the two row-matching games: questions above, empty slots under them, options below.</summary>
+internal static class RowMatchingTemplate
+{
+    private const float QuestionY = 4.5f;
+    private const float AnswerY = 0.5f;
+    private const float OptionY = -4.3f;
+    private const float Spacing = 4.2f;
+
+    /// <summary>A tile's face, in picture pixels, and the picture on it, in units.</summary>
+    private const float TileSide = 330;
+    private const float PictureSide = 2.7f;
+
+    /// <summary>The letters' options panel, in picture pixels.</summary>
+    private const float PanelHeight = 420;
+
+    public static ExploreVariant[] Variants =>
+    [
+        new(nameof(B5_MIA_Handler), nameof(B5_MIA_Handler), Animals),
+        new(nameof(B5_MUC_Handler), nameof(B5_MUC_Handler), Letters),
+    ];
+
+    private static B5_MIA_Handler Animals(SceneObject parent)
+    {
+        Backdrop.Farm.AddTo(parent.Scene);
+        const int columns = 4;
+        return parent.Add(new B5_MIA_Handler
+        {
+            questionSet = Row(parent, "Questions", columns, QuestionY),
+            answerSet = Row(parent, "Answers", columns, AnswerY),
+            optionsSet = Row(parent, "Options", columns, OptionY),
+            objBg = Surfaces.Card(TileSide, TileSide),
+            objBgFaded = Surfaces.Slot(TileSide, TileSide),
+            PlayerCharacter = Companion.Add(parent),
+        });
+    }
+
+    private static B5_MUC_Handler Letters(SceneObject parent)
+    {
+        Backdrop.Classroom.AddTo(parent.Scene);
+        const int columns = 3;
+        var options = Row(parent, "OptionsPanel", columns, OptionY);
+        var width = columns * Spacing * 100 + 60;
+        var panel = options.AddSprite(Surfaces.Panel(width, PanelHeight, Palette.Sky));
+        panel.SortingLayer = SortingLayer.Foreground;
+        return parent.Add(new B5_MUC_Handler
+        {
+            questionSet = Row(parent, "Questions", columns, QuestionY),
+            answerSet = Row(parent, "Answers", columns, AnswerY),
+            optionsSet = options,
+            Panel = panel,
+            Props = panel.Object,
+            objBg = Surfaces.Card(TileSide, TileSide),
+            objBgFaded = Surfaces.Slot(TileSide, TileSide),
+            PlayerCharacter = Companion.Add(parent),
+        });
+    }
+
+    /// <summary>A row of tiles across the middle, whose colliders the game switches on.</summary>
+    private static SceneObject Row(SceneObject parent, string name, int columns, float y)
+    {
+        var row = parent.Child(name, new Vector2(0, y));
+        foreach (var (at, i) in Layout.Row(columns, Spacing, Vector2.Zero).Select((at, i) => (at, i)))
+        {
+            var holder = row.Child($"Obj{i + 1}", at);
+            var bg = holder.AddSprite(null);
+            var image = holder.AddSprite(null, order: 1);
+            (bg.SortingLayer, image.SortingLayer, image.Size) =
+                (SortingLayer.Foreground, SortingLayer.Foreground, new Vector2(PictureSide));
+            var collider = holder.Add(new BoxCollider { Size = new Vector2(TileSide / 100), IsEnabled = false });
+            holder.Add(new RowTile { Bg = bg, Image = image, Collider = collider });
+        }
+
+        return row;
+    }
+}

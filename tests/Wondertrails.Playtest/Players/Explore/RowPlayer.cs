@@ -1,0 +1,37 @@
+using Wondertrails.Explore.Games.Matching.Rows;
+
+namespace Wondertrails.Playtest.Players.Explore;
+
+/// <summary>Drags each option onto the empty slot under the question that shows the same picture.</summary>
+[Plays(nameof(B5_MIA_Handler), nameof(B5_MUC_Handler))]
+public sealed class RowPlayer(string variant) : ExplorePlayer<RowMatchingGame>(variant)
+{
+    public override int Levels => RowMatchingGame.Rounds;
+
+    public override bool IsReady => Loose.Any() && !Tiles.Any(tile => tile.Object.IsTweening());
+
+    public override int Progress => Game.matchCounter;
+
+    public override int Wins => GameCounter.GetCounterValue();
+
+    private IEnumerable<RowTile> Tiles => Game.Questions.Concat(Game.Answers).Concat(Game.Options);
+
+    /// <summary>The options that can be picked up now.</summary>
+    private IEnumerable<RowTile> Loose => Game.Options.Where(option => option.Handler is not null && option.Collider.IsLive);
+
+    public override void MakeMove()
+    {
+        var option = Loose.First();
+        App.Drag(option, SlotOf(option, wanted: true));
+    }
+
+    public override void MakeWrongMove()
+    {
+        var option = Loose.First();
+        App.Drag(option, SlotOf(option, wanted: false));
+    }
+
+    private RowTile SlotOf(RowTile option, bool wanted) => Game.Answers
+        .Where((slot, k) => slot.Collider.IsLive && (Game.Questions[k].SpriteName == option.SpriteName) == wanted)
+        .First();
+}
