@@ -34,6 +34,9 @@ public sealed class DataSet_LM
     private static readonly string[] Functions = ["eat", "fly", "wear", "sit", "store"];
     private static readonly string[] Classes = ["vegetables", "birds", "clothes", "fruits", "vehicles"];
 
+    /// <summary>What stands plainly upright, so that a turn shows, and is known for its size.</summary>
+    private static readonly string[] Upstanding = ["domestic", "wildanimals", "birds"];
+
     /// <summary>The letters that the tables never draw, by their place in the alphabet.</summary>
     private static readonly int[] CapitalsLeftOut = [22];
     private static readonly int[] SmallsLeftOut = [22, 2];
@@ -62,7 +65,7 @@ public sealed class DataSet_LM
             SHADOW_FOOD => Themselves(DataProvider.Instance.GetImageByCategory(ShadowPictures, "food")),
             SHADOW_VEHICLES => Themselves(DataProvider.Instance.GetImageByCategory(ShadowPictures, "vehicles")),
             SHADOW_CLOTHES => Themselves(DataProvider.Instance.GetImageByCategory(ShadowPictures, "clothes")),
-            ANGLE or SIZE => Themselves(DataProvider.Instance.GetRandomImages(TurnedPictures)),
+            ANGLE or SIZE => Themselves(Upright()),
             _ => Associated(),
         };
     }
@@ -130,6 +133,15 @@ public sealed class DataSet_LM
         }
 
         return table;
+    }
+
+    /// <summary>Random pictures with a clear top and bottom, for the modes that turn or size them.</summary>
+    private static List<Sprite> Upright()
+    {
+        List<Sprite> pictures =
+            [.. Upstanding.SelectMany(kind => DataProvider.Instance.GetImageByCategory(TurnedPictures, kind) ?? [])];
+        pictures.Shuffle();
+        return [.. pictures.DistinctBy(LookAlikes.FamilyOf).Take(TurnedPictures)];
     }
 
     /// <summary>Each picture paired with itself; only one of a family, so that no two in a round look alike.</summary>

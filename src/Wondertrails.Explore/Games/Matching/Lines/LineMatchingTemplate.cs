@@ -73,6 +73,7 @@ internal static class LineMatchingTemplate
             Set2 = second,
             Lines = board.Add(new FingerLines()),
             PlayerCharacter = Companion.Add(parent),
+            Props = board,
         };
         var (top, bottom) = (board.Child("Set1", new Vector2(0, SetY)), board.Child("Set2", new Vector2(0, -SetY)));
         for (var i = 0; i < MostCards; i++)

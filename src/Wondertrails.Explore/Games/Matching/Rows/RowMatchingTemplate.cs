@@ -25,11 +25,13 @@ internal static class RowMatchingTemplate
     {
         Backdrop.Farm.AddTo(parent.Scene);
         const int columns = 4;
+        var board = parent.Child("Board");
         return parent.Add(new B5_MIA_Handler
         {
-            questionSet = Row(parent, "Questions", columns, QuestionY),
-            answerSet = Row(parent, "Answers", columns, AnswerY),
-            optionsSet = Row(parent, "Options", columns, OptionY),
+            questionSet = Row(board, "Questions", columns, QuestionY),
+            answerSet = Row(board, "Answers", columns, AnswerY),
+            optionsSet = Row(board, "Options", columns, OptionY),
+            Props = board,
             objBg = Surfaces.Card(TileSide, TileSide),
             objBgFaded = Surfaces.Slot(TileSide, TileSide),
             PlayerCharacter = Companion.Add(parent),
@@ -40,17 +42,18 @@ internal static class RowMatchingTemplate
     {
         Backdrop.Classroom.AddTo(parent.Scene);
         const int columns = 3;
-        var options = Row(parent, "OptionsPanel", columns, OptionY);
+        var board = parent.Child("Board");
+        var options = Row(board, "OptionsPanel", columns, OptionY);
         var width = columns * Spacing * 100 + 60;
         var panel = options.AddSprite(Surfaces.Panel(width, PanelHeight, Palette.Sky));
         panel.SortingLayer = SortingLayer.Foreground;
         return parent.Add(new B5_MUC_Handler
         {
-            questionSet = Row(parent, "Questions", columns, QuestionY),
-            answerSet = Row(parent, "Answers", columns, AnswerY),
+            questionSet = Row(board, "Questions", columns, QuestionY),
+            answerSet = Row(board, "Answers", columns, AnswerY),
             optionsSet = options,
             Panel = panel,
-            Props = panel.Object,
+            Props = board,
             objBg = Surfaces.Card(TileSide, TileSide),
             objBgFaded = Surfaces.Slot(TileSide, TileSide),
             PlayerCharacter = Companion.Add(parent),
