@@ -52,11 +52,13 @@ public sealed class LineMatchingTests
         app.WaitUntil(() => player.IsReady, "the shaken cards to settle");
         Assert.Equal(0, game.Lines.Count);
         Assert.Equal(8, game.currentActiveObjects.Count);
+        Assert.All(game.Set1, card => Assert.NotSame(game.WhiteMatchPoint, card.ObjMatchPoint.Sprite));
 
         player.MakeMove();
         var shadow = game.Set2.Single(card => !card.Collider.IsLive);
         app.WaitUntil(() => shadow.Picture.Color == Color.White, "the silhouette to take its colours");
         Assert.Equal(1, game.Lines.Count);
         Assert.Equal(6, game.currentActiveObjects.Count);
+        Assert.Same(game.WhiteMatchPoint, shadow.ObjMatchPoint.Sprite);
     }
 }

@@ -30,14 +30,11 @@ public sealed class ObjectTouchHandler_LM : Component, IPressHandler
 
     public string PictureName => Picture.Sprite?.Name ?? "";
 
-    /// <summary>Clears a line that was not kept, and gives the match point back its own colour.</summary>
-    public void ResetLineRender()
-    {
-        if (currentMatchPoint is not null)
-        {
-            ObjMatchPoint.Sprite = currentMatchPoint;
-        }
-    }
+    /// <summary>
+    /// Gives the match point back the sprite that it showed at the last press. A card that was never pressed has none
+    /// saved, so a card matched only as a target shows no point while the round clears away.
+    /// </summary>
+    public void ResetLineRender() => ObjMatchPoint.Sprite = currentMatchPoint;
 
     void IPressHandler.OnPointerDown()
     {
