@@ -18,8 +18,10 @@ public sealed class LinePlayer(string variant) : ExplorePlayer<GameHandler_LM>(v
     private IEnumerable<ObjectTouchHandler_LM> Unmatched =>
         Game.Set1.Concat(Game.Set2).Where(card => card.Card.IsActive && card.Collider.IsLive);
 
+    /// <summary>Listens first, as a child does, so that the word of a right move is not dropped behind a long line.</summary>
     public override void MakeMove()
     {
+        App.WaitForSilence();
         var start = Unmatched.First(card => Game.Set1.Contains(card));
         App.Drag(start, Unmatched.First(card => Game.Set2.Contains(card) && GoTogether(start, card)));
     }

@@ -19,8 +19,10 @@ public sealed class RowPlayer(string variant) : ExplorePlayer<RowMatchingGame>(v
     /// <summary>The options that can be picked up now.</summary>
     private IEnumerable<RowTile> Loose => Game.Options.Where(option => option.Handler is not null && option.Collider.IsLive);
 
+    /// <summary>Listens first, as a child does, so that the word of a right move is not dropped behind a long line.</summary>
     public override void MakeMove()
     {
+        App.WaitForSilence();
         var option = Loose.First();
         App.Drag(option, SlotOf(option, wanted: true));
     }
