@@ -45,10 +45,6 @@ public sealed class DataSet_LM
 
     public static DataSet_LM Instance => field ??= new DataSet_LM();
 
-    public static DataSet_LM GetInstance() => Instance;
-
-    public OrderedDictionary<string, string>? DATA_ASSOCIATED => tables.GetValueOrDefault(ASSOCIATED);
-
     /// <summary>Builds the table of a mode in place of the one before; any other name builds the associated pairs.</summary>
     public void Load(string gameType)
     {

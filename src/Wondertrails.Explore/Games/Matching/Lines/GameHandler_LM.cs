@@ -60,9 +60,6 @@ public sealed class GameHandler_LM : ExploreGame
 
     public MatchingGameSet? currentMatchingGameSet { get; private set; }
 
-    /// <summary>The sizes or turns of the cards of the first and the second set, in the angle and size modes.</summary>
-    public IReadOnlyList<float[]> Turns => turns;
-
     /// <summary>Whether two cards are partners; a card of the same set is judged like any other.</summary>
     public bool CheckForRightMatch(ObjectTouchHandler_LM fromObject, ObjectTouchHandler_LM toObject) => Mode.Kind switch
     {

@@ -8,6 +8,9 @@ public sealed class ObjectTouchHandler_LM : Component, IPressHandler
 {
     private Sprite? currentMatchPoint;
 
+    /// <summary>Whether the finger went down on it and has not lifted.</summary>
+    private bool onTap;
+
     /// <summary>The card as a whole, which grows in and shrinks away.</summary>
     public required SceneObject Card { get; init; }
 
@@ -25,8 +28,6 @@ public sealed class ObjectTouchHandler_LM : Component, IPressHandler
     /// <summary>The game whose lines it draws and which judges them.</summary>
     public required GameHandler_LM Game { get; init; }
 
-    /// <summary>Whether the finger went down on it and has not lifted.</summary>
-    public bool onTap { get; private set; }
 
     public string PictureName => Picture.Sprite?.Name ?? "";
 
