@@ -7,6 +7,7 @@ using Wondertrails.Explore.Games.Matching.Rows;
 using Wondertrails.Explore.Games.Matching.Shadows;
 using Wondertrails.Explore.Games.Puzzles.Jigsaw;
 using Wondertrails.Explore.Games.Puzzles.Pieceroo;
+using Wondertrails.Explore.Games.Patterns.Tractors;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
 using Wondertrails.Explore.Games.Sorting.TwoBoxes;
 
@@ -29,5 +30,13 @@ public static class ExploreGames
         .. PiecerooTemplate.Variants,
         .. RowMatchingTemplate.Variants,
         .. LineMatchingTemplate.Variants,
+        .. TractorPatternTemplate.Variants,
     ];
+
+    /// <summary>
+    /// The name by which the list and the playtest know a variant: its own, or, where another template has a variant of
+    /// the same name, its template's and its own, such as "BeadPattern/BeadsPattern2".
+    /// </summary>
+    public static string ListName(string templateName, string name) =>
+        All.Count(variant => variant.Name == name) > 1 ? $"{templateName}/{name}" : name;
 }

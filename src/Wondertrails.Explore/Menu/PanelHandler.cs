@@ -1,3 +1,5 @@
+using Wondertrails.Explore.Games;
+
 namespace Wondertrails.Explore.Menu;
 
 /// <summary>Lays out one panel of the explore list: a heading, and game buttons in rows of five.</summary>
@@ -62,7 +64,7 @@ internal static class PanelHandler
 
     private static void AddButton(SceneObject panel, CategoryInfo category, Hue hue, Vector2 at)
     {
-        var button = panel.AddButton(category.gameName, at, face =>
+        var button = panel.AddButton(ExploreGames.ListName(category.templateName, category.gameName), at, face =>
         {
             var pictureAt = new Vector2(0, (CardSize.Y - PictureSize.Y) / 2 - 12);
             face.AddImage(Surfaces.Card(CardSize.X, CardSize.Y, radius: 38));

@@ -16,7 +16,7 @@ public static class Roster
         from type in typeof(Roster).Assembly.GetTypes()
         from templateName in type.GetCustomAttribute<PlaysAttribute>()?.TemplateNames ?? []
         join variant in ExploreGames.All on templateName equals variant.TemplateName
-        select (Player)Activator.CreateInstance(type, variant.Name)!;
+        select (Player)Activator.CreateInstance(type, ExploreGames.ListName(variant.TemplateName, variant.Name))!;
 
     private static IEnumerable<T> Every<T>() => typeof(Roster).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract && type.GetConstructor([]) is not null)

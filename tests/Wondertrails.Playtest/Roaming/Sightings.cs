@@ -21,7 +21,7 @@ internal sealed class Sightings
         app.Stepped += () =>
         {
             Unseen.Remove(app.SceneName);
-            Unseen.Remove(ExploreData.GAME_SELECTED);
+            Unseen.Remove(ExploreGames.ListName(ExploreData.TEMPLATE_NAME, ExploreData.GAME_SELECTED));
             Unseen.Remove(UIOverlayHandler.instance.currentOverlay?.GetType().Name ?? "");
             Listen(app);
         };
@@ -31,7 +31,7 @@ internal sealed class Sightings
     [
         .. ShellScenes.For(LevelGameList.All).Keys,
         .. ExploreScenes.All.Keys,
-        .. ExploreGames.All.Select(variant => variant.Name),
+        .. ExploreGames.All.Select(variant => ExploreGames.ListName(variant.TemplateName, variant.Name)),
         .. typeof(UIOverlayBase).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(UIOverlayBase)) && !type.IsAbstract)
             .Select(type => type.Name),

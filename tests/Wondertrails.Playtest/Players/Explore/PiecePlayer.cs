@@ -6,9 +6,10 @@ namespace Wondertrails.Playtest.Players.Explore;
 public abstract class PiecePlayer<TGame>(string variant) : ExplorePlayer<TGame>(variant)
     where TGame : Component
 {
-    private const string Words = "/ObjectSounds/";
-
     public override bool IsReady => Loose.Any();
+
+    /// <summary>What every right drop says: by default the name of what was dropped.</summary>
+    protected virtual string Words => "/ObjectSounds/";
 
     /// <summary>
     /// It goes by the words that the game says, so a game that counts otherwise falls out of step with it. A word that
