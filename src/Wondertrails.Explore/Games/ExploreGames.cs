@@ -7,6 +7,7 @@ using Wondertrails.Explore.Games.Matching.Rows;
 using Wondertrails.Explore.Games.Matching.Shadows;
 using Wondertrails.Explore.Games.Puzzles.Jigsaw;
 using Wondertrails.Explore.Games.Puzzles.Pieceroo;
+using Wondertrails.Explore.Games.Patterns.Beads;
 using Wondertrails.Explore.Games.Patterns.Tractors;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
 using Wondertrails.Explore.Games.Sorting.TwoBoxes;
@@ -31,6 +32,7 @@ public static class ExploreGames
         .. RowMatchingTemplate.Variants,
         .. LineMatchingTemplate.Variants,
         .. TractorPatternTemplate.Variants,
+        .. BeadTemplates.Variants,
     ];
 
     /// <summary>
