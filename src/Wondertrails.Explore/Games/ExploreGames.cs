@@ -8,6 +8,7 @@ using Wondertrails.Explore.Games.Matching.Shadows;
 using Wondertrails.Explore.Games.Puzzles.Jigsaw;
 using Wondertrails.Explore.Games.Puzzles.Pieceroo;
 using Wondertrails.Explore.Games.Patterns.Beads;
+using Wondertrails.Explore.Games.Patterns.Caterpillar;
 using Wondertrails.Explore.Games.Patterns.ShapeBeads;
 using Wondertrails.Explore.Games.Patterns.Tractors;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
@@ -35,6 +36,7 @@ public static class ExploreGames
         .. TractorPatternTemplate.Variants,
         .. BeadTemplates.Variants,
         .. BeadPattern2Template.Variants,
+        .. CaterPillarPatternTemplate.Variants,
     ];
 
     /// <summary>
