@@ -47,6 +47,11 @@ public sealed class LaunchTests
     [InlineData("GameHandler_LM", "same pictures")]
     [InlineData("B5_MIA_Handler", "same pictures")]
     [InlineData("B5_MUC_Handler", "same letters")]
+    [InlineData("TractorPattern", "copy the pattern")]
+    [InlineData("BeadNecklacePattern", "complete the pattern")]
+    [InlineData("BeadPattern", "complete the pattern")]
+    [InlineData("BeadPattern2", "complete the pattern")]
+    [InlineData("CaterPillarPattern", "complete the pattern")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();
