@@ -39,15 +39,13 @@ public abstract class BeadStringGame : ExploreGame
 
     public int ActivityCount { get; private set; }
 
-    protected List<Sprite> SelectedSprites { get; } = [];
+    private List<Sprite> SelectedSprites { get; } = [];
 
     protected bool isPatternMatched { get; set; }
 
-    protected Piece? SelectedObject { get; private set; }
+    private Vector2 SelectedObjectPosition { get; set; }
 
-    protected Vector2 SelectedObjectPosition { get; private set; }
-
-    protected Vector2 SelectedObjectScale { get; private set; }
+    private Vector2 SelectedObjectScale { get; set; }
 
     /// <summary>The seconds from the start of an activity to its instruction.</summary>
     protected abstract float InstructionDelay { get; }
@@ -96,10 +94,6 @@ public abstract class BeadStringGame : ExploreGame
     protected virtual Sprite Shown(Sprite bead) => bead;
 
     protected virtual void OnPicked(Piece bead)
-    {
-    }
-
-    protected virtual void OnReturned(Piece bead)
     {
     }
 
@@ -176,8 +170,7 @@ public abstract class BeadStringGame : ExploreGame
     {
         hand?.Hide();
         bead.SortingOrder = HeldOrder;
-        (SelectedObject, SelectedObjectPosition, SelectedObjectScale) =
-            (bead, bead.Position, bead.Object.LocalScale);
+        (SelectedObjectPosition, SelectedObjectScale) = (bead.Position, bead.Object.LocalScale);
         bead.Object.LocalScale = TargetTrayArray[0].Object.LocalScale;
         OnPicked(bead);
     }
@@ -201,7 +194,6 @@ public abstract class BeadStringGame : ExploreGame
         bead.Object.MoveTo(SelectedObjectPosition, ReturnSeconds).Then(() =>
         {
             bead.SortingOrder = RestingOrder;
-            OnReturned(bead);
             OptionTrayArray.SetTouchable(true);
         });
     }

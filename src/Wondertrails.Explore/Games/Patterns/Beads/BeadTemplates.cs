@@ -83,7 +83,7 @@ internal static class BeadTemplates
             Panel = panel,
             AllPanel = panels,
             Stand = stand,
-            AllStand = [Surfaces.Block(1500, 60, Palette.Wood), Surfaces.Block(1500, 60, Palette.Grape)],
+            AllStand = [Surfaces.Block(1420, 60, Palette.Wood), Surfaces.Block(1420, 60, Palette.Grape)],
             WhitePanel = white,
         });
     }

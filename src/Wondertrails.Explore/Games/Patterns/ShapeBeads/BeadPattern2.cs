@@ -35,7 +35,6 @@ public sealed class BeadPattern2 : ExploreGame
     private Vector2 DisplayScale;
     private Vector2 TargetScale;
     private Vector2 OptionScale;
-    private Piece? SelectedObject;
     private Vector2 SelectedObjectPosition;
     private Piece? SelTarget;
 
@@ -228,7 +227,7 @@ public sealed class BeadPattern2 : ExploreGame
         // A bead caught while it grows goes back at its full size.
         bead.Object.KillTweens();
         bead.SortingOrder = HeldOrder;
-        (SelectedObject, SelectedObjectPosition) = (bead, bead.Position);
+        SelectedObjectPosition = bead.Position;
         bead.Object.LocalScale = TargetScale;
     }
 

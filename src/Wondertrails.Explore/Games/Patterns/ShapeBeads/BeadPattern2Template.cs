@@ -25,7 +25,9 @@ internal static class BeadPattern2Template
         var (display, displaySockets) = AddBoard(props, "DisplayTray", -BoardX, Palette.Sky,
             (row, at) => row.Child("Bead", at).Add(new SpriteRenderer
             {
-                Size = new Vector2(BeadSide), SortingLayer = SortingLayer.Foreground, SortingOrder = 2,
+                Size = new Vector2(BeadSide),
+                SortingLayer = SortingLayer.Foreground,
+                SortingOrder = 2,
             }));
         var (target, targetSockets) = AddBoard(props, "TargetTray", BoardX, Palette.Leaf, (row, at) =>
         {
