@@ -3,7 +3,7 @@ using Wondertrails.Explore.Games.Patterns.Caterpillar;
 
 namespace Wondertrails.Playtest.Players.Explore;
 
-/// <summary>Drops each piece on the blank segment that carries its item, as a child who follows the pattern does.</summary>
+/// <summary>Drops each piece on the blank segment that wants its item, as a child who follows the pattern.</summary>
 [Plays(nameof(CaterPillarPattern))]
 public sealed class CaterpillarPlayer(string variant) : PiecePlayer<CaterPillarPattern>(variant)
 {

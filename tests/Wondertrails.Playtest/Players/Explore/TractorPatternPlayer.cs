@@ -13,7 +13,7 @@ public sealed class TractorPatternPlayer(string variant) : PiecePlayer<TractorPa
 
     protected override int AnswersInRound => Game.TargetTrayArray.Length;
 
-    /// <summary>The pictures on the tray that have grown to their full size: they grow in turn, each to scale 1.</summary>
+    /// <summary>The pictures on the tray that have grown to full size: they grow in turn, each to scale 1.</summary>
     protected override IEnumerable<Piece> Draggables =>
         Game.OptionTrayArray.Where(option => option.Object.IsActive && option.Object.LocalScale.X >= 1);
 

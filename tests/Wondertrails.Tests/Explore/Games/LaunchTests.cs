@@ -9,7 +9,8 @@ public sealed class LaunchTests
 {
     [Fact]
     public void Every_variant_has_a_player() =>
-        Assert.Empty(ExploreGames.All.Select(variant => ExploreGames.ListName(variant.TemplateName, variant.Name)).Except(Roster.Players.Select(each => each.Name)));
+        Assert.Empty(ExploreGames.All.Select(variant => ExploreGames.ListName(variant.TemplateName, variant.Name))
+            .Except(Roster.Players.Select(each => each.Name)));
 
     [Theory]
     [InlineData("Sort", "Sorting_Vegetables")]

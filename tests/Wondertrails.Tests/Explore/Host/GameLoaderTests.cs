@@ -10,7 +10,8 @@ public class GameLoaderTests
     public void Every_variant_has_a_name_of_its_own_a_player_and_no_level_games_achievements()
     {
         using var app = TestApp.Start();
-        var names = ExploreGames.All.Select(variant => variant.Name).ToList();
+        var names = ExploreGames.All.Select(variant => ExploreGames.ListName(variant.TemplateName, variant.Name))
+            .ToList();
 
         Assert.Equal(names.Distinct(), names);
         Assert.Empty(names.Except(Roster.Players.Select(player => player.Name)));

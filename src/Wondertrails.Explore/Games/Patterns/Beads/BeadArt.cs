@@ -15,5 +15,6 @@ internal static class BeadArt
     public static Sprite[] Outlines => Beads("Explore/Beads/Outlines");
 
     /// <summary>The empty sockets of each shape, named after it.</summary>
-    public static Sprite[] ShapePictures => [.. Shapes.Select(shape => Content.Sprite("Explore/Beads/Shapes/" + shape))];
+    public static Sprite[] ShapePictures =>
+        [.. Shapes.Select(shape => Content.Sprite("Explore/Beads/Shapes/" + shape))];
 }

@@ -72,7 +72,7 @@ public sealed class BeadPattern : BeadStringGame
         ? Array.Find(AllOutlinePatternImages, outline => outline.Name == bead.Name) ?? bead
         : bead;
 
-    /// <summary>The pattern drops in from above, one bead after the other; the string's places stay where they are.</summary>
+    /// <summary>The pattern drops in from above, one bead after the other; the places on the string stay put.</summary>
     protected override void Enter()
     {
         foreach (var (i, place) in TargetTrayArray.Index())
@@ -112,7 +112,7 @@ public sealed class BeadPattern : BeadStringGame
         });
     }
 
-    /// <summary>The fill sound, once a bead: it comes before the praise of the last one, and so never cuts it off.</summary>
+    /// <summary>The fill sound, once a bead: it comes before the last praise, and so never cuts it off.</summary>
     protected override void OnPlaced() => AudioHandler.Instance.PlaySound(AudioDatabase.COLOR_FILL);
 
     protected override void TweenAllOut()

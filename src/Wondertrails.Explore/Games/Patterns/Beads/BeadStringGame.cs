@@ -24,14 +24,14 @@ public abstract class BeadStringGame : ExploreGame
     /// <summary>The pattern to copy.</summary>
     public required SpriteRenderer[] DisplayTrayArray { get; init; }
 
-    /// <summary>The places on the string, hidden until filled; a drop counts where it touches the tray's collider.</summary>
+    /// <summary>The string, whose collider a drop must touch.</summary>
     public required BoxCollider TargetTray { get; init; }
 
     public required SpriteRenderer[] TargetTrayArray { get; init; }
 
     public required Piece[] OptionTrayArray { get; init; }
 
-    /// <summary>Sixteen beads: four kinds, each in four colours, the picture of kind a and colour b at a + 4 × b.</summary>
+    /// <summary>Sixteen beads: four kinds in four colours, the bead of kind a and colour b at a + 4 × b.</summary>
     public required Sprite[] AllPatternImages { get; init; }
 
     /// <summary>The place to be filled next.</summary>

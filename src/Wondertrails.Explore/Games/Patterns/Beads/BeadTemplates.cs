@@ -1,6 +1,6 @@
 namespace Wondertrails.Explore.Games.Patterns.Beads;
 
-/// <summary>The necklace and the string: a pattern on a panel above, the string in the middle, a tray of beads below.</summary>
+/// <summary>The necklace and the string: a pattern on a panel above, the string below it, a tray of beads.</summary>
 internal static class BeadTemplates
 {
     private const int Beads = 5;

@@ -79,7 +79,8 @@ public sealed class CaterPillarPattern : ExploreGame
         var n = GameCounter < ShortRounds ? 2 : 3;
         foreach (var segment in DisplayedObjectArray.Concat(DisplayedOptionArray))
         {
-            (segment.Piece.Sprite, segment.Piece.Color, segment.Object.IsActive) = (DefaultOptionSprite, Color.White, true);
+            (segment.Piece.Sprite, segment.Piece.Color) = (DefaultOptionSprite, Color.White);
+            segment.Object.IsActive = true;
         }
 
         CorrectObjects = 0;
@@ -99,7 +100,8 @@ public sealed class CaterPillarPattern : ExploreGame
         if (GAME_TYPE == CaterpillarKind.Numbers)
         {
             var first = Chance.Range(0, n == 2 ? 9 : 8);
-            textArray.AddRange(Enumerable.Range(first, n).Select(number => number.ToString(CultureInfo.InvariantCulture)));
+            textArray.AddRange(
+                Enumerable.Range(first, n).Select(number => number.ToString(CultureInfo.InvariantCulture)));
         }
         else
         {

@@ -56,7 +56,7 @@ internal static class CaterPillarPatternTemplate
         });
     }
 
-    /// <summary>A head on the left and a body that ripples as it crawls; each segment carries a piece-like picture.</summary>
+    /// <summary>A head on the left and a body that ripples as it crawls; each segment is a piece.</summary>
     private static (Character Caterpillar, Segment[] Segments) AddCaterpillar(SceneObject lane)
     {
         var caterpillar = Character.Add(lane, "Caterpillar", new Vector2(CanvasWidth, CanvasHeight),

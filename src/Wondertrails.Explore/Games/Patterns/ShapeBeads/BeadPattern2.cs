@@ -24,7 +24,7 @@ public sealed class BeadPattern2 : ExploreGame
     private const int RestingOrder = 25;
     private const int HeldOrder = 30;
 
-    /// <summary>How many beads each of the four rows shows; one text stands twice, and so comes up twice as often.</summary>
+    /// <summary>How many beads each of the four rows shows; one text stands twice, so comes twice as often.</summary>
     private readonly List<string> PatternType =
         ["1#2#3#4", "2#2#3#4", "2#2#1#4", "2#3#3#4", "2#2#3#4", "4#4#2#2", "4#4#2#1", "4#4#3#1", "4#4#3#2"];
 
@@ -218,7 +218,8 @@ public sealed class BeadPattern2 : ExploreGame
 
     /// <summary>The first empty place of the target board that wants the bead's picture.</summary>
     private Piece? Placeable(Piece bead) =>
-        TargetTrayArray.FirstOrDefault(place => place.Object.IsActive && place.Sprite == bead.Sprite && place.Alpha == 0);
+        TargetTrayArray.FirstOrDefault(place =>
+            place.Object.IsActive && place.Sprite == bead.Sprite && place.Alpha == 0);
 
     private void ObjectClicked(Piece bead)
     {

@@ -2,7 +2,7 @@ using Wondertrails.Explore.Games.Patterns.Beads;
 
 namespace Wondertrails.Explore.Games.Patterns.ShapeBeads;
 
-/// <summary>Two boards of four rows side by side, the pattern on the left, and a tray of nine beads below them.</summary>
+/// <summary>Two boards of four rows side by side, the pattern on the left, and a tray of nine beads below.</summary>
 internal static class BeadPattern2Template
 {
     private const int Rows = 4;

@@ -120,7 +120,7 @@ public sealed class TractorPattern : ExploreGame
         SetAlpha(0);
     }
 
-    /// <summary>Draws a set, and lays its pictures out twice: on the tray and, in another order, as the pattern.</summary>
+    /// <summary>Draws a set and lays it out twice: on the tray and, in another order, as the pattern.</summary>
     private bool SetQuestion()
     {
         var N = Chance.Range(1, Patterns + 1);

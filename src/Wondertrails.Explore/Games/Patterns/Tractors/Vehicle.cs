@@ -28,7 +28,8 @@ internal static class Vehicle
         if (look.IsTractor)
         {
             wheels.Add(vehicle.Whole.Add("Back wheel", Picture("BigWheel"), new(95, 95), new(engineLeft + 120, 325)));
-            wheels.Add(vehicle.Whole.Add("Front wheel", Picture("SmallWheel"), new(55, 55), new(engineLeft + 390, 365)));
+            wheels.Add(vehicle.Whole.Add("Front wheel", Picture("SmallWheel"), new(55, 55),
+                new(engineLeft + 390, 365)));
         }
         else
         {
