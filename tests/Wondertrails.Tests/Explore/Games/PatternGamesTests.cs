@@ -82,6 +82,22 @@ public sealed class PatternGamesTests
     }
 
     [Fact]
+    public void A_bead_caught_while_it_grows_goes_back_to_the_tray_at_its_full_size()
+    {
+        var player = new BeadPattern2Player("BeadPattern2");
+        using var app = player.Start();
+        player.WinLevel();
+        var bead = player.Game.OptionTrayArray[0];
+        app.WaitUntil(() => !bead.Object.IsActive, "the next activity");
+        app.WaitUntil(() => bead.Object.IsActive && bead.Object.LocalScale.X > 0.4f, "the bead to grow");
+
+        // Held until it would have grown, and let go off the boards.
+        app.Drag(bead, new Vector2(0, 6.5f), speed: 8);
+        app.WaitUntil(() => bead.TakesTouches && !bead.Object.IsTweening(), "the bead back");
+        Assert.Equal(Vector2.One, bead.Object.LocalScale);
+    }
+
+    [Fact]
     public void Each_paint_of_the_caterpillar_is_said_by_its_own_colour_word()
     {
         var player = new CaterpillarPlayer("Caterpillar_ColourPattern");
