@@ -8,13 +8,17 @@ internal static class BeadArt
 
     public static readonly string[] Colours = ["red", "blue", "yellow", "green"];
 
-    /// <summary>The bead of shape s and colour c at s + 4 × c.</summary>
+    /// <summary>How many beads there are: each shape in each colour.</summary>
+    public const int Count = 16;
+
+    /// <summary>The bead of shape s and colour c at s + 4 × c. A picture that is missing is left out.</summary>
     public static Sprite[] Beads(string folder = "Explore/Beads") =>
-        [.. Colours.SelectMany(colour => Shapes.Select(shape => Content.Sprite($"{folder}/{shape}_{colour}")))];
+        [.. Colours.SelectMany(colour => Shapes.Select(shape => Content.FindSprite($"{folder}/{shape}_{colour}")))
+            .OfType<Sprite>()];
 
     public static Sprite[] Outlines => Beads("Explore/Beads/Outlines");
 
     /// <summary>The empty sockets of each shape, named after it.</summary>
     public static Sprite[] ShapePictures =>
-        [.. Shapes.Select(shape => Content.Sprite("Explore/Beads/Shapes/" + shape))];
+        [.. Shapes.Select(shape => Content.FindSprite("Explore/Beads/Shapes/" + shape)).OfType<Sprite>()];
 }

@@ -57,6 +57,12 @@ public abstract class BeadStringGame : ExploreGame
 
     protected override void OnStart()
     {
+        if (AllPatternImages.Length < BeadArt.Count)
+        {
+            LeaveForLackOf("beads");
+            return;
+        }
+
         hand = new LoopingHand(Object);
         hand.Hide();
         ShowScenery();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wondertrails.Explore.Games.Patterns.Beads;
 
 namespace Wondertrails.Explore.Games.Patterns.ShapeBeads;
 
@@ -70,6 +71,12 @@ public sealed class BeadPattern2 : ExploreGame
 
     protected override void OnStart()
     {
+        if (AllPatternImages.Length < BeadArt.Count || AllShapes.Count < Activities)
+        {
+            LeaveForLackOf("beads");
+            return;
+        }
+
         hand = new LoopingHand(Object);
         hand.Hide();
         AllShapes.Shuffle();
