@@ -1,6 +1,7 @@
 using Wondertrails.Explore.Games.Choosing.CloudChoice;
 using Wondertrails.Explore.Games.Feeding.HungryBird;
 using Wondertrails.Explore.Games.Feeding.WithCharacters;
+using Wondertrails.Explore.Games.Filling.ColourFill;
 using Wondertrails.Explore.Games.Matching.Halves;
 using Wondertrails.Explore.Games.Matching.Lines;
 using Wondertrails.Explore.Games.Matching.Rows;
@@ -37,6 +38,8 @@ public static class ExploreGames
         .. BeadTemplates.Variants,
         .. BeadPattern2Template.Variants,
         .. CaterPillarPatternTemplate.Variants,
+        .. ColourFillTemplate.ColorByNumberVariants,
+        .. ColourFillTemplate.CopyLeftToRightVariants,
     ];
 
     /// <summary>

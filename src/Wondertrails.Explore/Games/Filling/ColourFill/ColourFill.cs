@@ -1,0 +1,261 @@
+namespace Wondertrails.Explore.Games.Filling.ColourFill;
+
+/// <summary>
+/// Pictures of white parts and a tray of paints: the child picks a paint, then taps every part that takes it. How the
+/// pictures follow each other, and what is said, belongs to the game.
+/// </summary>
+public abstract class ColourFill : ExploreGame
+{
+    private const float SwatchSeconds = 0.25f;
+    private const float FillSeconds = 0.5f;
+    private const float FadeSeconds = 1;
+    private const float InstructionDelay = 1;
+    private const float FadeOutDelay = 1.5f;
+    private const float ChangeDelay = 3;
+    private const float SwatchWidth = 2.4f;
+    private const float SwatchHeight = 1.5f;
+    private const float SwatchGap = 0.25f;
+    private const int PartOrder = 2;
+    private const int LinesOrder = 60;
+    private const int TagOrder = 61;
+
+    private static readonly Vector2[] StarPlaces = [new(0, -5), new(0, 5), new(0, 0), new(-5, 0), new(5, 0)];
+
+    private readonly List<SceneObject> shown = [];
+    private LoopingHand? hand;
+    private bool handDone;
+    private Color PickedColor = Color.White;
+
+    /// <summary>The parts of the picture to colour.</summary>
+    public List<Patch> ColorTargetArray { get; } = [];
+
+    /// <summary>The paints of the tray, in order.</summary>
+    public List<Swatch> ColorOptionArray { get; } = [];
+
+    public string? SelectedNumber { get; private set; }
+
+    public Swatch? SelectedColorPallet { get; private set; }
+
+    /// <summary>Parts of the picture still to colour.</summary>
+    public int GameCounter { get; private set; }
+
+    /// <summary>Whether the paints have come in and stand still in their tray.</summary>
+    public bool IsLaidOut { get; private set; }
+
+    /// <summary>Pictures coloured whole since the game began.</summary>
+    public int PicturesDone { get; private set; }
+
+    /// <summary>The way in which a chosen paint stands out from the tray, one unit far.</summary>
+    protected abstract Vector2 Lift { get; }
+
+    /// <summary>How far the paints come from as they enter, in paint widths.</summary>
+    protected abstract float EntranceWidths { get; }
+
+    protected abstract float EntranceStepSeconds { get; }
+
+    protected abstract string Instruction { get; }
+
+    protected override void OnStart()
+    {
+        hand = new LoopingHand(Object);
+        hand.Hide();
+        NextPicture();
+    }
+
+    /// <summary>Lays out the next picture with <see cref="AddPicture"/> and <see cref="AddTray"/>, or ends.</summary>
+    protected abstract void NextPicture();
+
+    /// <summary>A tap on a part that does not take the chosen paint.</summary>
+    protected abstract void OnMiss();
+
+    protected abstract void OnFilled(bool isLast);
+
+    /// <summary>Lays a picture, its lines over its parts and its labels over them, fading in.</summary>
+    /// <param name="paints">The colours in which the parts stand already, or null for white parts to fill.</param>
+    protected List<Patch> AddPicture(Drawing drawing, Vector2 at, float scale, IReadOnlyList<Color>? paints,
+        float tagSize, bool showsTags, Sprite? frame = null)
+    {
+        var sheet = Show(Object.Child(drawing.Name, at).Scaled(scale));
+        if (frame is not null)
+        {
+            sheet.AddSprite(frame).SortingLayer = SortingLayer.Foreground;
+        }
+
+        List<Patch> parts = [];
+        foreach (var (i, part) in drawing.Parts.Index())
+        {
+            var middle = Drawing.ToWorld((part.Min + part.Max) / 2);
+            var holder = sheet.Child($"Part {i + 1}", middle);
+            var tag = holder.AddLabel($"{part.Paint}", tagSize, Drawing.ToWorld(part.LabelAt) - middle, TagOrder);
+            (tag.Font, tag.SortingLayer, tag.Alpha) = (Font.Reading, SortingLayer.Foreground, showsTags ? 1 : 0);
+            holder.Add(new PolygonCollider { Points = [.. part.Outline.Select(point => Drawing.ToWorld(point) - middle)] });
+            parts.Add(holder.Add(new Patch
+            {
+                Sprite = drawing.Shape(i),
+                SortingLayer = SortingLayer.Foreground,
+                SortingOrder = PartOrder + i,
+                Color = paints?[part.Paint - 1] ?? Color.White,
+                Tag = tag,
+                Hooks = paints is null ? holder.Add(new DragDropHandler()) : null!,
+            }));
+        }
+
+        var lines = sheet.AddSprite(drawing.Lines(), order: LinesOrder);
+        lines.SortingLayer = SortingLayer.Foreground;
+        if (paints is null)
+        {
+            ColorTargetArray.AddRange(parts);
+            parts.ForEach(part => part.Hooks.onClick += _ => FillColor(part));
+            GameCounter = parts.Count;
+            Log.Info($"GameCounter  = {GameCounter}");
+        }
+
+        return parts;
+    }
+
+    /// <summary>Lays the tray, one paint after another along a line, each labelled with its number.</summary>
+    protected void AddTray(IReadOnlyList<Color> paints, IReadOnlyList<string> labels, Vector2 at, float scale,
+        Vector2 along, float tagSize, bool showsTags)
+    {
+        var tray = Show(Object.Child("Tray", at).Scaled(scale));
+        var step = along * (Vector2.Abs(along).X * SwatchWidth + Vector2.Abs(along).Y * SwatchHeight + SwatchGap);
+        var first = -step * (paints.Count - 1) / 2;
+        foreach (var (i, paint) in paints.Index())
+        {
+            var holder = tray.Child($"Paint {labels[i]}", first + i * step);
+            holder.AddSprite(Surfaces.Pill(SwatchWidth * 100 + 16, SwatchHeight * 100 + 16, Palette.Ink), order: 1)
+                .SortingLayer = SortingLayer.Foreground;
+            if (showsTags)
+            {
+                // The label stands on paper, to read on any paint.
+                holder.AddSprite(Surfaces.Pill(SwatchWidth * 100 - 40, SwatchHeight * 100 - 40, Palette.Paper), order: 3)
+                    .SortingLayer = SortingLayer.Foreground;
+            }
+
+            var tag = holder.AddLabel(labels[i], tagSize, order: 4);
+            (tag.Font, tag.SortingLayer, tag.Alpha) = (Font.Reading, SortingLayer.Foreground, showsTags ? 1 : 0);
+            holder.Add(new BoxCollider { Size = new Vector2(SwatchWidth, SwatchHeight) });
+            var swatch = holder.Add(new Swatch
+            {
+                Sprite = Surfaces.Pill(SwatchWidth * 100, SwatchHeight * 100, paint),
+                SortingLayer = SortingLayer.Foreground,
+                SortingOrder = 2,
+                Paint = paint,
+                Tag = tag,
+                Hooks = holder.Add(new DragDropHandler()),
+            });
+            swatch.Hooks.onClick += _ => PickColor(swatch);
+            ColorOptionArray.Add(swatch);
+        }
+    }
+
+    /// <summary>Brings the laid picture in: the paints in turn, the picture fading in, then the instruction.</summary>
+    protected void Begin()
+    {
+        // A choice belongs to the tray that it was made on, which has gone with its picture.
+        (SelectedNumber, SelectedColorPallet, PickedColor) = (null, null, Color.White);
+        IsLaidOut = false;
+        var entrance = new Sequence(this);
+        var offset = -Lift * SwatchWidth * EntranceWidths;
+        foreach (var swatch in ColorOptionArray)
+        {
+            var rest = swatch.Object.Position;
+            swatch.Object.Position = rest + offset;
+            entrance.Append(swatch.Object.MoveTo(rest, EntranceStepSeconds));
+        }
+
+        entrance.Then(() => IsLaidOut = true);
+
+        foreach (var thing in shown)
+        {
+            thing.Opacity = 0;
+            thing.FadeTo(1, FadeSeconds);
+        }
+
+        After(InstructionDelay, PlayInstruction);
+    }
+
+    private void PlayInstruction()
+    {
+        AudioHandler.Instance.PlaySound(Instruction);
+        if (!handDone && ColorOptionArray.FirstOrDefault() is { } paint
+            && ColorTargetArray.Find(part => part.Number == paint.Number) is { } part)
+        {
+            hand!.Show(paint.Object.Position + Lift * 0.3f, part.Tag.Object.Position);
+        }
+    }
+
+    private T Show<T>(T thing)
+        where T : SceneObject
+    {
+        shown.Add(thing);
+        return thing;
+    }
+
+    public void PickColor(Swatch swatch)
+    {
+        if (swatch == SelectedColorPallet)
+        {
+            return;
+        }
+
+        SelectedColorPallet?.Object.MoveTo(SelectedColorPallet.Object.Position - Lift, SwatchSeconds);
+        (PickedColor, SelectedNumber, SelectedColorPallet) = (swatch.Paint, swatch.Number, swatch);
+        swatch.Object.MoveTo(swatch.Object.Position + Lift, SwatchSeconds);
+    }
+
+    public void FillColor(Patch part)
+    {
+        if (part.IsFilled)
+        {
+            return;
+        }
+
+        if (part.Number != SelectedNumber)
+        {
+            OnMiss();
+            return;
+        }
+
+        (part.Number, handDone) = ("", true);
+        hand!.Hide();
+        part.ColorTo(PickedColor, FillSeconds);
+        GameCounter--;
+        OnFilled(GameCounter == 0);
+        if (ColorTargetArray.Exists(other => other.Number == SelectedNumber) || SelectedColorPallet is not { } done)
+        {
+            return;
+        }
+
+        var home = done.Object.Position - Lift * (1 + SwatchWidth * EntranceWidths);
+        done.Object.MoveTo(home, SwatchSeconds).Then(() =>
+        {
+            if (GameCounter == 0)
+            {
+                PictureFinished();
+            }
+        });
+    }
+
+    private void PictureFinished()
+    {
+        ColorOptionArray.ForEach(swatch => swatch.Object.IsActive = false);
+        PicturesDone++;
+        foreach (var at in StarPlaces)
+        {
+            spawnStar(at);
+        }
+
+        After(FadeOutDelay, () => shown.ForEach(thing => thing.FadeTo(0, FadeSeconds)));
+        After(ChangeDelay, ChangeImage);
+    }
+
+    private void ChangeImage()
+    {
+        shown.ForEach(thing => thing.Destroy());
+        shown.Clear();
+        ColorTargetArray.Clear();
+        ColorOptionArray.Clear();
+        NextPicture();
+    }
+}

@@ -1,0 +1,103 @@
+using Wondertrails.Shell.Progress;
+
+namespace Wondertrails.Explore.Games.Filling.ColourFill;
+
+/// <summary>
+/// A painted picture on the left and the same one blank on the right, to paint alike from a tray of twelve unlabelled
+/// paints. It goes round its five levels for ever, and remembers the next; the child leaves by the back button.
+/// </summary>
+public sealed class CopyLeftToRight : ColourFill
+{
+    public const int totalLevels = 5;
+
+    /// <summary>Where the level to play next is kept.</summary>
+    public const string currGameName = "CopyLeftToRight";
+
+    /// <summary>The one palette of every picture; a part labelled n takes the n-th.</summary>
+    public const string tempColorString =
+        "FFFF00_FF9900_FF4600_B40000_69240B_FF3CCE_6C0091_3E0080_0000AD_0188FF_03C600_015D00";
+
+    private const float PictureScale = 0.9f;
+    private const float TrayScale = 0.8f;
+    private const float TrayFromBottom = 1.45f;
+    private const float PictureY = 1;
+    private const float PictureX = 5;
+    private const float BoardSize = 0.8f;
+
+    private static readonly List<Color> Paints = ColourPalette.Parse(tempColorString);
+
+    /// <summary>The variant's pictures, one a level.</summary>
+    public required IReadOnlyList<Drawing> Pictures { get; init; }
+
+    /// <summary>The board behind each of the two pictures.</summary>
+    public Sprite? frame { get; init; }
+
+    /// <summary>Shows the level, as "3 / 5".</summary>
+    public required Label LevelBoard { get; init; }
+
+    /// <summary>The level to play next, 1 to 5.</summary>
+    public int currLevel { get; private set; }
+
+    /// <summary>The parts of the painted picture, which is only looked at.</summary>
+    public List<Patch> ColorDisplayArray { get; private set; } = [];
+
+    protected override Vector2 Lift => Vector2.UnitY;
+
+    protected override float EntranceWidths => 3;
+
+    protected override float EntranceStepSeconds => 0.1f;
+
+    protected override string Instruction => AudioDatabase.INS_COPY_THE_PICTURE;
+
+    /// <summary>The stored level; one that is missing or not one of the five is the first.</summary>
+    public static int StoredLevel()
+    {
+        var level = Preferences.GetInt(currGameName);
+        return level is >= 1 and <= totalLevels ? level : 1;
+    }
+
+    protected override void OnStart()
+    {
+        AchievementsTracker.BeginSession(currGameName);
+        currLevel = StoredLevel();
+        SaveLevel();
+        ShowLevel();
+        base.OnStart();
+    }
+
+    protected override void NextPicture()
+    {
+        var picture = Pictures[currLevel - 1];
+        currLevel = currLevel % totalLevels + 1;
+        AddPicture(picture, new Vector2(PictureX, PictureY), PictureScale, null, BoardSize, showsTags: false, frame);
+        ColorDisplayArray = AddPicture(
+            picture, new Vector2(-PictureX, PictureY), PictureScale, Paints, BoardSize, showsTags: false, frame);
+        var labels = Enumerable.Range(1, Paints.Count).Select(number => $"{number}").ToList();
+        AddTray(Paints, labels, new Vector2(0, -height / 2 + TrayFromBottom), TrayScale, Vector2.UnitX, BoardSize,
+            showsTags: false);
+        Begin();
+    }
+
+    protected override void OnMiss()
+    {
+    }
+
+    protected override void OnFilled(bool isLast)
+    {
+        if (isLast)
+        {
+            AchievementsTracker.OnGameCompleted();
+            ShowLevel();
+            SaveLevel();
+        }
+    }
+
+    private void ShowLevel() => LevelBoard.Text = $"{currLevel} / {totalLevels}";
+
+    private void SaveLevel()
+    {
+        Preferences.SetInt(currGameName, currLevel);
+        LevelProgressRegistry.Track(currGameName);
+        CloudSaveManager.MarkDirty();
+    }
+}
