@@ -53,6 +53,8 @@ public sealed class LaunchTests
     [InlineData("BeadPattern", "complete the pattern")]
     [InlineData("BeadPattern2", "complete the pattern")]
     [InlineData("CaterPillarPattern", "complete the pattern")]
+    [InlineData("ColorByNumber", "color the picture")]
+    [InlineData("CopyLeftToRightPictures", "copy the picture")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();

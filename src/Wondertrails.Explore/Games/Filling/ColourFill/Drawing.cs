@@ -51,7 +51,7 @@ public sealed record Drawing(string Name, Part[] Parts, string Details = "")
 }
 
 /// <summary>The outlines of which drawings are made.</summary>
-internal static class Outline
+public static class Outline
 {
     private const int RoundSteps = 36;
 

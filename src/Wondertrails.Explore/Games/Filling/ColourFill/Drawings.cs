@@ -3,7 +3,7 @@ using static Wondertrails.Explore.Games.Filling.ColourFill.Outline;
 namespace Wondertrails.Explore.Games.Filling.ColourFill;
 
 /// <summary>The pictures to colour. Each takes the paint of each of its kinds of part, so that games can share them.</summary>
-internal static class Drawings
+public static class Drawings
 {
     private static readonly Color Ink = Palette.Ink;
 
@@ -75,7 +75,7 @@ internal static class Drawings
     public static Drawing Pig(int sky, int pond, int grass, int leaves, int trunk, int pig) => new("Pig",
     [
         new(Box(40, 40, 920, 560), sky, new(140, 130)),
-        new(Box(40, 600, 920, 360), grass, new(130, 900)),
+        new(Box(40, 600, 920, 360), grass, new(800, 900)),
         new(Box(780, 380, 60, 260), trunk, new(810, 560)),
         new(Circle(810, 290, 130), leaves),
         new(Oval(220, 860, 160, 60), pond),
