@@ -159,9 +159,9 @@ public abstract class ColourFill : ExploreGame
         var offset = -Lift * SwatchWidth * EntranceWidths;
         foreach (var swatch in ColorOptionArray)
         {
-            var rest = swatch.Object.Position;
-            swatch.Object.Position = rest + offset;
-            entrance.Append(swatch.Object.MoveTo(rest, EntranceStepSeconds));
+            swatch.Rest = swatch.Object.Position;
+            swatch.Object.Position = swatch.Rest + offset;
+            entrance.Append(swatch.Object.MoveTo(swatch.Rest, EntranceStepSeconds));
         }
 
         entrance.Then(() => IsLaidOut = true);
@@ -194,14 +194,20 @@ public abstract class ColourFill : ExploreGame
 
     public void PickColor(Swatch swatch)
     {
-        if (swatch == SelectedColorPallet)
+        // A paint caught on its way in would be lifted from where it was caught, and stand out of its tray.
+        if (swatch == SelectedColorPallet || !IsLaidOut)
         {
             return;
         }
 
-        SelectedColorPallet?.Object.MoveTo(SelectedColorPallet.Object.Position - Lift, SwatchSeconds);
+        // Each goes to a place of its own, not a step from where it is, so that quick taps cannot walk it away.
+        if (SelectedColorPallet is { } before && ColorTargetArray.Exists(part => part.Number == before.Number))
+        {
+            Slide(before, before.Rest);
+        }
+
         (PickedColor, SelectedNumber, SelectedColorPallet) = (swatch.Paint, swatch.Number, swatch);
-        swatch.Object.MoveTo(swatch.Object.Position + Lift, SwatchSeconds);
+        Slide(swatch, swatch.Rest + Lift);
     }
 
     public void FillColor(Patch part)
@@ -227,14 +233,19 @@ public abstract class ColourFill : ExploreGame
             return;
         }
 
-        var home = done.Object.Position - Lift * (1 + SwatchWidth * EntranceWidths);
-        done.Object.MoveTo(home, SwatchSeconds).Then(() =>
+        Slide(done, done.Rest - Lift * SwatchWidth * EntranceWidths).Then(() =>
         {
             if (GameCounter == 0)
             {
                 PictureFinished();
             }
         });
+    }
+
+    private static Tween Slide(Swatch swatch, Vector2 to)
+    {
+        swatch.Object.KillTweens();
+        return swatch.Object.MoveTo(to, SwatchSeconds);
     }
 
     private void PictureFinished()

@@ -23,4 +23,7 @@ public sealed class Swatch : SpriteRenderer
     public required DragDropHandler Hooks { get; init; }
 
     public string Number { get => Tag.Text; set => Tag.Text = value; }
+
+    /// <summary>Its place in the tray, from which a chosen paint stands out.</summary>
+    public Vector2 Rest { get; set; }
 }
