@@ -57,7 +57,8 @@ public sealed class CopyLeftToRightPlayer(string variant) : ColourFillPlayer<Cop
 {
     public override int Levels => CopyLeftToRight.totalLevels;
 
-    public override void WaitForVictory() => App.WaitUntil(() => Game.currLevel == 1 && IsReady, "level 1 again");
+    public override void WaitForVictory() =>
+        App.WaitUntil(() => Game.LevelBoard.Text == "1 / 5", "level 1 to come round");
 
     public override void CheckEnding()
     {

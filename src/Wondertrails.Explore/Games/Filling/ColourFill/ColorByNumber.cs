@@ -7,7 +7,7 @@ public sealed class ColorByNumber : ColourFill
     private const float TrayFromEdge = 1.45f;
     private const float TrayY = -1;
     private const float NumberSize = 0.75f;
-    private const float WordSize = 0.62f;
+    private const float WordSize = 0.75f;
 
     private static readonly Vector2 PicturePlace = new(3, 0);
 
@@ -19,6 +19,7 @@ public sealed class ColorByNumber : ColourFill
     ];
 
     private List<int> selectPattern = [];
+    private Sprite? painted;
     private int ActivityCounter;
 
     /// <summary>The pictures of the variant, each with its palette.</summary>
@@ -30,14 +31,19 @@ public sealed class ColorByNumber : ColourFill
     /// <summary>Whether short words stand in place of the numbers.</summary>
     public required bool UsesWords { get; init; }
 
+    /// <summary>The scale of the tray.</summary>
     public required float Scale { get; init; }
+
+    /// <summary>The scale of the picture.</summary>
+    public required float PictureScale { get; init; }
 
     /// <summary>The board behind the picture, which comes and goes with it; null for none.</summary>
     public Sprite? frame { get; init; }
 
     protected override Vector2 Lift => Vector2.UnitX;
 
-    protected override float EntranceWidths => 1;
+    /// <summary>Far enough for a finished paint, which goes back there, to leave the screen.</summary>
+    protected override float EntranceWidths => 1.5f;
 
     protected override float EntranceStepSeconds => 0.25f;
 
@@ -61,8 +67,9 @@ public sealed class ColorByNumber : ColourFill
 
         var (picture, palette) = Pictures[selectPattern[ActivityCounter++]];
         var paints = ColourPalette.Parse(palette);
+        painted = picture.Painted(paints);
         var tagSize = UsesWords ? WordSize : NumberSize;
-        AddPicture(picture, PicturePlace, Scale, null, tagSize, showsTags: true, frame);
+        AddPicture(picture, PicturePlace, PictureScale, null, tagSize, showsTags: true, frame);
         var labels = Enumerable.Range(1, paints.Count).Select(number => $"{number}").ToList();
         AddTray(paints, labels, new Vector2(-width / 2 + TrayFromEdge * Scale + 0.6f, TrayY), Scale, -Vector2.UnitY,
             tagSize, showsTags: true);
@@ -82,6 +89,7 @@ public sealed class ColorByNumber : ColourFill
         if (isLast)
         {
             AudioHandler.Instance.PlayRandomCorrectSound();
+            KeepForEnding(painted!);
         }
     }
 

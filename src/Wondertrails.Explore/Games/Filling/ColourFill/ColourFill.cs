@@ -16,7 +16,7 @@ public abstract class ColourFill : ExploreGame
     private const float SwatchHeight = 1.5f;
     private const float SwatchGap = 0.25f;
     private const int PartOrder = 2;
-    private const int LinesOrder = 60;
+    private const int MarksOrder = 60;
     private const int TagOrder = 61;
 
     private static readonly Vector2[] StarPlaces = [new(0, -5), new(0, 5), new(0, 0), new(-5, 0), new(5, 0)];
@@ -89,19 +89,19 @@ public abstract class ColourFill : ExploreGame
             var tag = holder.AddLabel($"{part.Paint}", tagSize, Drawing.ToWorld(part.LabelAt) - middle, TagOrder);
             (tag.Font, tag.SortingLayer, tag.Alpha) = (Font.Reading, SortingLayer.Foreground, showsTags ? 1 : 0);
             holder.Add(new PolygonCollider { Points = [.. part.Outline.Select(point => Drawing.ToWorld(point) - middle)] });
+            holder.AddSprite(drawing.Line(i), order: PartOrder + 2 * i + 1).SortingLayer = SortingLayer.Foreground;
             parts.Add(holder.Add(new Patch
             {
                 Sprite = drawing.Shape(i),
                 SortingLayer = SortingLayer.Foreground,
-                SortingOrder = PartOrder + i,
+                SortingOrder = PartOrder + 2 * i,
                 Color = paints?[part.Paint - 1] ?? Color.White,
                 Tag = tag,
                 Hooks = paints is null ? holder.Add(new DragDropHandler()) : null!,
             }));
         }
 
-        var lines = sheet.AddSprite(drawing.Lines(), order: LinesOrder);
-        lines.SortingLayer = SortingLayer.Foreground;
+        sheet.AddSprite(drawing.Marks(), order: MarksOrder).SortingLayer = SortingLayer.Foreground;
         if (paints is null)
         {
             ColorTargetArray.AddRange(parts);

@@ -8,6 +8,9 @@ internal static class ColourFillTemplate
     private const float NumberScale = 1;
     private const float WordScale = 0.8f;
 
+    /// <summary>Pictures of words are drawn larger, for their labels are longer.</summary>
+    private const float WordPictureSize = 1.35f;
+
     public static ExploreVariant[] ColorByNumberVariants =>
     [
         Numbers("ColorByNumber", Backdrop.Playroom,
@@ -80,6 +83,7 @@ internal static class ColourFillTemplate
                 Count = words ? 2 : 3,
                 UsesWords = words,
                 Scale = words ? WordScale : NumberScale,
+                PictureScale = words ? WordScale * WordPictureSize : NumberScale,
                 frame = words ? null : Surfaces.Board(1060, 1060, Palette.Wood, Palette.Paper),
             });
         });

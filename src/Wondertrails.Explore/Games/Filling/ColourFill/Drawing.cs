@@ -19,35 +19,39 @@ public sealed record Drawing(string Name, Part[] Parts, string Details = "")
     public const float Side = 1000;
 
     private const float Pad = 8;
+
     private const float OutlineWidth = 9;
 
     /// <summary>The paints that the picture uses, each once, in order.</summary>
     public IEnumerable<int> Paints => Parts.Select(part => part.Paint).Distinct().Order();
 
     /// <summary>A part's white shape, on a canvas just big enough for it.</summary>
-    public Sprite Shape(int index)
+    public Sprite Shape(int index) => OnItsCanvas(index, "shape", outline => Svg.Path(outline, Color.White));
+
+    /// <summary>A part's line, on the same canvas as its shape, to lie over it and under the parts in front.</summary>
+    public Sprite Line(int index) =>
+        OnItsCanvas(index, "line", outline => Svg.Stroke(outline, Palette.Ink, OutlineWidth));
+
+    private Sprite OnItsCanvas(int index, string what, Func<string, string> draw)
     {
         var part = Parts[index];
         var (min, size) = (part.Min - new Vector2(Pad), part.Max - part.Min + new Vector2(2 * Pad));
-        return Sprite.FromSvg($"{Name} part {index + 1}", size.X, size.Y,
-            Svg.Path(Svg.Polygon(part.Outline.Select(point => point - min)), Color.White));
+        return Sprite.FromSvg($"{Name} part {index + 1} {what}", size.X, size.Y,
+            draw(Svg.Polygon(part.Outline.Select(point => point - min))));
     }
 
     /// <summary>Where a part's shape stands from the middle of the picture, in world units.</summary>
     public static Vector2 ToWorld(Vector2 point) =>
         new Vector2(point.X - Side / 2, Side / 2 - point.Y) / Sprite.PixelsPerUnit;
 
-    /// <summary>The lines of every part, to lie over the colours.</summary>
-    public Sprite Lines() => Sprite.FromSvg($"{Name} lines", Side, Side, Ink);
+    /// <summary>The eyes and marks that are no part of their own, to lie over everything.</summary>
+    public Sprite Marks() => Sprite.FromSvg($"{Name} marks", Side, Side, Details);
 
     /// <summary>The whole picture in its colours, as the child has painted it.</summary>
     public Sprite Painted(IReadOnlyList<Color> paints) => Sprite.FromSvg($"{Name} painted", Side, Side,
-        string.Concat(Parts.Select(part => Svg.Path(Svg.Polygon(part.Outline), paints[part.Paint - 1]))) + Ink);
-
-    /// <summary>The outlines, and the eyes and marks that are no part of their own.</summary>
-    private string Ink =>
-        string.Concat(Parts.Select(part => Svg.Stroke(Svg.Polygon(part.Outline), Palette.Ink, OutlineWidth)))
-        + Details;
+        string.Concat(Parts.Select(part =>
+            Svg.Path(Svg.Polygon(part.Outline), paints[part.Paint - 1])
+            + Svg.Stroke(Svg.Polygon(part.Outline), Palette.Ink, OutlineWidth))) + Details);
 }
 
 /// <summary>The outlines of which drawings are made.</summary>

@@ -146,14 +146,14 @@ public static class Drawings
     public static Drawing Bird(int sky, int body, int wing, int beak, int branch, int leaves) => new("Bird",
     [
         new(Box(40, 40, 920, 920), sky, new(500, 140)),
-        new(Poly(40, 730, 960, 650, 960, 710, 40, 790), branch, new(160, 760)),
-        new(Oval(830, 600, 90, 38, -30), leaves),
-        new(Oval(200, 680, 90, 38, 25), leaves),
+        new(Poly(40, 730, 960, 650, 960, 710, 40, 790), branch, new(700, 700)),
+        new(Oval(840, 590, 115, 52, -30), leaves),
+        new(Oval(190, 670, 115, 52, 25), leaves),
         new(Poly(640, 560, 870, 450, 850, 570), wing, new(800, 520)),
         new(Oval(520, 560, 190, 140), body, new(450, 610)),
         new(Circle(360, 410, 110), body, new(390, 380)),
         new(Oval(570, 540, 120, 65, -15), wing),
-        new(Poly(262, 385, 175, 420, 265, 450), beak, new(235, 418)),
+        new(Poly(262, 370, 140, 418, 265, 465), beak, new(220, 418)),
     ], Svg.Circle(335, 390, 15, Ink) + Svg.Stroke("M480 690 470 735M560 690 570 728", Ink, 12));
 
     public static Drawing Parrot(int perch, int belly, int tail, int beak, int feathers, int wing) => new("Parrot",
@@ -170,14 +170,14 @@ public static class Drawings
     public static Drawing Robin(int sky, int wing, int chest, int beak, int leaves, int brown) => new("Robin",
     [
         new(Box(40, 40, 920, 920), sky, new(500, 140)),
-        new(Poly(40, 770, 960, 710, 960, 770, 40, 830), brown, new(160, 800)),
-        new(Oval(160, 740, 90, 38, 20), leaves),
-        new(Oval(860, 690, 90, 38, -20), leaves),
+        new(Poly(40, 770, 960, 710, 960, 770, 40, 830), brown, new(700, 755)),
+        new(Oval(160, 720, 115, 52, 20), leaves),
+        new(Oval(850, 660, 115, 52, -20), leaves),
         new(Poly(670, 560, 890, 470, 880, 580), wing, new(820, 540)),
         new(Circle(500, 540, 200), brown, new(520, 390)),
         new(Oval(430, 590, 110, 130), chest),
         new(Oval(600, 560, 110, 75, -20), wing),
-        new(Poly(310, 440, 215, 475, 312, 505), beak, new(280, 472)),
+        new(Poly(312, 425, 180, 475, 314, 520), beak, new(265, 472)),
     ], Svg.Circle(370, 440, 16, Ink) + Svg.Stroke("M470 735 460 775M540 735 550 775", Ink, 12));
 
     public static Drawing Butterfly(int upper, int lower, int spots, int body) => new("Butterfly",
