@@ -12,6 +12,7 @@ using Wondertrails.Explore.Games.Patterns.Beads;
 using Wondertrails.Explore.Games.Patterns.Caterpillar;
 using Wondertrails.Explore.Games.Patterns.ShapeBeads;
 using Wondertrails.Explore.Games.Patterns.Tractors;
+using Wondertrails.Explore.Games.Sequences.CompleteSequence;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
 using Wondertrails.Explore.Games.Sorting.TwoBoxes;
 
@@ -40,6 +41,7 @@ public static class ExploreGames
         .. CaterPillarPatternTemplate.Variants,
         .. ColourFillTemplate.ColorByNumberVariants,
         .. ColourFillTemplate.CopyLeftToRightVariants,
+        .. CompleteSequenceTemplate.Variants,
     ];
 
     /// <summary>

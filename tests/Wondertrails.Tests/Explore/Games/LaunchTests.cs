@@ -55,6 +55,7 @@ public sealed class LaunchTests
     [InlineData("CaterPillarPattern", "complete the pattern")]
     [InlineData("ColorByNumber", "color the picture")]
     [InlineData("CopyLeftToRightPictures", "copy the picture")]
+    [InlineData("CompleteSequence", "complete the pattern")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();
