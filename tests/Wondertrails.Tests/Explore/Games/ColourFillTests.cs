@@ -1,5 +1,6 @@
 using System.Reflection;
 using Wondertrails.Explore.Games.Filling.ColourFill;
+using Wondertrails.Playtest.Players.Explore;
 
 namespace Wondertrails.Tests.Explore.Games;
 
@@ -42,5 +43,89 @@ public sealed class ColourFillTests
         Assert.Equal(12, paints.Count);
         Assert.Equal(new Color(1, 1, 0), paints[0]);
         Assert.Equal(new Color(1 / 255f, 0x5D / 255f, 0), paints[11]);
+    }
+}
+
+public sealed class ColourFillPlayTests
+{
+    private static int Heard(TestApp app, string part) =>
+        app.Sounds.Count(sound => sound.Contains(part, StringComparison.Ordinal));
+
+    [Fact]
+    public void A_part_takes_only_the_paint_of_its_label_and_keeps_it()
+    {
+        var player = new ColorByNumberPlayer("ColorByNumber");
+        using var app = player.Start();
+        var game = player.Game;
+        app.WaitForSilence();
+
+        // Before any paint is chosen, every part is wrong.
+        var part = game.ColorTargetArray[0];
+        app.Tap(part.Tag);
+        app.WaitUntil(() => Heard(app, "/Wrong/") == 1, "the try-again phrase");
+
+        var paints = game.ColorOptionArray;
+        var (own, other) = (paints.First(paint => paint.Number == part.Number), paints.First(p => p.Number != part.Number));
+        app.Tap(other);
+        app.WaitUntil(() => game.SelectedColorPallet == other, "the other paint");
+        app.Wait(0.3f);
+        Assert.Equal(other.Rest + Vector2.UnitX, other.Object.Position);
+        app.Tap(own);
+        app.WaitUntil(() => game.SelectedColorPallet == own, "its own paint");
+        app.Wait(0.3f);
+        Assert.Equal((other.Rest, own.Rest + Vector2.UnitX), (other.Object.Position, own.Object.Position));
+
+        app.Tap(part.Tag);
+        app.WaitUntil(() => part.IsFilled, "the part to fill");
+        app.Wait(0.6f);
+        Assert.Equal(own.Paint, part.Color);
+        app.Tap(other);
+        app.WaitUntil(() => game.SelectedColorPallet == other, "the other paint");
+        app.Tap(part.Tag);
+        app.Wait(0.6f);
+        Assert.Equal((own.Paint, 1), (part.Color, Heard(app, "/Wrong/")));
+    }
+
+    [Fact]
+    public void A_new_picture_forgets_the_paint_chosen_for_the_last_and_draws_new_words()
+    {
+        var player = new ColorByNumberPlayer("SightWordVehicles");
+        using var app = player.Start();
+        var words = player.Game.ColorOptionArray.Select(paint => paint.Number).ToList();
+        Assert.All(player.Game.ColorTargetArray, part => Assert.Contains(part.Number, words));
+        player.WinLevel();
+        player.WaitUntilReady();
+
+        Assert.Null(player.Game.SelectedNumber);
+        Assert.Null(player.Game.SelectedColorPallet);
+        Assert.NotEqual(words, player.Game.ColorOptionArray.Select(paint => paint.Number));
+        Assert.All(player.Game.ColorTargetArray,
+            part => Assert.Contains(part.Number, player.Game.ColorOptionArray.Select(paint => paint.Number)));
+    }
+
+    [Fact]
+    public void The_copy_keeps_the_level_reached_when_the_child_leaves()
+    {
+        var player = new CopyLeftToRightPlayer("CopyPattern2");
+        using var app = player.Start();
+        Assert.Equal((1, "1 / 5"), (Preferences.GetInt(CopyLeftToRight.currGameName), player.Game.LevelBoard.Text));
+
+        // Wrong taps are silent and cost nothing.
+        player.MakeWrongMove();
+        app.Wait(0.5f);
+        Assert.Equal((0, 0), (player.Progress, Heard(app, "/Wrong/")));
+
+        player.WinLevel();
+        player.WaitUntilReady();
+        player.MakeMove();
+        app.Press(Key.Escape);
+        app.WaitForScene(ScenesHandler.MAIN_SCENE);
+        Assert.Equal(2, Preferences.GetInt(CopyLeftToRight.currGameName));
+
+        (ExploreData.TEMPLATE_NAME, ExploreData.GAME_SELECTED) = ("CopyLeftToRightPictures", "CopyPattern2");
+        Director.Load(ScenesHandler.GAME_SCENE);
+        player.WaitUntilReady();
+        Assert.Equal("2 / 5", player.Game.LevelBoard.Text);
+        Assert.Equal(0, player.Progress);
     }
 }
