@@ -61,15 +61,15 @@ public static class Drawings
 
     public static Drawing Fish(int body, int bubbles, int water, int fins, int weed, int stripe) => new("Fish",
     [
-        new(Box(40, 80, 920, 840), water, new(140, 170)),
+        new(Box(40, 80, 920, 840), water, new(600, 820)),
         new(Poly(110, 920, 170, 600, 230, 920), weed, new(170, 850)),
         new(Poly(790, 920, 850, 640, 910, 920), weed, new(850, 860)),
         new(Poly(700, 500, 890, 350, 890, 650), fins, new(820, 500)),
         new(Poly(380, 355, 480, 240, 590, 350), fins, new(480, 315)),
         new(Oval(480, 500, 270, 170), body, new(330, 540)),
         new(Oval(520, 500, 55, 160), stripe),
-        new(Circle(260, 250, 42), bubbles),
-        new(Circle(200, 150, 30), bubbles),
+        new(Circle(250, 250, 58), bubbles),
+        new(Circle(150, 150, 45), bubbles),
     ], Svg.Circle(300, 470, 18, Ink) + Svg.Stroke("M215 540Q240 560 265 545", Ink, 10));
 
     public static Drawing Pig(int sky, int pond, int grass, int leaves, int trunk, int pig) => new("Pig",
@@ -93,8 +93,8 @@ public static class Drawings
         new(Box(40, 40, 920, 640), sky, new(500, 150)),
         new(Circle(820, 180, 90), sun),
         new(Box(40, 680, 920, 280), grass, new(500, 900)),
-        new(Oval(170, 650, 130, 50, -20), leaves),
-        new(Oval(840, 690, 110, 45, -25), leaves),
+        new(Oval(170, 640, 140, 62, -20), leaves),
+        new(Oval(840, 690, 125, 58, -25), leaves),
         new(Poly(160, 780, 210, 680, 310, 620, 380, 680, 760, 690, 850, 780), body, new(280, 720)),
         new(Circle(570, 530, 170), shell, new(620, 480)),
     ], Svg.Stroke("M570 530m-40 0a40 40 0 1 1 80 0a80 80 0 1 1-160 0a120 120 0 1 1 240 0", Ink, 10)
@@ -131,16 +131,16 @@ public static class Drawings
 
     public static Drawing Boat(int sea, int sails, int flag, int palm, int island, int wood) => new("Boat",
     [
-        new(Box(40, 640, 920, 320), sea, new(500, 880)),
-        new(Poly(690, 645, 730, 570, 820, 545, 910, 570, 950, 645), island, new(890, 610)),
-        new(Poly(795, 590, 825, 590, 855, 390, 830, 385), wood, new(825, 520)),
-        new(Oval(780, 370, 95, 32, -20), palm),
-        new(Oval(900, 370, 95, 32, 20), palm),
-        new(Box(390, 170, 26, 490), wood, new(403, 230)),
-        new(Poly(428, 200, 428, 610, 680, 610), sails, new(490, 500)),
-        new(Poly(378, 260, 378, 610, 170, 610), sails, new(320, 520)),
-        new(Poly(416, 100, 416, 170, 520, 135), flag, new(450, 135)),
-        new(Poly(130, 640, 760, 640, 670, 790, 220, 790), wood, new(450, 715)),
+        new(Box(40, 660, 920, 300), sea, new(500, 880)),
+        new(Poly(630, 665, 690, 555, 800, 515, 910, 555, 955, 665), island, new(880, 620)),
+        new(Poly(770, 560, 812, 560, 852, 330, 815, 322), wood, new(808, 480)),
+        new(Oval(735, 300, 125, 48, -20), palm),
+        new(Oval(905, 300, 125, 48, 20), palm),
+        new(Box(330, 80, 30, 590), wood, new(345, 215)),
+        new(Poly(375, 190, 375, 620, 645, 620), sails, new(450, 520)),
+        new(Poly(315, 250, 315, 620, 105, 620), sails, new(250, 560)),
+        new(Poly(360, 80, 360, 175, 505, 128), flag, new(405, 128)),
+        new(Poly(90, 660, 720, 660, 630, 805, 180, 805), wood, new(405, 732)),
     ]);
 
     public static Drawing Bird(int sky, int body, int wing, int beak, int branch, int leaves) => new("Bird",
