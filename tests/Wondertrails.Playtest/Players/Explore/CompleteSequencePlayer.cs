@@ -20,7 +20,8 @@ public sealed class CompleteSequencePlayer(string variant) : ExplorePlayer<Compl
     private List<Piece> Places => Game.DisplayedObjectArray;
 
     private IEnumerable<Piece> Loose =>
-        Game.DisplayedOptionArray.Where(piece => piece.Object.IsActive && piece.TakesTouches && !piece.Object.IsTweening());
+        Game.DisplayedOptionArray.Where(piece =>
+            piece.Object.IsActive && piece.TakesTouches && !piece.Object.IsTweening());
 
     private string Wanted => Places[Game.CorrectObjects - CompleteSequence.CategoryCount].PictureName;
 

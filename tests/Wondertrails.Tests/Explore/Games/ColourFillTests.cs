@@ -9,7 +9,7 @@ public sealed class ColourFillTests
     public static TheoryData<string> DrawingNames =>
         [.. typeof(Drawings).GetMethods(BindingFlags.Public | BindingFlags.Static).Select(method => method.Name)];
 
-    /// <summary>A label that another part hides, or that stands outside its own, can be neither read nor tapped.</summary>
+    /// <summary>A label that another part hides, or that is off its own, can be neither read nor tapped.</summary>
     [Theory]
     [MemberData(nameof(DrawingNames))]
     public void Every_label_stands_on_its_own_part_and_shows(string name)
@@ -19,7 +19,8 @@ public sealed class ColourFillTests
         foreach (var (i, part) in drawing.Parts.Index())
         {
             Assert.True(Polygons.Contains(part.Outline, part.LabelAt), $"part {i + 1} of {name} is off its label");
-            var cover = drawing.Parts.Skip(i + 1).ToList().FindIndex(over => Polygons.Contains(over.Outline, part.LabelAt));
+            var cover = drawing.Parts.Skip(i + 1).ToList()
+                .FindIndex(over => Polygons.Contains(over.Outline, part.LabelAt));
             Assert.True(cover < 0, $"part {i + 1} of {name} has its label under part {i + 2 + cover}");
         }
     }
@@ -65,7 +66,8 @@ public sealed class ColourFillPlayTests
         app.WaitUntil(() => Heard(app, "/Wrong/") == 1, "the try-again phrase");
 
         var paints = game.ColorOptionArray;
-        var (own, other) = (paints.First(paint => paint.Number == part.Number), paints.First(p => p.Number != part.Number));
+        var own = paints.First(paint => paint.Number == part.Number);
+        var other = paints.First(paint => paint.Number != part.Number);
         app.Tap(other);
         app.WaitUntil(() => game.SelectedColorPallet == other, "the other paint");
         app.Wait(0.3f);

@@ -1,6 +1,6 @@
 namespace Wondertrails.Explore.Games.Filling.ColourFill;
 
-/// <summary>A picture beside a column of paints, labelled with numbers or with short words; a game is a few pictures.</summary>
+/// <summary>A picture beside a column of paints, labelled with numbers or short words, a few pictures a game.</summary>
 public sealed class ColorByNumber : ColourFill
 {
     private const float LeaveDelay = 5;
@@ -93,7 +93,7 @@ public sealed class ColorByNumber : ColourFill
         }
     }
 
-    /// <summary>Gives each number a word, drawn anew for every picture; a paint and its parts show the same one.</summary>
+    /// <summary>Gives each number a word, drawn anew for every picture; a paint and its parts show the same.</summary>
     private void setSightWords()
     {
         var words = sightWords.ToList();

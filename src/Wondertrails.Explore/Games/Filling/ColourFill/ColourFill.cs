@@ -88,24 +88,28 @@ public abstract class ColourFill : ExploreGame
             var holder = sheet.Child($"Part {i + 1}", middle);
             var tag = holder.AddLabel($"{part.Paint}", tagSize, Drawing.ToWorld(part.LabelAt) - middle, TagOrder);
             (tag.Font, tag.SortingLayer, tag.Alpha) = (Font.Reading, SortingLayer.Foreground, showsTags ? 1 : 0);
-            holder.Add(new PolygonCollider { Points = [.. part.Outline.Select(point => Drawing.ToWorld(point) - middle)] });
             holder.AddSprite(drawing.Line(i), order: PartOrder + 2 * i + 1).SortingLayer = SortingLayer.Foreground;
-            parts.Add(holder.Add(new Patch
+            var patch = holder.Add(new Patch
             {
                 Sprite = drawing.Shape(i),
                 SortingLayer = SortingLayer.Foreground,
                 SortingOrder = PartOrder + 2 * i,
                 Color = paints?[part.Paint - 1] ?? Color.White,
                 Tag = tag,
-                Hooks = paints is null ? holder.Add(new DragDropHandler()) : null!,
-            }));
+            });
+            parts.Add(patch);
+            if (paints is null)
+            {
+                var outline = part.Outline.Select(point => Drawing.ToWorld(point) - middle);
+                holder.Add(new PolygonCollider { Points = [.. outline] });
+                holder.Add(new DragDropHandler()).onClick += _ => FillColor(patch);
+            }
         }
 
         sheet.AddSprite(drawing.Marks(), order: MarksOrder).SortingLayer = SortingLayer.Foreground;
         if (paints is null)
         {
             ColorTargetArray.AddRange(parts);
-            parts.ForEach(part => part.Hooks.onClick += _ => FillColor(part));
             GameCounter = parts.Count;
             Log.Info($"GameCounter  = {GameCounter}");
         }
@@ -128,8 +132,8 @@ public abstract class ColourFill : ExploreGame
             if (showsTags)
             {
                 // The label stands on paper, to read on any paint.
-                holder.AddSprite(Surfaces.Pill(SwatchWidth * 100 - 40, SwatchHeight * 100 - 40, Palette.Paper), order: 3)
-                    .SortingLayer = SortingLayer.Foreground;
+                var paper = Surfaces.Pill(SwatchWidth * 100 - 40, SwatchHeight * 100 - 40, Palette.Paper);
+                holder.AddSprite(paper, order: 3).SortingLayer = SortingLayer.Foreground;
             }
 
             var tag = holder.AddLabel(labels[i], tagSize, order: 4);
@@ -142,9 +146,8 @@ public abstract class ColourFill : ExploreGame
                 SortingOrder = 2,
                 Paint = paint,
                 Tag = tag,
-                Hooks = holder.Add(new DragDropHandler()),
             });
-            swatch.Hooks.onClick += _ => PickColor(swatch);
+            holder.Add(new DragDropHandler()).onClick += _ => PickColor(swatch);
             ColorOptionArray.Add(swatch);
         }
     }

@@ -22,9 +22,11 @@ internal static class ColourFillTemplate
         ], words: false),
         Numbers("SightWordAnimals", Backdrop.Meadow,
         [
-            (Fish(body: 1, bubbles: 2, water: 3, fins: 4, weed: 5, stripe: 6), "FFFF00_31C0FF_007BD2_FF0000_73D71B_FF6600"),
+            (Fish(body: 1, bubbles: 2, water: 3, fins: 4, weed: 5, stripe: 6),
+                "FFFF00_31C0FF_007BD2_FF0000_73D71B_FF6600"),
             (Pig(sky: 1, pond: 2, grass: 3, leaves: 4, trunk: 5, pig: 6), "33CCFF_00FFFF_A8E000_37BB0C_B66500_FFAAAB"),
-            (Snail(sky: 1, shell: 2, body: 3, sun: 4, grass: 5, leaves: 6), "04CCFC_FF99CC_D49C67_FFF498_52D200_399300"),
+            (Snail(sky: 1, shell: 2, body: 3, sun: 4, grass: 5, leaves: 6),
+                "04CCFC_FF99CC_D49C67_FFF498_52D200_399300"),
         ], words: true),
         Numbers("SightWordVehicles", Backdrop.Town,
         [
@@ -35,10 +37,12 @@ internal static class ColourFillTemplate
         ], words: true),
         Numbers("SightWordBirds", Backdrop.Forest,
         [
-            (Bird(sky: 1, body: 2, wing: 3, beak: 4, branch: 5, leaves: 6), "00CCFF_FFCC00_00A0E7_FF6600_663300_00B100"),
+            (Bird(sky: 1, body: 2, wing: 3, beak: 4, branch: 5, leaves: 6),
+                "00CCFF_FFCC00_00A0E7_FF6600_663300_00B100"),
             (Parrot(perch: 1, belly: 2, tail: 3, beak: 4, feathers: 5, wing: 6),
                 "FFCC66_99CC00_1E2E4A_FF9900_009933_006600"),
-            (Robin(sky: 1, wing: 2, chest: 3, beak: 4, leaves: 5, brown: 6), "0099CC_1E2E4A_FF0000_FFCC00_009900_663300"),
+            (Robin(sky: 1, wing: 2, chest: 3, beak: 4, leaves: 5, brown: 6),
+                "0099CC_1E2E4A_FF0000_FFCC00_009900_663300"),
         ], words: true),
     ];
 

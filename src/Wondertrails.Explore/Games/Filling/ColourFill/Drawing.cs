@@ -1,6 +1,6 @@
 namespace Wondertrails.Explore.Games.Filling.ColourFill;
 
-/// <summary>A part of a picture to colour: a closed outline, the paint that it takes, and where its label stands.</summary>
+/// <summary>A part of a picture to colour: a closed outline, the paint that it takes, and where its label is.</summary>
 /// <remarks>Points are in the picture's square of <see cref="Drawing.Side"/>, y down, as in SVG.</remarks>
 public sealed record Part(Vector2[] Outline, int Paint, Vector2? Tag = null)
 {
@@ -21,9 +21,6 @@ public sealed record Drawing(string Name, Part[] Parts, string Details = "")
     private const float Pad = 8;
 
     private const float OutlineWidth = 9;
-
-    /// <summary>The paints that the picture uses, each once, in order.</summary>
-    public IEnumerable<int> Paints => Parts.Select(part => part.Paint).Distinct().Order();
 
     /// <summary>A part's white shape, on a canvas just big enough for it.</summary>
     public Sprite Shape(int index) => OnItsCanvas(index, "shape", outline => Svg.Path(outline, Color.White));
@@ -72,6 +69,17 @@ public static class Outline
             var (sin, cos) = MathF.SinCos(turn * MathF.PI / 180);
             var (dx, dy) = (across * MathF.Cos(angle), down * MathF.Sin(angle));
             return new Vector2(x + dx * cos - dy * sin, y + dx * sin + dy * cos);
+        }),
+    ];
+
+    /// <summary>A five-pointed star around a point.</summary>
+    public static Vector2[] Star(float x, float y, float radius = 75) =>
+    [
+        .. Enumerable.Range(0, 10).Select(step =>
+        {
+            var (sin, cos) = MathF.SinCos(step * MathF.PI / 5 - MathF.PI / 2);
+            var reach = step % 2 == 0 ? radius : radius * 0.45f;
+            return new Vector2(x + reach * cos, y + reach * sin);
         }),
     ];
 

@@ -2,7 +2,7 @@ using static Wondertrails.Explore.Games.Filling.ColourFill.Outline;
 
 namespace Wondertrails.Explore.Games.Filling.ColourFill;
 
-/// <summary>The pictures to colour. Each takes the paint of each of its kinds of part, so that games can share them.</summary>
+/// <summary>The pictures to colour. Each takes a paint for each kind of part, so that games can share them.</summary>
 public static class Drawings
 {
     private static readonly Color Ink = Palette.Ink;
@@ -44,8 +44,8 @@ public static class Drawings
         new(Box(380, 300, 240, 480), body, new(500, 620)),
         new(Poly(380, 300, 500, 70, 620, 300), nose, new(500, 230)),
         new(Circle(500, 430, 75), window),
-        new(Poly(150, 150, 170, 200, 220, 210, 180, 240, 190, 290, 150, 265, 110, 290, 120, 240, 80, 210, 130, 200), body),
-        new(Poly(820, 400, 840, 450, 890, 460, 850, 490, 860, 540, 820, 515, 780, 540, 790, 490, 750, 460, 800, 450), body),
+        new(Star(150, 220), body),
+        new(Star(820, 470), body),
     ]);
 
     public static Drawing Flower(int petals, int middle, int stem, int leaves) => new("Flower",
@@ -115,7 +115,8 @@ public static class Drawings
         new(Circle(700, 740, 85), wheels),
     ]);
 
-    public static Drawing FireEngine(int ladder, int body, int window, int grass, int wheels, int door) => new("Fire engine",
+    public static Drawing FireEngine(int ladder, int body, int window, int grass, int wheels, int door) => new(
+        "Fire engine",
     [
         new(Box(40, 770, 920, 190), grass, new(500, 900)),
         new(Box(100, 450, 560, 300), body, new(430, 520)),

@@ -5,8 +5,6 @@ public sealed class Patch : SpriteRenderer
 {
     public required Label Tag { get; init; }
 
-    public required DragDropHandler Hooks { get; init; }
-
     /// <summary>The label that it carries until it is filled; empty once it is.</summary>
     public string Number { get => Tag.Text; set => Tag.Text = value; }
 
@@ -19,8 +17,6 @@ public sealed class Swatch : SpriteRenderer
     public required Label Tag { get; init; }
 
     public required Color Paint { get; init; }
-
-    public required DragDropHandler Hooks { get; init; }
 
     public string Number { get => Tag.Text; set => Tag.Text = value; }
 

@@ -45,7 +45,7 @@ public sealed class CompleteSequence : DraggingGame
     /// <summary>Rounds finished so far.</summary>
     public int GameCounter { get; private set; }
 
-    /// <summary>The places filled in this round, the two given ones too; also the index of the place to fill next.</summary>
+    /// <summary>The places filled in this round, the given two too; also the index of the next to fill.</summary>
     public int CorrectObjects { get; private set; }
 
     /// <summary>Whether the pieces are out and can be dragged.</summary>
@@ -151,7 +151,7 @@ public sealed class CompleteSequence : DraggingGame
         After(InstructionDelay, PlayInstruction);
     }
 
-    /// <summary>The instruction, and in the first round the hand, which shows the first right drop until a drag.</summary>
+    /// <summary>The instruction, and in the first round the hand, which shows a right drop until a drag.</summary>
     private void PlayInstruction()
     {
         AudioHandler.Instance.PlaySound(AudioDatabase.INS_COMPLETE_THE_PATTERN);

@@ -2,7 +2,7 @@ using Wondertrails.Explore.Games.Choosing.CloudChoice;
 
 namespace Wondertrails.Explore.Games.Sequences.CompleteSequence;
 
-/// <summary>The sequence game's four themes: a row of six places on a panel, four pieces below, and a character.</summary>
+/// <summary>The sequence game's four themes: a row of six places, four pieces below it, and a character.</summary>
 internal static class CompleteSequenceTemplate
 {
     private const int Places = 6;
