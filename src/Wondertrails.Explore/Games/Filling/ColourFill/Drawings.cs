@@ -30,10 +30,10 @@ public static class Drawings
         new(Oval(630, 920, 95, 55), paws),
         new(Oval(500, 760, 120, 130), muzzle),
         new(Circle(500, 310, 190), fur, new(500, 180)),
-        new(Oval(500, 390, 100, 70), muzzle, new(500, 415)),
-        new(Oval(500, 355, 50, 34), nose),
-        new(Poly(500, 520, 390, 465, 390, 575), bow),
-        new(Poly(500, 520, 610, 465, 610, 575), bow),
+        new(Oval(500, 395, 110, 78), muzzle, new(500, 438)),
+        new(Oval(500, 352, 52, 34), nose),
+        new(Poly(500, 520, 370, 458, 370, 582), bow, new(410, 520)),
+        new(Poly(500, 520, 630, 458, 630, 582), bow, new(590, 520)),
     ], Svg.Circle(430, 270, 16, Ink) + Svg.Circle(570, 270, 16, Ink));
 
     public static Drawing Rocket(int body, int nose, int window, int flame) => new("Rocket",
@@ -50,7 +50,7 @@ public static class Drawings
 
     public static Drawing Flower(int petals, int middle, int stem, int leaves) => new("Flower",
     [
-        new(Box(100, 890, 800, 70), stem),
+        new(Box(100, 890, 800, 70), stem, new(300, 925)),
         new(Box(478, 480, 44, 420), stem, new(500, 820)),
         new(Oval(375, 700, 110, 45, -30), leaves),
         new(Oval(625, 650, 110, 45, 30), leaves),
