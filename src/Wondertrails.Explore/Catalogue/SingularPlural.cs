@@ -42,6 +42,7 @@ public sealed class SingularPlural
         ["fish"] = "fishes",
         ["wolf"] = "wolves",
         ["paintbrush"] = "paintbrushes",
+        ["sharpner"] = "sharpeners",
     };
 
     private SingularPlural()

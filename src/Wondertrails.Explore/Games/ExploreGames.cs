@@ -13,6 +13,7 @@ using Wondertrails.Explore.Games.Patterns.Caterpillar;
 using Wondertrails.Explore.Games.Patterns.ShapeBeads;
 using Wondertrails.Explore.Games.Patterns.Tractors;
 using Wondertrails.Explore.Games.Sequences.CompleteSequence;
+using Wondertrails.Explore.Games.Questions.YesNo;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
 using Wondertrails.Explore.Games.Sorting.TwoBoxes;
 
@@ -42,6 +43,7 @@ public static class ExploreGames
         .. ColourFillTemplate.ColorByNumberVariants,
         .. ColourFillTemplate.CopyLeftToRightVariants,
         .. CompleteSequenceTemplate.Variants,
+        .. YesNoTemplate.Variants,
     ];
 
     /// <summary>

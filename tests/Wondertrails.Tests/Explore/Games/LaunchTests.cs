@@ -56,6 +56,7 @@ public sealed class LaunchTests
     [InlineData("ColorByNumber", "color the picture")]
     [InlineData("CopyLeftToRightPictures", "copy the picture")]
     [InlineData("CompleteSequence", "complete the pattern")]
+    [InlineData("YesNo_Questions", "yes or no")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();
