@@ -1,4 +1,5 @@
 using Wondertrails.Explore.Games.Choosing.CloudChoice;
+using Wondertrails.Explore.Games.Counting.MoreOrLess;
 using Wondertrails.Explore.Games.Feeding.HungryBird;
 using Wondertrails.Explore.Games.Feeding.WithCharacters;
 using Wondertrails.Explore.Games.Filling.ColourFill;
@@ -44,6 +45,7 @@ public static class ExploreGames
         .. ColourFillTemplate.CopyLeftToRightVariants,
         .. CompleteSequenceTemplate.Variants,
         .. YesNoTemplate.Variants,
+        .. MoreOrLessTemplate.Variants,
     ];
 
     /// <summary>

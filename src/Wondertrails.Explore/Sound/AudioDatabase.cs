@@ -57,6 +57,8 @@ public static class AudioDatabase
     public const string INS_SORT_THEIR_PICTURE_BY_THEIR_SIZE = "Instructions/sort their picture by their size_Vorin";
     public const string INS_FILL_THE_MISSING_ALPHABETS = "Instructions/fill the missing alphabets_Vorin";
     public const string INS_SELECT_YES_OR_NO = "Instructions/select yes or no_Vorin";
+    public const string INS_WHICH_GROUP_HAS_MORE = "Instructions/which group has more_Vorin";
+    public const string INS_WHICH_GROUP_HAS_LESS = "Instructions/which group has less_Vorin";
     public const string INS_COPY_THE_PICTURE = "Instructions/copy the picture_Vorin";
     public const string INS_MATCH_TO_THE_CORRECT_NUMBER = "Instructions/Match to the correct number_Vorin";
     public const string INS_FIND_THE_MERRY_GO_ROUND = "Instructions/find the merry go round_Vorin";

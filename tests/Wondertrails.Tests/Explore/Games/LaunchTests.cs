@@ -57,6 +57,7 @@ public sealed class LaunchTests
     [InlineData("CopyLeftToRightPictures", "copy the picture")]
     [InlineData("CompleteSequence", "complete the pattern")]
     [InlineData("YesNo_Questions", "yes or no")]
+    [InlineData("GameHandler_R9_R10", "which group has more")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();
