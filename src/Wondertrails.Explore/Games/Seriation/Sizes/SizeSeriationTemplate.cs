@@ -1,0 +1,42 @@
+namespace Wondertrails.Explore.Games.Seriation.Sizes;
+
+/// <summary>The shadows in three rows on a board, big at the top, and the toy's three sizes on a tray at the right.</summary>
+internal static class SizeSeriationTemplate
+{
+    private const float OptionsX = 8.3f;
+
+    private static readonly float[] Sides = [3.3f, 2.4f, 1.5f];
+    private static readonly float[] RowY = [3.4f, 0, -3.1f];
+    private static readonly float[] ColumnX = [-8.2f, -3.6f, 1];
+
+    public static ExploreVariant[] Variants =>
+    [
+        new(nameof(GameHandler_SizeSeriation), nameof(GameHandler_SizeSeriation), Build),
+    ];
+
+    private static GameHandler_SizeSeriation Build(SceneObject parent)
+    {
+        Backdrop.Playroom.AddTo(parent.Scene);
+        var props = parent.Child("Props");
+        props.AddSprite(Surfaces.Board(1420, 1060, Palette.Sky, Palette.Paper), new Vector2(ColumnX[1], 0.2f));
+        props.AddSprite(Surfaces.Tray(440, 1180), new Vector2(OptionsX, 0.2f));
+        return parent.Add(new GameHandler_SizeSeriation
+        {
+            Sides = Sides,
+            Sets =
+            [
+                .. Sides.Select((side, size) => ColumnX.Select((x, column) =>
+                    Place(props, $"Shadow{size}{column}", new Vector2(x, RowY[size]), side)).ToArray()),
+            ],
+            optionsSet = [.. RowY.Select((y, i) => Place(props, $"Option{i + 1}", new Vector2(OptionsX, y), Sides[0]))],
+            Props = props,
+        });
+    }
+
+    private static Piece Place(SceneObject parent, string name, Vector2 at, float side)
+    {
+        var piece = Piece.Add(parent, name, new Vector2(side));
+        piece.Object.LocalPosition = at;
+        return piece;
+    }
+}
