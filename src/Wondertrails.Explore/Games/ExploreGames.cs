@@ -15,6 +15,7 @@ using Wondertrails.Explore.Games.Patterns.ShapeBeads;
 using Wondertrails.Explore.Games.Patterns.Tractors;
 using Wondertrails.Explore.Games.Sequences.CompleteSequence;
 using Wondertrails.Explore.Games.Questions.YesNo;
+using Wondertrails.Explore.Games.Seriation.Counting;
 using Wondertrails.Explore.Games.Seriation.Sizes;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
 using Wondertrails.Explore.Games.Sorting.TwoBoxes;
@@ -47,6 +48,7 @@ public static class ExploreGames
         .. CompleteSequenceTemplate.Variants,
         .. YesNoTemplate.Variants,
         .. MoreOrLessTemplate.Variants,
+        .. CountingSeriationTemplate.Variants,
         .. SizeSeriationTemplate.Variants,
     ];
 

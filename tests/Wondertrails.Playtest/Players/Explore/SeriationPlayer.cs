@@ -1,11 +1,12 @@
 using Wondertrails.Explore.Games.Framework;
 using Wondertrails.Explore.Games.Seriation;
+using Wondertrails.Explore.Games.Seriation.Counting;
 using Wondertrails.Explore.Games.Seriation.Sizes;
 
 namespace Wondertrails.Playtest.Players.Explore;
 
 /// <summary>Drags an option onto the place where it belongs, round after round.</summary>
-[Plays(nameof(GameHandler_SizeSeriation))]
+[Plays(nameof(GameHandler_SizeSeriation), nameof(CountingSeriation))]
 public sealed class SeriationPlayer(string variant) : ExplorePlayer<SeriationGame>(variant)
 {
     public override int Levels => SeriationGame.Rounds;
