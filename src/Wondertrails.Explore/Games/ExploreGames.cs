@@ -16,6 +16,7 @@ using Wondertrails.Explore.Games.Patterns.Tractors;
 using Wondertrails.Explore.Games.Sequences.CompleteSequence;
 using Wondertrails.Explore.Games.Questions.YesNo;
 using Wondertrails.Explore.Games.Seriation.Counting;
+using Wondertrails.Explore.Games.Seriation.Letters;
 using Wondertrails.Explore.Games.Seriation.Sizes;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
 using Wondertrails.Explore.Games.Sorting.TwoBoxes;
@@ -48,6 +49,7 @@ public static class ExploreGames
         .. CompleteSequenceTemplate.Variants,
         .. YesNoTemplate.Variants,
         .. MoreOrLessTemplate.Variants,
+        .. CharacterSeriationTemplate.Variants,
         .. CountingSeriationTemplate.Variants,
         .. SizeSeriationTemplate.Variants,
     ];

@@ -1,12 +1,13 @@
 using Wondertrails.Explore.Games.Framework;
 using Wondertrails.Explore.Games.Seriation;
 using Wondertrails.Explore.Games.Seriation.Counting;
+using Wondertrails.Explore.Games.Seriation.Letters;
 using Wondertrails.Explore.Games.Seriation.Sizes;
 
 namespace Wondertrails.Playtest.Players.Explore;
 
 /// <summary>Drags an option onto the place where it belongs, round after round.</summary>
-[Plays(nameof(GameHandler_SizeSeriation), nameof(CountingSeriation))]
+[Plays(nameof(GameHandler_CharacterSeriation), nameof(CountingSeriation), nameof(GameHandler_SizeSeriation))]
 public sealed class SeriationPlayer(string variant) : ExplorePlayer<SeriationGame>(variant)
 {
     public override int Levels => SeriationGame.Rounds;

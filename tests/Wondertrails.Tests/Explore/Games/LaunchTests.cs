@@ -60,6 +60,7 @@ public sealed class LaunchTests
     [InlineData("GameHandler_R9_R10", "which group has more")]
     [InlineData("GameHandler_SizeSeriation", "by their size")]
     [InlineData("CountingSeriation", "correct number")]
+    [InlineData("GameHandler_CharacterSeriation", "missing alphabets")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();
