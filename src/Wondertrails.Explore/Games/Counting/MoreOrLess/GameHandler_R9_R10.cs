@@ -25,6 +25,9 @@ public sealed class GameHandler_R9_R10 : ExploreGame
     private readonly List<Vector2> defaultObjectsPos = [];
     private LoopingHand? hand;
     private Tween? gathering;
+
+    /// <summary>The group of the drag in hand, until its copies are back or in the box.</summary>
+    private Group? held;
     private bool groupedStatus;
     private bool startDrag;
     private Vector2 defaultSetPos;
@@ -131,9 +134,15 @@ public sealed class GameHandler_R9_R10 : ExploreGame
     {
         hand!.Hide();
         CancelCalls(ShowTutorial);
+        if (groupedStatus && held != set)
+        {
+            // The other group is still on its way back: this drag is ignored.
+            return;
+        }
+
         if (!groupedStatus)
         {
-            groupedStatus = true;
+            (groupedStatus, held) = (true, set);
             SetListeners(false, set);
             defaultSetPos = set.Object.Position;
             defaultObjectsPos.Clear();
@@ -161,7 +170,7 @@ public sealed class GameHandler_R9_R10 : ExploreGame
     private void CheckAns(Group set)
     {
         Log.Info("Checking Ans");
-        if (!groupedStatus)
+        if (!groupedStatus || held != set)
         {
             return;
         }
@@ -232,5 +241,6 @@ public sealed class GameHandler_R9_R10 : ExploreGame
         restore.Then(ResetLevel);
     }
 
-    private void ResetLevel() => (defaultSetPos, startDrag, groupedStatus) = (Vector2.Zero, false, false);
+    private void ResetLevel() =>
+        (defaultSetPos, startDrag, groupedStatus, held) = (Vector2.Zero, false, false, null);
 }

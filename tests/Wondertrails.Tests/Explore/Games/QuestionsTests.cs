@@ -1,0 +1,126 @@
+using Wondertrails.Explore.Catalogue;
+using Wondertrails.Explore.Games.Framework;
+using Wondertrails.Explore.Games.Counting.MoreOrLess;
+using Wondertrails.Explore.Games.Questions.YesNo;
+using Wondertrails.Explore.Games.Seriation.Counting;
+using Wondertrails.Explore.Games.Seriation.Letters;
+using Wondertrails.Playtest.Players.Explore;
+
+namespace Wondertrails.Tests.Explore.Games;
+
+public sealed class QuestionsTests
+{
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Copies_to_count_stand_apart_in_rows_centred_on_the_middle(int copies)
+    {
+        var places = YesNo_Questions.placeObjects(copies, 1);
+
+        Assert.Equal(copies, places.Distinct().Count());
+        Assert.Equal(0, places.Min(at => at.X) + places.Max(at => at.X), 3);
+        Assert.Equal(copies == 2 ? 1 : 2, places.Select(at => at.Y).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_wrong_answer_dims_and_leaves_only_the_other_to_tap()
+    {
+        var player = new YesNoPlayer("YesNo_Questions_count");
+        using var app = player.Start();
+        var wrong = player.Loose.Single(option => option != player.Wanted);
+
+        player.MakeWrongMove();
+
+        Assert.Equal((0.5f, false, 0), (wrong.Object.Opacity, wrong.TakesTouches, player.Progress));
+        Assert.True(player.Wanted.TakesTouches);
+        Assert.Matches(@"^Do you see [2-5] \w[\w ]*s \?$", player.Game.ques.Text);
+        Assert.Equal("sharpeners", SingularPlural.Instance.GetPlural("sharpner"));
+    }
+
+    [Fact]
+    public void Only_the_group_with_more_goes_into_the_box_and_the_other_waits_where_it_was()
+    {
+        var player = new MoreOrLessPlayer("R9");
+        using var app = player.Start();
+        var (wanted, other) = (player.Wanted, player.Game.Sets.Single(set => set != player.Wanted));
+        Assert.True(wanted.Shown > other.Shown);
+        var home = other.Object.Position;
+
+        // The other group is grabbed again while the first is still on its way back.
+        player.MakeWrongMove();
+        player.Carry(wanted, player.Game.placingSpot.Object.Position + new Vector2(0, 12));
+        app.Wait(1);
+        Assert.Equal(home, other.Object.Position);
+        Assert.Equal(0, player.Progress);
+
+        player.MakeMove();
+        app.Wait(1);
+        Assert.Equal(1, player.Progress);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_more_or_less_even_in_the_middle_of_a_drag()
+    {
+        var player = new MoreOrLessPlayer("R10");
+        using var app = player.Start();
+        app.Wait(1);
+        app.Press(player.Wanted);
+        app.MoveTo(player.Wanted.Object.Position + new Vector2(1, 1));
+
+        app.Press(Key.Escape);
+
+        app.WaitForScene(ScenesHandler.MAIN_SCENE);
+    }
+
+    [Fact]
+    public void A_placed_group_of_fruit_stays_in_its_bowl_and_a_refused_one_keeps_its_own_layout()
+    {
+        var player = new SeriationPlayer(nameof(CountingSeriation));
+        using var app = player.Start();
+        var game = (CountingSeriation)player.Game;
+        var groups = game.fruitSet.Where(group => group.Object.IsActive).ToList();
+        var layouts = groups.ToDictionary(group => group, group => FruitPlaces(group));
+
+        foreach (var group in groups.Take(2))
+        {
+            var elsewhere = game.bowlSet.First(bowl => !game.Matches(group, bowl));
+            app.Drag(group, elsewhere);
+            app.Wait(1);
+            Assert.Equal(layouts[group], FruitPlaces(group));
+        }
+
+        app.WaitForSilence();
+        player.MakeMove();
+        app.Wait(2);
+        var placed = Assert.Single(groups, group => !group.TakesTouches);
+        Assert.Equal(1, player.Progress);
+        var inBowl = placed.Object.Position;
+        app.Drag(placed, game.bowlSet.Single(bowl => game.Matches(placed, bowl)));
+        app.Wait(1);
+        Assert.Equal((1, inBowl), (player.Progress, placed.Object.Position));
+    }
+
+    private static List<Vector2> FruitPlaces(Piece group) =>
+        [.. group.Object.Children.Select(fruit => fruit.LocalPosition)];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_run_of_letters_never_reaches_z_and_its_two_gaps_are_among_distinct_options(int seed)
+    {
+        var player = new SeriationPlayer(nameof(GameHandler_CharacterSeriation));
+        using var app = player.Start(seed: seed);
+        var game = (GameHandler_CharacterSeriation)player.Game;
+        var run = game.bulbs.Select(bulb => bulb.GetText()).ToList();
+        var offered = game.options.Select(option => option.GetText()).ToList();
+
+        Assert.DoesNotContain('Z', run);
+        Assert.Equal(Enumerable.Range(run[0], run.Count).Select(code => (char)code), run);
+        Assert.Equal(offered.Count, offered.Distinct().Count());
+        Assert.Equal(2, offered.Count(run.Contains));
+        Assert.Equal(2, game.bulbs.Count(bulb => bulb.bulb.Collider.IsEnabled));
+    }
+}
