@@ -39,6 +39,24 @@ public sealed class QuestionsTests
         Assert.Equal("sharpeners", SingularPlural.Instance.GetPlural("sharpner"));
     }
 
+    private static SceneObject? Hand => Director.FindNamed("Hand") is { IsActive: true } hand ? hand : null;
+
+    [Fact]
+    public void A_hand_reaches_for_the_right_answer_until_the_child_first_taps()
+    {
+        var player = new YesNoPlayer("YesNo_Questions_fruits");
+        using var app = player.Start();
+        app.Takes(3, () => Hand is not null);
+        app.Wait(1.4f);
+        Assert.InRange(Vector2.Distance(Hand!.Position, player.Wanted.Position), 0, 0.5f);
+
+        player.MakeMove();
+        Assert.Null(Hand);
+        player.WaitUntilReady();
+        app.Wait(4);
+        Assert.Null(Hand);
+    }
+
     [Fact]
     public void Only_the_group_with_more_goes_into_the_box_and_the_other_waits_where_it_was()
     {

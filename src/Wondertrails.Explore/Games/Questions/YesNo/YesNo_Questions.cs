@@ -21,6 +21,10 @@ public sealed class YesNo_Questions : ExploreGame
     private const float LeaveDelay = 3;
     private const float AnswerScale = 0.7f;
     private const float RefusedAlpha = 0.5f;
+    private const float TutorialDelay = 3;
+
+    /// <summary>How far below an answer the hand starts its reach for it.</summary>
+    private static readonly Vector2 Reach = new(0, -1.6f);
 
     /// <summary>The side of a picture that stands alone, and of each copy that is counted.</summary>
     private const float PictureSide = 6;
@@ -44,6 +48,8 @@ public sealed class YesNo_Questions : ExploreGame
     private int mainlevelNum;
     private int selectedSprite;
     private int selnumobjs;
+    private LoopingHand? hand;
+    private bool hasTapped;
 
     /// <summary>"fruits", "category" or "count".</summary>
     public required string gametype { get; init; }
@@ -75,6 +81,8 @@ public sealed class YesNo_Questions : ExploreGame
     protected override void OnStart()
     {
         ques.Text = "";
+        hand = new LoopingHand(Object);
+        hand.Hide();
         foreach (var option in Options)
         {
             option.Object.IsActive = false;
@@ -278,7 +286,21 @@ public sealed class YesNo_Questions : ExploreGame
         return (new Vector2(width / 2 + 0.6f * size.X, row), new Vector2(width / 2 - 0.6f * size.X, row));
     }
 
-    private void addlisteners() => Options.SetTouchable(true);
+    private void addlisteners()
+    {
+        Options.SetTouchable(true);
+        if (!hasTapped)
+        {
+            After(TutorialDelay, ShowTutorial);
+        }
+    }
+
+    /// <summary>Until the child first answers, a hand reaches for the right one.</summary>
+    private void ShowTutorial()
+    {
+        var right = Options.Single(option => option.Object.Name == selectedanswer);
+        hand!.Show(right.Position + Reach, right.Position);
+    }
 
     private void onClickAction(Piece clickedobj)
     {
@@ -288,6 +310,9 @@ public sealed class YesNo_Questions : ExploreGame
         }
 
         Log.Info("Clicked " + clickedobj.Object.Name);
+        hasTapped = true;
+        hand!.Hide();
+        CancelCalls(ShowTutorial);
         if (clickedobj.Object.Name != selectedanswer)
         {
             clickedobj.Collider.IsEnabled = false;
