@@ -3,6 +3,7 @@ using Wondertrails.Explore.Games.Counting.MoreOrLess;
 using Wondertrails.Explore.Games.Feeding.HungryBird;
 using Wondertrails.Explore.Games.Feeding.WithCharacters;
 using Wondertrails.Explore.Games.Filling.ColourFill;
+using Wondertrails.Explore.Games.Looking.EyeDirection;
 using Wondertrails.Explore.Games.Matching.Halves;
 using Wondertrails.Explore.Games.Matching.Lines;
 using Wondertrails.Explore.Games.Matching.Rows;
@@ -36,6 +37,7 @@ public static class ExploreGames
         .. FeedTheBirdTemplate.Variants,
         .. FeedingTemplate.Variants,
         .. CloudChoiceTemplate.Variants,
+        .. EyeDirectionTemplate.Variants,
         .. JigsawTemplate.Variants,
         .. PiecerooTemplate.Variants,
         .. RowMatchingTemplate.Variants,

@@ -61,6 +61,7 @@ public sealed class LaunchTests
     [InlineData("GameHandler_SizeSeriation", "by their size")]
     [InlineData("CountingSeriation", "correct number")]
     [InlineData("GameHandler_CharacterSeriation", "missing alphabets")]
+    [InlineData("EyeDirection", "where is he looking")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();
