@@ -3,6 +3,7 @@ using Wondertrails.Explore.Games.Counting.MoreOrLess;
 using Wondertrails.Explore.Games.Feeding.HungryBird;
 using Wondertrails.Explore.Games.Feeding.WithCharacters;
 using Wondertrails.Explore.Games.Filling.ColourFill;
+using Wondertrails.Explore.Games.Looking.Dino;
 using Wondertrails.Explore.Games.Looking.EyeDirection;
 using Wondertrails.Explore.Games.Matching.Halves;
 using Wondertrails.Explore.Games.Matching.Lines;
@@ -38,6 +39,7 @@ public static class ExploreGames
         .. FeedingTemplate.Variants,
         .. CloudChoiceTemplate.Variants,
         .. EyeDirectionTemplate.Variants,
+        .. B20_DinoTemplate.Variants,
         .. JigsawTemplate.Variants,
         .. PiecerooTemplate.Variants,
         .. RowMatchingTemplate.Variants,

@@ -19,7 +19,8 @@ public sealed class EyeDirectionPlayer(string variant) : ExplorePlayer<EyeDirect
 
     public override int Wins => Progress;
 
-    private IEnumerable<Piece> Tappable => Game.Objects.Where(piece => piece.TakesTouches && !piece.Object.IsTweening());
+    private IEnumerable<Piece> Tappable =>
+        Game.Objects.Where(piece => piece.TakesTouches && !piece.Object.IsTweening());
 
     /// <summary>The picture on the side that the boy's pupils have turned to.</summary>
     private Piece Looked => Game.Objects[Game.seldirection];

@@ -25,6 +25,9 @@ public abstract class PiecePlayer<TGame>(string variant) : ExplorePlayer<TGame>(
 
     protected abstract int AnswersInRound { get; }
 
+    /// <summary>The spoken instructions of a round: one, or one for each of its steps.</summary>
+    protected virtual int InstructionsInRound => 1;
+
     protected abstract IEnumerable<Piece> Draggables { get; }
 
     /// <summary>Makes one move towards the solution, once the voice has fallen silent.</summary>
@@ -42,6 +45,7 @@ public abstract class PiecePlayer<TGame>(string variant) : ExplorePlayer<TGame>(
     public override void CheckEnding()
     {
         base.CheckEnding();
-        PlaytestFailure.Unless(TimesHeard("/Instructions/") == Levels, "not every round had its instruction");
+        PlaytestFailure.Unless(
+            TimesHeard("/Instructions/") == Levels * InstructionsInRound, "not every round had its instruction");
     }
 }

@@ -53,7 +53,7 @@ public sealed class EyeDirection : ExploreGame
         SetGame();
     }
 
-    /// <summary>Each direction once, and in the game of two one more look to the left; the rounds go round it.</summary>
+    /// <summary>Each direction once, and in the game of two one more look left; the rounds go round it.</summary>
     private void GetDirections()
     {
         directions = [.. Enumerable.Range(0, noOfObj)];
@@ -138,8 +138,8 @@ public sealed class EyeDirection : ExploreGame
     }
 
     private void enterobjects() =>
-        Objects.Select((piece, i) => (piece, i))
-            .Aggregate(new Sequence(this), (line, entry) => line.Append(entry.piece.Object.MoveTo(InSight(entry.i), EnterSeconds)))
+        Objects.Select((piece, i) => piece.Object.MoveTo(InSight(i), EnterSeconds))
+            .Aggregate(new Sequence(this), (line, move) => line.Append(move))
             .Then(addobjlisteners);
 
     private void addobjlisteners()

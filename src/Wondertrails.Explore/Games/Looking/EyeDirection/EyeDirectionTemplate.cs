@@ -3,7 +3,7 @@ namespace Wondertrails.Explore.Games.Looking.EyeDirection;
 /// <summary>The two eye-direction games: two pictures beside the boy, or four around him.</summary>
 internal static class EyeDirectionTemplate
 {
-    /// <summary>Tall enough that his eyes, on the middle of the screen, look level at the pictures beside him.</summary>
+    /// <summary>So tall that his eyes, mid-screen, are level with the pictures beside him.</summary>
     private const float BoyHeight = 15.6f;
 
     /// <summary>The bottom of his picture, beyond the bottom of any window.</summary>

@@ -1,0 +1,195 @@
+using System.Globalization;
+
+namespace Wondertrails.Explore.Games.Looking.Dino;
+
+/// <summary>
+/// Four pictures stand in a row of boxes for a countdown and vanish; the child drags each back from a shuffled row
+/// above, box by box from the left, onto the box that is lit.
+/// </summary>
+public sealed class B20_Dino : RoundGame
+{
+    public const float StartDelay = 4.5f;
+
+    private const float BoxScale = 1.25f;
+    private const float BoxSide = 2.6f;
+    private const float BoxGap = 0.3f;
+
+    /// <summary>The middle of the rows, right of the dinosaur.</summary>
+    private const float RowX = 1.6f;
+
+    /// <summary>From the left edge of the window to the dinosaur's feet.</summary>
+    private const float DinoInset = 2.3f;
+    private const float SlideSeconds = 1;
+    private const float Countdown = 5;
+    private const float HideDelay = 5;
+    private const float AnswerDelay = 1;
+    private const float GrowSeconds = 0.3f;
+    private const float LightSeconds = 1;
+    private const float OutSeconds = 0.3f;
+    private const float DimmedAlpha = 0.3f;
+
+    private static readonly Vector2 Reach = new(2.6f);
+
+    private List<Sprite> actualPositionSprite = [];
+    private int answerpos;
+    private int time;
+
+    public override int noOfObj => 4;
+
+    public required SceneObject objectsPos { get; init; }
+
+    public required SceneObject optionsPos { get; init; }
+
+    public required SpriteRenderer bottompanel { get; init; }
+
+    public required Label timer { get; init; }
+
+    /// <summary>The card behind a box, which is lit when its turn comes.</summary>
+    public required Sprite cover { get; init; }
+
+    public required Character dino { get; init; }
+
+    /// <summary>The boxes from left to right.</summary>
+    public List<Piece> poswiseObjs { get; private set; } = [];
+
+    /// <summary>The pictures to drag back, in their shuffled row.</summary>
+    public List<Piece> allOptions { get; private set; } = [];
+
+    /// <summary>The box whose picture is wanted now.</summary>
+    public Piece LitBox => poswiseObjs[answerpos];
+
+    /// <summary>What the lit box held.</summary>
+    public Sprite Wanted => actualPositionSprite[answerpos];
+
+    protected override float InstructionDelay => 0;
+
+    private float PanelDown => (-height / 2) - (bottompanel.Size.Y / 2);
+
+    private float PanelUp => (-height / 2) + (bottompanel.Size.Y / 2);
+
+    /// <summary>The dinosaur walks in and the panel rises while the child settles.</summary>
+    protected override void OnStart()
+    {
+        bottompanel.Position = bottompanel.Position.WithY(PanelDown);
+        bottompanel.Object.MoveYTo(PanelUp, SlideSeconds);
+        dino.Object.Position = new Vector2(DinoInset - (width / 2), PanelUp - 0.6f);
+        dino.Play("ComeIn");
+        After(StartDelay, base.OnStart);
+    }
+
+    protected override void createObjects(List<Sprite> allObjectSprite)
+    {
+        answerpos = 0;
+        actualPositionSprite = [.. allObjectSprite];
+        poswiseObjs = CreatePieces(objectsPos, allObjectSprite, Reach);
+        var row = Layout.Row(noOfObj, BoxSide * BoxScale + BoxGap).ToList();
+        foreach (var (box, at) in poswiseObjs.Zip(row))
+        {
+            box.Object.AddSprite(cover);
+            box.Object.Scaled(BoxScale).Position = new Vector2(RowX + at.X, -(height / 2) - BoxSide);
+            box.Fitted(BoxSide * 0.85f);
+        }
+
+        allObjectSprite.Shuffle();
+        allOptions = CreatePieces(optionsPos, allObjectSprite, Reach);
+        foreach (var (answer, at) in allOptions.Zip(row))
+        {
+            answer.Object.AddSprite(cover);
+            answer.Fitted(BoxSide * 0.85f);
+            answer.Object.Scaled(Unseen).Position = new Vector2(RowX + at.X, (height / 2) - BoxSide);
+        }
+
+        SlideInObjects();
+    }
+
+    protected override void PlayInstruction() =>
+        AudioHandler.Instance.PlaySound(AudioDatabase.INS_MEMORIZE_THE_PATTERN);
+
+    private void SlideInObjects()
+    {
+        var boxY = bottompanel.Position.Y + 0.2f;
+        foreach (var box in poswiseObjs)
+        {
+            box.Object.MoveYTo(boxY, SlideSeconds);
+        }
+
+        time = (int)Countdown;
+        calltimertext();
+        After(HideDelay, AppearEmptyBox);
+    }
+
+    private void calltimertext()
+    {
+        timer.Text = time == 0 ? "" : time.ToString(CultureInfo.InvariantCulture);
+        if (time-- > 0)
+        {
+            After(1, calltimertext);
+        }
+    }
+
+    private void AppearEmptyBox()
+    {
+        foreach (var box in poswiseObjs)
+        {
+            box.Object.ScaleTo(Unseen, GrowSeconds);
+        }
+
+        After(GrowSeconds + AnswerDelay, addOptions);
+    }
+
+    private void addOptions()
+    {
+        AudioHandler.Instance.PlaySound(AudioDatabase.INS_COMPLETE_THE_PATTERN);
+        foreach (var (box, i) in poswiseObjs.Select((box, i) => (box, i)))
+        {
+            box.Alpha = 0;
+            box.Object.ScaleTo(BoxScale, GrowSeconds);
+            box.Object.FadeTo(i == answerpos ? 1 : DimmedAlpha, LightSeconds);
+        }
+
+        foreach (var answer in allOptions)
+        {
+            answer.Object.ScaleTo(1, GrowSeconds);
+            MakeDraggable(answer);
+        }
+    }
+
+    protected override void Judge(Piece piece)
+    {
+        var lit = LitBox;
+        if (!piece.Touches(lit))
+        {
+            PlayerCharacter?.Play("Wrong2");
+            return;
+        }
+
+        if (piece.PictureName != Wanted.Name)
+        {
+            Refuse();
+            return;
+        }
+
+        Log.Info($"Right Answer {piece.PictureName}");
+        piece.Settle();
+        piece.Object.IsActive = false;
+        lit.Alpha = 1;
+        lit.Object.CompleteTweens();
+        lit.Object.PunchScale(0.2f, 0.5f);
+        spawnStar(lit.Position);
+        Praise(piece.Sprite!);
+        if (answerpos < noOfObj - 1)
+        {
+            answerpos++;
+            LitBox.Object.CompleteTweens();
+            LitBox.Object.Opacity = 1;
+        }
+
+        CountRightAnswer();
+    }
+
+    protected override Tween Exit()
+    {
+        answerpos = 0;
+        return poswiseObjs.InTurn(this, box => box.MoveYTo(-(height / 2) - BoxSide * BoxScale, OutSeconds));
+    }
+}
