@@ -49,6 +49,9 @@ public sealed class B20_Dino : RoundGame
 
     public required Character dino { get; init; }
 
+    /// <summary>Shows the first answer of the game going to its box, until the child picks one up.</summary>
+    public required LoopingHand TutorialHand { get; init; }
+
     /// <summary>The boxes from left to right.</summary>
     public List<Piece> poswiseObjs { get; private set; } = [];
 
@@ -152,6 +155,23 @@ public sealed class B20_Dino : RoundGame
             answer.Object.ScaleTo(1, GrowSeconds);
             MakeDraggable(answer);
         }
+
+        if (!TutorialHand.HasMoved)
+        {
+            After(GrowSeconds, showhand);
+        }
+    }
+
+    private void showhand()
+    {
+        var first = allOptions.Find(answer => answer.Sprite == Wanted);
+        TutorialHand.Show(first!.Position, LitBox.Position);
+    }
+
+    protected override void OnHeld(Piece piece)
+    {
+        CancelCalls(showhand);
+        TutorialHand.Hide();
     }
 
     protected override void Judge(Piece piece)

@@ -21,6 +21,7 @@ internal static class B20_DinoTemplate
             Props = props,
             PlayerCharacter = dino,
             dino = dino,
+            TutorialHand = new LoopingHand(parent),
             bottompanel = panel,
             timer = props.AddTitle("", TimerSize, new Vector2(0, 0.4f)),
             cover = Surfaces.Board(260, 260, Palette.Sun),
