@@ -8,6 +8,7 @@ using Wondertrails.Explore.Games.Looking.EyeDirection;
 using Wondertrails.Explore.Games.Matching.Halves;
 using Wondertrails.Explore.Games.Matching.Lines;
 using Wondertrails.Explore.Games.Matching.Rows;
+using Wondertrails.Explore.Games.Requests.Basket;
 using Wondertrails.Explore.Games.Matching.Shadows;
 using Wondertrails.Explore.Games.Puzzles.Jigsaw;
 using Wondertrails.Explore.Games.Puzzles.Pieceroo;
@@ -40,6 +41,7 @@ public static class ExploreGames
         .. CloudChoiceTemplate.Variants,
         .. EyeDirectionTemplate.Variants,
         .. B20_DinoTemplate.Variants,
+        .. C40Template.Variants,
         .. JigsawTemplate.Variants,
         .. PiecerooTemplate.Variants,
         .. RowMatchingTemplate.Variants,

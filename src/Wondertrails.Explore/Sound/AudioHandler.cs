@@ -83,6 +83,9 @@ public sealed class AudioHandler : Component
 
     public void PlayObjSoundFromImageName(string imageName) => PlayObjSound(FetchSoundName(imageName, ObjectPart));
 
+    /// <summary>The sound name of the word for what a picture shows, to speak in a sequence.</summary>
+    public static string ObjSoundOf(string imageName) => $"{WordsFolder}{FetchSoundName(imageName, ObjectPart)}_Vorin";
+
     public void PlayColorSoundFromImageName(string imageName) => PlayObjSound(FetchSoundName(imageName, ColorPart));
 
     public void PlayClassSoundFromImageName(string imageName) => PlayObjSound(FetchSoundName(imageName, CategoryPart));

@@ -63,6 +63,7 @@ public sealed class LaunchTests
     [InlineData("GameHandler_CharacterSeriation", "missing alphabets")]
     [InlineData("EyeDirection", "where is he looking")]
     [InlineData("B20_Dino", "memorise")]
+    [InlineData("C40", "what he asks for")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();

@@ -1,0 +1,39 @@
+using Wondertrails.Explore.Games.Choosing.CloudChoice;
+
+namespace Wondertrails.Explore.Games.Requests.Basket;
+
+/// <summary>The basket game's scene: the cat and its basket, a sign for the request, and a panel for the row.</summary>
+internal static class C40Template
+{
+    private const float SlotSide = 2.1f;
+
+    private static readonly Vector2 CatAt = new(7.6f, -3.2f);
+    private static readonly Vector2 BasketAt = new(1.8f, -1.6f);
+    private static readonly Vector2[] SlotPlaces = [new(-0.8f, 1.2f), new(0.8f, 1.2f)];
+
+    public static ExploreVariant[] Variants => [new(nameof(C40), nameof(C40), Build)];
+
+    private static C40 Build(SceneObject parent)
+    {
+        Backdrop.Meadow.AddTo(parent.Scene);
+        var props = parent.Child("Props");
+        var cat = Cat.Add(parent.Child("Character", CatAt));
+        var basket = props.Child("Basket", BasketAt);
+        var slots = SlotPlaces.Select(at => basket.AddSprite(null, at)).ToArray();
+        basket.AddSprite(Content.Sprite("Explore/Basket/Basket")).Fitted(4.2f);
+        var header = props.AddSprite(Surfaces.Board(1500, 160, Palette.Sky), new Vector2(0, 6.3f));
+        return parent.Add(new C40
+        {
+            Props = props,
+            PlayerCharacter = cat,
+            headerpanel = header,
+            ques = header.Object.AddLabel("", 0.8f),
+            bottompanel = props.AddSprite(Surfaces.Board(4000, 380, Palette.Wood)),
+            basketcol = basket.Add(new BoxCollider { Size = new(4.4f, 3.4f) }),
+            catcol = cat.Object.Add(new BoxCollider { Size = new(4, 4.6f), Offset = new(0, 2.3f) }),
+            basketobjs = slots,
+            TutorialHand = new LoopingHand(parent),
+            objectsPos = parent.Child("Objects"),
+        });
+    }
+}
