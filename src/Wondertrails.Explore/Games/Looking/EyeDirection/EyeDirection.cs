@@ -40,6 +40,9 @@ public sealed class EyeDirection : ExploreGame
     /// <summary>The boy, who stays in the middle through the ending too.</summary>
     public required Character eyes { get; init; }
 
+    /// <summary>In the first round, goes from the boy's eyes to what he looks at, until the child taps.</summary>
+    public required LoopingHand TutorialHand { get; init; }
+
     /// <summary>The round's pictures: right, left, top and bottom of the boy.</summary>
     public List<Piece> Objects { get; private set; } = [];
 
@@ -153,7 +156,14 @@ public sealed class EyeDirection : ExploreGame
         lookatobjects();
     }
 
-    private void lookatobjects() => eyes.Play(Looks[seldirection]);
+    private void lookatobjects()
+    {
+        eyes.Play(Looks[seldirection]);
+        if (mainlevelNum == 1 && !TutorialHand.HasMoved)
+        {
+            TutorialHand.Show(Vector2.Zero, Objects[seldirection].Position);
+        }
+    }
 
     private void onClickAction(Piece clicked)
     {
@@ -161,6 +171,8 @@ public sealed class EyeDirection : ExploreGame
         {
             return;
         }
+
+        TutorialHand.Hide();
 
         if (clicked != Objects[seldirection])
         {

@@ -25,6 +25,7 @@ internal static class EyeDirectionTemplate
                 bgname = place,
                 InstructionDelay = instructionDelay,
                 eyes = boy,
+                TutorialHand = new LoopingHand(parent),
                 objectsPos = parent.Child("Objects"),
             });
         });
