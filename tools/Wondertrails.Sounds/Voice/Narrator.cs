@@ -33,6 +33,14 @@ internal static class Narrator
 
     private const int CarrierSounds = 6;
 
+    /// <summary>
+    /// A letter keeps this much of the carrier's end before its name, faded in, so that its first consonant is heard
+    /// whole and a name that begins with a vowel does not begin with a click that sounds like a consonant.
+    /// </summary>
+    private const double LetterLeadSeconds = 0.02;
+
+    private const double LetterFadeInSeconds = 0.04;
+
     /// <summary>How long a letter's vowel is held, so that the name lasts about 0.6 s.</summary>
     private const double LetterVowelSeconds = 0.36;
 
@@ -136,17 +144,23 @@ internal static class Narrator
             (samples, segments) = Lengthen(scratch, samples, segments);
         }
 
-        var (start, lastStart, lastEnd) = (segments[0].End, segments[^3].End, segments[^2].End);
+        var lead = manner == Manner.Letter ? LetterLeadSeconds : 0;
+        var (start, lastStart, lastEnd) = (segments[0].End - lead, segments[^3].End, segments[^2].End);
         var last = segments[^2].Sound;
+        float[] speech;
         if (Hisses.Contains(last))
         {
             float[] hiss = Stretch(scratch, samples[SampleAt(lastStart)..SampleAt(lastEnd)], HissStretch);
             FadeOut(hiss, HissFadeShare);
-            return [.. samples[SampleAt(start)..SampleAt(lastStart)], .. hiss];
+            speech = [.. samples[SampleAt(start)..SampleAt(lastStart)], .. hiss];
+        }
+        else
+        {
+            speech = samples[SampleAt(start)..SampleAt(lastEnd + (Stops.Contains(last) ? StopMarginSeconds : MarginSeconds))];
+            FadeOut(speech, Math.Min(1, EndFadeSeconds * VoiceRate / speech.Length));
         }
 
-        var speech = samples[SampleAt(start)..SampleAt(lastEnd + (Stops.Contains(last) ? StopMarginSeconds : MarginSeconds))];
-        FadeOut(speech, Math.Min(1, EndFadeSeconds * VoiceRate / speech.Length));
+        if (manner == Manner.Letter) FadeIn(speech, Samples(LetterFadeInSeconds));
         return speech;
     }
 
@@ -187,6 +201,15 @@ internal static class Narrator
     }
 
     public static string Number(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+
+    private static void FadeIn(float[] samples, int length)
+    {
+        length = Math.Min(length, samples.Length);
+        for (var i = 0; i < length; i++)
+        {
+            samples[i] *= (float)(0.5 - 0.5 * Math.Cos(Math.PI * i / length));
+        }
+    }
 
     private static void FadeOut(float[] samples, double share)
     {
