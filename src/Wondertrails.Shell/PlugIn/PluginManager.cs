@@ -1,3 +1,5 @@
+using Wondertrails.Shell.PlugIn.Localization;
+
 namespace Wondertrails.Shell.PlugIn;
 
 /// <summary>The root of the plug-in: it keeps the launch facts and times each game that the child plays.</summary>
@@ -8,6 +10,11 @@ public sealed class PluginManager : Component
     public static PluginManager Instance { get; private set; } = null!;
 
     public PlayerInfo PlayerInfo { get; private set; } = null!;
+
+    public PluginResources Resources { get; private set; } = null!;
+
+    /// <summary>The plug-in's texts in the machine's language.</summary>
+    public LocalizationManager Localization { get; private set; } = null!;
 
     public void StartTimer() => timerStartedAt = Clock.Now;
 
@@ -26,6 +33,8 @@ public sealed class PluginManager : Component
     {
         Instance = this;
         PlayerInfo = PlayerInfo.RecordLaunch();
+        Resources = new PluginResources();
+        Localization = new LocalizationManager();
     }
 
     private static string ResolveAnalyticsGameName(string sceneOrGameName) =>
