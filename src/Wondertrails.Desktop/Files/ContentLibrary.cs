@@ -59,6 +59,12 @@ public sealed class ContentLibrary : IContentLibrary, IDisposable
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 
+    public byte[]? LoadBytes(string name)
+    {
+        var path = FileNames.IsConfined(name) ? Path.Combine([Folder, .. name.Split('/')]) : null;
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
     public bool[] Coverage(Picture picture, int side)
     {
         using var artwork = Artwork.Of(picture);

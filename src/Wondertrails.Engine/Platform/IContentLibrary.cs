@@ -12,6 +12,9 @@ public interface IContentLibrary
     /// <summary>A text file, named with its ending.</summary>
     string? LoadText(string name);
 
+    /// <summary>Any packaged file, named with its ending, as it lies.</summary>
+    byte[]? LoadBytes(string name);
+
     /// <summary>Which cells of a square grid laid over the picture are drawn on, row by row from the top.</summary>
     bool[] Coverage(Picture picture, int side);
 }

@@ -15,6 +15,9 @@ public sealed record PlatformServices
 
     public required INetworkStatus Network { get; init; }
 
+    /// <summary>Where the plug-in keeps what it downloads.</summary>
+    public required IFileStore Storage { get; init; }
+
     public required IGamesService Games { get; init; }
 
     public required IAnalyticsService Analytics { get; init; }

@@ -27,6 +27,7 @@ public sealed partial class TestApp : IDisposable
             Device = setup.Device,
             Web = new HttpWebClient(),
             Network = setup.Network,
+            Storage = setup.Storage,
             Games = setup.Profile,
             Analytics = setup.Analytics,
             RemoteConfig = setup.RemoteConfig,

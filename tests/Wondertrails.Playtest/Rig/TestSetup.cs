@@ -17,6 +17,8 @@ public sealed record TestSetup
 
     public ScriptedNetworkStatus Network { get; init; } = new();
 
+    public MemoryFileStore Storage { get; init; } = new();
+
     public ScriptedRemoteConfig RemoteConfig { get; init; } = new();
 
     public ScriptedAdNetwork AdNetwork { get; init; } = new();
