@@ -19,6 +19,9 @@ public static class Director
     /// <summary>The home of the objects that are kept across loads.</summary>
     public static Scene Kept { get => field ??= new Scene("Kept"); private set; }
 
+    /// <summary>Whether a scene of that name can be loaded.</summary>
+    public static bool Has(string name) => scenes.ContainsKey(name);
+
     /// <summary>Replaces all loaded scenes with the named one.</summary>
     public static SceneLoad Load(string name) => Request(() => Build(name, replace: true));
 

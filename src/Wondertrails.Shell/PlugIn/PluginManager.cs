@@ -16,6 +16,9 @@ public sealed class PluginManager : Component
     /// <summary>The plug-in's texts in the machine's language.</summary>
     public LocalizationManager Localization { get; private set; } = null!;
 
+    /// <summary>A manager for the bundles in a server folder.</summary>
+    public static AssetManager GetAssetManager(string uri) => new(uri);
+
     public void StartTimer() => timerStartedAt = Clock.Now;
 
     /// <summary>Reports the timer's reading under the current game's name, and stops the timer.</summary>
