@@ -11,6 +11,9 @@ public sealed class PluginManager : Component
 
     public PlayerInfo PlayerInfo { get; private set; } = null!;
 
+    /// <summary>The plug-in's dialogs, parental check and mail.</summary>
+    public UIManager UI { get; } = new();
+
     public PluginResources Resources { get; private set; } = null!;
 
     /// <summary>The plug-in's texts in the machine's language.</summary>

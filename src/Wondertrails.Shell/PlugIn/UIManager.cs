@@ -1,0 +1,64 @@
+using Wondertrails.Shell.Overlays.Views;
+using Wondertrails.Shell.PlugIn.Parentalgate;
+
+namespace Wondertrails.Shell.PlugIn;
+
+/// <summary>The plug-in's dialogs, its parental check and its mail, in the app's own look.</summary>
+public sealed class UIManager
+{
+    /// <summary>Above the parents' own overlays, below the plug-in's gate.</summary>
+    private const int DialogOrder = 38;
+
+    private static readonly Vector2 DialogSize = new(1000, 620);
+
+    /// <summary>
+    /// Shows a dialog with a title, a message and buttons in a row; the handler is told the tapped button's index,
+    /// from 0. Without a button nothing shows.
+    /// </summary>
+    public SceneObject? showDialog(string title, string message, string[] buttons, Action<int> handler)
+    {
+        if (buttons.Length == 0)
+        {
+            Log.Error("Alert requires at least 1 button");
+            return null;
+        }
+
+        var callback = new DialogCallback([title, message, .. buttons], handler);
+        var canvas = Canvas.AddOverlay(Director.ActiveScene, "Plug-in dialog", DialogOrder);
+        canvas.AddShade(0.6f);
+        var sheet = canvas.AddSheet(title, DialogSize, Palette.Grape);
+        sheet.AddText(message, 44, new Vector2(0, 60), new Vector2(DialogSize.X - 140, 300));
+        var places = Layout.Row(buttons.Length, 300, new Vector2(0, -200));
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var text = buttons[i];
+            var hue = i == buttons.Length - 1 ? Palette.Leaf : Palette.Sky;
+            sheet.AddTextButton(text, hue, places[i], new Vector2(270, 110)).OnClick(() =>
+            {
+                canvas.Destroy();
+                callback.onButtonTapped(text);
+            });
+        }
+
+        return canvas;
+    }
+
+    /// <summary>
+    /// Asks for a parent with the plug-in's keypad gate; the handler is told true only when one passed it, and false
+    /// when the gate was left. The two numbers are not asked for: the gate asks for a year of birth.
+    /// </summary>
+    public ParentalGate showParentalDialog(int num1, int num2, Action<bool> handler) => GateTemplate.Open(handler);
+
+    /// <summary>Opens a mail to the address in the machine's mail program, with the subject and body filled in.</summary>
+    /// <returns>Whether a mail program was opened; not when the address is empty or more than one plain address.</returns>
+    public bool SendEmail(string body, string subject, string sendTo) =>
+        MailLink(body, subject, sendTo) is { } link && Runtime.Platform.Device.OpenLink(link);
+
+    /// <summary>A mailto link in which every part is percent-encoded, so that none can add a recipient or a header.</summary>
+    public static string? MailLink(string body, string subject, string sendTo) =>
+        System.Net.Mail.MailAddress.TryCreate(sendTo.Trim(), out var address) && address.Address == sendTo.Trim()
+            && address.DisplayName.Length == 0
+            ? $"mailto:{Uri.EscapeDataString(address.User)}@{Uri.EscapeDataString(address.Host)}?subject={Uri.EscapeDataString(subject)}"
+                + $"&body={Uri.EscapeDataString(body)}"
+            : null;
+}
