@@ -45,6 +45,7 @@ internal static class Program
             Consent = new NoConsentNeeded(),
             AdNetwork = new NoAdNetwork(),
             AdMediation = new NoAdMediation(),
+            MobileAds = new NoMobileAds(),
             Settings = settings,
             Seed = Random.Shared.Next(),
         });

@@ -30,6 +30,9 @@ public sealed record PlatformServices
 
     public required IAdMediation AdMediation { get; init; }
 
+    /// <summary>The plug-in's own adverts.</summary>
+    public required IMobileAds MobileAds { get; init; }
+
     /// <summary>Addresses and ids by name; see <see cref="Setting"/>.</summary>
     public required IReadOnlyDictionary<string, string> Settings { get; init; }
 

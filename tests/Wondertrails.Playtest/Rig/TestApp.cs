@@ -34,6 +34,7 @@ public sealed partial class TestApp : IDisposable
             Consent = new NoConsentNeeded(),
             AdNetwork = setup.AdNetwork,
             AdMediation = new NoAdMediation(),
+            MobileAds = setup.MobileAds,
             Settings = setup.Settings,
             Seed = setup.Seed,
         });

@@ -23,6 +23,8 @@ public sealed record TestSetup
 
     public ScriptedAdNetwork AdNetwork { get; init; } = new();
 
+    public ScriptedMobileAds MobileAds { get; init; } = new();
+
     /// <summary>Swaps services for scripted ones: <c>platform => platform with { Web = ... }</c>.</summary>
     public Func<PlatformServices, PlatformServices> Services { get; init; } = platform => platform;
 }
