@@ -49,6 +49,9 @@ public sealed class UIManager
     /// </summary>
     public ParentalGate showParentalDialog(int num1, int num2, Action<bool> handler) => GateTemplate.Open(handler);
 
+    /// <summary>Opens the feedback form, only while the machine is on a network.</summary>
+    public Feedback? ShowFeedbackDialog() => Runtime.Platform.Network.IsReachable ? Feedback.Open() : null;
+
     /// <summary>Opens a mail to the address in the machine's mail program, with the subject and body filled in.</summary>
     /// <returns>Whether a mail program was opened; not when the address is empty or more than one plain address.</returns>
     public bool SendEmail(string body, string subject, string sendTo) =>
