@@ -42,16 +42,22 @@ public static class Links
             return "";
         }
 
-        if (address.Split('@') is not [{ Length: > 0 } mailbox, { Length: > 0 } domain]
-            || address.Any(letter => char.IsWhiteSpace(letter) || NotInAnAddress.Contains(letter)))
+        var link = MailTo(address, subject, body);
+        if (link == "")
         {
             Log.Warning($"The setting \"{SupportEmailSetting}\" is ignored: it must be one e-mail address.");
-            return "";
         }
 
-        return $"mailto:{Uri.EscapeDataString(mailbox)}@{Uri.EscapeDataString(domain)}"
-            + $"?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
+        return link;
     }
+
+    /// <summary>A mail to one plain address with every part percent-encoded, or empty when it is no such address.</summary>
+    public static string MailTo(string address, string subject, string body) =>
+        address.Split('@') is [{ Length: > 0 } mailbox, { Length: > 0 } domain]
+            && !address.Any(letter => char.IsWhiteSpace(letter) || NotInAnAddress.Contains(letter))
+            ? $"mailto:{Uri.EscapeDataString(mailbox)}@{Uri.EscapeDataString(domain)}"
+                + $"?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}"
+            : "";
 
     /// <summary>Opens the terms' page, or, with no address for it, shows the app's own terms in the app.</summary>
     /// <param name="behindGate">Whether a page outside the app lies behind the parental gate.</param>

@@ -55,13 +55,5 @@ public sealed class UIManager
     /// <summary>Opens a mail to the address in the machine's mail program, with the subject and body filled in.</summary>
     /// <returns>Whether a mail program was opened; not when the address is empty or more than one plain address.</returns>
     public bool SendEmail(string body, string subject, string sendTo) =>
-        MailLink(body, subject, sendTo) is { } link && Runtime.Platform.Device.OpenLink(link);
-
-    /// <summary>A mailto link in which every part is percent-encoded, so that none can add a recipient or a header.</summary>
-    public static string? MailLink(string body, string subject, string sendTo) =>
-        System.Net.Mail.MailAddress.TryCreate(sendTo.Trim(), out var address) && address.Address == sendTo.Trim()
-            && address.DisplayName.Length == 0
-            ? $"mailto:{Uri.EscapeDataString(address.User)}@{Uri.EscapeDataString(address.Host)}?subject={Uri.EscapeDataString(subject)}"
-                + $"&body={Uri.EscapeDataString(body)}"
-            : null;
+        Links.MailTo(sendTo.Trim(), subject, body) is { Length: > 0 } link && Runtime.Platform.Device.OpenLink(link);
 }
