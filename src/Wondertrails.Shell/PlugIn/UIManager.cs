@@ -1,3 +1,4 @@
+using Wondertrails.Shell.PlugIn.Dialogs;
 using Wondertrails.Shell.Overlays.Views;
 using Wondertrails.Shell.PlugIn.Parentalgate;
 
@@ -48,6 +49,17 @@ public sealed class UIManager
     /// when the gate was left. The two numbers are not asked for: the gate asks for a year of birth.
     /// </summary>
     public ParentalGate showParentalDialog(int num1, int num2, Action<bool> handler) => GateTemplate.Open(handler);
+
+    /// <summary>Opens the five-star prompt; the handler is told yes after a rating, no when the parent writes instead.</summary>
+    public Dialogs.RateUs ShowRateUsWithFeedback(Action<bool> handler)
+    {
+        var dialog = Dialogs.RateUs.Open();
+        var texts = PluginManager.Instance.Localization;
+        dialog.SetButtonText(
+            texts.GetText("enjoying_wondertrails", "Enjoying Wondertrails") + " ?",
+            texts.GetText("ok", "OK"), texts.GetText("not_now", "Not now"), handler);
+        return dialog;
+    }
 
     /// <summary>Opens the feedback form, only while the machine is on a network.</summary>
     public Feedback? ShowFeedbackDialog() => Runtime.Platform.Network.IsReachable ? Feedback.Open() : null;

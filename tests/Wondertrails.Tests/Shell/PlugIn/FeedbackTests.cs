@@ -1,3 +1,5 @@
+using Wondertrails.Shell.PlugIn.Dialogs;
+
 namespace Wondertrails.Tests.Shell.PlugIn;
 
 public sealed class FeedbackTests

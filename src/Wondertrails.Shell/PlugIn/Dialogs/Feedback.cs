@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Wondertrails.Shell.Overlays.Views;
 
-namespace Wondertrails.Shell.PlugIn;
+namespace Wondertrails.Shell.PlugIn.Dialogs;
 
 /// <summary>
 /// The form on which a parent writes to the makers. What is typed goes with a short description of the machine; a
