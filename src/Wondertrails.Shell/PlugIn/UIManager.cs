@@ -50,6 +50,17 @@ public sealed class UIManager
     /// </summary>
     public ParentalGate showParentalDialog(int num1, int num2, Action<bool> handler) => GateTemplate.Open(handler);
 
+    /// <summary>Opens the two-button prompt; the handler is told whether the parent chose to rate now.</summary>
+    /// <param name="requestNative">Has no effect: the desktop has no review prompt of its own.</param>
+    public RateUsDialog ShowRateUsDialog(Action<bool> handler, bool requestNative = false)
+    {
+        var dialog = RateUsDialog.Open();
+        var texts = PluginManager.Instance.Localization;
+        dialog.SetButtonText(texts.GetText("ok", "Ok"), texts.GetText("later", "Later"));
+        dialog.handler = handler;
+        return dialog;
+    }
+
     /// <summary>Opens the five-star prompt; the handler is told yes after a rating, no when the parent writes instead.</summary>
     public Dialogs.RateUs ShowRateUsWithFeedback(Action<bool> handler)
     {

@@ -1,5 +1,6 @@
 using Wondertrails.Shell.PlugIn.Dialogs;
 using RateUs = Wondertrails.Shell.PlugIn.Dialogs.RateUs;
+using RateUsDialog = Wondertrails.Shell.PlugIn.Dialogs.RateUsDialog;
 
 namespace Wondertrails.Tests.Shell.PlugIn;
 
@@ -53,5 +54,40 @@ public sealed class RateUsTests
         Assert.Null(Director.FindNamed("Plug-in rating"));
         Assert.Equal(how == "feedback", Director.FindNamed("Plug-in feedback") is not null);
         Assert.Empty(setup.Device.OpenedLinks);
+    }
+}
+
+public sealed class RateUsDialogTests
+{
+    [Theory]
+    [InlineData("Rate now", true)]
+    [InlineData("Later", false)]
+    public void The_two_button_prompt_springs_open_and_tells_the_choice(string button, bool choice)
+    {
+        using var app = TestApp.Start();
+        app.GoToLanding();
+        List<bool> told = [];
+
+        var dialog = PluginManager.Instance.UI.ShowRateUsDialog(told.Add, requestNative: true);
+        Assert.Equal(0.5f, dialog.rateUsDialog.LocalScale.X);
+        Assert.Equal(("OK", "Later"), (dialog.okText.Text, dialog.laterText.Text));
+        app.Wait(0.2f);
+        Assert.NotEqual(1f, dialog.rateUsDialog.LocalScale.X);
+        app.Wait(0.7f);
+        Assert.Equal(1f, dialog.rateUsDialog.LocalScale.X);
+
+        app.TapAndWait(Director.FindNamed(button)!);
+
+        Assert.Equal([choice], told);
+        Assert.Null(Director.FindNamed("Plug-in rate us"));
+    }
+
+    [Fact]
+    public void The_spring_starts_and_ends_where_it_is_told_and_overshoots_between()
+    {
+        var path = Enumerable.Range(0, 51).Select(step => RateUsDialog.EaseOutElastic(0.5f, 1, step / 50f)).ToList();
+
+        Assert.Equal((0.5f, 1f), (path[0], path[^1]));
+        Assert.True(path.Max() > 1.1f);
     }
 }
