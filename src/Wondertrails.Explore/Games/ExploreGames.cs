@@ -21,8 +21,10 @@ using Wondertrails.Explore.Games.Questions.YesNo;
 using Wondertrails.Explore.Games.Seriation.Counting;
 using Wondertrails.Explore.Games.Seriation.Letters;
 using Wondertrails.Explore.Games.Seriation.Sizes;
+using Wondertrails.Explore.Games.Sorting.ByProperty;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
 using Wondertrails.Explore.Games.Sorting.TwoBoxes;
+using Wondertrails.Explore.Games.Sorting.TwoGroups;
 
 namespace Wondertrails.Explore.Games;
 
@@ -34,6 +36,8 @@ public static class ExploreGames
     [
         .. ShadowMatchingTemplate.Variants,
         .. FoodvsVegetablesTemplate.Variants,
+        .. SortingIsFunTemplate.Variants,
+        .. Gen_SortingTemplate.Variants,
         .. AllObjectOnTargetTemplate.Variants,
         .. HalfObjectsTemplate.Variants,
         .. FeedTheBirdTemplate.Variants,

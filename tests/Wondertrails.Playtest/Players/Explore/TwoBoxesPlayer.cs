@@ -18,7 +18,7 @@ public sealed class TwoBoxesPlayer(string variant) : PiecePlayer<FoodvsVegetable
     protected override IEnumerable<Piece> Draggables => Game.OptionTray;
 
     public SortingBox BoxOf(Piece option) =>
-        Game.TargetTray.Single(box => GroupOf(box.DisplayImage) == GroupOf(option));
+        Game.TargetTray.Single(box => GroupOf(box.DisplayImage!) == GroupOf(option));
 
     protected override void MakeRightMove() => App.Drag(Loose.First(), BoxOf(Loose.First()).Body);
 

@@ -64,6 +64,8 @@ public sealed class LaunchTests
     [InlineData("EyeDirection", "where is he looking")]
     [InlineData("B20_Dino", "memorise")]
     [InlineData("C40", "what he asks for")]
+    [InlineData("SortingIsFun", "by their functions")]
+    [InlineData("Gen_Sorting", "where they belong")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();

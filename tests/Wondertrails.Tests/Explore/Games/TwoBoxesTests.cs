@@ -81,7 +81,7 @@ public sealed class TwoBoxesTests
         app.WaitForSilence();
         Assert.Equal(1, player.TimesHeard("/Wrong/"));
 
-        app.Drag(option, box.DisplayImage);
+        app.Drag(option, box.DisplayImage!);
         app.WaitForSilence();
         Assert.Equal(1, player.TimesHeard("/circle_") + player.TimesHeard("/rectangle_"));
         player.WinLevel();

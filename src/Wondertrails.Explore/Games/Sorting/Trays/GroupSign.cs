@@ -6,10 +6,14 @@ internal static class GroupSign
     /// <summary>Groups that can meet in one activity differ in hue.</summary>
     public static Hue HueOf(string group) => group switch
     {
-        "fruits" or "domestic" or "car" => Palette.Coral,
-        "vegetables" or "wildanimals" or "bicycle" => Palette.Leaf,
-        "circle" or "motorcycle" => Palette.Sun,
-        "toys" or "rocket" => Palette.Grape,
+        "fruits" or "domestic" or "car" or "eat" => Palette.Coral,
+        "vegetables" or "wildanimals" or "bicycle" or "livingroom" => Palette.Leaf,
+        "circle" or "motorcycle" or "ride" or "birds" or "construction" => Palette.Sun,
+        "toys" or "rocket" or "sleep" or "bedroom" => Palette.Grape,
+        "wear" or "clothes" or "air" => Palette.Rose,
+        "store" or "bathroom" => Palette.Teal,
+        "schoolobjects" or "kitchen" => Palette.Orange,
+        "sit" or "land" => Palette.Wood,
         _ => Palette.Sky,
     };
 

@@ -2,9 +2,9 @@ namespace Wondertrails.Explore.Games.Sorting.Trays;
 
 /// <summary>Where one group goes: it shows a sample of the group, and has slots for more.</summary>
 /// <param name="Body">The picture of the box itself.</param>
-/// <param name="DisplayImage">The sample.</param>
+/// <param name="DisplayImage">The sample, if the box shows one.</param>
 /// <param name="Slots">Each is named after the group until it is filled.</param>
-public sealed record SortingBox(SpriteRenderer Body, SpriteRenderer DisplayImage, Piece[] Slots)
+public sealed record SortingBox(SpriteRenderer Body, SpriteRenderer? DisplayImage, Piece[] Slots)
 {
     /// <summary>The name of a slot that has been filled.</summary>
     public const string Completed = "Completed";
@@ -21,15 +21,20 @@ public sealed record SortingBox(SpriteRenderer Body, SpriteRenderer DisplayImage
     public IEnumerable<Piece> FreeSlots => Slots.Where(slot => slot.Object.Name != Completed);
 
     /// <summary>Makes it the box of a group, with all of its slots free.</summary>
-    public void Assign(string group, Sprite sample)
+    public void Assign(string group, Sprite? sample)
     {
-        (DisplayImage.Sprite, Sign.Sprite, Body.Sprite) = (sample, GroupSign.Of(group), Paint(GroupSign.HueOf(group)));
+        (Sign.Sprite, Body.Sprite) = (GroupSign.Of(group), Paint(GroupSign.HueOf(group)));
+        if (DisplayImage is not null)
+        {
+            DisplayImage.Sprite = sample;
+        }
+
         Array.ForEach(Slots, slot => slot.Object.Name = group);
     }
 
     public void HidePictures()
     {
-        DisplayImage.Alpha = 0;
+        DisplayImage?.Alpha = 0;
         Array.ForEach(Slots, slot => slot.Alpha = 0);
     }
 }

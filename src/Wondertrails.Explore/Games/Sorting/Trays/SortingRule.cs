@@ -6,8 +6,23 @@ namespace Wondertrails.Explore.Games.Sorting.Trays;
 /// <param name="Instruction">A sound of <see cref="AudioDatabase"/>.</param>
 public sealed record SortingRule(string Property, string[] Groups, string Instruction)
 {
+    /// <summary>The sub-folder of the catalogue that holds the pictures of the rooms.</summary>
+    public const string RoomFolder = "LivingRoom_BedRoom";
+
     /// <summary>Whether the boxes always take the groups in the order given.</summary>
     public bool KeepsOrder { get; init; }
+
+    /// <summary>For each box in turn, the groups of which it takes one at random; in place of <see cref="Groups"/>.</summary>
+    public string[][] Choices { get; init; } = [];
+
+    /// <summary>Groups that are told by another property than <see cref="Property"/>.</summary>
+    public IReadOnlyDictionary<string, string> PropertyOf { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Only pictures of this category are dealt, when it is set.</summary>
+    public string Within { get; init; } = "";
+
+    /// <summary>Groups whose pictures are named here, in <see cref="RoomFolder"/>, rather than asked of the catalogue.</summary>
+    public IReadOnlyDictionary<string, string[]> Rooms { get; init; } = new Dictionary<string, string[]>();
 
     /// <summary>Words in the names of pictures that are never dealt, because their group is open to argument.</summary>
     public string[] Unwanted { get; init; } = [];
@@ -15,10 +30,19 @@ public sealed record SortingRule(string Property, string[] Groups, string Instru
     /// <summary>Words in the names of pictures that are dealt, but would mislead as a sample.</summary>
     public string[] PoorSamples { get; init; } = [];
 
-    public bool Belongs(string pictureName, string group) => new Img(pictureName).imageData[Property].Contains(group);
+    /// <summary>What is said when a picture is put in its place: by default its object.</summary>
+    public Action<string> SayRight { get; init; } = name => AudioHandler.Instance.PlayObjSoundFromImageName(name);
+
+    public bool Belongs(string pictureName, string group) =>
+        new Img(pictureName).imageData[PropertyOf.GetValueOrDefault(group, Property)].Contains(group);
 
     public string[] PickGroups(int count)
     {
+        if (Choices.Length > 0)
+        {
+            return Array.ConvertAll(Choices, choice => choice[Chance.Range(0, choice.Length)]);
+        }
+
         string[] groups = [.. Groups];
         if (!KeepsOrder)
         {
@@ -28,17 +52,32 @@ public sealed record SortingRule(string Property, string[] Groups, string Instru
         return groups[..count];
     }
 
-    /// <summary>Pictures of a group, of which the first is fit to be its sample.</summary>
-    public List<Sprite>? Draw(string group, int count) => Deal.Until(
+    /// <summary>
+    /// Pictures of a group, of which the first is fit to be its sample. None of them belongs to a rival group too, as
+    /// a chicken does among the farm animals and the birds, for it would take a slot that another picture needs.
+    /// </summary>
+    public List<Sprite>? Draw(string group, int count, params string[] rivals) => Deal.Until(
         () => Deal.Without(() => Query(group, count), Unwanted),
-        pictures => !PoorSamples.Any(pictures[0].Name.Contains));
+        pictures => !PoorSamples.Any(pictures[0].Name.Contains)
+            && !pictures.Exists(picture => rivals.Any(rival => Belongs(picture.Name, rival))));
 
-    private List<Sprite>? Query(string group, int count) => Property switch
+    private List<Sprite>? Query(string group, int count)
     {
-        Img.OBJECT => DataProvider.Instance.GetImageByObject(count, group),
-        Img.COLOR => DataProvider.Instance.GetImageByColor(count, group),
-        Img.SHAPE => DataProvider.Instance.GetImageByShape(count, group),
-        Img.FUNCTION => DataProvider.Instance.GetImageByFunction(count, group),
-        _ => DataProvider.Instance.GetImageByCategory(count, group),
-    };
+        if (Rooms.TryGetValue(group, out var names))
+        {
+            string[] things = [.. names];
+            things.Shuffle();
+            return things.Length < count ? null : DataProvider.Instance.GetImagesByName(things[..count], RoomFolder);
+        }
+
+        return PropertyOf.GetValueOrDefault(group, Property) switch
+        {
+            Img.OBJECT => DataProvider.Instance.GetImageByObject(count, group),
+            Img.COLOR when Within != "" => DataProvider.Instance.GetImage(count, Within, ColorName: group),
+            Img.COLOR => DataProvider.Instance.GetImageByColor(count, group),
+            Img.SHAPE => DataProvider.Instance.GetImageByShape(count, group),
+            Img.FUNCTION => DataProvider.Instance.GetImageByFunction(count, group),
+            _ => DataProvider.Instance.GetImageByCategory(count, group),
+        };
+    }
 }

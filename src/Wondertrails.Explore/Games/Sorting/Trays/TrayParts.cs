@@ -10,27 +10,39 @@ internal static class TrayParts
     private const float Filled = 0.82f;
 
     /// <summary>Makes an object a tray, and returns its options.</summary>
-    public static Piece[] AddOptionTray(SceneObject tray, int count)
+    public static Piece[] AddOptionTray(SceneObject tray, int count, float side = OptionSide)
     {
-        var size = new Vector2(count * OptionSpacing + 0.7f, 4.1f) * Sprite.PixelsPerUnit;
+        var spacing = side + OptionSpacing - OptionSide;
+        var size = new Vector2(count * spacing + 0.7f, side + 1.1f) * Sprite.PixelsPerUnit;
         tray.AddSprite(Surfaces.Tray(size.X, size.Y));
-        return Array.ConvertAll(Layout.Row(count, OptionSpacing), at =>
+        return Array.ConvertAll(Layout.Row(count, spacing), at =>
         {
-            var option = Piece.Add(tray, "Option", new Vector2(OptionSide));
-            (option.Size, option.Object.LocalPosition) = (new Vector2(OptionSide), at);
+            var option = Piece.Add(tray, "Option", new Vector2(side));
+            (option.Size, option.Object.LocalPosition) = (new Vector2(side), at);
             return option;
         });
     }
 
-    /// <summary>Makes an object a box: a row of square cells for the sample and the slots, below a sign.</summary>
-    public static SortingBox AddBox(SceneObject box, Func<Hue, Sprite> paint, int cells, float cell, float signY)
+    /// <summary>
+    /// Makes an object a box: a row of square cells, below a sign. The first cell holds the sample, unless the sign
+    /// alone tells the group.
+    /// </summary>
+    public static SortingBox AddBox(
+        SceneObject box, Func<Hue, Sprite> paint, int cells, float cell, float signY, bool hasSample = true)
     {
         var (body, places) = (box.AddSprite(null), Layout.Row(cells, cell));
         var sign = box.AddSprite(null, new Vector2(0, signY));
         var side = cell * 0.92f * Sprite.PixelsPerUnit;
-        box.AddSprite(Surfaces.Card(side, side), places[0]);
-        var sample = box.Child("DisplayImage", places[0]).Add(new SpriteRenderer { Size = new Vector2(cell * Filled) });
-        return new SortingBox(body, sample, Array.ConvertAll(places[1..], AddSlot)) { Sign = sign, Paint = paint };
+        SpriteRenderer? sample = null;
+        if (hasSample)
+        {
+            var holder = box.Child("DisplayImage", places[0]);
+            holder.AddSprite(Surfaces.Card(side, side));
+            sample = holder.Add(new SpriteRenderer { Size = new Vector2(cell * Filled), SortingOrder = 1 });
+        }
+
+        var slots = Array.ConvertAll(hasSample ? places[1..] : places, AddSlot);
+        return new SortingBox(body, sample, slots) { Sign = sign, Paint = paint };
 
         Piece AddSlot(Vector2 at)
         {
@@ -39,7 +51,7 @@ internal static class TrayParts
             // Every slot reaches over the box and its sign, so a child need only find the right box. It stops short
             // of the ends, so that no piece touches two boxes at once.
             var slot = Piece.Add(box, "Slot", new Vector2(cells * cell - 1.9f, signY + 2.4f));
-            (slot.Size, slot.Object.LocalPosition) = (sample.Size, at);
+            (slot.Size, slot.Object.LocalPosition) = (new Vector2(cell * Filled), at);
             slot.Collider.Offset = new Vector2(-at.X, 0);
             return slot;
         }

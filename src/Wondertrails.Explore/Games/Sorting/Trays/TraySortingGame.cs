@@ -6,6 +6,7 @@ public abstract class TraySortingGame : ExploreGame
 {
     private const int RestingOrder = 25;
     private const int HeldOrder = 30;
+    private const float FlightSeconds = 0.2f;
 
     public required SortingRule Rule { get; init; }
 
@@ -35,16 +36,19 @@ public abstract class TraySortingGame : ExploreGame
     protected List<Sprite>? SelectQuestion()
     {
         List<Sprite> toSort = [];
-        foreach (var (box, group) in TargetTray.Zip(Rule.PickGroups(TargetTray.Length)))
+        var groups = Rule.PickGroups(TargetTray.Length);
+        foreach (var (box, group) in TargetTray.Zip(groups))
         {
-            if (Rule.Draw(group, box.Slots.Length + 1) is not [var sample, .. var others])
+            var hasSample = box.DisplayImage is not null;
+            var rivals = Array.FindAll(groups, other => other != group);
+            if (Rule.Draw(group, box.Slots.Length + (hasSample ? 1 : 0), rivals) is not { } pictures)
             {
                 LeaveForLackOf(group);
                 return null;
             }
 
-            box.Assign(group, sample);
-            toSort.AddRange(others);
+            box.Assign(group, hasSample ? pictures[0] : null);
+            toSort.AddRange(hasSample ? pictures[1..] : pictures);
         }
 
         return toSort;
@@ -53,13 +57,42 @@ public abstract class TraySortingGame : ExploreGame
     /// <summary>Mixes the pictures onto the tray, out of reach until the instruction.</summary>
     protected void SetSprite(List<Sprite> pictures)
     {
-        pictures.Shuffle();
-        foreach (var (option, picture) in OptionTray.Zip(pictures))
+        ServeBatch(pictures);
+        OptionTray.SetTouchable(false);
+    }
+
+    /// <summary>
+    /// Takes as many pictures as there are options, spread evenly over those left, so that every batch mixes the
+    /// groups, and puts them on the tray in random order.
+    /// </summary>
+    protected void ServeBatch(List<Sprite> left)
+    {
+        var stride = Math.Max(1, left.Count / OptionTray.Length);
+        var batch = Enumerable.Range(0, Math.Min(OptionTray.Length, left.Count)).Select(k => left[k * stride]).ToList();
+        left.RemoveAll(batch.Contains);
+        batch.Shuffle();
+        foreach (var (option, picture) in OptionTray.Zip(batch))
         {
             (option.Sprite, option.Object.IsActive) = (picture, true);
         }
+    }
 
+    /// <summary>
+    /// Names the slot as filled and flies the piece into it, out of the way of other drops. When it arrives the slot
+    /// shows its picture, and the piece waits unseen at its place on the tray.
+    /// </summary>
+    protected void FlyInto(Piece slot, Piece piece, Vector2 start, Action arrived)
+    {
+        slot.Object.Name = SortingBox.Completed;
         OptionTray.SetTouchable(false);
+        piece.Object.MoveTo(slot.Position, FlightSeconds).Then(() =>
+        {
+            (slot.Sprite, slot.Alpha) = (piece.Sprite, 1);
+            (piece.Object.IsActive, piece.Object.LocalPosition) = (false, start);
+            spawnStar(slot.Position.WithY(slot.Position.Y / 2));
+            OptionTray.SetTouchable(true);
+            arrived();
+        });
     }
 
     protected void PlayInstruction()

@@ -76,7 +76,7 @@ public sealed class FoodvsVegetables : TraySortingGame
     {
         Tray.MoveYTo(TrayY, StepSeconds);
         OptionTray.InTurn(this, option => option.ScaleTo(scaleValue, StepSeconds));
-        Array.ForEach(TargetTray, box => box.DisplayImage.Alpha = 1);
+        Array.ForEach(TargetTray, box => box.DisplayImage!.Alpha = 1);
     }
 
     private void Arrived()
