@@ -1,0 +1,90 @@
+using Wondertrails.Explore.Catalogue;
+using Wondertrails.Explore.Games.Sorting.Trays;
+using Wondertrails.Playtest.Players.Explore;
+
+namespace Wondertrails.Tests.Explore.Games;
+
+public sealed class TraySortingTests
+{
+    [Fact]
+    public void A_chicken_never_takes_a_birds_slot_beside_the_farm_animals_but_may_beside_the_wild_ones()
+    {
+        var player = new GenSortingPlayer("AnimalsBirds");
+        using var app = player.Start();
+        var rule = player.Game.Rule;
+        var (withFarm, withWild) = (0, 0);
+        for (var deals = 0; deals < 200; deals++)
+        {
+            withFarm += rule.Draw("birds", 12, "domestic")!.Count(picture => picture.Name.Contains("chicken"));
+            withWild += rule.Draw("birds", 12, "wildanimals")!.Count(picture => picture.Name.Contains("chicken"));
+            Assert.DoesNotContain(rule.Draw("domestic", 4, "birds")!, picture => picture.Name.Contains("chicken"));
+        }
+
+        Assert.Equal(0, withFarm);
+        Assert.True(withWild > 0);
+    }
+
+    [Theory]
+    [InlineData("vehicles$air_plane_4_#_#_fly$ride", "ride", true)]
+    [InlineData("vehicles$land_car_1_orange_#_ride", "car", true)]
+    [InlineData("vehicles$construction$land_crane_1_#_#_#", "construction", true)]
+    [InlineData("vehicles$construction$land_crane_1_#_#_#", "car", false)]
+    public void A_picture_belongs_where_one_of_its_values_names_the_group(string picture, string group, bool belongs)
+    {
+        var rule = new SortingRule(Img.FUNCTION, [], "")
+        {
+            PropertyOf = new Dictionary<string, string> { ["car"] = Img.OBJECT, ["construction"] = Img.CATEGORY },
+        };
+
+        Assert.Equal(belongs, rule.Belongs(picture, group));
+    }
+
+    [Theory]
+    [InlineData("SortByFeature", 3)]
+    [InlineData("SortByClass", 3)]
+    public void The_tray_is_refilled_each_time_that_its_pictures_are_placed(string variant, int batch)
+    {
+        var player = new SortingIsFunPlayer(variant);
+        using var app = player.Start();
+        var game = player.Game;
+        Assert.Equal(batch, game.OptionTray.Count(option => option.Object.IsActive));
+        var shown = game.OptionTray.Select(option => option.PictureName).ToHashSet();
+
+        for (var drop = 0; drop < batch; drop++)
+        {
+            player.WaitUntilReady();
+            player.MakeMove();
+        }
+
+        player.WaitUntilReady();
+        Assert.Equal(batch, player.Progress);
+        Assert.Equal(batch, game.OptionTray.Count(option => option.Object.IsActive));
+        Assert.DoesNotContain(game.OptionTray, option => shown.Contains(option.PictureName));
+    }
+
+    [Fact]
+    public void The_colour_baskets_keep_their_signs_in_order_red_yellow_green()
+    {
+        var player = new SortingIsFunPlayer("SortByFeature");
+        using var app = player.Start();
+
+        Assert.Equal(["red", "yellow", "green"], player.Game.TargetTray.Select(box => box.Sign.Sprite!.Name));
+        Assert.All(player.Game.TargetTray, box => Assert.Null(box.DisplayImage));
+    }
+
+    [Theory]
+    [InlineData("BedroomLivingRoom")]
+    [InlineData("KitchenLivingRoom")]
+    [InlineData("BathroomBedroom")]
+    public void The_rooms_are_drawn_and_the_first_box_is_at_the_left(string variant)
+    {
+        var player = new GenSortingPlayer(variant);
+        using var app = player.Start();
+        var boxes = player.Game.TargetTray;
+
+        Assert.True(boxes[0].Body.Position.X < boxes[1].Body.Position.X);
+        Assert.Equal(boxes.Sum(box => box.Slots.Length), player.Game.OptionTray.Length);
+        Assert.All(player.Game.OptionTray, option => Assert.True(option.Sprite!.Size.X > 0.1f, option.PictureName));
+        Assert.Empty(app.Log.Errors);
+    }
+}
