@@ -62,6 +62,20 @@ public sealed class TraySortingTests
         Assert.DoesNotContain(game.OptionTray, option => shown.Contains(option.PictureName));
     }
 
+    [Theory]
+    [InlineData("bedroom_unicorn_1_#_#_#", "bedroom_bed_1_pink_#_sleep")]
+    [InlineData("bedroom_bed_1_pink_#_sleep")]
+    public void A_room_with_a_missing_or_too_few_pictures_deals_nothing(params string[] things)
+    {
+        using var app = new GenSortingPlayer("BedroomLivingRoom").Start();
+        app.AllowsErrors = true;
+        var rooms = new Dictionary<string, string[]> { ["bedroom"] = things };
+        var rule = new SortingRule(Img.CATEGORY, ["bedroom"], "") { Rooms = rooms };
+
+        Assert.Null(rule.Draw("bedroom", 2));
+        Assert.Equal(things.Length == 2 ? 1 : 0, app.Log.Errors.Count(error => error.Contains("unicorn")));
+    }
+
     [Fact]
     public void The_colour_baskets_keep_their_signs_in_order_red_yellow_green()
     {

@@ -67,7 +67,14 @@ public sealed record SortingRule(string Property, string[] Groups, string Instru
         {
             string[] things = [.. names];
             things.Shuffle();
-            return things.Length < count ? null : DataProvider.Instance.GetImagesByName(things[..count], RoomFolder);
+            if (things.Length < count)
+            {
+                return null;
+            }
+
+            // A picture that is not packaged is no picture to sort: the deal fails, rather than show a blank.
+            var pictures = things[..count].Select(name => DataProvider.Instance.GetImageByName(name, RoomFolder)).ToList();
+            return pictures.Contains(null) ? null : pictures.OfType<Sprite>().ToList();
         }
 
         return PropertyOf.GetValueOrDefault(group, Property) switch
