@@ -13,6 +13,11 @@ internal static class SortingIsFunTemplate
     private const int Options = 3;
     private const float OptionSide = 2.7f;
     private const float TrayY = 5.2f;
+
+    /// <summary>The robot watches from the right, beside the boxes; a narrow window leaves it out.</summary>
+    private const float RobotX = 11.7f;
+
+    private const float RobotScale = 0.95f;
     private const float BoxY = -3.6f;
 
     private static readonly SortingRule ByFunction =
@@ -73,6 +78,7 @@ internal static class SortingIsFunTemplate
             TargetTray = boxes,
             OptionTray = AddTray(props),
             TutorialHand = new LoopingHand(parent),
+            PlayerCharacter = Companion.Add(parent, x: RobotX, scale: RobotScale),
         });
     }
 
@@ -91,6 +97,7 @@ internal static class SortingIsFunTemplate
             TargetTray = baskets,
             OptionTray = AddTray(props),
             TutorialHand = new LoopingHand(parent),
+            PlayerCharacter = Companion.Add(parent, x: RobotX, scale: RobotScale),
         });
     }
 

@@ -13,6 +13,11 @@ internal static class Gen_SortingTemplate
     private const float Cell = 2.35f;
     private const float OptionSide = 2.45f;
     private const float TrayY = 5.2f;
+
+    /// <summary>The robot watches from the right, beside the boxes; a narrow window leaves it out.</summary>
+    private const float RobotX = 11.7f;
+
+    private const float RobotScale = 0.95f;
     private const float BoxY = -3.6f;
     private const float BoxX = 5.15f;
 
@@ -109,6 +114,7 @@ internal static class Gen_SortingTemplate
             TargetTray = boxes,
             OptionTray = TrayParts.AddOptionTray(tray, boxes.Sum(box => box.Slots.Length), OptionSide),
             TutorialHand = new LoopingHand(parent),
+            PlayerCharacter = Companion.Add(parent, x: RobotX, scale: RobotScale),
         });
     }
 }
