@@ -77,13 +77,15 @@ public sealed class TraySortingTests
     }
 
     [Fact]
-    public void The_colour_baskets_keep_their_signs_in_order_red_yellow_green()
+    public void The_colour_baskets_are_signed_red_yellow_green_and_each_batch_has_one_fruit_of_each()
     {
         var player = new SortingIsFunPlayer("SortByFeature");
         using var app = player.Start();
 
         Assert.Equal(["red", "yellow", "green"], player.Game.TargetTray.Select(box => box.Sign.Sprite!.Name));
         Assert.All(player.Game.TargetTray, box => Assert.Null(box.DisplayImage));
+        var colours = player.Game.OptionTray.Select(option => new Img(option.PictureName).MainValue(Img.COLOR));
+        Assert.Equal(["green", "red", "yellow"], colours.Order());
     }
 
     [Theory]

@@ -66,14 +66,20 @@ public sealed class SortingIsFun : TraySortingGame
 
     protected override void CheckIfMatched(Piece piece, Vector2 start)
     {
-        if (FreeSlots.FirstOrDefault(piece.Touches) is { } slot && Fits(piece, slot))
+        if (!FlewIn(piece, start))
         {
-            Place(slot, piece, start);
             return;
         }
 
-        Refuse();
-        piece.Object.LocalPosition = start;
+        if (--CorrectObjects == 0)
+        {
+            Finish();
+        }
+        else if (++tempCounter == OptionTray.Length)
+        {
+            tempCounter = 0;
+            After(RefillDelay, spawnRemainingOption);
+        }
     }
 
     private void ResetGame()
@@ -100,24 +106,6 @@ public sealed class SortingIsFun : TraySortingGame
 
     private void GrowOptions() =>
         OptionTray.Where(option => option.Object.IsActive).InTurn(this, option => option.ScaleTo(scaleValue, StepSeconds));
-
-    private void Place(Piece slot, Piece piece, Vector2 start)
-    {
-        TutorialHand.Hide();
-        Rule.SayRight(piece.PictureName);
-        KeepForEnding(piece.Sprite!);
-        Cheer();
-        FlyInto(slot, piece, start, () => { });
-        if (--CorrectObjects == 0)
-        {
-            Finish();
-        }
-        else if (++tempCounter == OptionTray.Length)
-        {
-            tempCounter = 0;
-            After(RefillDelay, spawnRemainingOption);
-        }
-    }
 
     /// <summary>The next batch, on a freshly mixed tray.</summary>
     private void spawnRemainingOption()

@@ -78,11 +78,23 @@ public abstract class TraySortingGame : ExploreGame
     }
 
     /// <summary>
-    /// Names the slot as filled and flies the piece into it, out of the way of other drops. When it arrives the slot
-    /// shows its picture, and the piece waits unseen at its place on the tray.
+    /// Judges a drop on the first free slot that the piece touches. A right piece is named and flies into the slot,
+    /// which shows it when it arrives; a wrong one goes back to where its drag began.
     /// </summary>
-    protected void FlyInto(Piece slot, Piece piece, Vector2 start, Action arrived)
+    /// <returns>Whether it was right.</returns>
+    protected bool FlewIn(Piece piece, Vector2 start)
     {
+        if (FreeSlots.FirstOrDefault(piece.Touches) is not { } slot || !Fits(piece, slot))
+        {
+            Refuse();
+            piece.Object.LocalPosition = start;
+            return false;
+        }
+
+        TutorialHand.Hide();
+        Rule.SayRight(piece.PictureName);
+        KeepForEnding(piece.Sprite!);
+        Cheer();
         slot.Object.Name = SortingBox.Completed;
         OptionTray.SetTouchable(false);
         piece.Object.MoveTo(slot.Position, FlightSeconds).Then(() =>
@@ -91,8 +103,8 @@ public abstract class TraySortingGame : ExploreGame
             (piece.Object.IsActive, piece.Object.LocalPosition) = (false, start);
             spawnStar(slot.Position.WithY(slot.Position.Y / 2));
             OptionTray.SetTouchable(true);
-            arrived();
         });
+        return true;
     }
 
     protected void PlayInstruction()

@@ -47,14 +47,10 @@ public sealed class Gen_Sorting : TraySortingGame
 
     protected override void CheckIfMatched(Piece piece, Vector2 start)
     {
-        if (FreeSlots.FirstOrDefault(piece.Touches) is { } slot && Fits(piece, slot))
+        if (FlewIn(piece, start) && --CorrectObjects == 0)
         {
-            Place(slot, piece, start);
-            return;
+            After(switchTime, switchActivity);
         }
-
-        Refuse();
-        piece.Object.LocalPosition = start;
     }
 
     private Vector2 RestingPlace(SceneObject thing) =>
@@ -94,19 +90,6 @@ public sealed class Gen_Sorting : TraySortingGame
         if (GameCounter == 0)
         {
             After(InstructionDelay, showtaphand);
-        }
-    }
-
-    private void Place(Piece slot, Piece piece, Vector2 start)
-    {
-        TutorialHand.Hide();
-        Rule.SayRight(piece.PictureName);
-        KeepForEnding(piece.Sprite!);
-        Cheer();
-        FlyInto(slot, piece, start, () => { });
-        if (--CorrectObjects == 0)
-        {
-            After(switchTime, switchActivity);
         }
     }
 
