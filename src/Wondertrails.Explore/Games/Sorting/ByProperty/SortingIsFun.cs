@@ -66,11 +66,13 @@ public sealed class SortingIsFun : TraySortingGame
 
     protected override void CheckIfMatched(Piece piece, Vector2 start)
     {
-        if (!FlewIn(piece, start))
+        if (FlewIn(piece, start) is not { } slot)
         {
             return;
         }
 
+        // A frame lights up as its picture lands.
+        After(FlightSeconds, () => TargetTray.Single(box => box.Slots.Contains(slot)).LightUp(slot));
         if (--CorrectObjects == 0)
         {
             Finish();

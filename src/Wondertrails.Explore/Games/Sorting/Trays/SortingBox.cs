@@ -15,6 +15,12 @@ public sealed record SortingBox(SpriteRenderer Body, SpriteRenderer? DisplayImag
     /// <summary>Draws the body in the hue of a group.</summary>
     public required Func<Hue, Sprite> Paint { get; init; }
 
+    /// <summary>What each slot lies on, in the order of the slots.</summary>
+    public SpriteRenderer[] Frames { get; init; } = [];
+
+    /// <summary>A frame's look while its slot is empty, and once it is lit.</summary>
+    public (Sprite Empty, Sprite Lit)? Looks { get; init; }
+
     /// <summary>What to move, to move all of it.</summary>
     public SceneObject Frame => Body.Object.Parent!;
 
@@ -30,6 +36,16 @@ public sealed record SortingBox(SpriteRenderer Body, SpriteRenderer? DisplayImag
         }
 
         Array.ForEach(Slots, slot => slot.Object.Name = group);
+        Array.ForEach(Frames, frame => frame.Sprite = Looks?.Empty);
+    }
+
+    /// <summary>Lights the frame of a slot that has been filled.</summary>
+    public void LightUp(Piece slot)
+    {
+        if (Array.IndexOf(Slots, slot) is var index and >= 0 && index < Frames.Length)
+        {
+            Frames[index].Sprite = Looks?.Lit;
+        }
     }
 
     public void HidePictures()

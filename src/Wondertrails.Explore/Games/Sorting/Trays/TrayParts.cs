@@ -9,6 +9,9 @@ internal static class TrayParts
     /// <summary>The share of its cell that a picture in a box fills.</summary>
     private const float Filled = 0.82f;
 
+    /// <summary>The glow behind a picture that has found its slot.</summary>
+    private static readonly Color LitFrame = Palette.Sun.Tint;
+
     /// <summary>Makes an object a tray, and returns its options.</summary>
     public static Piece[] AddOptionTray(SceneObject tray, int count, float side = OptionSide)
     {
@@ -41,12 +44,14 @@ internal static class TrayParts
             sample = holder.Add(new SpriteRenderer { Size = new Vector2(cell * Filled), SortingOrder = 1 });
         }
 
+        var (empty, lit) = (Surfaces.Slot(side - 8, side - 8), Surfaces.Plate(side - 8, side - 8, 24, LitFrame));
+        List<SpriteRenderer> frames = [];
         var slots = Array.ConvertAll(hasSample ? places[1..] : places, AddSlot);
-        return new SortingBox(body, sample, slots) { Sign = sign, Paint = paint };
+        return new SortingBox(body, sample, slots) { Sign = sign, Paint = paint, Frames = [.. frames], Looks = (empty, lit) };
 
         Piece AddSlot(Vector2 at)
         {
-            box.AddSprite(Surfaces.Slot(side - 8, side - 8), at);
+            frames.Add(box.AddSprite(empty, at));
 
             // Every slot reaches over the box and its sign, so a child need only find the right box. It stops short
             // of the ends, so that no piece touches two boxes at once.

@@ -6,7 +6,9 @@ public abstract class TraySortingGame : ExploreGame
 {
     private const int RestingOrder = 25;
     private const int HeldOrder = 30;
-    private const float FlightSeconds = 0.2f;
+
+    /// <summary>How long a right piece flies to its slot.</summary>
+    protected const float FlightSeconds = 0.2f;
 
     public required SortingRule Rule { get; init; }
 
@@ -81,14 +83,14 @@ public abstract class TraySortingGame : ExploreGame
     /// Judges a drop on the first free slot that the piece touches. A right piece is named and flies into the slot,
     /// which shows it when it arrives; a wrong one goes back to where its drag began.
     /// </summary>
-    /// <returns>Whether it was right.</returns>
-    protected bool FlewIn(Piece piece, Vector2 start)
+    /// <returns>The slot, if the piece was right.</returns>
+    protected Piece? FlewIn(Piece piece, Vector2 start)
     {
         if (FreeSlots.FirstOrDefault(piece.Touches) is not { } slot || !Fits(piece, slot))
         {
             Refuse();
             piece.Object.LocalPosition = start;
-            return false;
+            return null;
         }
 
         TutorialHand.Hide();
@@ -104,7 +106,7 @@ public abstract class TraySortingGame : ExploreGame
             spawnStar(slot.Position.WithY(slot.Position.Y / 2));
             OptionTray.SetTouchable(true);
         });
-        return true;
+        return slot;
     }
 
     protected void PlayInstruction()

@@ -47,7 +47,7 @@ public sealed class Gen_Sorting : TraySortingGame
 
     protected override void CheckIfMatched(Piece piece, Vector2 start)
     {
-        if (FlewIn(piece, start) && --CorrectObjects == 0)
+        if (FlewIn(piece, start) is not null && --CorrectObjects == 0)
         {
             After(switchTime, switchActivity);
         }
