@@ -32,6 +32,19 @@ public static class Links
         return false;
     }
 
+    /// <summary>Opens a web page from outside data (a feed, a bundle), or does nothing and says so in the log.</summary>
+    /// <remarks>Only an absolute http or https address goes to the device, whole, as one address.</remarks>
+    public static bool OpenWebPage(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        {
+            return Runtime.Platform.Device.OpenLink(page.AbsoluteUri);
+        }
+
+        Log.Warning("A link that is not a web page was not opened.");
+        return false;
+    }
+
     /// <summary>A mail to the support address with every part percent-encoded, or empty when none is set.</summary>
     /// <remarks>The setting must be one plain address, so that it cannot bring further recipients or fields.</remarks>
     public static string MailToSupport(string subject, string body)
