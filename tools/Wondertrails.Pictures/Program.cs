@@ -11,6 +11,7 @@ internal static class Program
                                  find WORD...
                                  colours SOURCE...
                                  cut FOLDER 4|6
+                                 icons FOLDER
         """;
 
     private static int Main(string[] args)
@@ -30,6 +31,9 @@ internal static class Program
                     return 0;
                 case [var root, "cut", var folder, var pieces]:
                     Cut.Folder(new Folders(root), folder, (int)Markup.Number(pieces));
+                    return 0;
+                case [var root, "icons", var folder]:
+                    AppIcons.Write(new Folders(root), folder);
                     return 0;
                 case [var root, "colours", .. var sources]:
                     Colours(new Resolver(new Folders(root)), sources);
