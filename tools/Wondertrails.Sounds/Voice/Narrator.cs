@@ -57,6 +57,11 @@ internal static class Narrator
     private const double PresenceHertz = 2200;
     private const double PresenceDecibels = 3;
 
+    /// <summary>
+    /// The compressor lifts a fading end again, so every line is faded once more at its very end, after it.
+    /// </summary>
+    private const double LastFadeSeconds = 0.04;
+
     /// <summary>How far a peak may stand over the line's loudness.</summary>
     private const double CrestDecibels = 14;
 
@@ -226,6 +231,11 @@ internal static class Narrator
             .Map(new Biquad().HighPass(RumbleHertz, q: 0.7).Filter)
             .Map(new Biquad().HighShelf(PresenceHertz, PresenceDecibels).Filter)
             .Map(Compressor.Apply);
-        return clip.Map(samples => Limiter.Apply(samples, Decibels.ToGain(Loudness.Of(clip) + CrestDecibels)));
+        return clip.Map(samples =>
+        {
+            var limited = Limiter.Apply(samples, Decibels.ToGain(Loudness.Of(clip) + CrestDecibels));
+            FadeOut(limited, Math.Min(1, LastFadeSeconds * Clip.Rate / limited.Length));
+            return limited;
+        });
     }
 }
