@@ -117,6 +117,13 @@ internal sealed class RealWindow : IDisposable
         return app.ExitCode;
     }
 
+    /// <summary>Ends the app at once, with no chance to save, as a power cut or the system's kill does.</summary>
+    public void Kill()
+    {
+        app!.Kill();
+        app.WaitForExit();
+    }
+
     public void Dispose()
     {
         foreach (var process in new[] { app, server }.OfType<Process>())
