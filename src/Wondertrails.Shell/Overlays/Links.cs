@@ -36,14 +36,20 @@ public static class Links
     /// <remarks>Only an absolute http or https address goes to the device, whole, as one address.</remarks>
     public static bool OpenWebPage(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        if (AsWebPage(address) is { } page)
         {
-            return Runtime.Platform.Device.OpenLink(page.AbsoluteUri);
+            return Runtime.Platform.Device.OpenLink(page);
         }
 
         Log.Warning("A link that is not a web page was not opened.");
         return false;
     }
+
+    /// <summary>The address whole, when it is an absolute http or https one; otherwise null.</summary>
+    public static string? AsWebPage(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https"
+            ? page.AbsoluteUri
+            : null;
 
     /// <summary>A mail to the support address with every part percent-encoded, or empty when none is set.</summary>
     /// <remarks>The setting must be one plain address, so that it cannot bring further recipients or fields.</remarks>

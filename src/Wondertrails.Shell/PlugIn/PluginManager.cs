@@ -1,4 +1,5 @@
 using Wondertrails.Shell.PlugIn.Localization;
+using Wondertrails.Shell.PlugIn.WebView;
 
 namespace Wondertrails.Shell.PlugIn;
 
@@ -13,6 +14,9 @@ public sealed class PluginManager : Component
 
     /// <summary>The plug-in's dialogs, parental check and mail.</summary>
     public UIManager UI { get; } = new();
+
+    /// <summary>The plug-in's web view.</summary>
+    public WebViewManager WebView { get; } = new();
 
     public PluginResources Resources { get; private set; } = null!;
 
