@@ -21,6 +21,11 @@ public sealed class NoMobileAds : IMobileAds
 
     public void ShowRewarded(string? placement) => throw new InvalidOperationException("No advert is ready.");
 
+    /// <summary>There is no network to give personal data to, so there is no consent to take back.</summary>
+    public void RevokeDataPrivacyConsent()
+    {
+    }
+
     public event Action<string?>? RewardedCompleted { add { } remove { } }
 
     public event Action<string?>? RewardedSkipped { add { } remove { } }

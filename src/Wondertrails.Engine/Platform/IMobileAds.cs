@@ -21,6 +21,9 @@ public interface IMobileAds
 
     void ShowRewarded(string? placement);
 
+    /// <summary>Takes back the consent to use personal data for adverts, so that no advert network gets it.</summary>
+    void RevokeDataPrivacyConsent();
+
     /// <summary>The rewarded advert of the placement was watched to its end.</summary>
     event Action<string?>? RewardedCompleted;
 

@@ -72,6 +72,14 @@ public sealed class UIManager
         return dialog;
     }
 
+    /// <summary>Opens the terms and privacy dialog; the handler is called once the parent has agreed.</summary>
+    public ConsentDialog showConsentDialog(Action? handler)
+    {
+        var dialog = ConsentDialog.Open();
+        dialog.action = handler;
+        return dialog;
+    }
+
     /// <summary>Opens the feedback form, only while the machine is on a network.</summary>
     public Feedback? ShowFeedbackDialog() => Runtime.Platform.Network.IsReachable ? Feedback.Open() : null;
 

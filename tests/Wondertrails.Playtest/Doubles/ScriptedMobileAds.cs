@@ -21,6 +21,8 @@ public sealed class ScriptedMobileAds : IMobileAds
 
     public void ShowRewarded(string? placement) => Calls.Add($"show rewarded {placement}");
 
+    public void RevokeDataPrivacyConsent() => Calls.Add("revoke consent");
+
     public event Action<string?>? RewardedCompleted;
 
     public event Action<string?>? RewardedSkipped;
