@@ -56,11 +56,12 @@ public sealed class ConsentDialog : Component
         panel.AddShade(0.6f);
         var sheet = panel.AddSheet("Before you go on", Size, Palette.Grape, new Vector2(0, -30));
         var terms = sheet.AddText("", 42, new Vector2(0, 270), new Vector2(1100, 110));
-        var link = sheet.AddLink("Privacy policy", "Privacy", new Vector2(0, 145), 560);
-        sheet.AddText("Adverts", 36, new Vector2(-520, 30), new Vector2(200, 60), TextAlignment.Left).Color =
+        sheet.AddLink("Terms of Service", "Terms", new Vector2(-285, 145), 540).OnClick(OpenTermsLink);
+        var link = sheet.AddLink("Privacy policy", "Privacy", new Vector2(285, 145), 540);
+        sheet.AddText("Adverts:", 37, new Vector2(-450, 22), new Vector2(220, 60), TextAlignment.Left).Color =
             Overlays.Views.Dialogs.QuietInk;
-        var personal = new TickBox(sheet, "Chosen for you", new Vector2(-120, 30), 460);
-        var plain = new TickBox(sheet, "Not chosen for you", new Vector2(380, 30), 460);
+        var personal = new TickBox(sheet, "Chosen for you", new Vector2(-80, 22), 430);
+        var plain = new TickBox(sheet, "Not chosen for you", new Vector2(380, 22), 460);
         var agree = new TickBox(sheet, "", new Vector2(0, -110), 1120);
         var confirmButton = sheet.AddTextButton("Confirm", Palette.Leaf, new Vector2(0, -275), new Vector2(420, 120));
         plain.IsOn = true;
@@ -105,6 +106,13 @@ public sealed class ConsentDialog : Component
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.Apper);
         Links.OpenPrivacyPolicy(behindGate: true);
+    }
+
+    /// <summary>The terms, which the parent agrees to as well, open the same way as the privacy policy.</summary>
+    private static void OpenTermsLink()
+    {
+        AudioManager.Instance.PlayOneShot(AudioManager.SFX.Apper);
+        Links.OpenTerms(behindGate: true);
     }
 
     /// <summary>Keeps exactly one of the two choices ticked, whichever of them was tapped.</summary>

@@ -35,19 +35,21 @@ public sealed class ConsentDialogTests
         Assert.True(again.privacyPolicy.IsOn && again.confirmButton.IsInteractable);
     }
 
-    [Fact]
-    public void The_privacy_page_opens_past_the_gate_and_the_dimmer_goes_with_it()
+    [Theory]
+    [InlineData("Privacy policy", "privacypolicy.php")]
+    [InlineData("Terms of Service", "terms_of_service.php")]
+    public void The_pages_open_past_the_gate_and_the_dimmer_goes_with_it(string link, string page)
     {
         using var app = TestApp.Start(setup);
         app.GoToLanding();
         PluginManager.Instance.UI.showConsentDialog(null);
         app.Wait(0.5f);
 
-        app.Choose("Privacy policy");
+        app.Choose(link);
         Assert.Empty(setup.Device.OpenedLinks);
         app.PassGate();
 
-        Assert.Equal(["https://example.com/privacypolicy.php"], setup.Device.OpenedLinks);
+        Assert.Equal(["https://example.com/" + page], setup.Device.OpenedLinks);
         Assert.False(UIOverlayHandler.instance.Dimmer.isShowing);
         Assert.NotNull(Director.FindNamed("Consent PrivacyPolicy"));
     }
