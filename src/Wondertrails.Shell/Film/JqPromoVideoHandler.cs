@@ -27,6 +27,8 @@ public sealed class JqPromoVideoHandler : Component
     private static readonly Vector2 Size = new(1180, 860);
     private static readonly Vector2 FrameSize = new(960, 540);
 
+    private bool isHiding;
+
     public required FilmPlayer m_videoPlayer { get; init; }
 
     public required Button m_downloadButton { get; init; }
@@ -69,9 +71,14 @@ public sealed class JqPromoVideoHandler : Component
     /// <summary>Slides the panel away, stops the film, and starts the music again, once.</summary>
     public void HidePobbovalePromoPanel()
     {
+        if (isHiding)
+        {
+            return;
+        }
+
+        isHiding = true;
         CancelCalls();
         m_videoPlayer.Stop();
-        m_closeButton.IsInteractable = m_downloadButton.IsInteractable = false;
         m_PromoPanel.MoveLocalTo(new Vector2(m_PromoPanel.LocalPosition.X, HiddenPos), Duration).Then(() =>
         {
             m_videoPlayer.Stop();

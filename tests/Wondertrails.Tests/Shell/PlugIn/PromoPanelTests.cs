@@ -42,6 +42,7 @@ public sealed class PromoPanelTests
         var panel = JqPromoVideoHandler.Open();
         app.Wait(1);
         app.TapAndWait(new Spot(new Vector2(-900, -500)));
+        app.TapAndWait(panel.m_closeButton);
         Assert.InRange(panel.m_PromoPanel.LocalPosition.Y, JqPromoVideoHandler.HiddenPos, -100);
         Assert.False(panel.m_videoPlayer.isPlaying);
         app.Wait(JqPromoVideoHandler.Duration);
