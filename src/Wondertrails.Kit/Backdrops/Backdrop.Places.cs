@@ -212,9 +212,32 @@ public sealed partial class Backdrop
         new("PlantPot", 70, 858, 0.95f, Still),
     ]);
 
+    /// <summary>A lawn under open sky with room for a playground: no tree, bench or toy of its own.</summary>
+    public static Backdrop Park { get; } = new(nameof(Park),
+    [
+        new("Sun", 1640, 150, 0.8f, Still),
+        new("SunRays", 1640, 150, 0.8f, Spin(4)),
+        new("Cloud", 421, 190, 0.6f, Drift(10)),
+        new("Cloud", 1181, 110, 0.5f, Drift(8)),
+        new("Butterfly", 1230, 640, 0.6f, Flutter(70)),
+    ]);
+
+    /// <summary>A wide beach below a calm sea, bare of shells, toys and boats.</summary>
+    public static Backdrop Seashore { get; } = new(nameof(Seashore),
+    [
+        new("Sun", 1700, 130, 0.8f, Still),
+        new("SunRays", 1700, 130, 0.8f, Spin(4)),
+        new("Cloud", 381, 150, 0.6f, Drift(10)),
+        new("Cloud", 1101, 90, 0.5f, Drift(8)),
+        new("Gull", 560, 240, 0.6f, Glide(22)),
+        new("Gull", 640, 270, 0.45f, Glide(22)),
+        new("Ripple", 1120, 430, 1, Wander(18)),
+        new("Ripple", 1580, 390, 1, Wander(18)),
+    ]);
+
     public static IReadOnlyList<Backdrop> All { get; } =
     [
         Meadow, Dusk, Playroom, Workshop, Beach, Underwater, Space, Farm,
-        Forest, Town, Kitchen, Snow, Desert, Jungle, Pond, Classroom,
+        Forest, Town, Kitchen, Snow, Desert, Jungle, Pond, Classroom, Park, Seashore,
     ];
 }
