@@ -17,6 +17,7 @@ using Wondertrails.Explore.Games.Patterns.Caterpillar;
 using Wondertrails.Explore.Games.Patterns.ShapeBeads;
 using Wondertrails.Explore.Games.Patterns.Tractors;
 using Wondertrails.Explore.Games.Sequences.CompleteSequence;
+using Wondertrails.Explore.Games.Questions.Pictures;
 using Wondertrails.Explore.Games.Questions.YesNo;
 using Wondertrails.Explore.Games.Seriation.Counting;
 using Wondertrails.Explore.Games.Seriation.Letters;
@@ -58,6 +59,7 @@ public static class ExploreGames
         .. ColourFillTemplate.CopyLeftToRightVariants,
         .. CompleteSequenceTemplate.Variants,
         .. YesNoTemplate.Variants,
+        .. PictureComprehensionTemplate.Variants,
         .. MoreOrLessTemplate.Variants,
         .. CharacterSeriationTemplate.Variants,
         .. CountingSeriationTemplate.Variants,

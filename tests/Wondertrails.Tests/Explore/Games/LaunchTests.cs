@@ -57,6 +57,7 @@ public sealed class LaunchTests
     [InlineData("CopyLeftToRightPictures", "copy the picture")]
     [InlineData("CompleteSequence", "complete the pattern")]
     [InlineData("YesNo_Questions", "yes or no")]
+    [InlineData("PictureComprehension", "/Instructions/")]
     [InlineData("GameHandler_R9_R10", "which group has more")]
     [InlineData("GameHandler_SizeSeriation", "by their size")]
     [InlineData("CountingSeriation", "correct number")]

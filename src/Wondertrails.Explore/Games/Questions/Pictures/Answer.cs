@@ -1,0 +1,35 @@
+namespace Wondertrails.Explore.Games.Questions.Pictures;
+
+/// <summary>A thing of the place that answers to a tap within its own outline, not within its bounding box.</summary>
+public sealed class Answer : Component
+{
+    public required SpriteRenderer Picture { get; init; }
+
+    public required PolygonCollider Collider { get; init; }
+
+    public required DragDropHandler Hooks { get; init; }
+
+    /// <summary>The middle of its picture, in the world.</summary>
+    public Vector2 Middle => Picture.Bounds.Center;
+
+    /// <summary>Stands a picture with its middle at a place, drawn over what stands behind it.</summary>
+    public static Answer Add(SceneObject parent, Sprite sprite, Vector2 at)
+    {
+        var holder = parent.Child(sprite.Name.Split('/')[^1], at);
+        var picture = holder.Add(new SpriteRenderer
+        {
+            Sprite = sprite with { Pivot = new Vector2(0.5f) },
+            SortingLayer = SortingLayer.Foreground,
+            SortingOrder = DepthOrder(at.Y - sprite.Size.Y / 2),
+        });
+        return holder.Add(new Answer
+        {
+            Picture = picture,
+            Collider = holder.Add(PolygonCollider.Around(picture)),
+            Hooks = holder.Add(new DragDropHandler()),
+        });
+    }
+
+    /// <summary>What stands lower on the screen stands nearer, in front of what is behind it.</summary>
+    public static int DepthOrder(float feet) => -(int)MathF.Round(feet * 10);
+}
