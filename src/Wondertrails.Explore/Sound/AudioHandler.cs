@@ -61,6 +61,9 @@ public sealed class AudioHandler : Component
         return audioSourceSound.PlayOneShot(clip, KindOf(soundName)) is { } wait ? wait + clip!.Seconds : 0;
     }
 
+    /// <summary>The seconds that a sound of <see cref="AudioDatabase"/> lasts; 0 when it does not exist.</summary>
+    public static float SecondsOf(string soundName) => Content.FindSound(EffectsFolder + soundName)?.Seconds ?? 0;
+
     public void PlaySpecialSound(string soundName) =>
         Play(audioSourceSpecialSound, EffectsFolder + soundName, GameStatus.isSFXEnabled);
 

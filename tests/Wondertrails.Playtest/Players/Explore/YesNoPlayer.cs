@@ -21,10 +21,22 @@ public sealed class YesNoPlayer(string variant) : ExplorePlayer<YesNo_Questions>
 
     public Piece Wanted => Loose.Single(option => option.Object.Name == Game.selectedanswer);
 
+    private const string Prompt = "/select yes or no_Vorin";
+
     public override void MakeMove()
     {
         App.WaitForSilence();
+        CheckQuestionWasRead();
         App.TapAndWait(Wanted);
+    }
+
+    /// <summary>A child who cannot read hears the question whole, and then the prompt to answer it.</summary>
+    private void CheckQuestionWasRead()
+    {
+        var line = $"/Instructions/{Game.ques.Text.TrimEnd(' ', '?').ToLowerInvariant()}_Vorin";
+        var (read, prompted) = (App.Sounds.FindLastIndex(sound => sound.EndsWith(line, StringComparison.Ordinal)),
+            App.Sounds.FindLastIndex(sound => sound.EndsWith(Prompt, StringComparison.Ordinal)));
+        PlaytestFailure.Unless(read >= 0 && read < prompted, $"\"{Game.ques.Text}\" was not read out before the prompt");
     }
 
     public override void MakeWrongMove() => App.TapAndWait(Loose.First(option => option != Wanted));
@@ -33,6 +45,7 @@ public sealed class YesNoPlayer(string variant) : ExplorePlayer<YesNo_Questions>
     {
         base.CheckEnding();
         var heard = App.Sounds.Count(sound => sound.Contains("/Instructions/", StringComparison.Ordinal));
-        PlaytestFailure.Unless(heard == Levels, "not every round had its instruction");
+        var prompts = App.Sounds.Count(sound => sound.EndsWith(Prompt, StringComparison.Ordinal));
+        PlaytestFailure.Unless((heard, prompts) == (2 * Levels, Levels), "not every round had its question and prompt");
     }
 }

@@ -39,6 +39,28 @@ public sealed class QuestionsTests
         Assert.Equal("sharpeners", SingularPlural.Instance.GetPlural("sharpner"));
     }
 
+    [Fact]
+    public void Every_yes_or_no_question_that_the_catalogue_can_make_has_its_whole_sentence_spoken()
+    {
+        using var app = TestApp.Start();
+        string[] categories = ["bird", "animal", "fruit", "furniture", "vegetable", "vehicle"];
+        var fruits = ObjectsOf("fruits");
+        var counted = ObjectsOf("schoolobjects")
+            .Select(name => SingularPlural.Instance.GetPlural(name).Trim().Replace('-', ' '))
+            .SelectMany(plural => Enumerable.Range(2, 4).Select(count => $"do you see {count} {plural}"));
+        var asked = fruits.Concat(categories).Select(word => $"is this {("aeiou".Contains(word[0]) ? "an" : "a")} {word}");
+
+        Assert.Equal(13, fruits.Count);
+        Assert.DoesNotContain(asked.Concat(counted),
+            sentence => Content.FindSound($"Audio/Effects/Instructions/{sentence}_Vorin") is null);
+    }
+
+    private static List<string> ObjectsOf(string category) =>
+        [.. ImgDatabase.Instance.Get()
+            .Where(name => name.Split('_')[0].Split('$').Contains(category))
+            .Select(name => new Img(name).MainValue(Img.OBJECT))
+            .Distinct()];
+
     private static SceneObject? Hand => Director.FindNamed("Hand") is { IsActive: true } hand ? hand : null;
 
     [Fact]

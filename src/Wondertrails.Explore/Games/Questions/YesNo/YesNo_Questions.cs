@@ -11,10 +11,10 @@ public sealed class YesNo_Questions : ExploreGame
     public const string No = "NO";
 
     private const float Unseen = 0.001f;
-    private const float InstructionDelay = 1.5f;
     private const float PictureDelay = 1;
     private const float PictureGrowSeconds = 0.5f;
     private const float CopyGrowSeconds = 0.2f;
+    /// <summary>The least wait from the question to the answers, which come in no sooner than it has been read out.</summary>
     private const float AnswersDelay = 1;
     private const float SlideSeconds = 0.4f;
     private const float ExitDelay = 1;
@@ -157,13 +157,22 @@ public sealed class YesNo_Questions : ExploreGame
         }
 
         mainlevelNum++;
-        After(InstructionDelay, PlayInstruction);
         RemoveAll_();
         createObject();
         After(PictureDelay, addObject);
     }
 
-    private void PlayInstruction() => AudioHandler.Instance.PlaySound(AudioDatabase.INS_SELECT_YES_OR_NO);
+    /// <summary>Reads the question out, whole, and then asks for an answer as the answers come in.</summary>
+    private void PlayInstruction()
+    {
+        var question = SpokenLine(ques.Text);
+        AudioHandler.Instance.PlaySoundSequnece(question, AudioDatabase.INS_SELECT_YES_OR_NO);
+        After(Math.Max(AnswersDelay, AudioHandler.SecondsOf(question)), addoptions);
+    }
+
+    /// <summary>The spoken line of a question such as "Is this an apple ?", in the sound table's form.</summary>
+    private static string SpokenLine(string question) =>
+        $"Instructions/{question.TrimEnd(' ', '?').ToLowerInvariant()}_Vorin";
 
     private void RemoveAll_()
     {
@@ -245,7 +254,7 @@ public sealed class YesNo_Questions : ExploreGame
             ? $"Do you see {tempnum} {Plural(allObjectSprite[mainlevelNum])} ?"
             : $"Is this {Article(ObjectNames[tempnum])} {ObjectNames[tempnum]} ?";
         selectedSprite++;
-        After(AnswersDelay, addoptions);
+        PlayInstruction();
     }
 
     private static string Article(string word) => vowels.Any(vowel => word.StartsWith(vowel)) ? "an" : "a";
