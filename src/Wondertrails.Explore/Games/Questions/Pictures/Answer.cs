@@ -3,17 +3,23 @@ namespace Wondertrails.Explore.Games.Questions.Pictures;
 /// <summary>A thing of the place that answers to a tap within its own outline, not within its bounding box.</summary>
 public sealed class Answer : Component
 {
+    private const float BobHeight = 0.08f;
+    private const float BobSeconds = 1.6f;
+
     public required SpriteRenderer Picture { get; init; }
 
     public required PolygonCollider Collider { get; init; }
 
     public required DragDropHandler Hooks { get; init; }
 
+    /// <summary>Whether it floats, and so rides gently up and down on the water.</summary>
+    public bool Floats { get; init; }
+
     /// <summary>The middle of its picture, in the world.</summary>
     public Vector2 Middle => Picture.Bounds.Center;
 
     /// <summary>Stands a picture with its middle at a place, drawn over what stands behind it.</summary>
-    public static Answer Add(SceneObject parent, Sprite sprite, Vector2 at)
+    public static Answer Add(SceneObject parent, Sprite sprite, Vector2 at, bool floats = false)
     {
         var holder = parent.Child(sprite.Name.Split('/')[^1], at);
         var picture = holder.Add(new SpriteRenderer
@@ -27,7 +33,17 @@ public sealed class Answer : Component
             Picture = picture,
             Collider = holder.Add(PolygonCollider.Around(picture)),
             Hooks = holder.Add(new DragDropHandler()),
+            Floats = floats,
         });
+    }
+
+    protected override void OnStart()
+    {
+        if (Floats)
+        {
+            Object.MoveLocalYTo(Object.LocalPosition.Y + BobHeight, BobSeconds).Eased(Ease.InOutSine)
+                .Repeated(-1, swinging: true).Ambient();
+        }
     }
 
     /// <summary>What stands lower on the screen stands nearer, in front of what is behind it.</summary>

@@ -32,7 +32,7 @@ internal static class PictureComprehensionTemplate
         new("Find the tree which is beside the slide.", INS_FIND_THE_TREE_WHICH_IS_BESIDE_THE_SLIDE, "TreeBySlide",
             new(8.1f, 2.6f)),
         new("Where is the spring ride?", INS_WHERE_IS_THE_SPRING_RIDE, "SpringRide", new(7.7f, -1.9f)),
-    ], []);
+    ], [], []);
 
     /// <summary>
     /// A beach with two of each thing that a question asks about, and a boat, a ball and a boy that answer no
@@ -41,9 +41,9 @@ internal static class PictureComprehensionTemplate
     private static Place Beach { get; } = new("Beach", Backdrop.Seashore,
     [
         new("Which shovel is not blue in color?", INS_WHICH_SHOVEL_IS_NOT_BLUE_IN_COLOR, "ShovelGreen",
-            new(12.4f, -5.3f)),
+            new(12.4f, -5.1f)),
         new("Which shovel is not green in color?", INS_WHICH_SHOVEL_IS_NOT_GREEN_IN_COLOR, "ShovelBlue",
-            new(-12.4f, -5.5f)),
+            new(-12.4f, -5.3f)),
         new("Which chair is not green in color?", INS_WHICH_CHAIR_IS_NOT_GREEN_IN_COLOR, "ChairPink",
             new(4.3f, -4.6f)),
         new("Which chair is not pink in color?", INS_WHICH_CHAIR_IS_NOT_PINK_IN_COLOR, "ChairGreen",
@@ -70,7 +70,8 @@ internal static class PictureComprehensionTemplate
         ("BoatAground", new(-10.6f, -0.9f)),
         ("BallAfloat", new(4, 0.8f)),
         ("BoyInCap", new(-4.3f, -2.7f)),
-    ]);
+    ],
+    ["BoatAfloat", "BallAfloat"]);
 
     private static ExploreVariant Variant(string name, Place place) =>
         new(name, nameof(PictureComprehension), parent => Build(parent, place));
@@ -79,20 +80,30 @@ internal static class PictureComprehensionTemplate
     {
         var props = parent.Child("Props");
         var things = props.Child("Things");
-        var wanted = place.Answers.Select(row => (row.Picture, row.At)).Concat(place.Others).ToList();
-        var found = wanted.Select(thing => (thing, Sprite: Content.FindSprite($"Explore/{place.Folder}/{thing.Picture}")))
-            .ToList();
+        List<Answer> answers = [];
+        List<string> missing = [];
+        foreach (var (picture, at) in place.Answers.Select(row => (row.Picture, row.At)).Concat(place.Others))
+        {
+            if (Content.FindSprite($"Explore/{place.Folder}/{picture}") is { } sprite)
+            {
+                answers.Add(Answer.Add(things, sprite, at, floats: place.Afloat.Contains(picture)));
+            }
+            else
+            {
+                missing.Add(picture);
+            }
+        }
+
         var question = props.Child("Question", new Vector2(0, QuestionY));
-        question.AddSprite(Surfaces.Pill(1560, 140, Palette.Paper), order: 0).SortingLayer = SortingLayer.Foreground;
+        question.AddSprite(Surfaces.Pill(1560, 140, Palette.Paper)).SortingLayer = SortingLayer.Foreground;
         var text = question.AddLabel("", QuestionSize, order: 1);
         (text.Font, text.SortingLayer) = (Font.Reading, SortingLayer.Foreground);
         return parent.Add(new PictureComprehension
         {
             Place = place.Backdrop,
             Questions = [.. place.Answers.Select(row => row.Question)],
-            ClickTargetArray = [.. found.Where(each => each.Sprite is not null)
-                .Select(each => Answer.Add(things, each.Sprite!, each.thing.At))],
-            MissingPictures = [.. found.Where(each => each.Sprite is null).Select(each => each.thing.Picture)],
+            ClickTargetArray = answers,
+            MissingPictures = missing,
             textField = text,
             Props = props,
         });
@@ -103,6 +114,10 @@ internal static class PictureComprehensionTemplate
         public PictureQuestion Question => new(Text, Spoken);
     }
 
-    /// <summary>A place: its folder of pictures, its backdrop, its answers in question order, and its other things.</summary>
-    private sealed record Place(string Folder, Backdrop Backdrop, Row[] Answers, (string Picture, Vector2 At)[] Others);
+    /// <summary>
+    /// A place: its folder of pictures, its backdrop, its answers in question order, its other things, and those of
+    /// them that float.
+    /// </summary>
+    private sealed record Place(
+        string Folder, Backdrop Backdrop, Row[] Answers, (string Picture, Vector2 At)[] Others, string[] Afloat);
 }
