@@ -71,11 +71,16 @@ public sealed partial class DataProvider : Component
     /// <summary>One named picture of a sub-folder, or null when it is missing.</summary>
     public Sprite? GetImageByName(string images, string path = "") => LoadImage(images, path);
 
-    /// <summary>The first photos of a photo category, or all of them for a count of 0.</summary>
+    /// <summary>
+    /// The first photos of a photo category, or all of them for a count of 0; null for a category that is not in the
+    /// table, and when a photo is not packaged, for a deck with a blank card is no deck.
+    /// </summary>
     public List<Sprite>? GetRealImagesByCategory(string categoryName, int count)
     {
         var photos = ImgDatabase.Instance.realImages.GetValueOrDefault(categoryName, []);
-        return LoadImagesFromResources(photos, count == 0 ? photos.Count : count, "RealImages/" + categoryName);
+        var wanted = count == 0 ? photos : [.. photos.Take(count)];
+        var sprites = wanted.Select(photo => LoadImage(photo, "RealImages/" + categoryName)).ToList();
+        return photos.Count == 0 || sprites.Count < count || sprites.Contains(null) ? null : [.. sprites.OfType<Sprite>()];
     }
 
     protected override void OnCreate()

@@ -26,6 +26,7 @@ using Wondertrails.Explore.Games.Sorting.ByProperty;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
 using Wondertrails.Explore.Games.Sorting.TwoBoxes;
 using Wondertrails.Explore.Games.Sorting.TwoGroups;
+using Wondertrails.Explore.Games.Words.FlashCards;
 
 namespace Wondertrails.Explore.Games;
 
@@ -64,6 +65,7 @@ public static class ExploreGames
         .. CharacterSeriationTemplate.Variants,
         .. CountingSeriationTemplate.Variants,
         .. SizeSeriationTemplate.Variants,
+        .. FlashCardsTemplate.Variants,
     ];
 
     /// <summary>

@@ -60,6 +60,7 @@ public static class AudioDatabase
     public const string INS_SELECT_YES_OR_NO = "Instructions/select yes or no_Vorin";
     public const string INS_WHICH_GROUP_HAS_MORE = "Instructions/which group has more_Vorin";
     public const string INS_WHICH_GROUP_HAS_LESS = "Instructions/which group has less_Vorin";
+    public const string INS_TAP_THE_ARROW_FOR_THE_NEXT_CARD = "Instructions/tap the arrow for the next card_Vorin";
     public const string INS_COPY_THE_PICTURE = "Instructions/copy the picture_Vorin";
     public const string INS_MATCH_TO_THE_CORRECT_NUMBER = "Instructions/Match to the correct number_Vorin";
     public const string INS_FIND_THE_MERRY_GO_ROUND = "Instructions/find the merry go round_Vorin";
