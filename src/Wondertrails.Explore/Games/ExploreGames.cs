@@ -59,13 +59,13 @@ public static class ExploreGames
         .. ColourFillTemplate.ColorByNumberVariants,
         .. ColourFillTemplate.CopyLeftToRightVariants,
         .. CompleteSequenceTemplate.Variants,
+        .. FlashCardsTemplate.Variants,
         .. YesNoTemplate.Variants,
         .. PictureComprehensionTemplate.Variants,
         .. MoreOrLessTemplate.Variants,
         .. CharacterSeriationTemplate.Variants,
         .. CountingSeriationTemplate.Variants,
         .. SizeSeriationTemplate.Variants,
-        .. FlashCardsTemplate.Variants,
     ];
 
     /// <summary>
