@@ -22,8 +22,8 @@ public sealed class FlashCardsPlayer(string variant) : ExplorePlayer<FlashCards>
 
     public override bool IsReady => Game.IsReady && Wins < Levels;
 
-    /// <summary>The card in the middle, counted from the one on which the game opens.</summary>
-    public override int Progress => Game.selobjnum - 1;
+    /// <summary>The card in the middle, counted from the one on which the game opens; none for a deck that gave up.</summary>
+    public override int Progress => IsPackaged ? Game.selobjnum - 1 : 0;
 
     public override int Wins => Progress;
 

@@ -81,14 +81,12 @@ public sealed class DataProviderTests : IDisposable
     }
 
     [Fact]
-    public void Photos_are_asked_for_in_list_order_and_a_count_of_zero_means_all()
+    public void Photos_are_asked_for_in_list_order_and_a_count_of_zero_means_all_and_a_category_not_in_the_table_none()
     {
-        // The order and the folder matter here, not whether each photo is packaged.
-        app.AllowsErrors = true;
-
-        Assert.Equal(["apple", "banana", "cherry"], Names(Provider.GetRealImagesByCategory("Fruits", 3)));
-        Assert.Equal(16, Provider.GetRealImagesByCategory("Fruits", 0)!.Count);
-        Assert.Contains(app.Log.Lines, line => line.EndsWith("Common/AllImages/RealImages/Fruits/apple"));
+        Assert.Equal(["table", "bed", "bench"], Names(Provider.GetRealImagesByCategory("Furniture", 3)));
+        Assert.Equal(10, Provider.GetRealImagesByCategory("Furniture", 0)!.Count);
+        Assert.Contains(app.Log.Lines, line => line.EndsWith("Common/AllImages/RealImages/Furniture/table"));
+        Assert.Null(Provider.GetRealImagesByCategory("Dragons", 0));
     }
 
     [Theory]
