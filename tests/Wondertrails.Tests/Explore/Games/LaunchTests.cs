@@ -67,6 +67,7 @@ public sealed class LaunchTests
     [InlineData("C40", "what he asks for")]
     [InlineData("SortingIsFun", "by their functions")]
     [InlineData("Gen_Sorting", "where they belong")]
+    [InlineData("FlashCards", "next card")]
     public void An_unknown_variant_plays_the_first_of_its_template(string template, string wordOfInstruction)
     {
         using var app = TestApp.Start();
