@@ -3,15 +3,15 @@ namespace Wondertrails.Explore.Games.Words.FlashCards;
 /// <summary>The eight decks of flash cards: a framed photo in the middle, its word below, an arrow in each lower corner.</summary>
 internal static class FlashCardsTemplate
 {
-    private const float CardY = 0.7f;
+    private const float CardY = 1.1f;
     private const float ArrowDiameter = 170;
-    private const float LettersY = -4.55f;
+    private const float LettersY = -5.5f;
     private const float TileWidth = 140;
     private const float TileHeight = 156;
     private const float LetterSize = 1.25f;
 
     /// <summary>The photo's box on a card, in world units; photos are 4 by 3.</summary>
-    private static readonly Vector2 Window = new(10.4f, 7.8f);
+    private static readonly Vector2 Window = new(12.8f, 9.6f);
 
     public static ExploreVariant[] Variants =>
     [
