@@ -8,6 +8,8 @@ public abstract class DraggingGame : ExploreGame
 
     private const int HeldOrder = 100;
 
+    private static readonly Color Greyed = new(1, 1, 1, 0.5f);
+
     private readonly List<Piece> pieces = [];
     private bool dragstate;
     private Vector2 startpos;
@@ -22,16 +24,40 @@ public abstract class DraggingGame : ExploreGame
         return made;
     }
 
+    /// <summary>Clears the pieces away. A piece still held goes with them, and the next drag starts afresh.</summary>
     protected void RemoveAll_()
     {
         pieces.ForEach(piece => piece.Object.Destroy());
         pieces.Clear();
+        dragstate = false;
     }
 
     protected void MakeDraggable(Piece piece)
     {
         piece.Hooks.onDrag += (_, pos) => onDragStart(piece, pos);
         piece.Hooks.onCompleteDrag += (_, _) => onDragComplete(piece);
+    }
+
+    /// <summary>Where a board of <paramref name="board"/>'s height rests on the bottom edge of the window.</summary>
+    protected static float OnBottom(SpriteRenderer board) => (-height / 2) + (board.Size.Y / 2);
+
+    /// <summary>Where such a board is just out of sight below the window.</summary>
+    protected static float BelowSight(SpriteRenderer board) => (-height / 2) - (board.Size.Y / 2);
+
+    /// <summary>A right drop: the piece answers no more, even on its way to where it belongs, and is praised.</summary>
+    protected void Accept(Piece piece, Vector2 starAt)
+    {
+        piece.Settle();
+        spawnStar(starAt);
+        Praise(piece.Sprite!);
+    }
+
+    /// <summary>A wrong drop that costs the piece its turn: it is greyed and answers no more.</summary>
+    protected void Reject(Piece piece)
+    {
+        piece.Settle();
+        piece.Color = Greyed;
+        Refuse();
     }
 
     /// <summary>Called at every step of a drag.</summary>

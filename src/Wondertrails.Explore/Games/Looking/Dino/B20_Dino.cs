@@ -66,16 +66,12 @@ public sealed class B20_Dino : RoundGame
 
     protected override float InstructionDelay => 0;
 
-    private float PanelDown => (-height / 2) - (bottompanel.Size.Y / 2);
-
-    private float PanelUp => (-height / 2) + (bottompanel.Size.Y / 2);
-
     /// <summary>The dinosaur walks in and the panel rises while the child settles.</summary>
     protected override void OnStart()
     {
-        bottompanel.Position = bottompanel.Position.WithY(PanelDown);
-        bottompanel.Object.MoveYTo(PanelUp, SlideSeconds);
-        dino.Object.Position = new Vector2(DinoInset - (width / 2), PanelUp - 0.6f);
+        bottompanel.Position = bottompanel.Position.WithY(BelowSight(bottompanel));
+        bottompanel.Object.MoveYTo(OnBottom(bottompanel), SlideSeconds);
+        dino.Object.Position = new Vector2(DinoInset - (width / 2), OnBottom(bottompanel) - 0.6f);
         dino.Play("ComeIn");
         After(StartDelay, base.OnStart);
     }
@@ -190,13 +186,11 @@ public sealed class B20_Dino : RoundGame
         }
 
         Log.Info($"Right Answer {piece.PictureName}");
-        piece.Settle();
+        Accept(piece, lit.Position);
         piece.Object.IsActive = false;
         lit.Alpha = 1;
         lit.Object.CompleteTweens();
         lit.Object.PunchScale(0.2f, 0.5f);
-        spawnStar(lit.Position);
-        Praise(piece.Sprite!);
         if (answerpos < noOfObj - 1)
         {
             answerpos++;

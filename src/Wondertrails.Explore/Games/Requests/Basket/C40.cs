@@ -17,7 +17,6 @@ public sealed class C40 : DraggingGame
     private const float LeaveDelay = 3;
 
     private static readonly Vector2 Reach = new(2.6f);
-    private static readonly Color Greyed = new(1, 1, 1, 0.5f);
     private static readonly string[] Kinds = ["fruits", "vegetables", "toys"];
 
     private int mainlevelNum;
@@ -50,14 +49,10 @@ public sealed class C40 : DraggingGame
     /// <summary>Right pictures delivered in the whole game.</summary>
     public int Delivered { get; private set; }
 
-    private float PanelDown => (-height / 2) - (bottompanel.Size.Y / 2);
-
-    private float PanelUp => (-height / 2) + (bottompanel.Size.Y / 2);
-
     protected override void OnStart()
     {
         headerpanel.Object.Opacity = 0;
-        bottompanel.Position = bottompanel.Position.WithY(PanelDown);
+        bottompanel.Position = bottompanel.Position.WithY(BelowSight(bottompanel));
         PlayerCharacter?.Play("ComeIn");
         After(StartDelay, SetGame);
     }
@@ -91,7 +86,7 @@ public sealed class C40 : DraggingGame
         {
             piece.Fitted(PictureSide);
             piece.Object.Position = new Vector2(at.X, -(height / 2) - PictureSide);
-            piece.Object.MoveYTo(PanelUp, RiseSeconds);
+            piece.Object.MoveYTo(OnBottom(bottompanel), RiseSeconds);
         }
 
         foreach (var slot in basketobjs)
@@ -99,7 +94,7 @@ public sealed class C40 : DraggingGame
             (slot.Sprite, slot.Object.LocalScale) = (null, Vector2.One);
         }
 
-        bottompanel.Object.MoveYTo(PanelUp, RiseSeconds);
+        bottompanel.Object.MoveYTo(OnBottom(bottompanel), RiseSeconds);
         After(AskDelay, () => GenerateQuestion(set1, set2));
     }
 
@@ -140,26 +135,23 @@ public sealed class C40 : DraggingGame
             return;
         }
 
-        piece.Settle();
         if (!rightanswers.Contains(ObjectName(piece.Sprite!)))
         {
-            piece.Color = Greyed;
-            Refuse();
+            Reject(piece);
             return;
         }
 
+        var slot = basketobjs[0].Sprite is null ? basketobjs[0] : basketobjs[1];
         piece.Alpha = 0;
-        Praise(piece.Sprite!);
+        Accept(piece, slot.Position);
         Delivered++;
-        addObjinBasket(piece.Sprite!);
+        addObjinBasket(slot, piece.Sprite!);
     }
 
-    private void addObjinBasket(Sprite picture)
+    private void addObjinBasket(SpriteRenderer slot, Sprite picture)
     {
-        var slot = basketobjs[0].Sprite is null ? basketobjs[0] : basketobjs[1];
         slot.Sprite = picture;
         slot.Fitted(PictureSide * 0.8f);
-        spawnStar(slot.Position);
         if (++anscount == rightanswers.Count)
         {
             anscount = 0;
@@ -175,7 +167,7 @@ public sealed class C40 : DraggingGame
             piece.Object.MoveYTo(-(height / 2) - PictureSide, FallSeconds);
         }
 
-        bottompanel.Object.MoveYTo(PanelDown, FallSeconds);
+        bottompanel.Object.MoveYTo(BelowSight(bottompanel), FallSeconds);
         (headerpanel.Object.Opacity, ques.Text) = (0, "");
         basketobjs.Aggregate(new Sequence(this), (line, slot) => line.Append(slot.Object.ScaleTo(0, ShrinkSeconds)))
             .Then(SetGame);
