@@ -9,6 +9,7 @@ using Wondertrails.Explore.Games.Matching.Halves;
 using Wondertrails.Explore.Games.Matching.Lines;
 using Wondertrails.Explore.Games.Matching.Rows;
 using Wondertrails.Explore.Games.Requests.Basket;
+using Wondertrails.Explore.Games.Requests.Train;
 using Wondertrails.Explore.Games.Matching.Shadows;
 using Wondertrails.Explore.Games.Puzzles.Jigsaw;
 using Wondertrails.Explore.Games.Puzzles.Pieceroo;
@@ -48,6 +49,7 @@ public static class ExploreGames
         .. EyeDirectionTemplate.Variants,
         .. B20_DinoTemplate.Variants,
         .. C40Template.Variants,
+        .. C46_Train_GameManagerTemplate.Variants,
         .. JigsawTemplate.Variants,
         .. PiecerooTemplate.Variants,
         .. RowMatchingTemplate.Variants,

@@ -41,6 +41,8 @@ public static class AudioDatabase
     public const string INS_SORT_THE_WILD_AND_FARM_ANIMALS = "Instructions/sort the wild and farm animals_Vorin";
     public const string INS_WHERE_IS_HE_LOOKING_AT = "Instructions/where is he looking at_Vorin";
     public const string INS_GIVE_HIM_WHAT_HE_ASKS_FOR = "Instructions/give him what he asks for_Vorin";
+    public const string INS_PUT_THE_SAME_PICTURES_ON_THE_TRAIN =
+        "Instructions/put the same pictures on the train_Vorin";
     public const string INS_MATCH_THE_SAME_LETTERS = "Instructions/match the same letters_Vorin";
     public const string INS_MATCH_THE_OBJECT_TO_ITS_SHADOW = "Instructions/match the objects to its shadow_Vorin";
     public const string INS_FIND_THE_CORRECT_SHADOW = "Instructions/find the correct shadow_Vorin";

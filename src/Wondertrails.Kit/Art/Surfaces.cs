@@ -45,6 +45,13 @@ public static class Surfaces
             + Svg.Stroke(gleam, Color.White.WithAlpha(0.4f), lip * 0.8f));
     }
 
+    /// <summary>A track seen from the side: a rail on sleepers, over a bed of gravel.</summary>
+    public static Sprite Rails(float width) => Sprite.FromSvg("Rails", width, 140,
+        Svg.Box(0, 30, width, 110, 0, Color.Hex("#D8CBB8"))
+        + string.Concat(Enumerable.Range(0, (int)(width / 120))
+            .Select(i => Svg.Box(24 + i * 120, 16, 72, 36, 10, Palette.Wood.Lip)))
+        + Svg.Box(0, 0, width, 22, 0, Color.Hex("#8C82A8")));
+
     /// <summary>A framed board with a pale face, the largest thing in a game.</summary>
     public static Sprite Board(float width, float height, Hue frame, Color? face = null) =>
         Framed("Board", width, height, frame, face ?? Color.Lerp(frame.Face, Color.White, 0.88f), Frame);

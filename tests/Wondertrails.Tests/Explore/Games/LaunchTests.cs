@@ -65,6 +65,7 @@ public sealed class LaunchTests
     [InlineData("EyeDirection", "where is he looking")]
     [InlineData("B20_Dino", "memorise")]
     [InlineData("C40", "what he asks for")]
+    [InlineData("C46_Train_GameManager", "on the train")]
     [InlineData("SortingIsFun", "by their functions")]
     [InlineData("Gen_Sorting", "where they belong")]
     [InlineData("FlashCards", "next card")]

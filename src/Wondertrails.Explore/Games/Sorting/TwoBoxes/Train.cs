@@ -31,7 +31,7 @@ internal sealed class Train : Component, IBoxCarrier
 
     public static Train Add(SceneObject parent)
     {
-        parent.AddSprite(Rails(), new Vector2(0, RailY - 0.7f));
+        parent.AddSprite(Surfaces.Rails(2760), new Vector2(0, RailY - 0.7f));
         var train = parent.Child("Train");
         var driver = Robot.Add(train, new Vector2(9, -4.1f));
         driver.Object.Scaled(0.95f);
@@ -73,11 +73,6 @@ internal sealed class Train : Component, IBoxCarrier
         + Svg.Box(96, 96, 908, 312, 30, hue.Tint)
         + Svg.Path("M56,76Q56,14 130,14H970Q1044,14 1044,76Z", hue.Lip)
         + Svg.Stroke("M130,38H330", Color.White.WithAlpha(0.35f), 12));
-
-    private static Sprite Rails() => Sprite.FromSvg("Rails", 2760, 140,
-        Svg.Box(0, 30, 2760, 110, 0, Color.Hex("#D8CBB8"))
-        + string.Concat(Enumerable.Range(0, 23).Select(i => Svg.Box(24 + i * 120, 16, 72, 36, 10, Palette.Wood.Lip)))
-        + Svg.Box(0, 0, 2760, 22, 0, Color.Hex("#8C82A8")));
 
     private Tween Drive(float from, float to, float seconds)
     {

@@ -1,0 +1,63 @@
+namespace Wondertrails.Explore.Games.Requests.Train;
+
+/// <summary>
+/// The train game's scene: a track across the countryside, a train of an engine, its robot driver and one wagon, a
+/// sign for the request, and a platform for the row of pictures.
+/// </summary>
+internal static class C46_Train_GameManagerTemplate
+{
+    private const float RailY = -3.3f;
+    private const float WheelRadius = 0.75f;
+    private const float WagonX = -2;
+    private const float EngineX = 5;
+
+    /// <summary>The middle of the wagon above the rails, and the card on its side a little higher.</summary>
+    private const float WagonRise = 2.5f;
+    private const float CardRise = 0.18f;
+
+    private static readonly float[] WheelPlaces =
+        [WagonX - 2.3f, WagonX + 2.3f, EngineX - 1.6f, EngineX + 0.1f, EngineX + 1.8f];
+
+    public static ExploreVariant[] Variants =>
+        [new(nameof(C46_Train_GameManager), nameof(C46_Train_GameManager), Build)];
+
+    private static C46_Train_GameManager Build(SceneObject parent)
+    {
+        Backdrop.Farm.AddTo(parent.Scene);
+        var props = parent.Child("Props");
+        props.AddSprite(Surfaces.Rails(4000), new Vector2(0, RailY - 0.7f));
+        var train = parent.Child("Train", new Vector2(-30, 0));
+        var driver = Robot.Add(train, new Vector2(EngineX - 1.1f, RailY + 2.2f));
+        driver.Object.Scaled(0.95f);
+        train.AddSprite(Content.Sprite("Explore/Train/Engine"), new Vector2(EngineX, RailY + 3));
+        var wagon = train.AddSprite(Content.Sprite("Explore/Train/Wagon"), new Vector2(WagonX, RailY + WagonRise));
+        wagon.SortingLayer = SortingLayer.Foreground;
+        wagon.SortingOrder = 2;
+        var carried = train.AddSprite(null, new Vector2(WagonX, RailY + WagonRise + CardRise));
+        (carried.SortingLayer, carried.SortingOrder) = (SortingLayer.Foreground, 3);
+        var wheels = Array.ConvertAll(WheelPlaces, x =>
+            train.AddSprite(Content.Sprite("Explore/Train/Wheel"), new Vector2(x, RailY + WheelRadius)));
+        foreach (var wheel in wheels)
+        {
+            (wheel.SortingLayer, wheel.SortingOrder) = (SortingLayer.Foreground, 4);
+        }
+
+        var header = props.AddSprite(Surfaces.Board(1500, 160, Palette.Sky), new Vector2(0, 6.3f));
+        return parent.Add(new C46_Train_GameManager
+        {
+            Props = props,
+            PlayerCharacter = driver,
+            headerpanel = header,
+            ques = header.Object.AddLabel("", 0.8f),
+            bottompanel = props.AddSprite(Surfaces.Board(4000, 340, Palette.Wood)),
+            movingtrain = train,
+            trainObj = wagon,
+            trainObjPos = carried,
+            traincol = wagon.Object.Add(new BoxCollider { Size = new(7.2f, 4.6f), Offset = new(0, 0.3f) }),
+            Wheels = Array.ConvertAll(wheels, wheel => wheel.Object),
+            WheelRadius = WheelRadius,
+            TutorialHand = new LoopingHand(parent),
+            objectsPos = parent.Child("Objects"),
+        });
+    }
+}
