@@ -54,16 +54,20 @@ public sealed partial class DataProvider
             if (rightNames.Length == right && wrongNames.Length == wrong)
             {
                 Log.Info($"Returning Images for Tag = {tag} Right Count = {right} Wrong Count = {wrong}");
-                return new DataSet
-                {
-                    question = tag,
-                    right = LoadImagesFromResources(rightNames, right) ?? [],
-                    wrong = LoadImagesFromResources(wrongNames, wrong) ?? [],
-                };
+                return LoadEvery(rightNames) is { } rightPictures && LoadEvery(wrongNames) is { } wrongPictures
+                    ? new DataSet { question = tag, right = rightPictures, wrong = wrongPictures }
+                    : null;
             }
         }
 
         return null;
+    }
+
+    /// <summary>The named pictures, or null when one is not packaged: a question is not asked with a blank.</summary>
+    private static List<Sprite>? LoadEvery(string[] names)
+    {
+        var pictures = names.Select(name => LoadImage(name, "")).ToList();
+        return pictures.Contains(null) ? null : [.. pictures.OfType<Sprite>()];
     }
 
     private static string[] GetTags(string key, List<Img> imgList)

@@ -87,6 +87,26 @@ public sealed class TrainTests
         Assert.Equal(home, next.Position);
     }
 
+    [Fact]
+    public void A_round_whose_pictures_do_not_load_is_logged_and_leaves_the_game()
+    {
+        WithoutPictures? content = null;
+        using var app = TestApp.Start(new TestSetup
+        {
+            Services = platform => platform with { Content = content = new WithoutPictures(platform.Content) },
+        });
+        app.GoToExploreHome();
+        (app.AllowsErrors, content!.Hidden) = (true, "Common/AllImages/");
+        const string Train = nameof(C46_Train_GameManager);
+        (ExploreData.TEMPLATE_NAME, ExploreData.GAME_SELECTED) = (Train, Train);
+        Director.Load(ScenesHandler.GAME_SCENE);
+        app.WaitForScene(ScenesHandler.GAME_SCENE);
+        app.WaitForScene(ScenesHandler.MAIN_SCENE);
+
+        Assert.Contains(app.Log.Errors, error => error.StartsWith(Train, StringComparison.Ordinal));
+        Assert.DoesNotContain(app.Sounds, sound => sound.Contains("/Completion/", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("apple", 2, "Find the Apple")]
     [InlineData("apple", 3, "Find all the Apples")]
@@ -96,5 +116,25 @@ public sealed class TrainTests
     public void The_sign_names_one_thing_or_all_of_them_with_a_capital(string thing, int pictures, string sentence)
     {
         Assert.Equal(sentence, C46_Train_GameManager.Sentence(thing, pictures));
+    }
+
+    /// <summary>The packaged content, but for the pictures under a folder once it is hidden.</summary>
+    private sealed class WithoutPictures(IContentLibrary content) : IContentLibrary
+    {
+        public string? Hidden { get; set; }
+
+        public IEnumerable<string> PictureNames => content.PictureNames.Where(name => !IsHidden(name));
+
+        public Picture? LoadPicture(string name) => IsHidden(name) ? null : content.LoadPicture(name);
+
+        public SoundClip? LoadSound(string name) => content.LoadSound(name);
+
+        public string? LoadText(string name) => content.LoadText(name);
+
+        public byte[]? LoadBytes(string name) => content.LoadBytes(name);
+
+        public bool[] Coverage(Picture picture, int side) => content.Coverage(picture, side);
+
+        private bool IsHidden(string name) => Hidden is { } folder && name.StartsWith(folder, StringComparison.Ordinal);
     }
 }

@@ -106,7 +106,7 @@ public sealed class C46_Train_GameManager : DraggingGame
     {
         noOfAns = Chance.Range(2, 5);
         var set = DataProvider.Instance.GetGameData(Img.OBJECT, noOfAns, noOfObj - noOfAns, false);
-        if (set is null || set.right.Count != noOfAns || set.wrong.Count != noOfObj - noOfAns)
+        if (set is null)
         {
             LeaveForLackOf($"{noOfAns} of one object");
             return;
