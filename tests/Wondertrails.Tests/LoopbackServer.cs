@@ -27,6 +27,9 @@ internal sealed class LoopbackServer : IDisposable
 
     public string Body { get; set; } = "";
 
+    /// <summary>Bodies by path, served in place of <see cref="Body"/>; a path that is not here is answered 404.</summary>
+    public Dictionary<string, string>? Paths { get; set; }
+
     /// <summary>What it does in place of the answer that is set.</summary>
     public ServerFault Fault { get; set; }
 
@@ -73,10 +76,11 @@ internal sealed class LoopbackServer : IDisposable
         ServerFault.Drops => Page("The rest never comes")[..^5],
         ServerFault.SpeaksJunk => Echoes ? $"You asked for {LastPath} with {LastForm}\r\n\r\n" : Junk,
         ServerFault.ServesJunk => Page(Junk),
+        _ when Paths is { } paths => paths.TryGetValue(LastPath ?? "", out var body) ? Page(body) : Page("", 404),
         _ => Page(Echoes ? $"You asked for {LastPath} with {LastForm}" : Body),
     };
 
-    private string Page(string body) => $"HTTP/1.1 {Status} Set\r\nConnection: close\r\n"
+    private string Page(string body, int? status = null) => $"HTTP/1.1 {status ?? Status} Set\r\nConnection: close\r\n"
         + (Location is null ? "" : $"Location: {Location}\r\n")
         + $"Content-Length: {body.Length}\r\n\r\n{body}";
 

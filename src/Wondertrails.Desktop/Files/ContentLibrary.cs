@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.IO.Compression;
 using Wondertrails.Desktop.Audio;
+using SkiaSharp;
 using Wondertrails.Desktop.Rendering;
 
 namespace Wondertrails.Desktop.Files;
@@ -10,6 +11,9 @@ public sealed class ContentLibrary : IContentLibrary, IDisposable
 {
     /// <summary>A cell counts as drawn on from this opacity, which leaves out soft shadows.</summary>
     private const byte CoveredAlpha = 64;
+
+    /// <summary>The widest and tallest picture from outside data that is read; a larger one is refused unread.</summary>
+    public const int LargestImageSide = 2048;
 
     private readonly ZipArchive pack = ZipFile.OpenRead(Path.Combine(Folder, "pictures.zip"));
     private readonly Dictionary<string, WeakReference<Picture>> pictures = [];
@@ -63,6 +67,36 @@ public sealed class ContentLibrary : IContentLibrary, IDisposable
     {
         var path = FileNames.IsConfined(name) ? Path.Combine([Folder, .. name.Split('/')]) : null;
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    public Picture? ReadImage(byte[] encoded, Vector2? resizeTo = null)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0 and <= LargestImageSide, Height: > 0 and <= LargestImageSide } info }
+            || codec.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg))
+        {
+            return null;
+        }
+
+        using var decoded = new SKBitmap(info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul));
+        if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        var size = resizeTo ?? new Vector2(info.Width, info.Height);
+        var (width, height) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        if (width is <= 0 or > LargestImageSide || height is <= 0 or > LargestImageSide)
+        {
+            return null;
+        }
+
+        using var resized = (width, height) == (info.Width, info.Height)
+            ? null
+            : decoded.Resize(new SKImageInfo(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var png = (resized ?? decoded).Encode(SKEncodedImageFormat.Png, 100);
+        return png is null ? null : Picture.OfCheckedPng(png.ToArray(), new Vector2(width, height));
     }
 
     public bool[] Coverage(Picture picture, int side)

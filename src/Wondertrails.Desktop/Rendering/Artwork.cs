@@ -52,6 +52,15 @@ internal sealed class Artwork(SKPicture recording, Rect bounds) : IDisposable
 
     private static Artwork Of(Picture picture)
     {
+        if (picture.Raster is { } png)
+        {
+            // The platform decoded it whole when it made the picture, so it cannot fail here.
+            using var image = SKImage.FromEncodedData(png);
+            var bounds = new Rect(Vector2.Zero, picture.Size);
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            return Record(bounds, canvas => canvas.DrawImage(image, bounds.ToSkia(), sampling));
+        }
+
         using var svg = new SKSvg();
         var drawn = svg.FromSvg(picture.Svg) ?? throw new InvalidDataException("The picture is no SVG.");
         return Record(new Rect(Vector2.Zero, picture.Size), canvas => canvas.DrawPicture(drawn));

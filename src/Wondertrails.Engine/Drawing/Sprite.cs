@@ -16,6 +16,10 @@ public sealed record Sprite(string Name, Picture Picture)
     /// <summary>The size in world units.</summary>
     public Vector2 Size => PixelSize / PixelsPerUnit;
 
+    /// <summary>A sprite over a whole PNG or JPEG from outside data, or null when that is damaged or too large.</summary>
+    public static Sprite? FromImage(string name, byte[] encoded, Vector2? resizeTo = null) =>
+        Picture.FromImage(encoded, resizeTo) is { } picture ? new Sprite(name, picture) : null;
+
     /// <summary>A sprite drawn in code: SVG elements on a canvas of picture pixels, y down from the top left.</summary>
     public static Sprite FromSvg(string name, float width, float height, string elements)
     {

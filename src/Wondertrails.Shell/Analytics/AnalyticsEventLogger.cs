@@ -66,6 +66,9 @@ public static class AnalyticsEventLogger
     public static void Fire_CustomAd(string gameName, string userResponse, string source) =>
         LogEvent("custom_ads", ("game_name", gameName), ("user_response", userResponse), ("source", source));
 
+    public static void Fire_MoreApps(string? gameName, string? screen) =>
+        LogEvent("moreapps", ("game_name", gameName ?? ""), ("screen", screen ?? ""));
+
     internal static void FlushPendingEvents()
     {
         while (pending.TryDequeue(out var analyticsEvent))
@@ -147,6 +150,13 @@ public static class AnalyticsEventLogger
         public const string HomeSceneShown = "home_scene_shown";
         public const string SelectionSceneShown = "selection_scene_shown";
         public const string LevelSelectionSceneShown = "level_selection_scene_shown";
+    }
+
+    /// <summary>Where an app of the maker's was tapped.</summary>
+    public static class MoreAppsScreens
+    {
+        public const string HomeScreenScroll = "home_screen_scroll";
+        public const string HomeScreenBanner = "home_screen_banner";
     }
 
     /// <summary>What became of one of the app's own adverts.</summary>

@@ -11,6 +11,7 @@ public static class RunLongServices
         services.Add(new PluginManager());
         services.Add(new GamingServicesInitializer());
         services.Add(new CloudSaveManager());
+        services.Child("More apps feed").Add(new MoreappsHandler());
 
         var ads = services.Child("Ads").Add(new AdsHandler());
         ads.Object.Add(new MediationAdViewer { Ads = ads });

@@ -25,6 +25,16 @@ internal static class HomeScene
                 .OnClick(open)
                 .Object.Bob(height: 9, seconds: 3.6f, phase: i / 3f);
         }
+
+        AddMoreApps(canvas);
+    }
+
+    private static void AddMoreApps(SceneObject canvas)
+    {
+        if (MoreappsHandler.IsConfigured)
+        {
+            MoreAppsStrip.AddTo(canvas);
+        }
     }
 
     private static void DressCard(SceneObject face, string caption, string picture, Hue hue)

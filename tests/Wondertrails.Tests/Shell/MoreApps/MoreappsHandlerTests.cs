@@ -1,0 +1,210 @@
+using System.Text;
+using Wondertrails.Tests.Shell.PlugIn;
+
+namespace Wondertrails.Tests.Shell.MoreApps;
+
+public sealed class MoreappsHandlerTests
+{
+    private const string CachedFeed = "Storage/MoreApps/apps.json";
+
+    private readonly TestSetup setup = new();
+
+    private static MoreappsHandler Handler => MoreappsHandler.Instance!;
+
+    [Fact]
+    public void The_first_run_caches_the_feed_and_its_icons_and_later_runs_ask_only_for_the_version()
+    {
+        using var feeds = new MoreAppsServer();
+        var first = Run(feeds);
+
+        Assert.Equal(("1.0", 5), (setup.Preferences.GetValueOrDefault("MoreAppsVersion"), first.Requests));
+        Assert.Equal(feeds.Text("feed.json"), Encoding.UTF8.GetString(setup.Storage.Files[CachedFeed]));
+        Assert.Equal(
+            ["Storage/MoreApps/apps.json", "Storage/MoreApps/kite.png", "Storage/MoreApps/leaf.jpg", "Storage/MoreApps/owl.png"],
+            setup.Storage.Files.Keys.Order());
+        Assert.Equal(
+            [("owl.png", "https://store.example/apps/owl", 101, "spring", "Owl Letters", "org.example.owl"),
+                ("kite.png", "https://store.example/apps/kite", 0, "", "", "org.example.kite"),
+                ("leaf.jpg", "file:///etc/passwd", 0, "", "Leaf Sums", "org.example.leaf"),
+                ("owl.png", "https://store.example/apps/owl-two", 102, "", "Owl Numbers", "org.example.owl2")],
+            first.Apps);
+
+        // Each icon is kept as a PNG of 256 by 256, whatever it came as.
+        var icon = Picture.FromImage(setup.Storage.Files["Storage/MoreApps/leaf.jpg"]);
+        Assert.Equal(new Vector2(256), icon!.Size);
+        Assert.Equal(new Vector2(2.56f), MoreappsHandler.LoadSprite("leaf.jpg")!.Size);
+
+        var second = Run(feeds);
+        feeds.Server.Status = 500;
+        feeds.Paths.Clear();
+        var offline = Run(feeds);
+
+        Assert.Equal((6, 7), (second.Requests, offline.Requests));
+        Assert.Equal(first.Apps, second.Apps);
+        Assert.Equal(first.Apps, offline.Apps);
+    }
+
+    [Fact]
+    public void Without_a_cache_a_failed_version_request_shows_nothing_and_fetches_nothing_else()
+    {
+        using var feeds = new MoreAppsServer();
+        feeds.Paths.Remove(MoreAppsServer.VersionPath);
+
+        var run = Run(feeds);
+
+        Assert.Equal((false, 1), (run.Ready, run.Requests));
+        Assert.Empty(setup.Storage.Files);
+    }
+
+    /// <summary>A new version whose download goes wrong leaves the last good copy whole, and no strip this run.</summary>
+    [Theory]
+    [InlineData("/Json/apps.json", null)]
+    [InlineData("/Json/apps.json", "<LOAD/>")]
+    [InlineData("/Json/apps.json", "{\"moreApps\": []}")]
+    [InlineData("/icons/leaf.jpg", null)]
+    [InlineData("/icons/leaf.jpg", "broken.png")]
+    [InlineData("/icons/kite.png", "junk")]
+    public void A_failed_or_junk_refresh_keeps_the_last_good_copy(string path, string? answer)
+    {
+        using var feeds = new MoreAppsServer();
+        Run(feeds);
+        var good = setup.Storage.Files.ToDictionary(file => file.Key, file => Encoding.Latin1.GetString(file.Value));
+
+        feeds.Paths[MoreAppsServer.VersionPath] = "2.0";
+        feeds.Paths[MoreAppsServer.FeedPath] = feeds.Text("feed.json").Replace("Owl Numbers", "Owl Sums");
+        if (answer is null)
+        {
+            feeds.Paths.Remove(path);
+        }
+        else
+        {
+            feeds.Paths[path] = answer.EndsWith(".png") ? Fixture.Page($"MoreApps/{answer}") : answer;
+        }
+
+        var failed = Run(feeds);
+
+        Assert.False(failed.Ready);
+        Assert.Equal("1.0", setup.Preferences["MoreAppsVersion"]);
+        Assert.Equal(good, setup.Storage.Files.ToDictionary(file => file.Key, file => Encoding.Latin1.GetString(file.Value)));
+
+        // The next run with no network shows the last good copy.
+        feeds.Paths.Clear();
+        Assert.Equal("Owl Numbers", Run(feeds).Apps[3].AppName);
+    }
+
+    [Fact]
+    public void A_version_that_differs_by_a_newline_is_new_and_an_incomplete_cache_is_fetched_again()
+    {
+        using var feeds = new MoreAppsServer();
+        Run(feeds);
+        feeds.Paths[MoreAppsServer.VersionPath] = Fixture.Page("MoreApps/version-newline.txt");
+        var renewed = Run(feeds);
+
+        setup.Storage.Files.Remove("Storage/MoreApps/kite.png");
+        setup.Storage.Files["Storage/stray.txt"] = [1];
+        var mended = Run(feeds);
+
+        Assert.Equal(("1.0\n", 10, true), (setup.Preferences["MoreAppsVersion"], renewed.Requests, renewed.Ready));
+        Assert.Equal((15, true), (mended.Requests, mended.Ready));
+        Assert.Contains("Storage/MoreApps/kite.png", setup.Storage.Files.Keys);
+        Assert.DoesNotContain("Storage/stray.txt", setup.Storage.Files.Keys);
+    }
+
+    [Fact]
+    public void A_damaged_cached_icon_is_dropped_and_the_cache_is_fetched_again_next_run()
+    {
+        using var feeds = new MoreAppsServer();
+        Run(feeds);
+        setup.Storage.Files["Storage/MoreApps/owl.png"] = Fixture.Bytes("MoreApps/broken.png");
+
+        Run(feeds);
+        Assert.Null(MoreappsHandler.LoadSprite("owl.png"));
+        Assert.Null(MoreappsHandler.LoadSprite("missing.png"));
+        Assert.DoesNotContain("Storage/MoreApps/owl.png", setup.Storage.Files.Keys);
+
+        Assert.True(Run(feeds).Ready);
+        Assert.NotNull(MoreappsHandler.LoadSprite("owl.png"));
+    }
+
+    [Theory]
+    [InlineData("..")]
+    [InlineData("a\\..\\..\\log.txt")]
+    [InlineData("C:")]
+    [InlineData("")]
+    [InlineData("apps.json")]
+    public void An_icon_whose_cache_name_is_refused_is_left_out_of_the_feed(string name)
+    {
+        using var feeds = new MoreAppsServer();
+        var json = feeds.Text("feed.json").Replace("/icons/kite.png", "/icons/" + name.Replace("\\", "\\\\"));
+        feeds.Paths[MoreAppsServer.FeedPath] = json;
+
+        var run = Run(feeds);
+
+        Assert.Equal(["owl.png", "leaf.jpg", "owl.png"], run.Apps.Select(app => app.SpriteName));
+        Assert.Equal(json, Encoding.UTF8.GetString(setup.Storage.Files[CachedFeed]));
+        Assert.DoesNotContain(setup.Storage.Files.Keys, file => !file.StartsWith("Storage/MoreApps/", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void With_no_address_set_nothing_is_asked_and_no_strip_shows()
+    {
+        using var app = TestApp.Start(setup with { Services = platform => platform with { Web = new NoWeb() } });
+        app.GoToHome();
+        app.Wait(1);
+
+        Assert.False(Handler.CanShowMoreApps);
+        Assert.Null(Director.FindNamed(MoreAppsStrip.Name));
+    }
+
+    [Fact]
+    public void The_cache_reads_its_text_or_the_default_and_erases_only_its_own_files()
+    {
+        using var app = TestApp.Start(setup);
+        setup.Storage.Files["Storage/loose.txt"] = [1];
+        setup.Storage.Files["Storage/bad.txt"] = [0xFF, 0xFE, 0xC0];
+        Assert.True(StorageManager.Write("MoreApps/kept.txt", "é"));
+
+        StorageManager.EraseEverything();
+
+        Assert.Equal(("é", "none", "none"), (
+            StorageManager.ReadNow("MoreApps/kept.txt", "none"), StorageManager.ReadNow("missing.txt", "none"),
+            StorageManager.ReadNow("bad.txt", "none")));
+        Assert.Equal(["Storage/MoreApps/kept.txt"], setup.Storage.Files.Keys);
+        Assert.Equal(("Storage/MoreApps/kept.txt", null), (
+            StorageManager.GetFullPath("MoreApps//kept.txt"), StorageManager.GetFullPath("MoreApps/gone.txt")));
+        Assert.False(StorageManager.Write("../escape.txt", "x"));
+    }
+
+    [Fact]
+    public void A_hanging_server_holds_nothing_and_the_app_plays_on()
+    {
+        using var feeds = new MoreAppsServer { Server = { Fault = ServerFault.Hangs } };
+        using var app = TestApp.Start(setup with { Settings = feeds.Settings });
+        app.GoToHome();
+        app.Tap("Games");
+        app.WaitForScene(SceneNames.Grid);
+
+        Assert.False(Handler.CanShowMoreApps);
+    }
+
+    /// <summary>Starts the app afresh on the same store and preferences, and waits until the refresh has ended.</summary>
+    private Refresh Run(MoreAppsServer feeds)
+    {
+        using var app = TestApp.Start(setup with { Settings = feeds.Settings });
+        app.Wait(0.1f);
+        app.StepUntil(() => Handler is { IsRefreshing: false }, "the refresh");
+        var apps = Handler.GetMoreApps().ConvertAll(app =>
+            (app.SpriteName, app.StoreLink, app.AppleAppId, app.CampaignParameter, app.AppName, app.PackageName));
+        return new Refresh(Handler.CanShowMoreApps, feeds.Server.Requests, apps);
+    }
+
+    private sealed record Refresh(
+        bool Ready, int Requests,
+        List<(string SpriteName, string StoreLink, int AppleAppId, string CampaignParameter, string AppName, string PackageName)> Apps);
+}
+
+/// <summary>A web that fails the test if it is asked anything.</summary>
+file sealed class NoWeb : IWebClient
+{
+    public Task<WebReply> Send(WebRequest request) => throw new InvalidOperationException($"asked for {request.Address}");
+}
