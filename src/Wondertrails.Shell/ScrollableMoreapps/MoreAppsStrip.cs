@@ -6,17 +6,17 @@ namespace Wondertrails.Shell.ScrollableMoreapps;
 public static class MoreAppsStrip
 {
     /// <summary>Where the strip rests on the stage, clear of the cards above it.</summary>
-    public static readonly Vector2 Place = new(0, -458);
+    public static readonly Vector2 Place = new(0, -452);
 
     public const string Name = "More apps strip";
 
-    public const float Tile = 116;
+    public const float Tile = 100;
 
-    public const float Gap = 22;
+    public const float Gap = 20;
 
     public const int MostShown = 8;
 
-    private const float Height = 144;
+    private const float Height = 124;
 
     /// <summary>How far below its place the strip waits, out of sight, before it slides up.</summary>
     private const float Below = 260;
@@ -77,7 +77,7 @@ public static class MoreAppsStrip
 
     private static string Rounded(float inset)
     {
-        var (a, b, r) = (inset, Tile - inset, 26f);
+        var (a, b, r) = (inset, Tile - inset, 22f);
         return string.Create(CultureInfo.InvariantCulture,
             $"M{a + r} {a}H{b - r}A{r} {r} 0 0 1 {b} {a + r}V{b - r}A{r} {r} 0 0 1 {b - r} {b}H{a + r}A{r} {r} 0 0 1 {a} {b - r}V{a + r}A{r} {r} 0 0 1 {a + r} {a}Z");
     }

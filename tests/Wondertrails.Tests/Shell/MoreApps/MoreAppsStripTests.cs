@@ -1,0 +1,115 @@
+using Wondertrails.Shell.PlugIn.MoreApps;
+using Wondertrails.Tests.Shell.PlugIn;
+
+namespace Wondertrails.Tests.Shell.MoreApps;
+
+public sealed class MoreAppsStripTests
+{
+    private readonly TestSetup setup = new();
+
+    [Fact]
+    public void With_the_feed_ready_the_strip_shows_each_app_in_turn_slides_in_and_opens_its_store_page()
+    {
+        using var feeds = new MoreAppsServer();
+        using var app = StartAtHome(feeds);
+        var strip = app.Find<MoresappScrollManager>();
+        Assert.False(strip.m_moreAppPanel.IsActive);
+
+        app.Wait(MoresappScrollManager.ReadyCheckDelay + 0.05f);
+        Assert.True(strip.m_moreAppPanel.IsActive);
+        var buttons = strip.m_contentTransform.Content.Children;
+        Assert.Equal(4, buttons.Count);
+        Assert.All(buttons, button => Assert.NotNull(button.Get<Image>().Sprite));
+        Assert.All(buttons, button => Assert.False(button.Children[0].IsActive));
+        Assert.True(strip.Object.LocalPosition.Y < -100);
+
+        app.Wait(MoresappScrollManager.ScrollStartDelay + MoresappScrollManager.SlideSeconds + 0.1f);
+        Assert.Equal(0, strip.Object.LocalPosition.Y, 0.01f);
+        buttons.ToList().ForEach(button => app.Tap(button));
+
+        Assert.Equal(["https://store.example/apps/owl", "https://store.example/apps/kite", "https://store.example/apps/owl-two"],
+            setup.Device.OpenedLinks);
+        Assert.Equal(
+            ["Owl Letters/home_screen_banner", "org.example.kite/home_screen_banner", "Leaf Sums/home_screen_banner",
+                "Owl Numbers/home_screen_banner"],
+            MoreAppsEvents());
+    }
+
+    [Fact]
+    public void A_feed_that_is_not_ready_in_time_leaves_the_strip_hidden_for_the_whole_visit()
+    {
+        using var feeds = new MoreAppsServer { Server = { Fault = ServerFault.Hangs } };
+        using var app = StartAtHome(feeds, cacheFirst: false);
+        app.Wait(3);
+
+        Assert.False(app.Find<MoresappScrollManager>().m_moreAppPanel.IsActive);
+        Assert.Contains("MoreApps Not Ready!", app.Log.Lines);
+    }
+
+    [Fact]
+    public void Coming_home_again_builds_a_fresh_strip_that_slides_in_again()
+    {
+        using var feeds = new MoreAppsServer();
+        using var app = StartAtHome(feeds);
+        app.Wait(1.5f);
+        var first = app.Find<MoresappScrollManager>();
+
+        app.Tap("Games");
+        app.WaitForScene(SceneNames.Grid);
+        app.Tap("Back button");
+        app.WaitForScene(SceneNames.Home);
+        var second = app.Find<MoresappScrollManager>();
+        Assert.NotSame(first, second);
+        app.Wait(1.5f);
+
+        Assert.Equal((4, 0f), (second.m_contentTransform.Content.Children.Count, second.Object.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void A_fixed_button_opens_the_store_page_of_its_package_with_the_referrer()
+    {
+        using var app = TestApp.Start(setup with { Settings = new() { [ScrollableMoreAppsHandler.StoreSetting] = "https://shop.example/" } });
+        app.GoToHome();
+        var handler = Director.ActiveScene.Add(new ScrollableMoreAppsHandler());
+
+        handler.OnMoreAppClicked("org.example.owl&x=1");
+
+        Assert.Equal(
+            ["https://shop.example/store/apps/details?id=org.example.owl%26x%3D1&referrer=utm_source%3Dcogniville"
+                + "%26utm_medium%3Dscrollablemoreapps%26utm_campaign%3DHomescreen-Nov20"],
+            setup.Device.OpenedLinks);
+        Assert.Equal(["org.example.owl&x=1/home_screen_scroll"], MoreAppsEvents());
+    }
+
+    private TestApp StartAtHome(MoreAppsServer feeds, bool cacheFirst = true)
+    {
+        using (var caching = cacheFirst ? TestApp.Start(setup with { Settings = feeds.Settings }) : null)
+        {
+            if (caching is null)
+            {
+                return StartAtHome(feeds.Settings);
+            }
+
+
+            caching.Wait(0.1f);
+            caching.StepUntil(() => MoreappsHandler.Instance is { IsRefreshing: false }, "the refresh");
+        }
+
+        return StartAtHome(feeds.Settings);
+    }
+
+    private TestApp StartAtHome(Dictionary<string, string> settings)
+    {
+        var app = TestApp.Start(setup with { Settings = settings });
+        app.GoToLanding();
+        app.Tap("Play");
+        app.WaitUntil(() => app.SceneName == SceneNames.Home, "the home screen");
+        return app;
+    }
+
+    private List<string> MoreAppsEvents() =>
+    [
+        .. setup.Analytics.Events.Where(sent => sent.Name == "moreapps")
+            .Select(sent => $"{sent.Parameters[0].Value}/{sent.Parameters[1].Value}"),
+    ];
+}
