@@ -1,4 +1,5 @@
 using Wondertrails.Shell.PlugIn.Localization;
+using Wondertrails.Shell.PlugIn.MoreApps;
 using Wondertrails.Shell.PlugIn.WebView;
 
 namespace Wondertrails.Shell.PlugIn;
@@ -23,6 +24,9 @@ public sealed class PluginManager : Component
     /// <summary>The plug-in's texts in the machine's language.</summary>
     public LocalizationManager Localization { get; private set; } = null!;
 
+    /// <summary>The older cross-promotion thumbnails, which a host screen may show; none of this app's screens does.</summary>
+    public MoreAppsThumb MoreAppsThumb { get; private set; } = null!;
+
     /// <summary>A manager for the bundles in a server folder.</summary>
     public static AssetManager GetAssetManager(string uri) => new(uri);
 
@@ -45,6 +49,7 @@ public sealed class PluginManager : Component
         PlayerInfo = PlayerInfo.RecordLaunch();
         Resources = new PluginResources();
         Localization = new LocalizationManager();
+        MoreAppsThumb = new MoreAppsThumb();
     }
 
     private static string ResolveAnalyticsGameName(string sceneOrGameName) =>

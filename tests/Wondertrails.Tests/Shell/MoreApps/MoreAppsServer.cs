@@ -1,3 +1,5 @@
+using Wondertrails.Shell.PlugIn.MoreApps;
+
 namespace Wondertrails.Tests.Shell.MoreApps;
 
 /// <summary>A loopback server that publishes the more-apps fixtures, and the settings that point the app at it.</summary>
@@ -5,6 +7,8 @@ internal sealed class MoreAppsServer : IDisposable
 {
     public const string VersionPath = "/versionInfo/apps.txt";
     public const string FeedPath = "/Json/apps.json";
+    public const string ThumbsVersionPath = "/versionInfo/thumbs.txt";
+    public const string ThumbsFeedPath = "/xmlForThumbs/thumbs.xml";
 
     public LoopbackServer Server { get; } = new();
 
@@ -14,6 +18,8 @@ internal sealed class MoreAppsServer : IDisposable
         {
             [VersionPath] = version,
             [FeedPath] = Text("feed.json"),
+            [ThumbsVersionPath] = version,
+            [ThumbsFeedPath] = Text("thumbs.xml"),
             ["/icons/owl.png"] = Fixture.Page("MoreApps/owl.png"),
             ["/icons/kite.png"] = Fixture.Page("MoreApps/kite.png"),
             ["/icons/leaf.jpg"] = Fixture.Page("MoreApps/leaf.jpg"),
@@ -28,6 +34,9 @@ internal sealed class MoreAppsServer : IDisposable
     {
         [MoreappsHandler.VersionSetting] = Server.Address + VersionPath,
         [MoreappsHandler.FeedSetting] = Server.Address + FeedPath,
+        [MoreAppsThumb.VersionSetting] = Server.Address + ThumbsVersionPath,
+        [MoreAppsThumb.FeedSetting] = Server.Address + ThumbsFeedPath,
+        [MoreAppsThumb.HostMarkerSetting] = "/via-storage",
     };
 
     /// <summary>A fixture with its links pointing at this server.</summary>

@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace Wondertrails.Shell.PlugIn.MoreApps;
+
+/// <summary>One thumbnail of the feed: its weight in the rotation, its size and corner, its picture and its page.</summary>
+public sealed record XmlContent(int priority, float scale, string align, string buttonDownloadLink, string buttonClickLink)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+        $"priority = {priority} scale = {scale} align = {align} button = {buttonDownloadLink} click = {buttonClickLink}");
+}
+
+/// <summary>One icon of the bottom strip: its picture and its store link, with the campaign referrer.</summary>
+public sealed record XmlContentBottom(string buttonDownloadLink, string buttonClickLink)
+{
+    public override string ToString() => $"button = {buttonDownloadLink} click = {buttonClickLink}";
+}
+
+/// <summary>What the thumbnails ask of a web view: load a page behind a filter, show it, and close it.</summary>
+/// <param name="Load">Loads a page without showing it, with the filter that each address passes; false when it did not.</param>
+public sealed record PromotionPage(Func<string, Func<string, string?>?, Action<string>?, bool> Load, Action Display, Action Close);
