@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wondertrails.Shell.ScrollableMoreapps;
 
 /// <summary>The look of the strip of other apps: a pale pill below the home screen's cards, keeping to the bottom edge.</summary>
@@ -31,7 +29,6 @@ public static class MoreAppsStrip
         var panel = strip.Child("Panel");
         panel.IsActive = false;
         var pill = panel.Child("Pill").Add(new Image());
-        pill.Object.Opacity = 0.92f;
         var scroll = ScrollView.Add(panel, Vector2.Zero, Window, Window);
         return strip.Add(new MoresappScrollManager
         {
@@ -66,19 +63,7 @@ public static class MoreAppsStrip
         var mark = app.Child("Installed", new Vector2(Tile * 0.36f, -Tile * 0.36f));
         mark.Add(new Image { Sprite = Surfaces.Disc(40, Palette.Leaf.Face), SortingOrder = 2 });
         mark.Child("Tick").Add(new Image { Sprite = Glyphs.Check, Size = new Vector2(28), Color = Palette.Paper, SortingOrder = 3 });
-        app.Child("Frame").Add(new Image { Sprite = Frame, SortingOrder = 1, TakesTaps = false });
+        IconFrame.Over(app, Tile);
         return button;
-    }
-
-    /// <summary>Paper over an icon's corners, with a thin line round it, so that every icon has the app's rounding.</summary>
-    private static Sprite Frame => Sprite.FromSvg("More apps frame", Tile, Tile, string.Create(CultureInfo.InvariantCulture,
-        $"""<path fill="{Palette.Paper}" fill-rule="evenodd" d="M0 0H{Tile}V{Tile}H0Z{Rounded(3)}"/>"""
-        + $"""<path fill="none" stroke="{Palette.Haze}" stroke-width="3" d="{Rounded(3)}"/>"""));
-
-    private static string Rounded(float inset)
-    {
-        var (a, b, r) = (inset, Tile - inset, 22f);
-        return string.Create(CultureInfo.InvariantCulture,
-            $"M{a + r} {a}H{b - r}A{r} {r} 0 0 1 {b} {a + r}V{b - r}A{r} {r} 0 0 1 {b - r} {b}H{a + r}A{r} {r} 0 0 1 {a} {b - r}V{a + r}A{r} {r} 0 0 1 {a + r} {a}Z");
     }
 }

@@ -1,12 +1,14 @@
+using System.Text;
 using SkiaSharp;
+using Wondertrails.Shell.PlugIn.MoreApps;
 
 namespace Wondertrails.Playtest.Tours;
 
-/// <summary>The home screen with the strip of the maker's other apps, served from a cache of ten made-up apps.</summary>
+/// <summary>The strip of ten made-up apps on the home screen, and the thumbnails on a canvas of their own.</summary>
 public sealed class MoreAppsTour : Tour
 {
-    /// <summary>Nothing listens here, so the version request fails at once and the cache serves.</summary>
-    private const string Unreachable = "http://127.0.0.1:9";
+    /// <summary>The made-up host that <see cref="Publisher"/> stands for.</summary>
+    private const string Host = "https://feeds.example";
 
     private static readonly string[] Colours =
         ["#FF6B6B", "#FF9F45", "#FFC93C", "#58CC6B", "#3FB6FF", "#A77BFF", "#FF8CC6", "#2FD0C0", "#C98F5E", "#7C52DB"];
@@ -15,31 +17,57 @@ public sealed class MoreAppsTour : Tour
 
     public override TestApp Start(int seed)
     {
+        Dictionary<string, byte[]> web = [];
+        var apps = Colours.Select((colour, i) =>
+            $$"""{ "imageLink": "{{Host}}/icons/app{{i}}.png", "storeLink": "https://store.example/{{i}}", "appName": "App {{i}}" }""");
+        web[$"{Host}/versionInfo/apps.txt"] = "1"u8.ToArray();
+        web[$"{Host}/Json/apps.json"] = Encoding.UTF8.GetBytes($$"""{ "moreApps": [{{string.Join(", ", apps)}}] }""");
+        web[$"{Host}/versionInfo/thumbs.txt"] = "1"u8.ToArray();
+        web[$"{Host}/xmlForThumbs/thumbs.xml"] = Encoding.UTF8.GetBytes($$"""
+            <LOAD>
+              <Img priority="1" scale="0.22" Align="bottomright" Imagelink="{{Host}}/thumbs/promo.png" ImageClicklink="https://promo.example/"/>
+              <Icon>{{string.Concat(Enumerable.Range(0, 3).Select(i =>
+                  $"""<Bottom Imagelink="{Host}/icons/app{i}.png" ImageClicklink="https://store.example/{i}?id=app"/>"""))}}</Icon>
+            </LOAD>
+            """);
+        web[$"{Host}/thumbs/promo.png"] = Icon("#FFC93C", 0, 320);
+        foreach (var (i, colour) in Colours.Index())
+        {
+            web[$"{Host}/icons/app{i}.png"] = Icon(colour, i, 192);
+        }
+
         var setup = new TestSetup
         {
             Seed = seed,
             Settings = new()
             {
-                [MoreappsHandler.VersionSetting] = $"{Unreachable}/versionInfo/apps.txt",
-                [MoreappsHandler.FeedSetting] = $"{Unreachable}/Json/apps.json",
+                [MoreappsHandler.VersionSetting] = $"{Host}/versionInfo/apps.txt",
+                [MoreappsHandler.FeedSetting] = $"{Host}/Json/apps.json",
+                [MoreAppsThumb.VersionSetting] = $"{Host}/versionInfo/thumbs.txt",
+                [MoreAppsThumb.FeedSetting] = $"{Host}/xmlForThumbs/thumbs.xml",
             },
+            Services = platform => platform with { Web = new Publisher(web) },
         };
-        var apps = Colours.Select((colour, i) =>
-            $$"""{ "imageLink": "{{Unreachable}}/icons/app{{i}}.png", "storeLink": "https://store.example/{{i}}", "appName": "App {{i}}" }""");
-        setup.Storage.Files["Storage/MoreApps/apps.json"] =
-            System.Text.Encoding.UTF8.GetBytes($$"""{ "moreApps": [{{string.Join(", ", apps)}}] }""");
-        foreach (var (i, colour) in Colours.Index())
-        {
-            setup.Storage.Files[$"Storage/MoreApps/app{i}.png"] = Icon(colour, i);
-        }
-
-        setup.Preferences["MoreAppsVersion"] = "1";
         return TestApp.Start(setup);
     }
 
     public override void Walk(TestApp app, Action<string> shoot)
     {
-        app.GoToHome();
+        app.GoToLanding();
+        var canvas = Canvas.AddOverlay(Director.ActiveScene, "Thumbnails", 30);
+        var thumbs = new MoreAppsThumb(new PromotionPage((_, _, _) => true, () => { }, () => { }));
+        thumbs.DisplayMoreAppsThumb(canvas, SceneNames.Landing);
+        thumbs.DisplayMoreAppsThumbBottom(canvas);
+        app.Wait(1);
+        shoot("Thumbnail and bottom icons");
+        app.Tap("MoreAppsBottom_1");
+        app.Wait(1);
+        shoot("Gate over the bottom icons");
+        app.Press(Key.Escape);
+        app.Wait(1);
+
+        app.Tap("Play");
+        app.WaitForScene(SceneNames.Home);
         app.Wait(0.45f);
         shoot("Strip sliding in");
         app.Wait(1.5f);
@@ -50,10 +78,11 @@ public sealed class MoreAppsTour : Tour
     }
 
     /// <summary>A made-up app's icon: a square of its colour with a white shape, as a store would serve one.</summary>
-    private static byte[] Icon(string colour, int shape)
+    private static byte[] Icon(string colour, int shape, int side)
     {
-        using var bitmap = new SKBitmap(192, 192);
+        using var bitmap = new SKBitmap(side, side);
         using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(side / 192f);
         canvas.Clear(SKColor.Parse(colour));
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         switch (shape % 3)
@@ -70,5 +99,13 @@ public sealed class MoreAppsTour : Tour
         }
 
         return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
+    /// <summary>Publishes the made-up feeds and pictures, and answers anything else as missing.</summary>
+    private sealed class Publisher(Dictionary<string, byte[]> files) : IWebClient
+    {
+        public Task<WebReply> Send(WebRequest request) => Task.FromResult(files.TryGetValue(request.Address, out var body)
+            ? new WebReply(200, body)
+            : new WebReply(404, [], "The server answered 404."));
     }
 }

@@ -58,6 +58,7 @@ public sealed class MoreAppsThumb
 
     private readonly PromotionPage? page;
     private bool isListening;
+    private SceneObject? thumbFrame;
 
     /// <param name="page">The web view that shows the promotion page; without one no thumbnail is shown.</param>
     public MoreAppsThumb(PromotionPage? page = null)
@@ -97,6 +98,7 @@ public sealed class MoreAppsThumb
         if (moreAppButtonImage.IsAlive())
         {
             moreAppButtonImage.IsEnabled = false;
+            thumbFrame?.Destroy();
         }
 
         page?.Display();
@@ -337,6 +339,7 @@ public sealed class MoreAppsThumb
         }
 
         moreAppButtonImage!.IsEnabled = true;
+        thumbFrame?.Destroy();
         if (buttonThumbSprite is null || !loaded)
         {
             moreAppButtonImage.IsEnabled = false;
@@ -348,6 +351,7 @@ public sealed class MoreAppsThumb
         moreAppButtonImage.Sprite = buttonThumbSprite;
         var side = chosen!.scale * Screen.Shown.Size.Y;
         moreAppButtonImage.Size = new Vector2(side);
+        thumbFrame = IconFrame.Over(moreAppButton!, side);
         var corner = chosen.align switch
         {
             "bottomright" => new Vector2(1, -1),
@@ -400,6 +404,7 @@ public sealed class MoreAppsThumb
             }
 
             slot.Add(new Image { Sprite = sprite, Size = new Vector2(side) });
+            IconFrame.Over(slot, side);
         }
 
         background.IsActive = true;
