@@ -1,4 +1,5 @@
 using NVorbis;
+using SkiaSharp;
 using Wondertrails.Desktop.Audio;
 using Wondertrails.Desktop.Files;
 
@@ -27,6 +28,34 @@ public sealed class ContentLibraryTests : IDisposable
             """);
 
         Assert.Equal([false, true, false, false], library.Coverage(sprite.Picture, side: 2));
+    }
+
+    [Theory]
+    [InlineData("MoreApps/owl.png", null, 64, 64)]
+    [InlineData("MoreApps/leaf.jpg", null, 80, 48)]
+    [InlineData("MoreApps/leaf.jpg", 256, 256, 256)]
+    [InlineData("MoreApps/broken.png", null, 0, 0)]
+    [InlineData("MoreApps/thumbs.xml", null, 0, 0)]
+    public void A_picture_from_outside_data_is_read_whole_as_a_png_or_not_at_all(
+        string fixture, int? side, int width, int height)
+    {
+        var picture = library.ReadImage(Fixture.Bytes(fixture), side is { } resize ? new Vector2(resize) : null);
+
+        Assert.Equal(width == 0 ? null : new Vector2(width, height), picture?.Size);
+        Assert.True(picture is null || SKCodec.Create(new MemoryStream(picture.Raster!)).EncodedFormat == SKEncodedImageFormat.Png);
+    }
+
+    [Theory]
+    [InlineData(ContentLibrary.LargestImageSide + 1, 1, SKEncodedImageFormat.Png)]
+    [InlineData(1, ContentLibrary.LargestImageSide + 1, SKEncodedImageFormat.Jpeg)]
+    [InlineData(8, 8, SKEncodedImageFormat.Webp)]
+    public void A_picture_that_is_too_large_or_of_another_kind_is_refused(int width, int height, SKEncodedImageFormat format)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using var encoded = bitmap.Encode(format, 90);
+
+        Assert.Null(library.ReadImage(encoded.ToArray()));
+        Assert.Null(library.ReadImage(Fixture.Bytes("MoreApps/owl.png"), new Vector2(ContentLibrary.LargestImageSide * 2)));
     }
 
     [Fact]

@@ -48,6 +48,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_raster_from_outside_data_is_drawn_like_a_vector_picture()
+    {
+        using var bitmap = new SKBitmap(60, 60);
+        using (var painter = new SKCanvas(bitmap))
+        {
+            painter.Clear(SKColors.Transparent);
+            using var red = new SKPaint { Color = SKColors.Red };
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            painter.DrawRect(0, 0, 30, 30, red);
+            painter.DrawRect(0, 30, 30, 30, blue);
+        }
+
+        var raster = Sprite.FromImage("Flag", bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        Add(new Image { Sprite = raster, Size = Flag.PixelSize });
+
+        Assert.Equal([SKColors.Red, SKColors.White, SKColors.Blue, SKColors.White], Quarters());
+    }
+
+    [Fact]
     public void A_picture_that_has_grown_is_as_sharp_as_one_that_began_large()
     {
         var image = Add(new Image { Sprite = Flag });
