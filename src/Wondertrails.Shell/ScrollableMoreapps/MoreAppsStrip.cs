@@ -4,17 +4,17 @@ namespace Wondertrails.Shell.ScrollableMoreapps;
 public static class MoreAppsStrip
 {
     /// <summary>Where the strip rests on the stage, clear of the cards above it.</summary>
-    public static readonly Vector2 Place = new(0, -452);
+    public static readonly Vector2 Place = new(0, -462);
 
     public const string Name = "More apps strip";
 
-    public const float Tile = 100;
+    public const float Tile = 94;
 
-    public const float Gap = 20;
+    public const float Gap = 18;
 
     public const int MostShown = 8;
 
-    private const float Height = 124;
+    private const float Height = 116;
 
     /// <summary>How far below its place the strip waits, out of sight, before it slides up.</summary>
     private const float Below = 260;

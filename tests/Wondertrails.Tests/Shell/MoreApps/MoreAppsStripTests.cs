@@ -5,6 +5,9 @@ namespace Wondertrails.Tests.Shell.MoreApps;
 
 public sealed class MoreAppsStripTests
 {
+    /// <summary>How far the home screen's cards bob from where they rest.</summary>
+    private const float CardBob = 9;
+
     private readonly TestSetup setup = new();
 
     [Fact]
@@ -35,6 +38,23 @@ public sealed class MoreAppsStripTests
             MoreAppsEvents());
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_strip_covers_neither_the_cards_nor_the_back_button_and_stays_in_the_window(int width, int height)
+    {
+        using var shape = TestApp.PretendWindow(width, height);
+        using var feeds = new MoreAppsServer();
+        using var app = StartAtHome(feeds);
+        app.Wait(1.5f);
+
+        var strip = Extent(app.Find<MoresappScrollManager>().m_moreAppPanel);
+        Assert.All((string[])["Games", "Daily path", "Explore", "Back button"], name =>
+            Assert.False(strip.Overlaps(Extent(Director.FindNamed(name)!, CardBob)), name));
+        Assert.Equal(strip, strip.Intersect(Screen.Shown));
+    }
+
     [Fact]
     public void A_feed_that_is_not_ready_in_time_leaves_the_strip_hidden_for_the_whole_visit()
     {
@@ -63,6 +83,31 @@ public sealed class MoreAppsStripTests
         app.Wait(1.5f);
 
         Assert.Equal((4, 0f), (second.m_contentTransform.Content.Children.Count, second.Object.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void The_strip_can_close_a_second_panel_and_cannot_start_an_installed_app()
+    {
+        using var app = TestApp.StartScene(scene =>
+        {
+            var canvas = Canvas.AddOverlay(scene, "Canvas");
+            scene.Add(new MoresappScrollManager
+            {
+                m_moreAppPanel = canvas.Child("Panel"),
+                m_moreAppTemplate = parent => parent.Child("App").Add(new Button()),
+                m_nativeMoreApp_panel = canvas.Child("Native panel"),
+                m_contentTransform = ScrollView.Add(canvas, Vector2.Zero, new Vector2(100), new Vector2(100)),
+                Arrange = (_, _) => { },
+            });
+        });
+        var strip = app.Find<MoresappScrollManager>();
+
+        strip.NativeMoreAppsClose();
+        MoresappScrollManager.LaunchApp(new MoreApp("owl.png", "https://store.example/apps/owl", 7, "spring", "Owl", "org.example.owl"));
+
+        Assert.False(strip.m_nativeMoreApp_panel!.IsActive);
+        Assert.Contains("Launch App :Owl (this machine cannot start another app)", app.Log.Lines);
+        Assert.Empty(setup.Device.OpenedLinks);
     }
 
     [Fact]
@@ -105,6 +150,18 @@ public sealed class MoreAppsStripTests
         app.Tap("Play");
         app.WaitUntil(() => app.SceneName == SceneNames.Home, "the home screen");
         return app;
+    }
+
+    /// <summary>Where an object's pictures lie on the screen, as far as they reach when they bob up and down.</summary>
+    private static Rect Extent(SceneObject target, float bob = 0)
+    {
+        var bounds = target.SelfAndDescendants().SelectMany(member => member.FindAllInChildren<Image>())
+            .Where(image => image.Sprite is not null)
+            .SelectMany(image => (Vector2[])[
+                Screen.FromWorld(image.Bounds.Min, image.Object) - new Vector2(0, bob),
+                Screen.FromWorld(image.Bounds.Max, image.Object) + new Vector2(0, bob)])
+            .Select(corner => new Rect(corner, corner)).ToList();
+        return bounds.Aggregate((all, one) => new Rect(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
     }
 
     private List<string> MoreAppsEvents() =>

@@ -29,6 +29,9 @@ public sealed class MoreAppsThumbTests
         var thumbs = Load(app, new MoreAppsThumb(Page));
 
         Assert.Equal([1, 3, 3, 3], thumbs.priorities.Order());
+        Assert.Equal("priority = 1 scale = 0.2 align = bottomright button = SERVER/thumbs/kite.png click = https://promo.example/kite",
+            thumbs.xmlContents[0].ToString().Replace(feeds.Server.Address, "SERVER"));
+        Assert.Equal("button = a.png click = b", new XmlContentBottom("a.png", "b").ToString());
         List<string> chosen = [];
         for (var display = 0; display < 8; display++)
         {
@@ -111,6 +114,17 @@ public sealed class MoreAppsThumbTests
         Assert.Equal(["https://store.example/apps/owl"], setup.Device.OpenedLinks);
         Assert.Equal([page], shown);
         Assert.False(UIOverlayHandler.instance.Dimmer.isShowing);
+
+        // When the web view reports the page closed, the thumbnail shows again, only while online.
+        var thumbnail = thumbs.moreAppButton!.Get<Image>();
+        thumbs.WebViewClosed(false);
+        setup.Network.IsReachable = false;
+        thumbs.WebViewClosed(true);
+        app.Wait(0.5f);
+        Assert.False(thumbnail.IsEnabled);
+        setup.Network.IsReachable = true;
+        thumbs.WebViewClosed(true);
+        app.StepUntil(() => thumbnail.IsEnabled, "the next thumbnail");
     }
 
     [Fact]

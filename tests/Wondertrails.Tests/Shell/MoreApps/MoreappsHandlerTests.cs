@@ -44,16 +44,34 @@ public sealed class MoreappsHandlerTests
         Assert.Equal(first.Apps, offline.Apps);
     }
 
-    [Fact]
-    public void Without_a_cache_a_failed_version_request_shows_nothing_and_fetches_nothing_else()
+    /// <summary>A server that answers junk reports success, so the junk is taken for a new version.</summary>
+    [Theory]
+    [InlineData(ServerFault.None, 1)]
+    [InlineData(ServerFault.Drops, 1)]
+    [InlineData(ServerFault.SpeaksJunk, 1)]
+    [InlineData(ServerFault.ServesJunk, 2)]
+    public void Without_a_cache_a_failed_or_junk_answer_shows_nothing_and_keeps_nothing(ServerFault fault, int asked)
     {
-        using var feeds = new MoreAppsServer();
+        using var feeds = new MoreAppsServer { Server = { Fault = fault } };
         feeds.Paths.Remove(MoreAppsServer.VersionPath);
 
         var run = Run(feeds);
 
-        Assert.Equal((false, 1), (run.Ready, run.Requests));
+        Assert.Equal((false, asked), (run.Ready, run.Requests));
         Assert.Empty(setup.Storage.Files);
+    }
+
+    [Fact]
+    public void A_huge_feed_is_cut_off_and_kept_from_the_cache()
+    {
+        using var feeds = new MoreAppsServer();
+        feeds.Paths[MoreAppsServer.FeedPath] = "{\"moreApps\": [" + new string(' ', 9 << 20) + "]}";
+
+        var run = Run(feeds);
+
+        Assert.Equal((false, 2), (run.Ready, run.Requests));
+        Assert.Empty(setup.Storage.Files);
+        Assert.Equal("icon.png", MoreappsHandler.GetFileName("icon.png"));
     }
 
     /// <summary>A new version whose download goes wrong leaves the last good copy whole, and no strip this run.</summary>
