@@ -36,25 +36,39 @@ public sealed class MoreAppsThumb
 
     public readonly string localMoreAppsPath = "MoreApps";
 
-    public XDocument? xmlDoc;
-    public List<XmlContent> xmlContents = [];
-    public List<XmlContentBottom> xmlContentBottoms = [];
-    public int totalDisplay;
-    public int[] priorities = [];
-    public string sceneName = "";
-    public bool versionIncreased;
-    public bool readyToDisplay;
-    public bool xmlReady;
-    public SceneObject? canvas;
-    public SceneObject? moreAppButton;
-    public Button? moreAppButtonComp;
-    public Image? moreAppButtonImage;
-    public Sprite? buttonThumbSprite;
-    public string webviewPageUrl = "";
-    public string targetUrl = "";
+    private XDocument? xmlDoc;
+    private int totalDisplay;
+    private string sceneName = "";
+    private bool versionIncreased;
+    private SceneObject? canvas;
+    private Button? moreAppButtonComp;
+    private Image? moreAppButtonImage;
+    private Sprite? buttonThumbSprite;
+    private string targetUrl = "";
+
+    /// <summary>The thumbnails, in feed order.</summary>
+    public List<XmlContent> xmlContents { get; private set; } = [];
+
+    /// <summary>The bottom icons, in feed order, once a bottom strip has been asked for.</summary>
+    public List<XmlContentBottom> xmlContentBottoms { get; private set; } = [];
+
+    /// <summary>The rotation table: each thumbnail's priority in as many cells as its priority, shuffled.</summary>
+    public int[] priorities { get; private set; } = [];
+
+    /// <summary>Whether the feed step has run.</summary>
+    public bool readyToDisplay { get; private set; }
+
+    /// <summary>Whether a feed is loaded.</summary>
+    public bool xmlReady { get; private set; }
+
+    /// <summary>The thumbnail button, once one has been shown.</summary>
+    public SceneObject? moreAppButton { get; private set; }
+
+    /// <summary>The promotion page that is loaded.</summary>
+    public string webviewPageUrl { get; private set; } = "";
 
     /// <summary>Set each time the promotion page is closed; nothing resets it.</summary>
-    public bool moreAppsClose;
+    public bool moreAppsClose { get; private set; }
 
     private readonly PromotionPage? page;
     private bool isListening;
