@@ -92,7 +92,13 @@ public sealed class ContentLibrary : IContentLibrary, IDisposable
             return null;
         }
 
-        using var resized = (width, height) == (info.Width, info.Height)
+        var isSameSize = (width, height) == (info.Width, info.Height);
+        if (isSameSize && codec.EncodedFormat == SKEncodedImageFormat.Png)
+        {
+            return Picture.OfCheckedPng([.. encoded], new Vector2(width, height));
+        }
+
+        using var resized = isSameSize
             ? null
             : decoded.Resize(new SKImageInfo(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using var png = (resized ?? decoded).Encode(SKEncodedImageFormat.Png, 100);
