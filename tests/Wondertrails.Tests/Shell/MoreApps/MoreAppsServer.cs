@@ -44,3 +44,9 @@ internal sealed class MoreAppsServer : IDisposable
 
     public void Dispose() => Server.Dispose();
 }
+
+/// <summary>A web that fails the test if it is asked anything.</summary>
+internal sealed class NoWeb : IWebClient
+{
+    public Task<WebReply> Send(WebRequest request) => throw new InvalidOperationException($"asked for {request.Address}");
+}

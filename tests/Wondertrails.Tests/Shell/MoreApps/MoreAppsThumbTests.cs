@@ -322,9 +322,3 @@ public sealed class MoreAppsThumbTests
         done();
     }
 }
-
-/// <summary>A web that fails the test if it is asked anything.</summary>
-file sealed class NoWeb : IWebClient
-{
-    public Task<WebReply> Send(WebRequest request) => throw new InvalidOperationException($"asked for {request.Address}");
-}

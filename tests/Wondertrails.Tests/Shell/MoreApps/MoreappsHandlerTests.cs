@@ -220,9 +220,3 @@ public sealed class MoreappsHandlerTests
         bool Ready, int Requests,
         List<(string SpriteName, string StoreLink, int AppleAppId, string CampaignParameter, string AppName, string PackageName)> Apps);
 }
-
-/// <summary>A web that fails the test if it is asked anything.</summary>
-file sealed class NoWeb : IWebClient
-{
-    public Task<WebReply> Send(WebRequest request) => throw new InvalidOperationException($"asked for {request.Address}");
-}
