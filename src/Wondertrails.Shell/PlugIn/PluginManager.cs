@@ -49,7 +49,7 @@ public sealed class PluginManager : Component
         PlayerInfo = PlayerInfo.RecordLaunch();
         Resources = new PluginResources();
         Localization = new LocalizationManager();
-        MoreAppsThumb = new MoreAppsThumb();
+        MoreAppsThumb = new MoreAppsThumb(new PromotionPage(WebView.loadWebView, WebView.displayWebView, WebView.closeWebView));
     }
 
     private static string ResolveAnalyticsGameName(string sceneOrGameName) =>

@@ -55,7 +55,7 @@ public sealed class MoreAppsTour : Tour
     {
         app.GoToLanding();
         var canvas = Canvas.AddOverlay(Director.ActiveScene, "Thumbnails", 30);
-        var thumbs = new MoreAppsThumb(new PromotionPage((_, _, _) => true, () => { }, () => { }));
+        var thumbs = PluginManager.Instance.MoreAppsThumb;
         thumbs.DisplayMoreAppsThumb(canvas, SceneNames.Landing);
         thumbs.DisplayMoreAppsThumbBottom(canvas);
         app.Wait(1);
@@ -64,6 +64,11 @@ public sealed class MoreAppsTour : Tour
         app.Wait(1);
         shoot("Gate over the bottom icons");
         app.Press(Key.Escape);
+        app.Wait(1);
+        app.Tap(thumbs.moreAppButton!);
+        app.Wait(1);
+        shoot("Promotion page");
+        app.Tap(PluginManager.Instance.WebView.webView!.closeButton);
         app.Wait(1);
 
         app.Tap("Play");

@@ -128,6 +128,21 @@ public sealed class MoreAppsThumbTests
     }
 
     [Fact]
+    public void The_roots_thumbnail_opens_its_page_in_the_plug_ins_web_view()
+    {
+        using var feeds = new MoreAppsServer();
+        using var app = AtLanding(feeds);
+        var thumbs = PluginManager.Instance.MoreAppsThumb;
+
+        app.Tap(ShowThumb(app, thumbs, TestCanvas()));
+        app.Wait(1);
+
+        var view = PluginManager.Instance.WebView.webView!;
+        Assert.Equal((true, thumbs.webviewPageUrl), (view.IsShowing, view.address));
+        Assert.Equal(1, setup.Preferences["index"]);
+    }
+
+    [Fact]
     public void The_bottom_strip_shows_three_different_icons_that_open_their_store_pages_past_the_gate()
     {
         using var feeds = new MoreAppsServer();
