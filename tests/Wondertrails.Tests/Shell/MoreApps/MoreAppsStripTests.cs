@@ -132,7 +132,7 @@ public sealed class MoreAppsStripTests
         {
             if (caching is null)
             {
-                return StartAtHome(feeds.Settings);
+                return StartAtHome(feeds.Settings, waitForFeed: false);
             }
 
 
@@ -143,10 +143,16 @@ public sealed class MoreAppsStripTests
         return StartAtHome(feeds.Settings);
     }
 
-    private TestApp StartAtHome(Dictionary<string, string> settings)
+    /// <param name="waitForFeed">Whether the version is asked and answered before the child goes home, however slowly.</param>
+    private TestApp StartAtHome(Dictionary<string, string> settings, bool waitForFeed = true)
     {
         var app = TestApp.Start(setup with { Settings = settings });
         app.GoToLanding();
+        if (waitForFeed)
+        {
+            app.StepUntil(() => MoreappsHandler.Instance is { IsRefreshing: false }, "the refresh");
+        }
+
         app.Tap("Play");
         app.WaitUntil(() => app.SceneName == SceneNames.Home, "the home screen");
         return app;
