@@ -135,6 +135,8 @@ public sealed class TrainTests
 
         public bool[] Coverage(Picture picture, int side) => content.Coverage(picture, side);
 
+        public Picture? ReadImage(byte[] encoded, Vector2? resizeTo = null) => content.ReadImage(encoded, resizeTo);
+
         private bool IsHidden(string name) => Hidden is { } folder && name.StartsWith(folder, StringComparison.Ordinal);
     }
 }
