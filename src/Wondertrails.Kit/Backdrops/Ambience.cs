@@ -13,7 +13,7 @@ internal sealed class Ambience : Component
     public required (Prop Prop, SceneObject Shown)[] Props { get; init; }
 
     /// <summary>What carries the pictures on beyond the stage, shown only where the window reaches past it.</summary>
-    public required SceneObject[] Beyond { get; init; }
+    public required (SceneObject Part, bool IsBeside)[] Beyond { get; init; }
 
     public override bool IsAmbient => true;
 
@@ -29,10 +29,9 @@ internal sealed class Ambience : Component
     {
         Object.Scaled(Camera.Size.Y * Sprite.PixelsPerUnit / Screen.Height);
         var margin = Screen.Margin;
-        foreach (var part in Beyond)
+        foreach (var (part, isBeside) in Beyond)
         {
-            // Those beside the stage are mirrored; those above and below are not.
-            var isShown = (part.LocalScale.X < 0 ? margin.X : margin.Y) > 0.5f;
+            var isShown = (isBeside ? margin.X : margin.Y) > 0.5f;
             if (part.IsActive != isShown)
             {
                 part.IsActive = isShown;

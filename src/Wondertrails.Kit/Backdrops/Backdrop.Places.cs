@@ -87,7 +87,7 @@ public sealed partial class Backdrop
         new("Bubble", 1700, 460, 0.9f, Rise(62)),
         new("Bubble", 1820, 300, 0.55f, Rise(50)),
         new("Bubble", 1760, 980, 0.4f, Rise(44)),
-    ]);
+    ], cutAtEdges: (0, 190));
 
     /// <summary>A rocket on the moon; the one dark backdrop.</summary>
     public static Backdrop Space { get; } = new(nameof(Space),
@@ -126,7 +126,7 @@ public sealed partial class Backdrop
         new("Firefly", 200, 520, 0.9f, Wander(40)),
         new("Firefly", 1680, 560, 0.9f, Wander(40)),
         new("Firefly", 1620, 780, 0.9f, Wander(40)),
-    ], hasNearLayer: true);
+    ], hasNearLayer: true, cutAtEdges: (MirroredWhole, 0));
 
     /// <summary>A pavement between pastel houses.</summary>
     public static Backdrop Town { get; } = new(nameof(Town),
@@ -187,7 +187,7 @@ public sealed partial class Backdrop
         new("BigLeaf", 1850, 1085, 1.15f, Sway(3, 5)),
         new("BigLeaf", 24, 1084, 0.95f, Sway(3, 5.5f)),
         new("Butterfly", 200, 379, 0.7f, Flutter(70)),
-    ], hasNearLayer: true);
+    ], hasNearLayer: true, cutAtEdges: (MirroredWhole, 0));
 
     /// <summary>A pond with reeds, a frog and a duckling.</summary>
     public static Backdrop Pond { get; } = new(nameof(Pond),
