@@ -64,14 +64,17 @@ public static class Surfaces
     public static Sprite Panel(float width, float height, Hue frame) =>
         Framed("Panel", width, height, frame, Palette.Paper, 18);
 
-    /// <summary>A dashed hollow that asks for a piece.</summary>
-    public static Sprite Slot(float width, float height, Color? outline = null)
+    /// <summary>
+    /// A dashed hollow that asks for a piece: see-through on a board or tray, or on a <paramref name="ground"/> of its
+    /// own where it stands straight on a backdrop.
+    /// </summary>
+    public static Sprite Slot(float width, float height, Color? outline = null, Color? ground = null)
     {
         var line = outline ?? Color.Lerp(Palette.Haze, Palette.Ink, 0.3f);
         var dashes = $"stroke='{line}' stroke-width='6' stroke-dasharray='14 14' {Svg.RoundStroke}";
-        return WithMargin("Slot", width, height, 4,
-            $"<rect width='{width}' height='{height}' rx='{Corner(width, height)}' "
-            + $"fill='{line}' fill-opacity='0.16' {dashes}/>");
+        var shape = $"<rect width='{width}' height='{height}' rx='{Corner(width, height)}'";
+        var under = ground is { } colour ? $"{shape} fill='{colour}'/>" : "";
+        return WithMargin("Slot", width, height, 4, $"{under}{shape} fill='{line}' fill-opacity='0.16' {dashes}/>");
     }
 
     /// <summary>A glossy round button or bead in a paper rim.</summary>

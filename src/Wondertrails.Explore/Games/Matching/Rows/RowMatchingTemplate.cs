@@ -33,7 +33,7 @@ internal static class RowMatchingTemplate
             optionsSet = Row(board, "Options", columns, OptionY),
             Props = board,
             objBg = Surfaces.Card(TileSide, TileSide),
-            objBgFaded = Surfaces.Slot(TileSide, TileSide),
+            objBgFaded = Hollow,
             PlayerCharacter = Companion.Add(parent),
         });
     }
@@ -55,10 +55,13 @@ internal static class RowMatchingTemplate
             Panel = panel,
             Props = board,
             objBg = Surfaces.Card(TileSide, TileSide),
-            objBgFaded = Surfaces.Slot(TileSide, TileSide),
+            objBgFaded = Hollow,
             PlayerCharacter = Companion.Add(parent),
         });
     }
+
+    /// <summary>A tile's place before its twin fills it: it stands on the backdrop, so nothing shows through it.</summary>
+    private static Sprite Hollow => Surfaces.Slot(TileSide, TileSide, ground: Palette.Paper);
 
     /// <summary>A row of tiles across the middle, whose colliders the game switches on.</summary>
     private static SceneObject Row(SceneObject parent, string name, int columns, float y)
