@@ -1,3 +1,5 @@
+using Wondertrails.Explore.Games.Framework.Characters;
+
 namespace Wondertrails.Explore.Games.Choosing.CloudChoice;
 
 /// <summary>
@@ -10,7 +12,7 @@ public abstract class CloudChoiceGame : ExploreGame
     public const int currentLevelImgCount = 4;
 
     /// <summary>The character's hello, while the game sets out.</summary>
-    public const string Greeting = "Hello";
+    public const string Greeting = Cat.Greeting;
 
     private const float EntranceDelay = 0.2f;
     private const float GreetingDelay = 1.2f;

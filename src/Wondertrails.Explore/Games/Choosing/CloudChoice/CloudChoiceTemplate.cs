@@ -1,3 +1,5 @@
+using Wondertrails.Explore.Games.Framework.Characters;
+
 namespace Wondertrails.Explore.Games.Choosing.CloudChoice;
 
 /// <summary>The scenes of the two choosing games: a tray of four above, the character, the spot and the picture.</summary>

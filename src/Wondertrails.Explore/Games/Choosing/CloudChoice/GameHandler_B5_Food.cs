@@ -1,3 +1,5 @@
+using Wondertrails.Explore.Games.Framework.Characters;
+
 namespace Wondertrails.Explore.Games.Choosing.CloudChoice;
 
 /// <summary>The cat thinks of a food, and the child finds it among four and puts it in the cat's bowl.</summary>

@@ -1,4 +1,4 @@
-using Wondertrails.Explore.Games.Choosing.CloudChoice;
+using Wondertrails.Explore.Games.Framework.Characters;
 
 namespace Wondertrails.Explore.Games.Sequences.CompleteSequence;
 

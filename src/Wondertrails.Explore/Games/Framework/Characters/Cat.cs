@@ -1,10 +1,13 @@
 using static Wondertrails.Kit.Characters.Clips;
 
-namespace Wondertrails.Explore.Games.Choosing.CloudChoice;
+namespace Wondertrails.Explore.Games.Framework.Characters;
 
 /// <summary>A grey tabby that sits by its bowl, eats what it is given and shakes its head at what it is not.</summary>
 internal static class Cat
 {
+    /// <summary>It looks up and turns its head to the child, its tail swishing.</summary>
+    public const string Greeting = "Hello";
+
     public const string Right = "cat_right";
     public const string Right2 = "cat_right2";
     public const string Right3 = "cat_right3";
@@ -23,7 +26,7 @@ internal static class Cat
         var shut = eyes.Blink = Picture("EyesShut");
 
         cat[Character.IdleState] = cat.Idle().Also(t => tail.Turn = 8 * Wave(t, 1));
-        cat[CloudChoiceGame.Greeting] = cat.Once(1.6f, t =>
+        cat[Greeting] = cat.Once(1.6f, t =>
         {
             (head.Turn, tail.Turn) = (10 * Wave(t, 1) * Held(t), 20 * Wave(t, 3));
         });
