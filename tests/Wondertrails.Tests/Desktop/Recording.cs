@@ -17,15 +17,26 @@ internal sealed class Recording(float[] stereo)
 
     private const double LeastLikeness = 0.7;
 
+    /// <summary>
+    /// How much of a clip's opening is listened for, and in how many of its loudest stretches: a door or a voice
+    /// may sound over one of them, the sooner the more quickly a child goes on.
+    /// </summary>
+    private const int OpeningSeconds = 8, Excerpts = 4;
+
     private readonly float[] heard = Coarse(stereo, channels: 2);
 
-    /// <summary>Whether the loudest stretch from the clip's opening is in the recording.</summary>
+    /// <summary>Whether one of the loudest stretches from the clip's opening is in the recording.</summary>
     public bool Holds(Enum sound)
     {
         using var file = new VorbisReader(ContentLibrary.PathOfSound($"Audio/{sound}"));
-        var opening = new float[Math.Min(file.TotalSamples, file.SampleRate * 2) * file.Channels];
+        var opening = new float[Math.Min(file.TotalSamples, file.SampleRate * OpeningSeconds) * file.Channels];
         file.ReadSamples(opening);
-        var excerpt = Coarse(opening, file.Channels).Chunk(ExcerptLength).MaxBy(chunk => Dot(chunk, chunk))!;
+        return Coarse(opening, file.Channels).Chunk(ExcerptLength).OrderByDescending(chunk => Dot(chunk, chunk))
+            .Take(Excerpts).Any(IsHeard);
+    }
+
+    private bool IsHeard(float[] excerpt)
+    {
         var energy = Dot(excerpt, excerpt);
         return Enumerable.Range(0, Math.Max(heard.Length - excerpt.Length, 0)).AsParallel().Any(start =>
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using SkiaSharp;
 using Wondertrails.Desktop.Rendering;
 
 namespace Wondertrails.Tests.Desktop;
@@ -10,8 +12,23 @@ internal sealed class Rehearsal(TestApp app) : IDisposable
     /// <summary>Clouds drift and the robot sways, so no two pictures of a screen are quite the same.</summary>
     private const double MostDifference = 0.12;
 
-    /// <summary>What is left of an entrance once a screen can be recognised.</summary>
-    private const int SettlingMilliseconds = 1000;
+    /// <summary>How much of what is about to be tapped may look otherwise than at rest, as a cloud drifts behind it.</summary>
+    private const double MostDifferenceAtTap = 0.05;
+
+    /// <summary>How much of the square around a tap must change, in the rig, for the change to tell that it took.</summary>
+    private const double LeastVisibleEffect = 0.02;
+
+    /// <summary>Half the side of the square around a tap that must be at rest before the click.</summary>
+    private const int TapReach = 24;
+
+    /// <summary>How far around a tap its effect is looked for: a tick box's tick and the button it enables.</summary>
+    private static readonly SKSizeI EffectReach = new(400, 100);
+
+    /// <summary>How long the rig lets a tap show its effect.</summary>
+    private const float EffectSeconds = 0.5f;
+
+    /// <summary>How long a click may go unanswered before it is taken for lost and made again.</summary>
+    private static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(3);
 
     private readonly OffscreenDisplay display = new(RealWindow.Width, RealWindow.Height, app.Log);
     private readonly List<Action<RealWindow>> steps = [];
@@ -20,24 +37,56 @@ internal sealed class Rehearsal(TestApp app) : IDisposable
     public void See(string what)
     {
         app.Wait(2);
-        var frame = new DrawList();
-        frame.Capture();
-        using var picture = display.Draw(frame);
-        var expected = new Screenshot(picture.Width, picture.Pixels);
-        steps.Add(window =>
-        {
-            Eventually.True(() => window.Screenshot().DifferenceFrom(expected) < MostDifference, what);
-            Thread.Sleep(SettlingMilliseconds);
-        });
+        var expected = Look();
+        steps.Add(window => Eventually.True(() => window.Screenshot().DifferenceFrom(expected) < MostDifference, what));
     }
 
     public void Tap(string name) => Tap(Director.FindNamed(name)!);
 
+    /// <summary>
+    /// Taps, and will click the window there once what is tapped has come to rest in it as here; and again, if the
+    /// click goes unanswered while the window still plays the screen's entrance, however slowly a busy machine lets it.
+    /// </summary>
     public void Tap(Spot spot)
     {
-        app.Tap(spot);
         var (x, y) = RealWindow.PixelOf(spot);
-        steps.Add(window => window.Click(x, y));
+        var around = SKRectI.Create(x - TapReach, y - TapReach, 2 * TapReach, 2 * TapReach);
+        var near = SKRectI.Create(x - EffectReach.Width, y - EffectReach.Height, 2 * EffectReach.Width,
+            2 * EffectReach.Height);
+        var atRest = Look();
+        app.Tap(spot);
+        app.Wait(EffectSeconds);
+        var effect = Look().DifferenceFrom(atRest, near);
+        steps.Add(window =>
+        {
+            Eventually.True(() => window.Screenshot().DifferenceFrom(atRest, around) < MostDifferenceAtTap, $"{spot}");
+            if (effect < LeastVisibleEffect)
+            {
+                window.Click(x, y);
+                return;
+            }
+
+            bool HasAnswered() => window.Screenshot().DifferenceFrom(atRest, near) > effect / 2;
+            Eventually.True(() =>
+            {
+                window.Click(x, y);
+                var clicked = Stopwatch.StartNew();
+                while (!HasAnswered() && clicked.Elapsed < AnswerPatience)
+                {
+                    Thread.Sleep(20);
+                }
+
+                return HasAnswered();
+            }, $"an answer to a click at {spot}");
+        });
+    }
+
+    private Screenshot Look()
+    {
+        var frame = new DrawList();
+        frame.Capture();
+        using var picture = display.Draw(frame);
+        return new Screenshot(picture.Width, picture.Pixels);
     }
 
     public void Perform(RealWindow window) => steps.ForEach(step => step(window));

@@ -29,9 +29,9 @@ internal sealed class Screenshot(int width, SKColor[] pixels)
     public double ShareOf(SKColor colour, SKRectI? area = null) =>
         Points(area ?? Whole).Average(point => Alike(this[point.X, point.Y], colour) ? 1 : 0);
 
-    /// <summary>The share of the screen that looks different in another screenshot.</summary>
-    public double DifferenceFrom(Screenshot other) =>
-        Points(Whole).Average(point => Alike(this[point.X, point.Y], other[point.X, point.Y]) ? 0 : 1);
+    /// <summary>The share of an area, or of the whole screen, that looks different in another screenshot.</summary>
+    public double DifferenceFrom(Screenshot other, SKRectI? area = null) =>
+        Points(SKRectI.Intersect(area ?? Whole, Whole)).Average(point => Alike(this[point.X, point.Y], other[point.X, point.Y]) ? 0 : 1);
 
     private static IEnumerable<SKPointI> Points(SKRectI area) =>
         from y in Enumerable.Range(area.Top, area.Height)
