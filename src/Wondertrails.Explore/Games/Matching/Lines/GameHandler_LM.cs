@@ -265,6 +265,7 @@ public sealed class GameHandler_LM : ExploreGame
         }
     }
 
+    /// <summary>Names what a right line joined, and keeps its picture for the ending, whatever the word.</summary>
     private void PlayCorrectSound(Sprite picture)
     {
         var audio = AudioHandler.Instance;
@@ -272,7 +273,7 @@ public sealed class GameHandler_LM : ExploreGame
         {
             case RightWord.Object:
                 Praise(picture);
-                break;
+                return;
             case RightWord.Colour:
                 audio.PlayColorSoundFromImageName(picture.Name);
                 break;
@@ -286,6 +287,8 @@ public sealed class GameHandler_LM : ExploreGame
                 audio.PlayRandomCorrectSound();
                 break;
         }
+
+        KeepForEnding(picture);
     }
 
     private void CheckForGameComplete()
