@@ -61,4 +61,26 @@ public sealed class LineMatchingTests
         Assert.Equal(6, game.currentActiveObjects.Count);
         Assert.Same(game.WhiteMatchPoint, shadow.ObjMatchPoint.Sprite);
     }
+
+    [Theory]
+    [InlineData(SIMILAR)]
+    [InlineData(COLOR)]
+    [InlineData(CAPITAL_LETTERS)]
+    [InlineData(ANGLE)]
+    public void Whatever_word_a_right_line_earns_the_ending_shows_what_was_joined(string variant)
+    {
+        var player = new LinePlayer(variant);
+        using var app = player.Start();
+        for (var round = 0; round < player.Levels; round++)
+        {
+            player.WinLevel();
+        }
+
+        player.WaitForVictory();
+        app.Wait(1);
+
+        // Three stars, then a medal for each picture.
+        var ending = Director.FindNamed("Curtain call") ?? throw new InvalidOperationException("no curtain call");
+        Assert.InRange(ending.Children.Count, 4, 9);
+    }
 }
