@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using SkiaSharp;
 using Wondertrails.Desktop.Rendering;
@@ -13,6 +14,12 @@ public sealed unsafe class Window : IDisposable
     private const int Height = 720;
     private const int IconSide = 128;
     private const int UsualRefreshRate = 60;
+
+    /// <summary>
+    /// Software GL otherwise starts a rasterising thread, with memory of its own, for each core: on a machine of many
+    /// cores that is more than the app's frames keep busy.
+    /// </summary>
+    private const int MostSoftwareGlThreads = 8;
 
     private readonly SDL_Window* handle;
     private bool takesText;
@@ -45,6 +52,12 @@ public sealed unsafe class Window : IDisposable
         // Under a window manager that intercepts clicks, XInput2 reports a quick one twice. Without it X itself turns
         // the first finger into the mouse.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        fixed (byte* name = "LP_NUM_THREADS\0"u8)
+        fixed (byte* threads = Encoding.UTF8.GetBytes($"{Math.Min(Environment.ProcessorCount, MostSoftwareGlThreads)}\0"))
+        {
+            // One set in the environment is kept.
+            SDL_setenv_unsafe(name, threads, 0);
+        }
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
             // Spares a try at Wayland, which complains on the terminal, and the drivers that draw to nowhere.
