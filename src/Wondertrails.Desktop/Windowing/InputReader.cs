@@ -25,8 +25,15 @@ internal sealed unsafe class InputReader(Window window)
                 InputQueue.PointerDown(position = window.ToScreen(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                InputQueue.PointerUp(position = window.ToScreen(happened.button.x, happened.button.y));
-                hasMissedRelease = false;
+                position = window.ToScreen(happened.button.x, happened.button.y);
+                if (hasMissedRelease)
+                {
+                    // The press of a quick tap, which SDL left out and no frame came between to find.
+                    InputQueue.PointerDown(position);
+                    hasMissedRelease = false;
+                }
+
+                InputQueue.PointerUp(position);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputQueue.PointerUp(position);

@@ -39,33 +39,18 @@ public sealed class RealWindowTests
     }
 
     [RealWindowFact]
-    public void The_first_press_counts_after_it_was_minimised_in_mid_press()
-    {
-        using var app = TestApp.Start();
-        using var terms = new Rehearsal(app);
-        using var landing = new Rehearsal(app);
-        app.WaitForScene(SceneNames.Landing);
-        terms.See("the terms");
-        terms.Tap("Tick box");
-        terms.Tap("Continue");
-        landing.See("the landing screen");
-        var (x, y) = RealWindow.PixelOf(Director.FindNamed("Play")!);
-        using var window = new RealWindow();
-        window.Start();
-        terms.Perform(window);
-        landing.Perform(window);
+    public void The_first_press_counts_after_it_was_minimised_in_mid_press() =>
+        PressAfterAMinimiseInMidPress((window, landing, x, y) =>
+        {
+            window.MouseDown(x, y);
+            landing.Perform(window);
+            window.MouseUp();
+        });
 
-        window.MouseDown(10, 400);
-        window.Minimise();
-        window.MouseUp();
-        window.Restore();
-        landing.Perform(window);
-        window.MouseDown(x, y);
-        landing.Perform(window);
-        window.MouseUp();
-
-        Eventually.True(() => window.Log.Contains(SceneNames.Home));
-    }
+    /// <summary>SDL leaves out the press, and the release follows it before any frame could look for it.</summary>
+    [RealWindowFact]
+    public void An_instant_tap_counts_after_it_was_minimised_in_mid_press() =>
+        PressAfterAMinimiseInMidPress((window, _, x, y) => window.Click(x, y));
 
     [RealWindowFact]
     public void The_speaker_rests_while_it_is_minimised_and_sounds_again_afterwards()
@@ -110,5 +95,31 @@ public sealed class RealWindowTests
         var before = window.Screenshot();
         window.Click(Width - 30, 25);
         Eventually.True(() => window.Screenshot().DifferenceFrom(before) > 0.15);
+    }
+
+    private static void PressAfterAMinimiseInMidPress(Action<RealWindow, Rehearsal, int, int> pressPlay)
+    {
+        using var app = TestApp.Start();
+        using var terms = new Rehearsal(app);
+        using var landing = new Rehearsal(app);
+        app.WaitForScene(SceneNames.Landing);
+        terms.See("the terms");
+        terms.Tap("Tick box");
+        terms.Tap("Continue");
+        landing.See("the landing screen");
+        var (x, y) = RealWindow.PixelOf(Director.FindNamed("Play")!);
+        using var window = new RealWindow();
+        window.Start();
+        terms.Perform(window);
+        landing.Perform(window);
+
+        window.MouseDown(10, 400);
+        window.Minimise();
+        window.MouseUp();
+        window.Restore();
+        landing.Perform(window);
+        pressPlay(window, landing, x, y);
+
+        Eventually.True(() => window.Log.Contains(SceneNames.Home));
     }
 }
