@@ -89,19 +89,42 @@ internal sealed class RealWindow : IDisposable
 
     public void Restore() => Xdotool($"windowmap --sync {window} windowfocus {window}");
 
-    public void Drag((int X, int Y) from, (int X, int Y) to)
-    {
-        const int Moves = 8;
-        var path = Enumerable.Range(1, Moves).Select(move =>
-            $"sleep 0.03 mousemove {from.X + (to.X - from.X) * move / Moves} "
-            + $"{from.Y + (to.Y - from.Y) * move / Moves}");
-        Xdotool($"mousemove {from.X} {from.Y} mousedown 1 {string.Join(' ', path)} sleep 0.03 mouseup 1");
-    }
+    public void Drag((int X, int Y) from, (int X, int Y) to) => Xdotool($"{PressAndMove(from, to)} sleep 0.03 mouseup 1");
+
+    /// <summary>A stroke that rests before it lifts, so that a list does not coast.</summary>
+    public void Stroke((int X, int Y) from, (int X, int Y) to) => Xdotool($"{PressAndMove(from, to)} sleep 0.4 mouseup 1");
+
+    /// <summary>A drag of a few moves in a few milliseconds, as a quick finger makes it.</summary>
+    public void FlickDrag((int X, int Y) from, (int X, int Y) to) =>
+        Xdotool($"mousemove {from.X} {from.Y} mousedown 1 mousemove {(from.X + to.X) / 2} {(from.Y + to.Y) / 2} "
+            + $"mousemove {to.X} {to.Y} mouseup 1");
+
+    /// <summary>Presses, and moves there with the button held, until <see cref="MouseUp"/>.</summary>
+    public void Hold((int X, int Y) from, (int X, int Y) to) => Xdotool($"{PressAndMove(from, to)} sleep 0.03");
+
+    public void MoveTo(int x, int y) => Xdotool($"mousemove {x} {y}");
 
     /// <summary>Presses a key by its X name, such as <c>Escape</c> or <c>ctrl+v</c>.</summary>
     public void Key(string name) => Xdotool($"key {name}");
 
     public void Resize(int width, int height) => Xdotool($"windowsize --sync {window} {width} {height}");
+
+    /// <summary>
+    /// Waits until the screen changes little from one look to the next: an entrance is over, and what is left is a
+    /// hint's hand or the scenery's sway.
+    /// </summary>
+    public void WaitUntilSettled()
+    {
+        const double MostChange = 0.1;
+        var before = Screenshot();
+        Eventually.True(() =>
+        {
+            Thread.Sleep(250);
+            var now = Screenshot();
+            (before, var last) = (now, before);
+            return now.DifferenceFrom(last) < MostChange;
+        }, "the screen to settle");
+    }
 
     public Screenshot Screenshot() => Desktop.Screenshot.FromDump(File.ReadAllBytes(scratch["Xvfb_screen0"]));
 
@@ -134,6 +157,16 @@ internal sealed class RealWindow : IDisposable
         }
 
         scratch.Dispose();
+    }
+
+    /// <summary>A press, and eight moves to another place at a finger's pace, with the button held.</summary>
+    private static string PressAndMove((int X, int Y) from, (int X, int Y) to)
+    {
+        const int Moves = 8;
+        var path = Enumerable.Range(1, Moves).Select(move =>
+            $"sleep 0.03 mousemove {from.X + (to.X - from.X) * move / Moves} "
+            + $"{from.Y + (to.Y - from.Y) * move / Moves}");
+        return $"mousemove {from.X} {from.Y} mousedown 1 {string.Join(' ', path)}";
     }
 
     private string Xdotool(string commands)

@@ -12,6 +12,11 @@ internal sealed class Rehearsal(TestApp app) : IDisposable
     /// <summary>Clouds drift and the robot sways, so no two pictures of a screen are quite the same.</summary>
     private const double MostDifference = 0.12;
 
+    /// <summary>
+    /// A list that the window scrolled comes to rest a few pixels from where the rig's did, and a game deals at random.
+    /// </summary>
+    private const double MostDifferenceOfALikeScreen = 0.35;
+
     /// <summary>How much of what is about to be tapped may look otherwise than at rest, as a cloud drifts behind it.</summary>
     private const double MostDifferenceAtTap = 0.05;
 
@@ -34,11 +39,16 @@ internal sealed class Rehearsal(TestApp app) : IDisposable
     private readonly List<Action<RealWindow>> steps = [];
 
     /// <summary>Lets the screen come to rest, and will wait for the window to show it.</summary>
-    public void See(string what)
+    public void See(string what) => See(what, MostDifference);
+
+    /// <summary>Lets the screen come to rest, and will wait for the window to show much the same.</summary>
+    public void SeeAlike(string what) => See(what, MostDifferenceOfALikeScreen);
+
+    private void See(string what, double mostDifference)
     {
         app.Wait(2);
         var expected = Look();
-        steps.Add(window => Eventually.True(() => window.Screenshot().DifferenceFrom(expected) < MostDifference, what));
+        steps.Add(window => Eventually.True(() => window.Screenshot().DifferenceFrom(expected) < mostDifference, what));
     }
 
     public void Tap(string name) => Tap(Director.FindNamed(name)!);
@@ -88,6 +98,46 @@ internal sealed class Rehearsal(TestApp app) : IDisposable
         using var picture = display.Draw(frame);
         return new Screenshot(picture.Width, picture.Pixels);
     }
+
+    /// <summary>Strokes the list that holds the target until the target is near its middle, as the rig does.</summary>
+    public void ScrollTo(SceneObject target)
+    {
+        var strokes = new List<(Spot From, Spot To)>();
+        void Stroke() => strokes.Add((new Spot(Pointer.Position), new Spot(Pointer.Position)));
+        void Track() => strokes[^1] = (strokes[^1].From, new Spot(Pointer.Position));
+        var before = Pointer.IsHeld;
+        app.Stepped += Follow;
+        try
+        {
+            app.ScrollTo(target);
+        }
+        finally
+        {
+            app.Stepped -= Follow;
+        }
+
+        foreach (var (from, to) in strokes)
+        {
+            steps.Add(window => window.Stroke(RealWindow.PixelOf(from), RealWindow.PixelOf(to)));
+        }
+
+        void Follow()
+        {
+            if (Pointer.IsHeld && !before)
+            {
+                Stroke();
+            }
+            else if (Pointer.IsHeld)
+            {
+                Track();
+            }
+
+            before = Pointer.IsHeld;
+        }
+    }
+
+    /// <summary>Something that only the window does, at this point of the walk.</summary>
+    public void Then(Action<RealWindow> step) => steps.Add(step);
 
     public void Perform(RealWindow window) => steps.ForEach(step => step(window));
 
