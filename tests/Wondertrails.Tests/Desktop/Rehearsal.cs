@@ -99,6 +99,22 @@ internal sealed class Rehearsal(TestApp app) : IDisposable
         return new Screenshot(picture.Width, picture.Pixels);
     }
 
+    /// <summary>
+    /// Taps where the window may show the screen a little otherwise than the rig, as a list it scrolled or a game it
+    /// dealt: it clicks there once the window's screen has come to rest.
+    /// </summary>
+    public void TapAtRest(string name)
+    {
+        var spot = (Spot)Director.FindNamed(name)!;
+        app.Tap(spot);
+        var (x, y) = RealWindow.PixelOf(spot);
+        steps.Add(window =>
+        {
+            window.WaitUntilSettled();
+            window.Click(x, y);
+        });
+    }
+
     /// <summary>Strokes the list that holds the target until the target is near its middle, as the rig does.</summary>
     public void ScrollTo(SceneObject target)
     {

@@ -39,8 +39,7 @@ public sealed class RoughHandsInRealWindowTests
         {
             var name = ExploreGames.ListName(variant.TemplateName, variant.Name);
             walk.ScrollTo(Director.FindNamed(name)!);
-            walk.Then(window => window.WaitUntilSettled());
-            walk.Tap(name);
+            walk.TapAtRest(name);
             app.WaitForScene(ScenesHandler.GAME_SCENE);
             var player = Playtest.Commands.Roster.Players.Single(each => each.Name == name);
             player.Join(app);
@@ -57,7 +56,7 @@ public sealed class RoughHandsInRealWindowTests
                 HandleRoughly(window, RealWindow.PixelOf(piece), RealWindow.PixelOf(aside));
                 window.WaitUntilSettled();
             });
-            walk.Tap("Back button");
+            walk.TapAtRest("Back button");
             app.WaitForExploreScene(ScenesHandler.MAIN_SCENE);
             app.Settle();
             walk.SeeAlike($"the list after {name}");
