@@ -58,7 +58,7 @@ if check dotnet build -c Release -warnaserror -v quiet; then
   run_tests
   check ./playtest.sh play --seed "$seed"
   check ./playtest.sh monkey --seed "$seed"
-  check ./playtest.sh roam --seed "$seed" --minutes 20
+  check ./playtest.sh roam --seed "$seed" --minutes 120
 fi
 
 echo "$passed passed, $failed failed"

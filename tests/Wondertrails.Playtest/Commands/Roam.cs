@@ -9,7 +9,7 @@ internal sealed class Roam(TestApp app, OffscreenDisplay display, int seed)
 {
     private const int SecondsBetweenReports = 600;
     private const int FramesBetweenDrawings = 1200;
-    private const int MostHeapMegabytes = 32;
+    private const int MostHeapMegabytes = 16;
 
     private readonly Outings outings = new(app, new Random(seed));
     private readonly Sightings sightings = new(app);

@@ -5,6 +5,8 @@ namespace Wondertrails.Playtest.Players;
 public abstract class ExplorePlayer<TGame>(string variant) : Player
     where TGame : Component
 {
+    private TGame? running;
+
     public override string Name => variant;
 
     public override int Levels => 1;
@@ -20,7 +22,9 @@ public abstract class ExplorePlayer<TGame>(string variant) : Player
     /// <summary>Whether the praise or the applause that ends a game has been heard.</summary>
     protected bool HasEnded => App.Sounds.Exists(sound => sound.Contains("/Completion/", StringComparison.Ordinal));
 
-    private TGame? Running => field = field.IfAlive() ?? Director.Find<TGame>();
+    private TGame? Running => running = running.IfAlive() ?? Director.Find<TGame>();
+
+    public override void LetGo() => running = null;
 
     public override void WaitForVictory() => App.WaitUntil(() => HasEnded, $"the ending of {variant}");
 

@@ -6,6 +6,8 @@ namespace Wondertrails.Playtest.Players;
 public abstract class LevelPlayer<TGame>(string id) : Player
     where TGame : Component
 {
+    private TGame? running;
+
     public override string Name => id;
 
     public override int Levels => Entry.Levels;
@@ -21,7 +23,9 @@ public abstract class LevelPlayer<TGame>(string id) : Player
 
     private LevelGame Entry => field ??= LevelGameList.All.Single(game => game.Id == id);
 
-    private TGame? Running => field = field.IfAlive() ?? Director.Find<TGame>();
+    private TGame? Running => running = running.IfAlive() ?? Director.Find<TGame>();
+
+    public override void LetGo() => running = null;
 
     public override void CheckLevel(int level)
     {

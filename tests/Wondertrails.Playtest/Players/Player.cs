@@ -51,6 +51,11 @@ public abstract class Player
     /// <summary>Takes over in a game that something else has opened.</summary>
     public void Join(TestApp app) => App = app;
 
+    /// <summary>Forgets the game it last played, whose scene may be long gone.</summary>
+    public virtual void LetGo()
+    {
+    }
+
     /// <summary>Makes one move towards the solution from whatever state the level is in.</summary>
     public abstract void MakeMove();
 

@@ -23,6 +23,7 @@ internal sealed class Outings(TestApp app, Random random)
             .. Roster.Players.Select(player => (Action)(() => Game(player))),
             .. Roster.Players.Where(_ => random.Next(8) == 0).Select(player => (Action)(() => HalfWayTo(player))),
             .. new[] { "Privacy policy", "Rate us", "Free workbook" }.Select(button => (Action)(() => Parents(button))),
+            () => Parents("Rate us", pastTheGate: "Rate"),
         ];
         random.Shuffle(outings);
         return outings;
@@ -49,6 +50,7 @@ internal sealed class Outings(TestApp app, Random random)
         player.Open(app, level);
         Doing += $" and leaving {exits.PlayUpToAMoment(player)}";
         exits.Leave();
+        player.LetGo();
     }
 
     private void HalfWayTo(Player player)
@@ -56,6 +58,7 @@ internal sealed class Outings(TestApp app, Random random)
         Doing = $"turning back on the way to {player.Name}";
         exits.Interrupt(() => player.Open(app), withinSeconds: 15);
         exits.Leave();
+        player.LetGo();
     }
 
     private void PlayAll()
@@ -118,10 +121,16 @@ internal sealed class Outings(TestApp app, Random random)
 
     private void Badges() => Romp("on the badges", () => app.Choose("Trophy"));
 
-    private void Parents(string button) => Romp($"on \"{button}\"", () =>
+    // The rig's copy has no store page, so a parent who passes the gate to it is told so.
+    private void Parents(string button, string? pastTheGate = null) => Romp($"on \"{button}\"", () =>
     {
         app.GoToSettings();
         app.Choose(button);
+        if (pastTheGate is not null)
+        {
+            app.Choose(pastTheGate);
+            app.PassGate();
+        }
     });
 
     private void Wander() => Romp("anywhere", app.GoToHome, mostSeconds: 180);
