@@ -48,11 +48,17 @@ public sealed class PiecerooPlayer(string variant) : PiecePlayer<pieceroo>(varia
         App.Drag(piece, Shown.First(target => target.Object.Name == piece.PictureName).Position);
     }
 
-    /// <summary>A piece let go on another thing's place, or in the sky when there is none.</summary>
+    /// <summary>
+    /// A piece let go on the place of another thing, the one farthest from its own, or in the sky when there is none.
+    /// </summary>
+    /// <remarks>A piece that also touches its own silhouette, as it may beside it, rightly counts.</remarks>
     public override void MakeWrongMove()
     {
         var piece = Loose.First();
-        var other = Shown.FirstOrDefault(target => target.Object.Name != piece.PictureName);
+        var own = Shown.Where(target => target.Object.Name == piece.PictureName).Select(target => target.Position)
+            .ToList();
+        var other = Shown.Where(target => target.Object.Name != piece.PictureName)
+            .MaxBy(target => own.Min(place => Vector2.Distance(place, target.Position)));
         App.Drag(piece, other?.Position ?? new Vector2(0, 6.5f));
     }
 
