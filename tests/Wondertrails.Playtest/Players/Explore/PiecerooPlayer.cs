@@ -20,6 +20,12 @@ public sealed class PiecerooPlayer(string variant) : PiecePlayer<pieceroo>(varia
     {
         get
         {
+            // A toddler who plays on by chance never waits for the game to be ready.
+            if (IsInGame)
+            {
+                Noted();
+            }
+
             var (won, heard) = (0, Progress);
             foreach (var count in targetsInSet)
             {
