@@ -101,6 +101,28 @@ public sealed class QuestionsTests
     }
 
     [Fact]
+    public void A_group_grabbed_again_on_its_way_back_still_goes_home()
+    {
+        var player = new MoreOrLessPlayer("R9");
+        using var app = player.Start();
+        var other = player.Game.Sets.Single(set => set != player.Wanted);
+        var home = other.Object.Position;
+
+        player.MakeWrongMove();
+        app.Press(other);
+        app.MoveTo(home + new Vector2(2, 0));
+        app.Wait(0.4f);
+        app.MoveTo(home + new Vector2(3, -1));
+        app.Release();
+        app.Wait(1);
+
+        Assert.Equal(home, other.Object.Position);
+        player.MakeMove();
+        app.Wait(1);
+        Assert.Equal(1, player.Progress);
+    }
+
+    [Fact]
     public void The_back_key_leaves_more_or_less_even_in_the_middle_of_a_drag()
     {
         var player = new MoreOrLessPlayer("R10");

@@ -222,8 +222,10 @@ public sealed class GameHandler_R9_R10 : ExploreGame
         GenerateLevel();
     }
 
+    /// <summary>Sends the group home; a drag of it that begins on the way there waits until it is home.</summary>
     private void RestoreObjects(Group set)
     {
+        startDrag = false;
         SetListeners(true);
         gathering?.Kill();
         foreach (var copy in set.Copies)
