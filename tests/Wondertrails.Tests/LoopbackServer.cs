@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Wondertrails.Desktop.Network;
 
 namespace Wondertrails.Tests;
 
@@ -62,7 +63,15 @@ internal sealed class LoopbackServer : IDisposable
             LastForm = await ReadForm(request);
             Interlocked.Increment(ref requests);
 
-            await line.GetStream().WriteAsync(Encoding.Latin1.GetBytes(Response()));
+            try
+            {
+                await line.GetStream().WriteAsync(Encoding.Latin1.GetBytes(Response()));
+            }
+            catch (IOException)
+            {
+                // The client hung up on a page too large for it.
+            }
+
             if (Fault == ServerFault.Hangs)
             {
                 await closed.Task;
@@ -76,6 +85,7 @@ internal sealed class LoopbackServer : IDisposable
         ServerFault.Drops => Page("The rest never comes")[..^5],
         ServerFault.SpeaksJunk => Echoes ? $"You asked for {LastPath} with {LastForm}\r\n\r\n" : Junk,
         ServerFault.ServesJunk => Page(Junk),
+        ServerFault.ServesTooMuch => Page(new string('{', HttpWebClient.LargestReplyBytes + 1)),
         _ when Paths is { } paths => paths.TryGetValue(LastPath ?? "", out var body) ? Page(body) : Page("", 404),
         _ => Page(Echoes ? $"You asked for {LastPath} with {LastForm}" : Body),
     };

@@ -16,4 +16,7 @@ public enum ServerFault
 
     /// <summary>It reports success, with a page that means nothing.</summary>
     ServesJunk,
+
+    /// <summary>It reports success, with a page larger than any reply may be.</summary>
+    ServesTooMuch,
 }

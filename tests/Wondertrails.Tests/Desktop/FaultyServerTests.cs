@@ -3,6 +3,8 @@ using Wondertrails.Desktop.Services;
 using Wondertrails.Explore.Account;
 using Wondertrails.Explore.Games;
 using Wondertrails.Explore.Menu;
+using Wondertrails.Shell.PlugIn;
+using Wondertrails.Shell.PlugIn.Dialogs;
 
 namespace Wondertrails.Tests.Desktop;
 
@@ -16,7 +18,14 @@ public sealed class FaultyServerTests : IDisposable
         ["workbook form"] = ("website", test => test.AskForWorkbook()),
         ["explore list"] = (NetworkHandler.ServerSetting, test => test.PlayExploreGame()),
         ["explore sign-up"] = (NetworkHandler.ServerSetting, test => test.BeginSignUp()),
+        ["plug-in feedback"] = (Feedback.AddressSetting, test => test.SendFeedback()),
+        ["plug-in bundle"] = (BundleFolder, test => test.FetchBundle()),
+        ["plug-in request"] = (RequestAddress, test => test.SendPlainRequest()),
     };
+
+    /// <summary>The plug-in is given its addresses by the app that uses it, here from these made-up settings.</summary>
+    private const string BundleFolder = "bundleFolder";
+    private const string RequestAddress = "plainRequest";
 
     private readonly LoopbackServer server = new() { Body = """{"status":"ok","nonce":"n"}""" };
     private TestApp app = null!;
@@ -36,7 +45,7 @@ public sealed class FaultyServerTests : IDisposable
         server.Fault = fault;
         app = TestApp.Start(new TestSetup
         {
-            Settings = { [setting] = server.Address },
+            Settings = { [setting] = server.Address, [Feedback.MailSetting] = "help@example.org" },
             Services = platform => platform with
             {
                 RemoteConfig = new WebRemoteConfig(platform.Web, platform.Setting("remoteConfigAddress")),
@@ -94,6 +103,52 @@ public sealed class FaultyServerTests : IDisposable
         app.Type("sam@example.org");
         app.TapAndSettle("Continue");
         Assert.Contains("user_exist", server.LastPath);
+    }
+
+    /// <summary>A post that fails keeps the form, which the parent closes.</summary>
+    private void SendFeedback()
+    {
+        app.GoToLanding();
+        var form = PluginManager.Instance.UI.ShowFeedbackDialog()!;
+        form.messageField.Text = "More tractors";
+        app.Tap(form.sendButton);
+        MeetFault();
+        app.Wait(1);
+        form.Close();
+        app.Step();
+        Assert.Null(Director.FindNamed("Plug-in feedback"));
+    }
+
+    private void FetchBundle()
+    {
+        app.GoToLanding();
+        var bundles = PluginManager.GetAssetManager(Runtime.Platform.Setting(BundleFolder) + "/");
+        Utilities.StartCoroutine(bundles.DownloadOrLoadBundle("shapes.bundle"));
+        MeetFault();
+        app.Wait(1);
+        Assert.Null(bundles.GetAssetNames());
+        Assert.Empty(Runtime.Platform.Storage.FilesIn(AssetManager.localStoragePath));
+    }
+
+    /// <summary>Whatever the server does short of hanging, the caller is told how it went.</summary>
+    private void SendPlainRequest()
+    {
+        app.GoToLanding();
+        FinishedRequest? answer = null;
+        Utilities.SendGetRequest(Runtime.Platform.Setting(RequestAddress) + "/page", request => answer = request);
+        MeetFault();
+        if (server.Fault == ServerFault.Hangs)
+        {
+            app.Wait(1);
+            Assert.Null(answer);
+            return;
+        }
+
+        Eventually.True(() =>
+        {
+            app.Step();
+            return answer is not null;
+        });
     }
 
     /// <summary>Goes on when the fault has struck; a server that hangs is left hanging.</summary>
