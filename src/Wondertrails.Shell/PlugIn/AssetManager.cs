@@ -22,8 +22,8 @@ public sealed class AssetManager
 
     /// <summary>
     /// Loads the stored bundle, downloading it first when it is not stored. A name with a folder part or one that would
-    /// leave the store is refused. Only a whole bundle, with a success status, is stored; a stored one that is damaged
-    /// is dropped.
+    /// leave the store is refused. Only a whole bundle, with a success status, is stored, or served when it cannot be
+    /// stored; a stored one that is damaged is dropped.
     /// </summary>
     public Routine DownloadOrLoadBundle(string bundleName)
     {
@@ -62,11 +62,14 @@ public sealed class AssetManager
             yield break;
         }
 
-        if (Runtime.Platform.Storage.Write(bundlePath, reply.Body))
+        // A bundle that cannot be kept still serves this time.
+        if (!Runtime.Platform.Storage.Write(bundlePath, reply.Body))
         {
-            loadedBundle = bundle;
-            yield return Wait.NextStep;
+            Log.Warning($"The bundle {bundleName} could not be stored.");
         }
+
+        loadedBundle = bundle;
+        yield return Wait.NextStep;
     }
 
     /// <summary>A picture as a sprite, or a text; null without a bundle or such an asset.</summary>

@@ -1,5 +1,7 @@
 using Wondertrails.Desktop.Files;
 using Wondertrails.Desktop.Services;
+using Wondertrails.Shell.PlugIn;
+using Wondertrails.Tests.Shell.PlugIn;
 using Wondertrails.Tests.Desktop;
 
 namespace Wondertrails.Tests.Damage;
@@ -56,6 +58,45 @@ public sealed class DamagedFileTests : IDisposable
         using var app = Launch(folder.Path);
 
         app.VisitScreens();
+    }
+
+    /// <summary>The plug-in's downloads: a bundle is fetched again whole, a cached file is still handed over.</summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_damaged_download_of_the_plug_in_is_fetched_again_or_handed_over(string damage)
+    {
+        const string bundle = "shapes.bundle";
+        const string cached = "Feeds/apps.xml";
+        var bundlePath = $"{AssetManager.localStoragePath}/{bundle}";
+        using var server = new LoopbackServer { Body = Fixture.Page("PlugIn/shapes.bundle") };
+        var store = new FolderStore(folder["Downloads"]);
+        store.Write(bundlePath, Fixture.Bytes("PlugIn/shapes.bundle"));
+        store.Write(cached, "<LOAD></LOAD>"u8.ToArray());
+        // A bundle is no text, and a zip checks the sums of its contents but not its names.
+        if (damage != "bad text")
+        {
+            Damages[damage](Path.Combine(folder["Downloads"], bundlePath));
+        }
+
+        Damages[damage](Path.Combine(folder["Downloads"], cached));
+        using var app = TestApp.Start(new TestSetup { Services = platform => platform with { Storage = store } });
+        app.GoToLanding();
+
+        var bundles = PluginManager.GetAssetManager(server.Address + "/");
+        FinishedRequest? answer = null;
+        var done = 0;
+        Utilities.StartCoroutine(After(bundles.DownloadOrLoadBundle(bundle), () => done++));
+        Utilities.GetDataFromCacheOrInternetOrAssets(server.Address, cached, request => (answer, done) = (request, done + 1));
+        app.StepUntil(() => done == 2, "the downloads");
+
+        Assert.Equal(["Shapes/about.txt", "Shapes/star.svg"], bundles.GetAssetNames()!);
+        Assert.NotNull(answer);
+    }
+
+    private static Routine After(Routine routine, Action then)
+    {
+        yield return Wait.For(routine);
+        then();
     }
 
     /// <summary>Fills a data folder as a sitting does, and lists its files.</summary>
