@@ -24,6 +24,24 @@ public sealed class TraySortingTests
         Assert.True(withWild > 0);
     }
 
+    [Fact]
+    public void The_fish_box_takes_only_fish_though_half_of_the_sea_creatures_are_none()
+    {
+        var player = new GenSortingPlayer("Sorting_Fish");
+        using var app = player.Start();
+        string[] notFish = ["crab", "lobster", "shellfish", "jellyfish", "dolphin", "whale"];
+        for (var deals = 0; deals < 50; deals++)
+        {
+            var fish = player.Game.Rule.Draw("fish", 5, "birds");
+            Assert.NotNull(fish);
+            Assert.DoesNotContain(fish, picture => notFish.Any(picture.Name.Contains));
+        }
+
+        var dealt = player.Game.OptionTray.Select(option => option.PictureName)
+            .Concat(player.Game.TargetTray.Select(box => box.DisplayImage!.Sprite!.Name));
+        Assert.DoesNotContain(dealt, name => notFish.Any(name.Contains));
+    }
+
     [Theory]
     [InlineData("vehicles$air_plane_4_#_#_fly$ride", "ride", true)]
     [InlineData("vehicles$land_car_1_orange_#_ride", "car", true)]

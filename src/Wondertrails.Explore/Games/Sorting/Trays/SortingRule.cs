@@ -24,7 +24,10 @@ public sealed record SortingRule(string Property, string[] Groups, string Instru
     /// <summary>Groups whose pictures are named here, in <see cref="RoomFolder"/>, rather than asked of the catalogue.</summary>
     public IReadOnlyDictionary<string, string[]> Rooms { get; init; } = new Dictionary<string, string[]>();
 
-    /// <summary>Words in the names of pictures that are never dealt, because their group is open to argument.</summary>
+    /// <summary>
+    /// Words in the names of pictures that are never dealt, because their group is open to argument. A category leaves
+    /// them out before it deals, so that a group of which most pictures are unwanted still deals at once.
+    /// </summary>
     public string[] Unwanted { get; init; } = [];
 
     /// <summary>Words in the names of pictures that are dealt, but would mislead as a sample.</summary>
@@ -84,7 +87,7 @@ public sealed record SortingRule(string Property, string[] Groups, string Instru
             Img.COLOR => DataProvider.Instance.GetImageByColor(count, group),
             Img.SHAPE => DataProvider.Instance.GetImageByShape(count, group),
             Img.FUNCTION => DataProvider.Instance.GetImageByFunction(count, group),
-            _ => DataProvider.Instance.GetImageByCategory(count, group),
+            _ => DataProvider.Instance.GetImageByCategory(count, group, Unwanted),
         };
     }
 }

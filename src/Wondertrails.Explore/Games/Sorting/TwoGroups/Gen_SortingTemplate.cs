@@ -24,19 +24,18 @@ internal static class Gen_SortingTemplate
     /// <summary>How far a sample stands up out of its box, where the box says so.</summary>
     private const float SampleLift = 0.55f * Cell;
 
+    /// <summary>Things that a child finds only in a living room: no rug, lamp, table or phone, which are anywhere.</summary>
     private static readonly string[] LivingRoom =
     [
-        "livingroom_fishtank_3_#_#_#", "livingroom_flowerpot_3_#_#_#", "livingroom_painting_3_#_#_#",
-        "livingroom_sofa_3_#_#_#", "livingroom_table_3_#_#_#", "livingroom_telephone_3_#_#_#",
-        "livingroom_television_3_#_#_#", "livingroom_carpet_3_#_#_#", "livingroom_fan_3_#_#_#",
+        "livingroom_sofa_3_#_#_#", "livingroom_television_3_#_#_#", "livingroom_armchair_3_#_#_#",
+        "livingroom_rockingchair_3_#_#_#", "livingroom_fishtank_3_#_#_#",
     ];
 
+    /// <summary>Things for sleeping and dressing, found in a bedroom: no blanket, which reads as a rug.</summary>
     private static readonly string[] Bedroom =
     [
-        "bedroom_crib_3_#_#_#", "bedroom_cupboard_3_#_#_#", "bedroom_dressing-table_3_#_#_#", "bedroom_hanger_1_#_#_#",
-        "bedroom_lamp_3_#_#_#", "bedroom_mirror_1_#_#_#", "bedroom_pillow_3_#_#_#", "bedroom_study-table_1_#_#_#",
-        "bedroom_air-conditioner_1_#_#_#", "bedroom_bed_1_pink_#_sleep", "bedroom_blanket_3_#_#_#",
-        "bedroom_chair_3_#_#_#", "bedroom_clock_1_#_#_#", "bedroom_clock_2_#_#_#",
+        "bedroom_bed_1_pink_#_sleep", "bedroom_crib_3_#_#_#", "bedroom_pillow_3_#_#_#",
+        "bedroom_clock_1_#_#_#", "bedroom_dressing-table_3_#_#_#", "bedroom_cupboard_3_#_#_#",
     ];
 
     private static readonly Dictionary<string, string[]> Rooms = new()
@@ -45,10 +44,13 @@ internal static class Gen_SortingTemplate
         ["bedroom"] = Bedroom,
     };
 
+    /// <summary>The sea's creatures of the fish category that are no fish.</summary>
+    private static readonly string[] NotFish = ["crab", "lobster", "shellfish", "jellyfish", "dolphin", "whale"];
+
     /// <summary>Pictures that are named by a plainer word than their own.</summary>
     private static readonly Dictionary<string, string> SaidAs = new()
     {
-        ["bedroom_air-conditioner_1_#_#_#"] = "bedroom_ac_1_#_#_#",
+        ["livingroom_armchair_3_#_#_#"] = "livingroom_chair_3_#_#_#",
         ["vehicles$construction$land_jcb_1_#_#_#"] = "vehicles$construction$land_excavator_1_#_#_#",
         ["vehicles$construction$land_jcb_2_#_#_#"] = "vehicles$construction$land_excavator_1_#_#_#",
     };
@@ -59,7 +61,10 @@ internal static class Gen_SortingTemplate
             Img.OBJECT, ["car", "motorcycle", "bicycle", "plane", "rocket"], INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
         Variant("Sorting_Animals", Backdrop.Farm, Cells, Pair("wildanimals", "domestic", INS_SORT_THE_WILD_AND_FARM_ANIMALS)),
         Variant("Sorting_Home", Backdrop.Kitchen, Cells, Pair("bathroom", "kitchen", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
-        Variant("Sorting_Fish", Backdrop.Beach, Cells, Pair("birds", "fish", INS_SORT_BIRDS_AND_FISH)),
+        Variant("Sorting_Fish", Backdrop.Beach, Cells, Pair("birds", "fish", INS_SORT_BIRDS_AND_FISH) with
+        {
+            Unwanted = NotFish,
+        }),
         Variant("Sorting_Ship", Backdrop.Dusk, Cells, Pair("water", "air", INS_SORT_SHIPS_AND_VEHICLES)),
         Variant("ClothesvsToys", Backdrop.Playroom, Cells, Pair("clothes", "toys", INS_SORT_CLOTHES_AND_TOYS)),
         Variant("ConstructionVehicles", Backdrop.Workshop, FewCells, new(
