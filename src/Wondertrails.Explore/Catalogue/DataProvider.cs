@@ -25,10 +25,12 @@ public sealed partial class DataProvider : Component
     public List<Sprite>? GetImageByCategory(int count, string categoryName, string imgPath = "") =>
         GetImageBy(Img.CATEGORY, categoryName, count, imgPath);
 
-    /// <summary>Random pictures of a category, none of whose names holds one of the words.</summary>
-    public List<Sprite>? GetImageByCategory(int count, string categoryName, IReadOnlyCollection<string> without) =>
-        LoadImagesFromResources(
-            FilterImage(Img.CATEGORY, categoryName).FindAll(name => !without.Any(name.Contains)), count);
+    /// <summary>Random pictures of a category, or of the whole catalogue for none, drawn only among those kept.</summary>
+    public List<Sprite>? GetImagesWhere(int count, string? categoryName, Predicate<Img> keep) =>
+        LoadImagesFromResources(Shuffled(ALL_IMAGES
+            .Where(image => categoryName is null || image.imageData[Img.CATEGORY].Contains(categoryName))
+            .Where(image => keep(image))
+            .Select(image => image.Name)), count);
 
     /// <summary>Random pictures of an object, or of a random one when it is empty.</summary>
     public List<Sprite>? GetImageByObject(int count, string objectName) => GetImageBy(Img.OBJECT, objectName, count);

@@ -38,6 +38,16 @@ public static class Svg
         return $"<clipPath id='{id}'><path d='{data}'/></clipPath><g clip-path='url(#{id})'>{elements}</g>";
     }
 
+    /// <summary>The elements as one flat white shape, to be tinted by its renderer: a shadow, or a sketch of what is
+    /// still to come.</summary>
+    public static string Silhouette(string elements)
+    {
+        var id = $"flat{elements.Aggregate(17u, (hash, letter) => hash * 31 + letter):x}";
+        const string white = "0 0 0 0 1 0 0 0 0 1 0 0 0 0 1 0 0 0 1 0";
+        return $"<filter id='{id}'><feColorMatrix type='matrix' values='{white}'/></filter>"
+            + $"<g filter='url(#{id})'>{elements}</g>";
+    }
+
     /// <summary>The elements, and their mirror image on the other side of x = 0.</summary>
     public static string Mirrored(string elements) => $"{elements}<g transform='scale(-1 1)'>{elements}</g>";
 

@@ -24,10 +24,6 @@ public static class Deal
         Until(query, pictures => !pictures.Exists(picture => words.Any(picture.Name.Contains)));
 
     /// <summary>Pictures that a child can tell apart even as shadows, as halves or from memory.</summary>
-    public static List<Sprite>? Unmistakable(Func<List<Sprite>?> query) => Unmistakable(query, _ => true);
-
-    /// <summary>Unmistakable pictures of which each suits the game.</summary>
-    public static List<Sprite>? Unmistakable(Func<List<Sprite>?> query, Predicate<Sprite> suits) =>
-        Until(query, pictures =>
-            pictures.TrueForAll(suits) && pictures.DistinctBy(LookAlikes.FamilyOf).Count() == pictures.Count);
+    public static List<Sprite>? Unmistakable(Func<List<Sprite>?> query) =>
+        Until(query, pictures => pictures.DistinctBy(LookAlikes.FamilyOf).Count() == pictures.Count);
 }

@@ -30,8 +30,8 @@ public abstract class RoundGame : DraggingGame
 
     protected abstract void PlayInstruction();
 
-    /// <summary>Whether a picture of the catalogue may be dealt to this game.</summary>
-    protected virtual bool Suits(Sprite picture) => true;
+    /// <summary>Whether a picture of the catalogue may be dealt to this game. Only those that suit are drawn.</summary>
+    protected virtual bool Suits(Img picture) => true;
 
     /// <summary>Clears the finished round away; the next begins when the tween ends.</summary>
     protected abstract Tween Exit();
@@ -59,7 +59,7 @@ public abstract class RoundGame : DraggingGame
         RemoveAll_();
         ShowBackdrop(bgname[Chance.Range(0, bgname.Length)]);
         var category = catarray.ElementAtOrDefault(Chance.Range(0, catarray.Length));
-        if (Deal.Unmistakable(() => Draw(category), Suits) is not { } pictures)
+        if (Deal.Unmistakable(() => DataProvider.Instance.GetImagesWhere(noOfObj, category, Suits)) is not { } pictures)
         {
             LeaveForLackOf(category ?? "anything");
             return;
@@ -68,8 +68,4 @@ public abstract class RoundGame : DraggingGame
         createObjects(pictures);
         After(InstructionDelay, PlayInstruction);
     }
-
-    private List<Sprite>? Draw(string? category) => category is null
-        ? DataProvider.Instance.GetRandomImages(noOfObj)
-        : DataProvider.Instance.GetImageByCategory(noOfObj, category);
 }

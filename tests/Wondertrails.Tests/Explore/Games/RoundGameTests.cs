@@ -95,10 +95,14 @@ public sealed class RoundGameTests
         Assert.Equal(row[1].Position.Y, row[0].Position.Y, tolerance: 0.001);
     }
 
-    [Fact]
-    public void Halves_are_never_cut_from_a_picture_that_leaves_a_half_nobody_could_name()
+    [Theory]
+    [InlineData("HalfObjects_Vehicles", "vehicles", "_motorcycle_", "_submarine_", "_train_", "_crane_", "_ship_", "_surf-board_")]
+    [InlineData("HalfObjects_Toys", "toys", "_cards_", "_doll-house_", "_doll_2_", "_toy-ball_")]
+    [InlineData("HalfObjects_Furniture", "furniture", "_bed_3_", "_bed_7_", "_table_", "_bench_", "_chair_2_", "_cupboard_3_")]
+    public void Halves_are_never_cut_from_a_picture_that_leaves_a_half_nobody_could_name(
+        string variant, string category, params string[] cutBadly)
     {
-        var player = new HalfObjectsPlayer("HalfObjects_Vehicles");
+        var player = new HalfObjectsPlayer(variant);
         using var app = player.Start();
         List<string> dealt = [];
         for (var round = 0; round < RoundGame.Rounds; round++)
@@ -106,11 +110,11 @@ public sealed class RoundGameTests
             player.WinLevel();
             app.Wait(1);
             dealt.AddRange(player.Game.Objects1.Concat(player.Game.Objects2)
-                .Select(piece => piece.PictureName).Where(name => name.StartsWith("vehicles")));
+                .Select(piece => piece.PictureName).Where(name => name.StartsWith(category)));
         }
 
         Assert.Equal(RoundGame.Rounds * 4, dealt.Count);
-        Assert.DoesNotContain(dealt, name => new[] { "motorcycle", "submarine", "train" }.Any(name.Contains));
+        Assert.DoesNotContain(dealt, name => cutBadly.Any(name.Contains));
     }
 
     [Theory]

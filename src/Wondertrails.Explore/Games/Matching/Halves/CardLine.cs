@@ -11,6 +11,14 @@ public sealed class CardLine(Hue hue)
     private const float Width = 440;
     private const float Height = 420;
     private const float GapHeight = Height / 2;
+    private const float PictureSide = 380;
+
+    /// <summary>How far towards paper the hue of the sketch in a gap is washed.</summary>
+    private const float SketchPaleness = 0.62f;
+
+    /// <summary>The lower and the upper half of a card.</summary>
+    public static readonly Rect LowerHalf = new(Vector2.Zero, new Vector2(1, 0.5f));
+    public static readonly Rect UpperHalf = new(new Vector2(0, 0.5f), Vector2.One);
 
     /// <summary>How far the line and the ledge keep from the top and bottom edges.</summary>
     private const float LineY = 6.95f;
@@ -18,18 +26,14 @@ public sealed class CardLine(Hue hue)
     /// <summary>From the middle outwards.</summary>
     public static float[] Columns => [.. new[] { 0.5f, -0.5f, 1.5f, -1.5f }.Select(step => MiddleX + step * Pitch)];
 
-    /// <summary>Adds the line with its pegs, the ledge, and a star where each whole card will come to rest.</summary>
+    /// <summary>Adds the line with its pegs and the ledge.</summary>
     public SceneObject AddTo(SceneObject parent)
     {
         var props = parent.Child("Card line");
         props.AddSprite(Surfaces.Plate(2760, 12, 0, Palette.Wood.Lip), new Vector2(0, LineY));
         props.AddSprite(Surfaces.Block(2220, 56, Palette.Wood, 24), new Vector2(MiddleX, -LineY + 0.05f));
-        props.AddSprite(Surfaces.Pill(3 * Pitch * Sprite.PixelsPerUnit, 36, hue), new Vector2(MiddleX, 0));
         foreach (var x in Columns)
         {
-            props.AddSprite(Surfaces.Pill(230, 230, hue), new Vector2(x, 0));
-            props.AddSprite(Surfaces.Disc(200, Palette.Paper), new Vector2(x, 0));
-            props.AddSprite(Shape.Star.In(Palette.Sun), new Vector2(x, 0)).Fitted(1.7f);
             props.AddSprite(Surfaces.Block(36, 76, Palette.Sun, 12), new Vector2(x, LineY - 0.1f), order: 1)
                 .SortingLayer = SortingLayer.Foreground;
         }
@@ -41,20 +45,25 @@ public sealed class CardLine(Hue hue)
     public Sprite Card(Sprite picture) => Sprite.FromSvg(picture.Name, Width, Height,
         Svg.Box(0, 0, Width, Height, 44, hue)
         + Svg.Box(12, 12, Width - 24, Height - 24, 33, Color.Lerp(hue.Tint, Palette.Paper, 0.6f))
-        + Svg.Place(picture, Width / 2, Height / 2, 380));
+        + Placed(picture));
 
-    /// <summary>Outlines what is missing at the cut edge of a lower (-1) or an upper (1) half: a solid place of the
-    /// half's own size, so that nothing behind shows through and the partner fills it exactly.</summary>
-    public SceneObject AddGap(SceneObject half, int side)
+    /// <summary>Outlines what is missing at the cut edge of a lower (-1) or an upper (1) half, and sketches its shape
+    /// in there: a solid place of the half's own size, so that nothing behind shows through, the card reads as waiting
+    /// for its other half, and the partner fills it exactly.</summary>
+    public SceneObject AddGap(SceneObject half, Sprite picture, int side)
     {
         const float right = Width - 6;
         var edge = $"M6,{GapHeight}V46Q6,6 46,6H{right - 40}Q{right},6 {right},46V{GapHeight}";
         var sprite = Sprite.FromSvg("Gap", Width, GapHeight,
             Svg.Path(edge, Color.Lerp(hue.Tint, Palette.Paper, 0.85f))
-            + $"<g stroke-dasharray='18 20'>{Svg.Stroke(edge, hue.Lip, 9)}</g>"
-            + Svg.Stroke($"M{Width / 2},{GapHeight / 2 - 30}v60M{Width / 2 - 30},{GapHeight / 2}h60", hue, 18));
+            + $"<g stroke-dasharray='18 20'>{Svg.Stroke(edge, hue.Lip, 9)}</g>");
         var gap = half.AddSprite(sprite, new Vector2(0, -side * (Height / 2 + GapHeight) / 2 / Sprite.PixelsPerUnit));
         gap.FlipY = side > 0;
+        var sketch = Sprite.FromSvg($"{picture.Name} sketch", Width, Height, Svg.Silhouette(Placed(picture)));
+        var missing = sketch with { Region = side < 0 ? UpperHalf : LowerHalf };
+        gap.Object.AddSprite(missing, order: 1).Color = Color.Lerp(hue.Face, Palette.Paper, SketchPaleness);
         return gap.Object;
     }
+
+    private static string Placed(Sprite picture) => Svg.Place(picture, Width / 2, Height / 2, PictureSide);
 }

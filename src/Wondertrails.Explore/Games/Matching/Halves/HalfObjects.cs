@@ -8,12 +8,16 @@ public sealed class HalfObjects : RoundGame
     private const float SettleSeconds = 0.8f;
 
     private static readonly Vector2 Reach = new(3.3f, 2.5f);
-    private static readonly Rect LowerHalf = new(Vector2.Zero, new Vector2(1, 0.5f));
-    private static readonly Rect UpperHalf = new(new Vector2(0, 0.5f), Vector2.One);
 
-    /// <summary>Objects so long and low, or so lopsided, that one of their halves is a strip nobody could name, or the
-    /// other looks whole.</summary>
-    private static readonly HashSet<string> CutBadly = ["motorcycle", "submarine", "train", "bench", "table", "crocodile"];
+    /// <summary>Objects, or single pictures of them ("object_number"), so long and low, so lopsided or so plain that
+    /// one of their halves is a strip, a wedge or a block nobody could name, or the other looks whole.</summary>
+    private static readonly HashSet<string> CutBadly =
+    [
+        "motorcycle", "submarine", "train", "bench", "table", "crocodile",
+        "bed_3", "bed_7", "chair_2", "chair_3", "cupboard_3", "shelf_3",
+        "cards", "doll-house", "doll_2", "toy-ball",
+        "crane", "ship", "surf-board", "boat_2", "plane_2", "plane_3", "plane_4", "rocket_1",
+    ];
 
     private readonly List<Piece> finalObjs = [];
     private readonly Dictionary<Piece, SceneObject> gaps = [];
@@ -42,13 +46,17 @@ public sealed class HalfObjects : RoundGame
         finalObjs.Clear();
         gaps.Clear();
         wholes = allObjectSprite.Index().ToDictionary(each => $"Image{each.Index}", each => each.Item);
-        var (set1, set2) = (cropImages(LowerHalf), cropImages(UpperHalf));
+        var (set1, set2) = (cropImages(CardLine.LowerHalf), cropImages(CardLine.UpperHalf));
         set2.Shuffle();
         Objects1 = AddRow(set1Pos, set1, side: -1);
         Objects2 = AddRow(set2Pos, set2, side: 1);
     }
 
-    protected override bool Suits(Sprite picture) => !CutBadly.Contains(new Img(picture.Name).MainValue(Img.OBJECT));
+    protected override bool Suits(Img picture)
+    {
+        var thing = picture.MainValue(Img.OBJECT);
+        return !CutBadly.Contains(thing) && !CutBadly.Contains($"{thing}_{picture.Name.Split('_')[2]}");
+    }
 
     protected override void PlayInstruction() => AudioHandler.Instance.PlaySound(
         Chance.Range(0, 2) == 0 ? AudioDatabase.INS_MATCH_THE_HALVES : AudioDatabase.INS_JOIN_THE_TWO_HALVES);
@@ -83,7 +91,7 @@ public sealed class HalfObjects : RoundGame
         var row = CreatePieces(parent, halves, Reach);
         foreach (var (half, x) in row.Zip(CardLine.Columns))
         {
-            gaps[half] = Stage.AddGap(half.Object, side);
+            gaps[half] = Stage.AddGap(half.Object, wholes[half.PictureName], side);
             half.Object.Scaled(HalfScale).Position = new Vector2(x, side * (height / 2 + half.Size.X));
             half.Object.MoveYTo(side * CardLine.RowY, 0.5f);
             MakeDraggable(half);

@@ -12,7 +12,7 @@ internal static class HalfObjectsTemplate
         Variant("HalfObjects_Birds", ["birds"], [Pond], Palette.Teal),
         Variant("HalfObjects_Clothes", ["clothes"], [Snow], Palette.Rose),
         Variant("HalfObjects_Vegetables", ["vegetables"], [Farm], Palette.Wood),
-        Variant("HalfObjects_Furniture", ["furniture"], [Classroom], Palette.Orange),
+        Variant("HalfObjects_Furniture", ["furniture"], [Workshop], Palette.Orange),
         Variant("HalfObjects_Toys", ["toys"], [Playroom], Palette.Sky),
         Variant("HalfObjects_Vehicles", ["vehicles"], [Town], Palette.Leaf),
         Variant("HalfObjects_Random", [], [Dusk, Desert], Palette.Grape),
@@ -30,7 +30,7 @@ internal static class HalfObjectsTemplate
             bgname = places,
             Stage = stage,
             Props = stage.AddTo(parent),
-            PlayerCharacter = Companion.Add(parent),
+            PlayerCharacter = Companion.Add(parent, x: -11.6f, scale: 1),
             set1Pos = parent.Child("Set 1"),
             set2Pos = parent.Child("Set 2"),
         });

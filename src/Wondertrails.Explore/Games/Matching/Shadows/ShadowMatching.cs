@@ -50,7 +50,7 @@ public sealed class ShadowMatching : RoundGame
         panelPos.Object.MoveXTo(PanelAway - panelPos.Size.X - PanelMargin, 1.5f).Then(enterobjects);
     }
 
-    protected override bool Suits(Sprite picture) => !Shapeless.Contains(new Img(picture.Name).MainValue(Img.OBJECT));
+    protected override bool Suits(Img picture) => !Shapeless.Contains(picture.MainValue(Img.OBJECT));
 
     protected override void PlayInstruction() =>
         AudioHandler.Instance.PlaySound(AudioDatabase.INS_FIND_THE_CORRECT_SHADOW);

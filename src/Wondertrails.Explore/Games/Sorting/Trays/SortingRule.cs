@@ -87,7 +87,7 @@ public sealed record SortingRule(string Property, string[] Groups, string Instru
             Img.COLOR => DataProvider.Instance.GetImageByColor(count, group),
             Img.SHAPE => DataProvider.Instance.GetImageByShape(count, group),
             Img.FUNCTION => DataProvider.Instance.GetImageByFunction(count, group),
-            _ => DataProvider.Instance.GetImageByCategory(count, group, Unwanted),
+            _ => DataProvider.Instance.GetImagesWhere(count, group, image => !Unwanted.Any(image.Name.Contains)),
         };
     }
 }
