@@ -57,13 +57,17 @@ public sealed class CopyLeftToRightPlayer(string variant) : ColourFillPlayer<Cop
 {
     public override int Levels => CopyLeftToRight.totalLevels;
 
-    public override void WaitForVictory() =>
-        App.WaitUntil(() => Game.LevelBoard.Text == "1 / 5", "level 1 to come round");
+    /// <summary>The fifth picture finished, among its stars, before the board goes round to 1.</summary>
+    public override void WaitForVictory() => App.WaitUntil(() => Game.PicturesDone == Levels, "the fifth picture's stars");
 
     public override void CheckEnding()
     {
         CheckInstructions();
-        PlaytestFailure.Unless(Game.LevelBoard.Text == "1 / 5", "the level board did not go round to 1");
+        App.WaitUntil(() => Game.LevelBoard.Text == "1 / 5", "level 1 to come round");
+
+        // Level 1 comes in with its instruction, which a child who stays to hear it leaves whole.
+        App.WaitUntil(() => TimesHeard("/Instructions/") > Levels, "level 1's instruction");
+        App.WaitForSilence();
         App.Press(Key.Escape);
         App.WaitForScene(ScenesHandler.MAIN_SCENE);
         PlaytestFailure.Unless(Preferences.GetInt(CopyLeftToRight.currGameName) == 1, "level 1 was not stored");

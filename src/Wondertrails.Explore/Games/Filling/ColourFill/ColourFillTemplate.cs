@@ -47,7 +47,8 @@ internal static class ColourFillTemplate
     ];
 
     // Paints of the copying game: 1 yellow, 2 orange, 3 red, 4 dark red, 5 brown, 6 pink, 7 purple, 8 violet,
-    // 9 navy, 10 blue, 11 green, 12 dark green.
+    // 9 navy, 10 blue, 11 green, 12 dark green. A picture takes no two of red and dark red, nor of purple, violet and
+    // navy: its tray shows only the paints that it takes.
     public static ExploreVariant[] CopyLeftToRightVariants =>
     [
         Copying("CopyPattern1", Backdrop.Playroom,
@@ -63,15 +64,15 @@ internal static class ColourFillTemplate
             Butterfly(upper: 7, lower: 6, spots: 1, body: 5),
             Tree(trunk: 5, crown: 11, apples: 3, grass: 12),
             Snail(sky: 10, shell: 6, body: 2, sun: 1, grass: 11, leaves: 12),
-            Fish(body: 2, bubbles: 1, water: 10, fins: 3, weed: 11, stripe: 4),
+            Fish(body: 2, bubbles: 1, water: 10, fins: 3, weed: 11, stripe: 7),
             Pig(sky: 10, pond: 9, grass: 11, leaves: 12, trunk: 5, pig: 6),
         ]),
         Copying("CopyPattern3", Backdrop.Town,
         [
-            Car(sky: 10, sun: 1, grass: 11, body: 3, wheels: 9, cabin: 7),
+            Car(sky: 10, sun: 1, grass: 11, body: 3, wheels: 5, cabin: 7),
             Boat(sea: 9, sails: 2, flag: 6, palm: 11, island: 1, wood: 5),
             Bird(sky: 10, body: 1, wing: 8, beak: 2, branch: 5, leaves: 11),
-            FireEngine(ladder: 1, body: 3, window: 10, grass: 12, wheels: 9, door: 4),
+            FireEngine(ladder: 1, body: 3, window: 10, grass: 12, wheels: 5, door: 2),
             Robin(sky: 10, wing: 8, chest: 3, beak: 1, leaves: 11, brown: 5),
         ]),
     ];

@@ -3,8 +3,9 @@ using Wondertrails.Shell.Progress;
 namespace Wondertrails.Explore.Games.Filling.ColourFill;
 
 /// <summary>
-/// A painted picture on the left and the same one blank on the right, to paint alike from a tray of twelve unlabelled
-/// paints. It goes round its five levels for ever, and remembers the next; the child leaves by the back button.
+/// A painted picture on the left and the same one blank on the right, to paint alike from a tray of unlabelled paints:
+/// those of the one palette that the picture takes, in the palette's order, so that no near-twin stands by to mislead.
+/// It goes round its five levels for ever, and remembers the next; the child leaves by the back button.
 /// </summary>
 public sealed class CopyLeftToRight : ColourFill
 {
@@ -67,13 +68,19 @@ public sealed class CopyLeftToRight : ColourFill
 
     protected override void NextPicture()
     {
+        if (PicturesDone > 0)
+        {
+            // The finished picture keeps its own level on the board until the next one comes.
+            ShowLevel();
+        }
+
         var picture = Pictures[currLevel - 1];
         currLevel = currLevel % totalLevels + 1;
         AddPicture(picture, new Vector2(PictureX, PictureY), PictureScale, null, BoardSize, showsTags: false, frame);
         ColorDisplayArray = AddPicture(
             picture, new Vector2(-PictureX, PictureY), PictureScale, Paints, BoardSize, showsTags: false, frame);
-        var labels = Enumerable.Range(1, Paints.Count).Select(number => $"{number}").ToList();
-        AddTray(Paints, labels, new Vector2(0, -height / 2 + TrayFromBottom), TrayScale, Vector2.UnitX, BoardSize,
+        var numbers = picture.Parts.Select(part => part.Paint).Distinct().Order().ToList();
+        AddTray([.. numbers.Select(number => Paints[number - 1])], [.. numbers.Select(number => $"{number}")], new Vector2(0, -height / 2 + TrayFromBottom), TrayScale, Vector2.UnitX, BoardSize,
             showsTags: false);
         Begin();
     }
@@ -87,7 +94,7 @@ public sealed class CopyLeftToRight : ColourFill
         if (isLast)
         {
             AchievementsTracker.OnGameCompleted();
-            ShowLevel();
+            AudioHandler.Instance.PlayRandomCorrectSound();
             SaveLevel();
         }
     }
