@@ -11,6 +11,9 @@ internal static class BeadTemplates
     private const float TrayGap = 2.7f;
     private const float PlaceGap = 2.25f;
 
+    /// <summary>How much wider than a bead the hollow of its place on the string is, in pixels.</summary>
+    private const float SlotMargin = 24;
+
     /// <summary>The necklace hangs as an arc of this circle, below its middle.</summary>
     private const float NecklaceRadius = 5;
     private const float NecklaceCentreY = 2.6f;
@@ -67,7 +70,12 @@ internal static class BeadTemplates
         var stand = tray.AddSprite(null, new Vector2(-0.9f, -1.2f));
         tray.AddSprite(Surfaces.Pill(1240, 16, Palette.Ink), new Vector2(-0.9f, 0), order: 1);
         var knot = tray.AddSprite(Surfaces.Knob(70, Palette.Coral), new Vector2(-7.2f, 0), order: 2).Object;
-        var places = Layout.Row(Beads, PlaceGap).Select(at => AddBead(tray, "Place", at, order: 3));
+        var places = Layout.Row(Beads, PlaceGap).Select(at =>
+        {
+            // A dashed hollow on the string for each bead, so that the string shows how many it takes and where.
+            tray.AddSprite(Surfaces.Slot(BeadSide * 100 + SlotMargin, BeadSide * 100 + SlotMargin), at, order: 2);
+            return AddBead(tray, "Place", at, order: 3);
+        }).ToList();
         return parent.Add(new BeadPattern
         {
             GAME_TYPE = type,
