@@ -14,7 +14,11 @@ public sealed class GameHandler_SizeSeriation : SeriationGame
     private const float NextRoundDelay = 0.5f;
     private const float Unseen = 0.0001f;
 
-    private static readonly Color Shadow = new(0, 0, 0, 1);
+    /// <summary>
+    /// The house's ink, a little seen through, so that a shadow keeps the toy's inner lines: a cube or a ball is more
+    /// than a hexagon or a disc.
+    /// </summary>
+    private static readonly Color Shadow = Palette.Ink.WithAlpha(0.75f);
 
     private readonly Dictionary<Piece, int> sizeOf = [];
     private readonly List<(Sprite Picture, int Size)> optionsList = [];

@@ -5,7 +5,8 @@ internal static class SizeSeriationTemplate
 {
     private const float OptionsX = 8.3f;
 
-    private static readonly float[] Sides = [3.3f, 2.4f, 1.5f];
+    /// <summary>The three sizes; the small one is still a finger's width on a small screen.</summary>
+    private static readonly float[] Sides = [3.5f, 2.5f, 1.8f];
     private static readonly float[] RowY = [3.4f, 0, -3.1f];
     private static readonly float[] ColumnX = [-8.2f, -3.6f, 1];
 
