@@ -6,6 +6,10 @@ public static class ExploreStage
     /// <summary>The same in every scene, so that a button's place in the world is its place in the game.</summary>
     public const float HalfHeight = 7.68f;
 
+    /// <summary>How much further down than the stage a window taller than 16:9 reaches, so that a board can stand on
+    /// its floor; 0 in a wider window.</summary>
+    public static float BelowStage => Math.Max(0, (Camera.Main.Shown.Height / 2) - HalfHeight);
+
     /// <summary>The Kit's hand and effects are drawn for a nearer camera.</summary>
     public const float KitScale = 1.4f;
 

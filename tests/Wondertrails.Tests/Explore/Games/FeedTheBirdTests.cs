@@ -15,7 +15,7 @@ public sealed class FeedTheBirdTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void Every_food_is_eaten_once_a_round_though_it_was_refused_before()
+    public void Every_food_is_eaten_once_a_round_though_it_was_refused_before_and_a_refusal_shows_the_wish_again()
     {
         List<int> offered = [];
         List<string> eaten = [];
@@ -28,6 +28,11 @@ public sealed class FeedTheBirdTests : IDisposable
             app.WaitForSilence();
             player.MakeWrongMove();
             Assert.Equal(Math.Max(offered[^1] - 1, 1), player.Loose.Count());
+            if (offered[^1] > 1)
+            {
+                app.Takes(0.75, () => player.Game.thinkCloud.thinkObj.Object.Scale.X > 0.8f);
+            }
+
             app.WaitForSilence();
             player.MakeMove();
         }

@@ -11,10 +11,12 @@ internal static class FeedTheBirdTemplate
     private static LoadObjects Build(SceneObject parent)
     {
         Backdrop.Forest.AddTo(parent.Scene);
-        var props = parent.Child("Props");
+        // The cloth and the bird stand on the grass at the window's foot, however tall the window is.
+        var board = parent.Child("Board", new Vector2(0, -ExploreStage.BelowStage));
+        var props = board.Child("Props");
         var picnic = new Picnic(props, new Vector2(-4.6f, -3.4f));
         props.AddSprite(Content.Sprite("Explore/Bird/Stump"), new Vector2(8, -5.9f));
-        var perch = parent.Child("Perch", new Vector2(8, -5.2f));
+        var perch = board.Child("Perch", new Vector2(8, -5.2f));
         var bird = Bird.Add(perch);
         bird.Object.Scaled(1.6f);
         return parent.Add(new LoadObjects
@@ -24,7 +26,7 @@ internal static class FeedTheBirdTemplate
             BeakPos = bird.Part(Bird.Beak).Object.Child("BeakPos", new Vector2(-0.8f, -0.05f)),
             objectsPos = picnic,
             Props = props,
-            thinkCloud = new ThoughtCloud(parent, new Vector2(-0.4f, 3.6f)),
+            thinkCloud = new ThoughtCloud(board, new Vector2(-0.4f, 3.6f)),
             TutorialHand = new LoopingHand(parent),
         });
     }

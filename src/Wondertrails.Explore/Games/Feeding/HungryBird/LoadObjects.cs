@@ -1,7 +1,8 @@
 namespace Wondertrails.Explore.Games.Feeding.HungryBird;
 
 /// <summary>A bird thinks of a food for a moment, and the child must remember it and feed it to the bird.</summary>
-/// <remarks>A round goes on until all five foods of its pool are eaten, so each turn offers one fewer.</remarks>
+/// <remarks>A round goes on until all five foods of its pool are eaten, so each turn offers one fewer. A food that
+/// the bird refuses makes it think of its wish again for a moment, so that a child who forgot sees it once more.</remarks>
 public sealed class LoadObjects : DraggingGame
 {
     public const int Rounds = 2;
@@ -9,6 +10,8 @@ public sealed class LoadObjects : DraggingGame
 
     private const float StepSeconds = 0.2f;
     private const float HandDelay = 2;
+    private const float ThinkSeconds = 3;
+    private const float RemindSeconds = 1.5f;
 
     /// <summary>The round's five foods, in the order of their plates.</summary>
     private List<Sprite> pool = [];
@@ -22,6 +25,7 @@ public sealed class LoadObjects : DraggingGame
 
     private bool isFed;
     private bool isGaping;
+    private bool isReminding;
 
     public required Picnic objectsPos { get; init; }
 
@@ -84,6 +88,10 @@ public sealed class LoadObjects : DraggingGame
             Log.Info("Wrong Object Hits");
             Refuse();
             RemoveClickListener(piece);
+            if (!isReminding)
+            {
+                StartRoutine(Remind());
+            }
         }
 
         OfferHand();
@@ -121,9 +129,23 @@ public sealed class LoadObjects : DraggingGame
         createObjects();
         PlayerCharacter?.Play(Bird.Begging);
         thinkCloud.Think(allObjectSprite[Chance.Range(0, allObjectSprite.Count)]);
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(ThinkSeconds);
         yield return Wait.For(thinkCloud.Forget());
         yield return Wait.For(thinkCloud.CloudDisappear());
+    }
+
+    /// <summary>The question mark gives way to the wished-for food, which then goes as it came.</summary>
+    private Routine Remind()
+    {
+        isReminding = true;
+        thinkCloud.ShowQuestion(false);
+        yield return Wait.For(thinkCloud.CloudAppear());
+        thinkCloud.Think(rightanswer);
+        yield return Wait.Seconds(RemindSeconds);
+        yield return Wait.For(thinkCloud.Forget());
+        yield return Wait.For(thinkCloud.CloudDisappear());
+        thinkCloud.ShowQuestion(!isFed);
+        isReminding = false;
     }
 
     private Routine BringObjects()
