@@ -48,4 +48,18 @@ public sealed class DinoTests
         app.WaitUntil(() => player.TimesHeard("/Completion/") > 0, "the ending");
         Assert.Equal(2 * player.Levels, player.TimesHeard("/Instructions/"));
     }
+
+    [Fact]
+    public void A_wrong_picture_on_the_lit_box_shows_for_a_moment_what_the_box_held()
+    {
+        var player = new DinoPlayer(nameof(B20_Dino));
+        using var app = TestApp.Start();
+        player.Open(app);
+        player.WaitUntilReady();
+        var lit = player.Game.LitBox;
+        app.Drag(player.Loose.First(piece => piece.Sprite != player.Game.Wanted), lit);
+        app.WaitUntil(() => lit.Alpha > 0.5f, "the lit box to show what it held");
+        app.WaitUntil(() => lit.Alpha == 0, "its picture to go again");
+        Assert.Same(lit, player.Game.LitBox);
+    }
 }

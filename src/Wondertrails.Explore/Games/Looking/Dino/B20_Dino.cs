@@ -4,7 +4,8 @@ namespace Wondertrails.Explore.Games.Looking.Dino;
 
 /// <summary>
 /// Four pictures stand in a row of boxes for a countdown and vanish; the child drags each back from a shuffled row
-/// above, box by box from the left, onto the box that is lit.
+/// above, box by box from the left, onto the box that is lit. A wrong picture on the lit box makes the box show what it
+/// held, faintly, for a moment.
 /// </summary>
 public sealed class B20_Dino : RoundGame
 {
@@ -18,7 +19,7 @@ public sealed class B20_Dino : RoundGame
     private const float RowX = 1.6f;
 
     /// <summary>From the left edge of the window to the dinosaur's feet.</summary>
-    private const float DinoInset = 2.3f;
+    private const float DinoInset = 3.1f;
     private const float SlideSeconds = 1;
     private const float Countdown = 5;
     private const float HideDelay = 5;
@@ -27,6 +28,9 @@ public sealed class B20_Dino : RoundGame
     private const float LightSeconds = 1;
     private const float OutSeconds = 0.3f;
     private const float DimmedAlpha = 0.3f;
+    private const float PeekAlpha = 0.6f;
+    private const float PeekSeconds = 1.2f;
+    private const float PeekFadeSeconds = 0.3f;
 
     private static readonly Vector2 Reach = new(2.6f);
 
@@ -182,14 +186,15 @@ public sealed class B20_Dino : RoundGame
         if (piece.PictureName != Wanted.Name)
         {
             Refuse();
+            Peek(lit);
             return;
         }
 
         Log.Info($"Right Answer {piece.PictureName}");
         Accept(piece, lit.Position);
         piece.Object.IsActive = false;
-        lit.Alpha = 1;
         lit.Object.CompleteTweens();
+        lit.Alpha = 1;
         lit.Object.PunchScale(0.2f, 0.5f);
         if (answerpos < noOfObj - 1)
         {
@@ -199,6 +204,15 @@ public sealed class B20_Dino : RoundGame
         }
 
         CountRightAnswer();
+    }
+
+    private void Peek(Piece box)
+    {
+        box.Object.CompleteTweens();
+        new Sequence(box)
+            .Append(box.FadeTo(PeekAlpha, PeekFadeSeconds))
+            .AppendInterval(PeekSeconds)
+            .Append(box.FadeTo(0, PeekFadeSeconds));
     }
 
     protected override Tween Exit()

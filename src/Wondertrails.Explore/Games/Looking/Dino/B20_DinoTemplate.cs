@@ -3,7 +3,7 @@ namespace Wondertrails.Explore.Games.Looking.Dino;
 /// <summary>The memory game's scene: a panel along the bottom with the dinosaur on it, and the countdown.</summary>
 internal static class B20_DinoTemplate
 {
-    private const float DinoHeight = 4.2f;
+    private const float DinoHeight = 5.6f;
     private const float TimerSize = 3.2f;
 
     public static ExploreVariant[] Variants => [new(nameof(B20_Dino), nameof(B20_Dino), Build)];
@@ -12,7 +12,7 @@ internal static class B20_DinoTemplate
     {
         Backdrop.Jungle.AddTo(parent.Scene);
         var props = parent.Child("Props");
-        var panel = props.AddSprite(Surfaces.Board(4000, 440, Palette.Wood));
+        var panel = props.AddSprite(Surfaces.Board(4000, 440, Palette.Wood, Color.Lerp(Palette.Wood.Face, Color.White, 0.5f)));
         var dino = Dinosaur.Add(parent, DinoHeight);
         return parent.Add(new B20_Dino
         {
