@@ -56,6 +56,10 @@ public static class Surfaces
     public static Sprite Board(float width, float height, Hue frame, Color? face = null) =>
         Framed("Board", width, height, frame, face ?? Color.Lerp(frame.Face, Color.White, 0.88f), Frame);
 
+    /// <summary>A wooden shelf along the foot of the window, on which cards stand.</summary>
+    public static Sprite Shelf(float width, float height) =>
+        Board(width, height, Palette.Wood, Color.Lerp(Palette.Wood.Face, Color.White, 0.5f));
+
     /// <summary>A wooden tray from which pieces are taken.</summary>
     public static Sprite Tray(float width, float height) =>
         Framed("Tray", width, height, Palette.Wood, Color.Hex("#FFF1D8"), 20);

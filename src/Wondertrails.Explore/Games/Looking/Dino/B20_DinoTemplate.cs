@@ -12,7 +12,7 @@ internal static class B20_DinoTemplate
     {
         Backdrop.Jungle.AddTo(parent.Scene);
         var props = parent.Child("Props");
-        var panel = props.AddSprite(Surfaces.Board(4000, 440, Palette.Wood, Color.Lerp(Palette.Wood.Face, Color.White, 0.5f)));
+        var panel = props.AddSprite(Surfaces.Shelf(4000, 440));
         var dino = Dinosaur.Add(parent, DinoHeight);
         return parent.Add(new B20_Dino
         {

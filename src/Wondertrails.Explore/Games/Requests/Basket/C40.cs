@@ -2,13 +2,16 @@ namespace Wondertrails.Explore.Games.Requests.Basket;
 
 /// <summary>
 /// The cat asks for two things, one of each of two kinds; the child drags them from a row of four into its basket.
+/// The request shows the two things under its words, for a child who cannot read them.
 /// </summary>
 public sealed class C40 : DraggingGame
 {
     public const int Rounds = 3;
     public const float StartDelay = 4.1f;
 
-    private const float PictureSide = 2.6f;
+    private const float PictureSide = 2.4f;
+    private const float CardGap = 0.9f;
+    private const float WishSide = 1.9f;
     private const float RiseSeconds = 1;
     private const float AskDelay = 1;
     private const float ExitDelay = 1.5f;
@@ -31,6 +34,12 @@ public sealed class C40 : DraggingGame
     public required SpriteRenderer headerpanel { get; init; }
 
     public required Label ques { get; init; }
+
+    /// <summary>Where the request shows the two things it names.</summary>
+    public required SpriteRenderer[] wishes { get; init; }
+
+    /// <summary>The card on which each picture stands.</summary>
+    public required Sprite cover { get; init; }
 
     public required BoxCollider basketcol { get; init; }
 
@@ -81,9 +90,10 @@ public sealed class C40 : DraggingGame
         List<Sprite> allObjectSprite = [.. set1, .. set2];
         allObjectSprite.Shuffle();
         Objects = CreatePieces(objectsPos, allObjectSprite, Reach);
-        var row = Layout.Row(noOfObj, PictureSide + 0.6f);
+        var row = Layout.Row(noOfObj, cover.Size.X + CardGap);
         foreach (var (piece, at) in Objects.Zip(row))
         {
+            piece.Object.AddSprite(cover);
             piece.Fitted(PictureSide);
             piece.Object.Position = new Vector2(at.X, -(height / 2) - PictureSide);
             piece.Object.MoveYTo(OnBottom(bottompanel), RiseSeconds);
@@ -116,6 +126,11 @@ public sealed class C40 : DraggingGame
         rightanswers = [ObjectName(first), ObjectName(second)];
         headerpanel.Object.Opacity = 1;
         ques.Text = $"Give him the {Written(rightanswers[0])} and {Written(rightanswers[1])}";
+        foreach (var (wish, picture) in wishes.Zip([first, second]))
+        {
+            wish.Sprite = picture;
+            wish.Fitted(WishSide);
+        }
         AudioHandler.Instance.PlaySoundSequnece(
             AudioDatabase.INS_GIVE_HIM_WHAT_HE_ASKS_FOR, AudioHandler.ObjSoundOf(first.Name),
             AudioHandler.ObjSoundOf(second.Name));
@@ -169,6 +184,7 @@ public sealed class C40 : DraggingGame
 
         bottompanel.Object.MoveYTo(BelowSight(bottompanel), FallSeconds);
         (headerpanel.Object.Opacity, ques.Text) = (0, "");
+        Array.ForEach(wishes, wish => wish.Sprite = null);
         basketobjs.Aggregate(new Sequence(this), (line, slot) => line.Append(slot.Object.ScaleTo(0, ShrinkSeconds)))
             .Then(SetGame);
     }

@@ -11,6 +11,9 @@ internal static class C40Template
     private static readonly Vector2 BasketAt = new(1.8f, -1.6f);
     private static readonly Vector2[] SlotPlaces = [new(-0.8f, 1.2f), new(0.8f, 1.2f)];
 
+    /// <summary>The two things asked for, shown under the request's words.</summary>
+    private static readonly Vector2[] WishPlaces = [new(-1.6f, -0.6f), new(1.6f, -0.6f)];
+
     public static ExploreVariant[] Variants => [new(nameof(C40), nameof(C40), Build)];
 
     private static C40 Build(SceneObject parent)
@@ -21,14 +24,17 @@ internal static class C40Template
         var basket = props.Child("Basket", BasketAt);
         var slots = SlotPlaces.Select(at => basket.AddSprite(null, at)).ToArray();
         basket.AddSprite(Content.Sprite("Explore/Basket/Basket")).Fitted(4.2f);
-        var header = props.AddSprite(Surfaces.Board(1500, 160, Palette.Sky), new Vector2(0, 6.3f));
+        var header = props.AddSprite(Surfaces.Board(1500, 400, Palette.Sky), new Vector2(0, 5.2f));
+        var wishes = WishPlaces.Select(at => header.Object.AddSprite(null, at)).ToArray();
         return parent.Add(new C40
         {
             Props = props,
             PlayerCharacter = cat,
             headerpanel = header,
-            ques = header.Object.AddLabel("", 0.8f),
-            bottompanel = props.AddSprite(Surfaces.Board(4000, 380, Palette.Wood)),
+            ques = header.Object.AddLabel("", 0.8f, new Vector2(0, 1.2f)),
+            wishes = wishes,
+            cover = Surfaces.Board(300, 300, Palette.Sun),
+            bottompanel = props.AddSprite(Surfaces.Shelf(4000, 380)),
             basketcol = basket.Add(new BoxCollider { Size = new(4.4f, 3.4f) }),
             catcol = cat.Object.Add(new BoxCollider { Size = new(4, 4.6f), Offset = new(0, 2.3f) }),
             basketobjs = slots,
