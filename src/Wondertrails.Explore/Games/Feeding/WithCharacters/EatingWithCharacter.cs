@@ -2,7 +2,7 @@ namespace Wondertrails.Explore.Games.Feeding.WithCharacters;
 
 /// <summary>
 /// A girl asks for one food by name, and three fruits or vegetables lie on the tray; the child gives her the one she
-/// asked for. One right food ends the activity.
+/// asked for. One right food ends the activity. The request shows the food's picture beside its words.
 /// </summary>
 public sealed class EatingWithCharacter : FeedingGame
 {
@@ -28,6 +28,9 @@ public sealed class EatingWithCharacter : FeedingGame
 
     /// <summary>The request, in a sign; the food's name is also spoken after the instruction.</summary>
     public required Label textField { get; init; }
+
+    /// <summary>The food asked for, beside the words, for a child who cannot read them.</summary>
+    public required SpriteRenderer askedPicture { get; init; }
 
     /// <summary>What shows the request; it fades in with the text.</summary>
     public required SceneObject textSign { get; init; }
@@ -76,7 +79,8 @@ public sealed class EatingWithCharacter : FeedingGame
             return false;
         }
 
-        SelectedQuestion = ObjectWord(SelectedSprites[Chance.Range(0, SelectedSprites.Count)]);
+        var asked = SelectedSprites[Chance.Range(0, SelectedSprites.Count)];
+        (SelectedQuestion, askedPicture.Sprite) = (ObjectWord(asked), asked);
         textField.Text = Request + SelectedQuestion.Replace('-', ' ');
         SelectedSprites.Shuffle();
         foreach (var (piece, picture) in OptionTrayArray.Zip(SelectedSprites))

@@ -12,6 +12,7 @@ internal static class FeedingTemplate
     private const float CloudScale = 0.75f;
     private const float CloudPictureSide = 2.7f;
     private const float LabelSize = 0.5f;
+    private const float AskedSide = 1.8f;
 
     private static readonly Vector2 LeftCloud = new(-10.2f, 3.3f);
 
@@ -69,8 +70,10 @@ internal static class FeedingTemplate
         var blush = head.Add("Blush", Content.Sprite("Explore/Children/Girl1/Blush"), pivot: new(180, 258), order: 1);
         var heart = head.Object.AddSprite(Content.Sprite("Explore/Children/Girl1/Heart"), new Vector2(1.5f, 2.5f), 2);
         var sign = props.Child("Request", new Vector2(-5.6f, -1.2f));
-        sign.AddSprite(Surfaces.Pill(760, 130, Palette.Paper), order: 2);
-        var text = sign.AddLabel(EatingWithCharacter.Request, LabelSize, order: 3);
+        sign.AddSprite(Surfaces.Pill(960, 200, Palette.Paper), order: 2);
+        var asked = sign.AddSprite(null, new Vector2(-3.4f, 0), order: 3);
+        asked.Size = new Vector2(AskedSide);
+        var text = sign.AddLabel(EatingWithCharacter.Request, LabelSize, new Vector2(0.9f, 0), order: 3);
         return parent.Add(new EatingWithCharacter
         {
             Props = props,
@@ -78,6 +81,7 @@ internal static class FeedingTemplate
             TargetTrayArray = diners,
             TutorialHand = new LoopingHand(parent),
             textField = text,
+            askedPicture = asked,
             textSign = sign,
             Glad = [blush.Object.Children.First(), heart.Object],
         });
