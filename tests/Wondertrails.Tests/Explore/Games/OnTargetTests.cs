@@ -1,3 +1,4 @@
+using Wondertrails.Explore.Games.Framework;
 using Wondertrails.Explore.Games.Sorting.OnTarget;
 using Wondertrails.Playtest.Players.Explore;
 
@@ -7,7 +8,7 @@ public sealed class OnTargetTests
 {
     [Theory]
     [InlineData("AllVehicleOnRoad", "vehicles", "air|water", "where they belong", "Drag all Road vehicles")]
-    [InlineData("AllAnimalsInJungle", "wildanimals", "^$", "wild and farm animals", "Drag all Jungle animals")]
+    [InlineData("AllAnimalsInJungle", "wildanimals", "deer", "wild and farm animals", "Drag all Jungle animals")]
     [InlineData("AllVehicleOnWater", "vehicles", "land|air", "where they belong", "Drag all Water vehicles")]
     [InlineData("AllVehicleOnAir", "vehicles", "land|water", "where they belong", "Drag all Air vehicles")]
     public void Each_activity_deals_two_or_three_right_pictures_among_one_other_group(
@@ -23,8 +24,9 @@ public sealed class OnTargetTests
             var right = options.Where(player.IsRight).ToList();
             Assert.InRange(right.Count, 2, 3);
             Assert.Equal(right.Count, player.Game.CorrectAnswerCount);
-            Assert.All(right, option => Assert.DoesNotMatch(excluded, option.PictureName.Split('_')[0]));
+            Assert.All(right, option => Assert.DoesNotMatch(excluded, option.PictureName));
             Assert.All(right, option => Assert.StartsWith(group, option.PictureName));
+            Assert.Distinct(right.Select(option => LookAlikes.FamilyOf(option.Sprite!)));
             Assert.Single(options.Except(right).Select(option => option.PictureName.Split('_', '$')[0]).Distinct());
             Assert.Equal(activity, player.TimesHeard(instruction));
             player.WinLevel();

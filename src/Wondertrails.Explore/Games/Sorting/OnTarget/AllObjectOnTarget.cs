@@ -145,13 +145,15 @@ public sealed class AllObjectOnTarget : ExploreGame
         var n = OptionTrayArray.Length;
         TargetTray.Object.Name = Mode.RightGroup;
         var distractors = Mode.Groups[Chance.Range(1, Mode.Groups.Length)];
-        if (DataProvider.Instance.GetImageByCategory(CorrectAnswerCount, Mode.RightGroup) is not { } right)
+        if (Deal.Unmistakable(() => DataProvider.Instance.GetImageByCategory(CorrectAnswerCount, Mode.RightGroup))
+            is not { } right)
         {
             LeaveForLackOf(Mode.RightGroup);
             return false;
         }
 
-        if (DataProvider.Instance.GetImageByCategory(n - CorrectAnswerCount, distractors) is not { } others)
+        if (Deal.Unmistakable(() => DataProvider.Instance.GetImageByCategory(n - CorrectAnswerCount, distractors))
+            is not { } others)
         {
             LeaveForLackOf(distractors);
             return false;
@@ -162,7 +164,8 @@ public sealed class AllObjectOnTarget : ExploreGame
         return removeObjects();
     }
 
-    /// <summary>Puts a fitting picture in place of every right one whose name holds an excluded word.</summary>
+    /// <summary>Puts a fitting picture, of no family already dealt, in place of every right one whose name holds an
+    /// excluded word.</summary>
     private bool removeObjects()
     {
         for (var i = 0; i < CorrectAnswerCount; i++)
@@ -172,9 +175,10 @@ public sealed class AllObjectOnTarget : ExploreGame
                 continue;
             }
 
+            var dealt = SelectedSprites.Where((_, j) => j != i).Select(LookAlikes.FamilyOf).ToHashSet();
             var fitting = Deal.Until(
                 () => DataProvider.Instance.GetImageByCategory(1, Mode.RightGroup),
-                pictures => !IsExcluded(pictures[0]) && !SelectedSprites.Contains(pictures[0]));
+                pictures => !IsExcluded(pictures[0]) && !dealt.Contains(LookAlikes.FamilyOf(pictures[0])));
             if (fitting is null)
             {
                 LeaveForLackOf(Mode.RightGroup);

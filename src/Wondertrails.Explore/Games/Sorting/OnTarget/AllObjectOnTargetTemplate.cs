@@ -11,7 +11,8 @@ internal static class AllObjectOnTargetTemplate
     private const float SpotY = -1.9f;
     private const float MarkMargin = 0.3f;
     private const float TrayY = 4.85f;
-    private const float LabelSize = 0.46f;
+    private const float LabelSize = 0.62f;
+    private static readonly Vector2 SignPictureSize = new(3.4f, 2.35f);
     private static readonly Vector2 AreaCentre = new(0, -2.6f);
     private static readonly Vector2 AreaSize = new(18.8f, 9.4f);
 
@@ -23,7 +24,7 @@ internal static class AllObjectOnTargetTemplate
         Variant("AllVehicleOnRoad", "Road", new TargetMode(
             0, Vehicles, ["air", "water"], 1, "Drag all Road vehicles", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
         Variant("AllAnimalsInJungle", "Jungle", new TargetMode(
-            1, Animals, [], null, null, INS_SORT_THE_WILD_AND_FARM_ANIMALS)),
+            1, Animals, ["deer"], null, null, INS_SORT_THE_WILD_AND_FARM_ANIMALS)),
         Variant("AllVehicleOnWater", "Water", new TargetMode(
             2, Vehicles, ["land", "air"], 2, "Drag all Water vehicles", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
         Variant("AllVehicleOnAir", "Sky", new TargetMode(
@@ -41,9 +42,11 @@ internal static class AllObjectOnTargetTemplate
         SpriteRenderer[] spots = [AddSpot(area), AddSpot(area), AddSpot(area)];
         var marks = Array.ConvertAll(spots, _ => area.AddSprite(Content.Sprite($"Explore/OnTarget/{place}Spot"), order: 1)
             .Fitted(SpotSide + MarkMargin));
-        var sign = area.Child("Sign", new Vector2(-6.2f, 3.55f));
-        sign.AddSprite(Surfaces.Pill(620, 100, Palette.Paper), order: 2);
-        var text = sign.AddLabel("Drag all Jungle animals", LabelSize, order: 3);
+        // The words of the sign follow its picture of what belongs here, which a child reads without words.
+        var sign = area.Child("Sign", new Vector2(-3.6f, 3.05f));
+        sign.AddSprite(Surfaces.Pill(1080, 260, Palette.Paper), order: 2);
+        sign.AddSprite(GroupSign.Of(Sign(mode.RightGroup, place)), new Vector2(-3.5f, 0), order: 3).FitInto(SignPictureSize);
+        var text = sign.AddLabel("Drag all Jungle animals", LabelSize, new Vector2(1.6f, 0), order: 3);
 
         var tray = props.Child("OptionTray", new Vector2(0, TrayY));
         return parent.Add(new AllObjectOnTarget
@@ -60,6 +63,15 @@ internal static class AllObjectOnTargetTemplate
             textField = text,
         });
     }
+
+    /// <summary>The sign of the place's own group: the land for the road.</summary>
+    private static string Sign(string group, string place) => place switch
+    {
+        "Road" => "land",
+        "Water" => "water",
+        "Sky" => "air",
+        _ => group,
+    };
 
     private static SpriteRenderer AddSpot(SceneObject area)
     {
