@@ -2,31 +2,54 @@ using SkiaSharp;
 
 namespace Wondertrails.Desktop.Rendering;
 
-/// <summary>Draws quads into a bitmap, filtered and blended as a graphics card would.</summary>
-/// <remarks>SDL's own software renderer will not do: it neither filters triangles nor premultiplies.</remarks>
+/// <summary>Draws quads into a bitmap, filtered and blended as a graphics card would, in bands on several cores.</summary>
+/// <remarks>
+/// SDL's own software renderer will not do: it neither filters triangles nor premultiplies. A frame's quads are kept
+/// until it is presented, and then each band of rows draws all of them, clipped to itself.
+/// </remarks>
 /// <param name="size">Asked before each frame.</param>
 /// <param name="present">Is lent each finished frame.</param>
 internal sealed class MemoryTarget(Func<SKSizeI> size, Action<SKBitmap> present) : IDrawTarget
 {
+    /// <summary>More bands than this gain nothing on a frame of the usual size.</summary>
+    private const int MostBands = 8;
+
+    /// <summary>A band smaller than this costs more to hand out than it saves.</summary>
+    private const int FewestRowsInBand = 64;
+
+    /// <summary>
+    /// A picture stretched or shrunk by less than this many pixels from end to end is copied pixel for pixel, at a
+    /// whole pixel's place, which costs a fraction of filtering it.
+    /// </summary>
+    private const float MostSlip = 0.5f;
+
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
-    private readonly SKPaint paint = new();
+    private readonly List<Step> steps = [];
+    private readonly List<SKColorFilter> filters = [];
+    private SKPaint[] paints = [];
     private SKBitmap frame = new();
-    private SKCanvas? canvas;
-    private SKCanvas? outputCanvas;
+    private SKColor background;
 
-    private SKCanvas Canvas => canvas ??= new SKCanvas(frame);
+    private enum Kind
+    {
+        Quad,
+        BeginLayer,
+        EndLayer,
+        DrawLayer,
+    }
 
     public SKSizeI Begin(Color background)
     {
         var wanted = size();
         if (frame.Info.Size != wanted)
         {
-            ReleaseFrame();
+            frame.Dispose();
             frame = new SKBitmap(wanted.Width, wanted.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         }
 
-        Canvas.Clear(background.ToSkia());
+        this.background = (SKColor)background.ToSkia();
         return wanted;
     }
 
@@ -34,62 +57,153 @@ internal sealed class MemoryTarget(Func<SKSizeI> size, Action<SKBitmap> present)
 
     public void Draw(in Quad quad)
     {
-        var matrix = quad.ToPixels;
-        Canvas.Save();
-        Canvas.ClipRect(quad.Clip.ToSkia());
-        Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
-        if (quad.Raster is { Texture: SKImage image } raster)
+        SKColorFilter? filter = null;
+        if (quad.Raster is { Texture: SKImage } && (SKColor)quad.Tint.ToSkia() is var tint && tint != SKColors.White)
         {
-            var tint = (SKColor)quad.Tint.ToSkia();
-            using var filter =
-                tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-            (paint.Color, paint.ColorFilter) = (SKColors.White, filter);
-            Canvas.ClipRect(quad.Part.ToSkia());
-            Canvas.DrawImage(image, raster.Bounds.ToSkia(), Linear, paint);
-        }
-        else
-        {
-            (paint.ColorF, paint.ColorFilter) = (quad.Tint.ToSkia(), null);
-            Canvas.DrawRect(quad.Part.ToSkia(), paint);
+            filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            filters.Add(filter);
         }
 
-        Canvas.Restore();
+        steps.Add(new Step(Kind.Quad, quad, filter, null));
     }
 
     public IDisposable BeginLayer(SKSizeI size)
     {
-        var layer = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        outputCanvas = Canvas;
-        canvas = new SKCanvas(layer);
-        canvas.Clear(SKColors.Transparent);
+        var layer = new Layer(size);
+        steps.Add(new Step(Kind.BeginLayer, default, null, layer));
         return layer;
     }
 
-    public void EndLayer()
-    {
-        canvas?.Dispose();
-        (canvas, outputCanvas) = (outputCanvas, null);
-    }
+    public void EndLayer() => steps.Add(new Step(Kind.EndLayer, default, null, null));
 
-    public void DrawLayer(IDisposable layer)
-    {
-        (paint.Color, paint.ColorFilter) = (SKColors.White, null);
-        using var image = SKImage.FromBitmap((SKBitmap)layer);
-        Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
-    }
+    public void DrawLayer(IDisposable layer) => steps.Add(new Step(Kind.DrawLayer, default, null, (Layer)layer));
 
-    public void Present() => present(frame);
+    public void Present()
+    {
+        var bands = Math.Clamp(frame.Height / FewestRowsInBand, 1, Math.Min(Environment.ProcessorCount, MostBands));
+        while (paints.Length < bands)
+        {
+            paints = [.. paints, new SKPaint()];
+        }
+
+        var rows = (frame.Height + bands - 1) / bands;
+        Parallel.For(0, bands, band => DrawBand(SKRectI.Create(0, band * rows, frame.Width, rows), paints[band]));
+        steps.Clear();
+        filters.ForEach(filter => filter.Dispose());
+        filters.Clear();
+        present(frame);
+    }
 
     public void Dispose()
     {
-        ReleaseFrame();
-        paint.Dispose();
+        frame.Dispose();
+        foreach (var paint in paints)
+        {
+            paint.Dispose();
+        }
     }
 
-    private void ReleaseFrame()
+    private void DrawBand(SKRectI band, SKPaint paint)
     {
-        canvas?.Dispose();
-        canvas = null;
-        frame.Dispose();
+        var canvas = new SKCanvas(frame);
+        SKCanvas? output = null;
+        canvas.ClipRect(band);
+        canvas.Clear(background);
+        foreach (ref readonly var step in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(steps))
+        {
+            switch (step.Kind)
+            {
+                case Kind.Quad:
+                    DrawQuad(canvas, paint, step.Quad, step.Filter);
+                    break;
+                case Kind.BeginLayer:
+                    output = canvas;
+                    canvas = new SKCanvas(step.Layer!.Bitmap);
+                    canvas.ClipRect(band);
+                    canvas.Clear(SKColors.Transparent);
+                    break;
+                case Kind.EndLayer:
+                    canvas.Dispose();
+                    (canvas, output) = (output!, null);
+                    break;
+                case Kind.DrawLayer:
+                    (paint.Color, paint.ColorFilter) = (SKColors.White, null);
+                    canvas.DrawImage(step.Layer!.Image, 0, 0, Nearest, paint);
+                    break;
+            }
+        }
+
+        canvas.Dispose();
+    }
+
+    private static void DrawQuad(SKCanvas canvas, SKPaint paint, in Quad quad, SKColorFilter? filter)
+    {
+        var matrix = quad.ToPixels;
+        canvas.Save();
+        canvas.ClipRect(quad.Clip.ToSkia());
+        if (quad.Raster is { Texture: SKImage image } raster)
+        {
+            (paint.Color, paint.ColorFilter) = (SKColors.White, filter);
+            if (PixelForPixel(matrix, raster.Bounds, image) is { } place)
+            {
+                var part = quad.Part.Transformed(matrix);
+                canvas.ClipRect(SKRect.Create(part.Min.X, part.Min.Y, part.Width, part.Height));
+                canvas.DrawImage(image, place.X, place.Y, Nearest, paint);
+            }
+            else
+            {
+                canvas.SetMatrix(ToSkia(matrix));
+                canvas.ClipRect(quad.Part.ToSkia());
+                canvas.DrawImage(image, raster.Bounds.ToSkia(), Linear, paint);
+            }
+        }
+        else
+        {
+            (paint.ColorF, paint.ColorFilter) = (quad.Tint.ToSkia(), null);
+            canvas.SetMatrix(ToSkia(matrix));
+            canvas.DrawRect(quad.Part.ToSkia(), paint);
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>The whole pixel where an image's corner goes, when it is shown neither turned nor resized.</summary>
+    private static SKPoint? PixelForPixel(Matrix3x2 matrix, Rect bounds, SKImage image)
+    {
+        if (matrix.M12 != 0 || matrix.M21 != 0 || matrix.M11 <= 0 || matrix.M22 <= 0
+            || MathF.Abs((bounds.Width * matrix.M11) - image.Width) > MostSlip
+            || MathF.Abs((bounds.Height * matrix.M22) - image.Height) > MostSlip)
+        {
+            return null;
+        }
+
+        var corner = Vector2.Round(Vector2.Transform(bounds.Min, matrix));
+        return new SKPoint(corner.X, corner.Y);
+    }
+
+    private static SKMatrix ToSkia(Matrix3x2 matrix) =>
+        new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+
+    private readonly record struct Step(Kind Kind, Quad Quad, SKColorFilter? Filter, Layer? Layer);
+
+    /// <summary>A layer's image reads the bitmap's pixels as they are, so that it is drawn in the frame that fills it.</summary>
+    private sealed class Layer : IDisposable
+    {
+        public Layer(SKSizeI size)
+        {
+            Bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            using var pixels = Bitmap.PeekPixels();
+            Image = SKImage.FromPixels(pixels);
+        }
+
+        public SKBitmap Bitmap { get; }
+
+        public SKImage Image { get; }
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            Bitmap.Dispose();
+        }
     }
 }

@@ -21,6 +21,9 @@ public sealed unsafe class Window : IDisposable
     /// </summary>
     private const int MostSoftwareGlThreads = 8;
 
+    /// <summary>Where Linux lists the graphics cards that GL can draw with.</summary>
+    private const string GraphicsDevices = "/dev/dri";
+
     private readonly SDL_Window* handle;
     private bool takesText;
     private bool keepsScreenAwake;
@@ -28,7 +31,14 @@ public sealed unsafe class Window : IDisposable
     private Window(SDL_Window* handle, bool waitsForDisplay, ILogSink log)
     {
         this.handle = handle;
-        Renderer = new Renderer(OpenGpu(waitsForDisplay) ?? new MemoryTarget(SizeInPixels, CopyToWindow), log);
+        var gpu = HasGraphicsDevice() ? OpenGpu(waitsForDisplay) : null;
+        if (gpu is null)
+        {
+            // Else SDL tries GL, which stays loaded, to learn whether to copy frames to the window through it.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
+        Renderer = new Renderer(gpu ?? new MemoryTarget(SizeInPixels, CopyToWindow), log);
         var size = SizeInPixels();
         Screen.Reshape(size.Width, size.Height);
     }
@@ -129,6 +139,16 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
+
+    /// <summary>
+    /// Whether GL could be drawn by a graphics card. Where it could not, GL is drawn in software by a compiler of its
+    /// shaders, which takes some 50 MB and draws the app's frames no quicker than the renderer's own bands in memory.
+    /// </summary>
+    private static bool HasGraphicsDevice() =>
+        !OperatingSystem.IsLinux()
+        || (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null or "" or "0" or "false"
+            && Directory.Exists(GraphicsDevices)
+            && Directory.EnumerateFileSystemEntries(GraphicsDevices).Any());
 
     private IDrawTarget? OpenGpu(bool waitsForDisplay)
     {
