@@ -3,8 +3,8 @@ namespace Wondertrails.Explore.Games.Framework;
 /// <summary>The robot, sized for the explore scenes.</summary>
 public static class Companion
 {
-    /// <summary>The height at which a character stands on any backdrop.</summary>
-    public const float Ground = -0.84f * ExploreStage.HalfHeight;
+    /// <summary>The height at which a character stands on any backdrop, spread as the board is.</summary>
+    public static float Ground => Band.Y(-0.84f * ExploreStage.HalfHeight);
 
     /// <summary>Stands it on the ground, by default at the left, where it greets the child.</summary>
     public static Robot Add(SceneObject parent, float x = -11.1f, float scale = 1.15f)

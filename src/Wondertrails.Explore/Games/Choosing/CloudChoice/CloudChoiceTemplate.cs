@@ -22,9 +22,9 @@ internal static class CloudChoiceTemplate
     {
         Backdrop.Kitchen.AddTo(parent.Scene);
         var props = AddProps(parent, out var set);
-        var bowl = props.Child("Bowl", new Vector2(-4.8f, -5.5f));
+        var bowl = props.Child("Bowl", Band.At(-4.8f, -5.5f));
         bowl.AddSprite(Content.Sprite("Explore/Cat/Bowl"));
-        var cloud = parent.Child("Cloud", new Vector2(8.7f, 0.4f));
+        var cloud = parent.Child("Cloud", Band.At(8.7f, 0.4f));
         cloud.AddSprite(Content.Sprite("Explore/Thought/Cloud")).Fitted(5.4f);
         var bubbles = cloud.AddSprite(Content.Sprite("Explore/Thought/Bubbles"), new Vector2(-3.3f, -2.4f));
         bubbles.Object.LocalScale = new Vector2(-1, 1);
@@ -43,9 +43,9 @@ internal static class CloudChoiceTemplate
     {
         Backdrop.Town.AddTo(parent.Scene);
         var props = AddProps(parent, out var set);
-        var pad = props.Child("Pad", new Vector2(-5.4f, -4.9f));
+        var pad = props.Child("Pad", Band.At(-5.4f, -4.9f));
         pad.AddSprite(Content.Sprite("Explore/Fox/Pad"));
-        var sign = props.AddSprite(Content.Sprite("Explore/Fox/Sign"), new Vector2(8.9f, -1.6f));
+        var sign = props.AddSprite(Content.Sprite("Explore/Fox/Sign"), Band.At(8.9f, -1.6f));
         return parent.Add(new GameHandler_B5_Vehicle
         {
             set = set,
@@ -60,8 +60,8 @@ internal static class CloudChoiceTemplate
     private static SceneObject AddProps(SceneObject parent, out SceneObject set)
     {
         var props = parent.Child("Props");
-        props.AddSprite(Surfaces.Tray(1860, 380), new Vector2(0, TrayY));
-        set = props.Child("Set", new Vector2(0, TrayY));
+        props.AddSprite(Surfaces.Tray(1860, 380), Band.At(0, TrayY));
+        set = props.Child("Set", Band.At(0, TrayY));
         for (var i = 0; i < CloudChoiceGame.currentLevelImgCount; i++)
         {
             Piece.Add(set, $"Obj{i + 1}", Reach).Size = new Vector2(PieceSide);

@@ -22,23 +22,23 @@ internal static class MoreOrLessTemplate
     {
         Backdrop.Playroom.AddTo(parent.Scene);
         var props = parent.Child("Props");
-        props.AddSprite(Surfaces.Pill(1300, 140, Palette.Paper), new Vector2(0, QuestionY));
-        var question = props.AddLabel("", QuestionSize, new Vector2(0, QuestionY), order: 1);
+        props.AddSprite(Surfaces.Pill(1300, 140, Palette.Paper), Band.At(0, QuestionY));
+        var question = props.AddLabel("", QuestionSize, Band.At(0, QuestionY), order: 1);
         question.Font = Font.Reading;
         foreach (var (x, hue) in new[] { (-SetX, Palette.Sky), (SetX, Palette.Grape) })
         {
-            props.AddSprite(Surfaces.Board(880, 600, hue, Color.Lerp(hue.Face, Color.White, 0.8f)), new Vector2(x, SetY));
+            props.AddSprite(Surfaces.Board(880, 600, hue, Color.Lerp(hue.Face, Color.White, 0.8f)), Band.At(x, SetY));
         }
 
-        var box = props.Child("Box", BoxAt);
+        var box = props.Child("Box", Band.At(BoxAt));
         box.AddSprite(Content.Sprite("Explore/MoreLess/BoxBack"));
         var front = box.AddSprite(Content.Sprite("Explore/MoreLess/BoxFront"));
         (front.SortingLayer, front.SortingOrder) = (SortingLayer.Foreground, FrontOrder);
         return parent.Add(new GameHandler_R9_R10
         {
             currentGameR9 = more,
-            set1 = Group.Add(parent, "Set1", new Vector2(-SetX, SetY)),
-            set2 = Group.Add(parent, "Set2", new Vector2(SetX, SetY)),
+            set1 = Group.Add(parent, "Set1", Band.At(-SetX, SetY)),
+            set2 = Group.Add(parent, "Set2", Band.At(SetX, SetY)),
             placingSpot = box.Add(new BoxCollider { Size = SpotSize }),
             boxFront = box.Child("Inside", new Vector2(0, 0.3f)),
             questionText = question,

@@ -160,7 +160,7 @@ public abstract class FeedingGame : ExploreGame
 
         foreach (var (diner, place) in TargetTrayArray.Zip(standing))
         {
-            diner.Object.LocalPosition = place - new Vector2(0, Rise);
+            diner.Object.LocalPosition = place - new Vector2(0, Rise * Band.Spread);
             diner.Object.MoveLocalTo(place, RiseSeconds).Eased(Ease.OutSine).Then(() => diner.Play(Diner.Hello));
         }
     }
@@ -169,7 +169,8 @@ public abstract class FeedingGame : ExploreGame
     {
         foreach (var diner in TargetTrayArray)
         {
-            diner.Object.MoveLocalTo(diner.Object.LocalPosition - new Vector2(0, Rise), SinkSeconds).Eased(Ease.InSine);
+            var below = diner.Object.LocalPosition - new Vector2(0, Rise * Band.Spread);
+            diner.Object.MoveLocalTo(below, SinkSeconds).Eased(Ease.InSine);
         }
 
         After(HideDelay, SetCharacterFalse);

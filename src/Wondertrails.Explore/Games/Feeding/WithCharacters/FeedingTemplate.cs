@@ -43,8 +43,8 @@ internal static class FeedingTemplate
         var diners = AddDiners(parent, ("Girl2", -7.4f), ("Boy", 7.4f));
         ThoughtCloud[] clouds =
         [
-            new(parent, LeftCloud, size: CloudScale),
-            new(parent, LeftCloud * new Vector2(-1, 1), trailsLeft: true, size: CloudScale),
+            new(parent, Band.At(LeftCloud), size: CloudScale),
+            new(parent, Band.At(-LeftCloud.X, LeftCloud.Y), trailsLeft: true, size: CloudScale),
         ];
         foreach (var cloud in clouds)
         {
@@ -69,7 +69,7 @@ internal static class FeedingTemplate
         var head = diners[0].Character.Part("Head");
         var blush = head.Add("Blush", Content.Sprite("Explore/Children/Girl1/Blush"), pivot: new(180, 258), order: 1);
         var heart = head.Object.AddSprite(Content.Sprite("Explore/Children/Girl1/Heart"), new Vector2(1.5f, 2.5f), 2);
-        var sign = props.Child("Request", new Vector2(-5.6f, -1.2f));
+        var sign = props.Child("Request", Band.At(-5.6f, -1.2f));
         sign.AddSprite(Surfaces.Pill(960, 200, Palette.Paper), order: 2);
         var asked = sign.AddSprite(null, new Vector2(-3.4f, 0), order: 3);
         asked.Size = new Vector2(AskedSide);
@@ -90,7 +90,7 @@ internal static class FeedingTemplate
     private static SceneObject AddTray(SceneObject parent, int count, out Piece[] pieces)
     {
         var props = parent.Child("Props");
-        pieces = TrayParts.AddOptionTray(props.Child("OptionTray", new Vector2(0, TrayY)), count);
+        pieces = TrayParts.AddOptionTray(props.Child("OptionTray", Band.At(0, TrayY)), count);
         return props;
     }
 
@@ -102,6 +102,8 @@ internal static class FeedingTemplate
         {
             var diner = Diner.Add(tray, place.Who, new Vector2(place.X, Companion.Ground));
             diner.Dress("blue");
+            // A taller window has room for taller children.
+            diner.Object.Scaled(Band.Spread);
             return diner;
         });
     }

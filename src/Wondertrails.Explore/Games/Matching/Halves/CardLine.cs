@@ -30,11 +30,11 @@ public sealed class CardLine(Hue hue)
     public SceneObject AddTo(SceneObject parent)
     {
         var props = parent.Child("Card line");
-        props.AddSprite(Surfaces.Plate(2760, 12, 0, Palette.Wood.Lip), new Vector2(0, LineY));
-        props.AddSprite(Surfaces.Block(2220, 56, Palette.Wood, 24), new Vector2(MiddleX, -LineY + 0.05f));
+        props.AddSprite(Surfaces.Plate(2760, 12, 0, Palette.Wood.Lip), Band.At(0, LineY));
+        props.AddSprite(Surfaces.Block(2220, 56, Palette.Wood, 24), Band.At(MiddleX, -LineY + 0.05f));
         foreach (var x in Columns)
         {
-            props.AddSprite(Surfaces.Block(36, 76, Palette.Sun, 12), new Vector2(x, LineY - 0.1f), order: 1)
+            props.AddSprite(Surfaces.Block(36, 76, Palette.Sun, 12), Band.At(x, LineY - 0.1f), order: 1)
                 .SortingLayer = SortingLayer.Foreground;
         }
 

@@ -93,7 +93,7 @@ public sealed class HalfObjects : RoundGame
         {
             gaps[half] = Stage.AddGap(half.Object, wholes[half.PictureName], side);
             half.Object.Scaled(HalfScale).Position = new Vector2(x, side * (height / 2 + half.Size.X));
-            half.Object.MoveYTo(side * CardLine.RowY, 0.5f);
+            half.Object.MoveYTo(Band.Y(side * CardLine.RowY), 0.5f);
             MakeDraggable(half);
         }
 

@@ -75,7 +75,7 @@ internal static class LineMatchingTemplate
             PlayerCharacter = Companion.Add(parent),
             Props = board,
         };
-        var (top, bottom) = (board.Child("Set1", new Vector2(0, SetY)), board.Child("Set2", new Vector2(0, -SetY)));
+        var (top, bottom) = (board.Child("Set1", Band.At(0, SetY)), board.Child("Set2", Band.At(0, -SetY)));
         for (var i = 0; i < MostCards; i++)
         {
             first[i] = AddCard(top, game, facing: -1, mode.IsTurned);

@@ -66,7 +66,7 @@ internal static class RowMatchingTemplate
     /// <summary>A row of tiles across the middle, whose colliders the game switches on.</summary>
     private static SceneObject Row(SceneObject parent, string name, int columns, float y)
     {
-        var row = parent.Child(name, new Vector2(0, y));
+        var row = parent.Child(name, Band.At(0, y));
         foreach (var (at, i) in Layout.Row(columns, Spacing, Vector2.Zero).Select((at, i) => (at, i)))
         {
             var holder = row.Child($"Obj{i + 1}", at);

@@ -98,7 +98,7 @@ public sealed class ShadowMatching : RoundGame
         {
             shadow.Color = Shade;
             shadow.Object.AddSprite(ShadowCard);
-            shadow.Object.Scaled(Unseen).LocalPosition = place;
+            shadow.Object.Scaled(Unseen).LocalPosition = Band.At(place);
         }
     }
 

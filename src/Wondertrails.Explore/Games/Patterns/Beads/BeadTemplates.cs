@@ -37,8 +37,8 @@ internal static class BeadTemplates
         Backdrop.Playroom.AddTo(parent.Scene);
         var props = parent.Child("Props");
         var (display, _) = AddPattern(props, Palette.Rose);
-        var tray = props.Child("TargetTray", new Vector2(0, -0.9f));
-        var centre = new Vector2(0, NecklaceCentreY - tray.LocalPosition.Y);
+        var tray = props.Child("TargetTray", Band.At(0, -0.9f));
+        var centre = new Vector2(0, Band.Y(NecklaceCentreY) - tray.LocalPosition.Y);
         tray.AddSprite(Content.Sprite("Explore/Beads/Necklace"), centre - new Vector2(0, NecklaceArcCentre));
         var places = Enumerable.Range(0, Beads).Select(i =>
         {
@@ -65,8 +65,8 @@ internal static class BeadTemplates
         var props = parent.Child("Props");
         var panels = new[] { Surfaces.Board(1320, 320, Palette.Wood), Surfaces.Board(1320, 320, Palette.Sky) };
         var (display, panel) = AddPattern(props, Palette.Wood);
-        var white = props.AddSprite(Surfaces.Card(1240, 240), new Vector2(0, PatternY), order: 1).Object;
-        var tray = props.Child("TargetTray", new Vector2(0, -1));
+        var white = props.AddSprite(Surfaces.Card(1240, 240), Band.At(0, PatternY), order: 1).Object;
+        var tray = props.Child("TargetTray", Band.At(0, -1));
         var stand = tray.AddSprite(null, new Vector2(-0.9f, -1.2f));
         tray.AddSprite(Surfaces.Pill(1240, 16, Palette.Ink), new Vector2(-0.9f, 0), order: 1);
         var knot = tray.AddSprite(Surfaces.Knob(70, Palette.Coral), new Vector2(-7.2f, 0), order: 2).Object;
@@ -98,14 +98,14 @@ internal static class BeadTemplates
 
     private static (SpriteRenderer[] Beads, SpriteRenderer Panel) AddPattern(SceneObject props, Hue hue)
     {
-        var row = props.Child("DisplayTray", new Vector2(0, PatternY));
+        var row = props.Child("DisplayTray", Band.At(0, PatternY));
         var panel = row.AddSprite(Surfaces.Board(1320, 320, hue));
         return ([.. Layout.Row(Beads, PatternGap).Select(at => AddBead(row, "Bead", at, order: 2))], panel);
     }
 
     private static Piece[] AddOptions(SceneObject props)
     {
-        var tray = props.Child("OptionTray", new Vector2(0, TrayY));
+        var tray = props.Child("OptionTray", Band.At(0, TrayY));
         tray.AddSprite(Surfaces.Tray(Beads * TrayGap * 100 + 60, 260));
         return [.. Layout.Row(Beads, TrayGap).Select((at, i) =>
         {

@@ -38,8 +38,8 @@ internal static class CaterPillarPatternTemplate
     {
         place.AddTo(parent.Scene);
         var props = parent.Child("Props");
-        var (caterpillar, segments) = AddCaterpillar(props.Child("Lane", new Vector2(0, Lane)));
-        var tray = props.Child("OptionTray", new Vector2(0, PiecesY));
+        var (caterpillar, segments) = AddCaterpillar(props.Child("Lane", Band.At(0, Lane)));
+        var tray = props.Child("OptionTray", Band.At(0, PiecesY));
         Segment[] pieces = [.. Enumerable.Range(1, 3).Select(i =>
             AddSegment(tray.Child("Option"), $"Obj{i}", RestingOrder: 25))];
         return parent.Add(new CaterPillarPattern

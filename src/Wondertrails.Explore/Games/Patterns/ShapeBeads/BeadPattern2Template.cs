@@ -36,7 +36,7 @@ internal static class BeadPattern2Template
             return place;
         });
 
-        var tray = props.Child("OptionTray", new Vector2(0, TrayY));
+        var tray = props.Child("OptionTray", Band.At(0, TrayY));
         tray.AddSprite(Surfaces.Tray(Options * TrayGap * 100 + 50, 230));
         return parent.Add(new BeadPattern2
         {
@@ -60,7 +60,7 @@ internal static class BeadPattern2Template
     private static (T[][] Rows, SpriteRenderer[] Sockets) AddBoard<T>(
         SceneObject props, string name, float x, Hue hue, Func<SceneObject, Vector2, T> addBead)
     {
-        var board = props.Child(name, new Vector2(x, BoardY));
+        var board = props.Child(name, Band.At(x, BoardY));
         board.AddSprite(Surfaces.Board(Rows * Pitch * 100 + 60, Rows * Pitch * 100 + 60, hue));
         var sockets = board.Child("Sockets");
         List<SpriteRenderer> shown = [];

@@ -34,12 +34,12 @@ internal static class TractorPatternTemplate
         place.AddTo(parent.Scene);
         var props = parent.Child("Props");
         var blank = Surfaces.Slot(220, 220);
-        var (referenceVehicle, shown) = Vehicle.Add(props.Child("Reference lane", new(0, UpperLane)), "Reference",
+        var (referenceVehicle, shown) = Vehicle.Add(props.Child("Reference lane", Band.At(0, UpperLane)), "Reference",
             reference, Options);
-        var (targetVehicle, empty) = Vehicle.Add(props.Child("Target lane", new(0, LowerLane)), "Target",
+        var (targetVehicle, empty) = Vehicle.Add(props.Child("Target lane", Band.At(0, LowerLane)), "Target",
             target, Options);
 
-        var tray = props.Child("OptionTray", new Vector2(0, TrayY));
+        var tray = props.Child("OptionTray", Band.At(0, TrayY));
         tray.AddSprite(Surfaces.Tray(Options * OptionGap * 100 + 60, 300));
         return parent.Add(new TractorPattern
         {

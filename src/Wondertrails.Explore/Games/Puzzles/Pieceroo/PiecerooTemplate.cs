@@ -52,7 +52,7 @@ internal static class PiecerooTemplate
             }
         }
 
-        var tray = props.Child("OptionTray", new Vector2(0, TrayY));
+        var tray = props.Child("OptionTray", Band.At(0, TrayY));
         tray.AddSprite(Surfaces.Tray(TraySize.X, TraySize.Y)).SortingLayer = SortingLayer.Foreground;
         var reach = new Vector2(pieceroo.PieceSide);
         Piece[] slots = [.. Enumerable.Range(1, 3).Select(i => Piece.Add(tray, $"Slot{i}", reach))];

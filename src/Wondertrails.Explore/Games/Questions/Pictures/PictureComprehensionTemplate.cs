@@ -94,7 +94,7 @@ internal static class PictureComprehensionTemplate
             }
         }
 
-        var question = props.Child("Question", new Vector2(0, QuestionY));
+        var question = props.Child("Question", Band.At(0, QuestionY));
         question.AddSprite(Surfaces.Pill(1560, 140, Palette.Paper)).SortingLayer = SortingLayer.Foreground;
         var text = question.AddLabel("", QuestionSize, order: 1);
         (text.Font, text.SortingLayer) = (Font.Reading, SortingLayer.Foreground);

@@ -23,8 +23,8 @@ internal static class YesNoTemplate
     private static YesNo_Questions Build(SceneObject parent, string gametype)
     {
         var props = parent.Child("Props");
-        props.AddSprite(Surfaces.Pill(1500, 150, Palette.Paper), new Vector2(0, QuestionY));
-        var question = props.AddLabel("", QuestionSize, new Vector2(0, QuestionY), order: 1);
+        props.AddSprite(Surfaces.Pill(1500, 150, Palette.Paper), Band.At(0, QuestionY));
+        var question = props.AddLabel("", QuestionSize, Band.At(0, QuestionY), order: 1);
         question.Font = Font.Reading;
         return parent.Add(new YesNo_Questions
         {

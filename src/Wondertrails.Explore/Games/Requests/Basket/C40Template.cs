@@ -20,11 +20,11 @@ internal static class C40Template
     {
         Backdrop.Meadow.AddTo(parent.Scene);
         var props = parent.Child("Props");
-        var cat = Cat.Add(parent.Child("Character", CatAt));
-        var basket = props.Child("Basket", BasketAt);
+        var cat = Cat.Add(parent.Child("Character", Band.At(CatAt)));
+        var basket = props.Child("Basket", Band.At(BasketAt));
         var slots = SlotPlaces.Select(at => basket.AddSprite(null, at)).ToArray();
         basket.AddSprite(Content.Sprite("Explore/Basket/Basket")).Fitted(4.2f);
-        var header = props.AddSprite(Surfaces.Board(1500, 400, Palette.Sky), new Vector2(0, 5.2f));
+        var header = props.AddSprite(Surfaces.Board(1500, 400, Palette.Sky), Band.At(0, 5.2f));
         var wishes = WishPlaces.Select(at => header.Object.AddSprite(null, at)).ToArray();
         return parent.Add(new C40
         {

@@ -25,8 +25,8 @@ internal static class C46_Train_GameManagerTemplate
     {
         Backdrop.Farm.AddTo(parent.Scene);
         var props = parent.Child("Props");
-        props.AddSprite(Surfaces.Rails(4000), new Vector2(0, RailY - 0.7f));
-        var train = parent.Child("Train", new Vector2(-30, 0));
+        props.AddSprite(Surfaces.Rails(4000), Band.At(0, RailY) - new Vector2(0, 0.7f));
+        var train = parent.Child("Train", new Vector2(-30, 0) + Band.Lift(RailY));
         var driver = Robot.Add(train, new Vector2(EngineX - 1.1f, RailY + 2.2f));
         driver.Object.Scaled(0.95f);
         train.AddSprite(Content.Sprite("Explore/Train/Engine"), new Vector2(EngineX, RailY + 3));
@@ -42,7 +42,7 @@ internal static class C46_Train_GameManagerTemplate
             (wheel.SortingLayer, wheel.SortingOrder) = (SortingLayer.Foreground, 4);
         }
 
-        var header = props.AddSprite(Surfaces.Board(1500, 160, Palette.Sky), new Vector2(0, 6.3f));
+        var header = props.AddSprite(Surfaces.Board(1500, 160, Palette.Sky), Band.At(0, 6.3f));
         return parent.Add(new C46_Train_GameManager
         {
             Props = props,

@@ -43,7 +43,7 @@ internal static class CompleteSequenceTemplate
     {
         place.AddTo(parent.Scene);
         var props = parent.Child("Props");
-        var panel = props.Child("Panel", new Vector2(0, RowY));
+        var panel = props.Child("Panel", Band.At(0, RowY));
         panel.AddSprite(Surfaces.Board(PlaceStep * Places * 100 + 60, 360, panelHue));
         var row = panel.Child("Row");
         List<Piece> places =
@@ -57,7 +57,7 @@ internal static class CompleteSequenceTemplate
                 return slot;
             }),
         ];
-        var tray = props.Child("Pieces", new Vector2(0, PieceY));
+        var tray = props.Child("Pieces", Band.At(0, PieceY));
         List<Piece> pieces =
         [
             .. Enumerable.Range(0, PieceCount).Select(i =>
@@ -82,8 +82,8 @@ internal static class CompleteSequenceTemplate
             Entrance = () =>
             {
                 character.Play("ComeIn");
-                panel.LocalPosition = new Vector2(0, RowY + PanelDrop + ExploreStage.HalfHeight);
-                panel.MoveLocalTo(new Vector2(0, RowY), 1.5f);
+                panel.LocalPosition = Band.At(0, RowY + PanelDrop + ExploreStage.HalfHeight);
+                panel.MoveLocalTo(Band.At(0, RowY), 1.5f);
             },
         });
     }

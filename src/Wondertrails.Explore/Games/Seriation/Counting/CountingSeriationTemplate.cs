@@ -32,7 +32,7 @@ internal static class CountingSeriationTemplate
     {
         Backdrop.Kitchen.AddTo(parent.Scene);
         var props = parent.Child("Props");
-        var allBowls = props.Child("Bowls", new Vector2(0, BowlsY));
+        var allBowls = props.Child("Bowls", Band.At(0, BowlsY));
         var allFruits = props.Child("Fruits");
         var bowl = Content.Sprite("Explore/Seriation/Bowl");
         var bowls = BowlX.Select((x, i) =>
@@ -50,7 +50,7 @@ internal static class CountingSeriationTemplate
         var groups = Enumerable.Range(0, Groups).Select(k =>
         {
             var group = Piece.Add(allFruits, $"Group{k + 1}", GroupReach);
-            group.Object.LocalPosition = new Vector2(BowlX[Math.Min(k, BowlX.Length - 1)], GroupsY);
+            group.Object.LocalPosition = new Vector2(BowlX[Math.Min(k, BowlX.Length - 1)], Band.Y(GroupsY));
             foreach (var (i, at) in Layouts[k].Index())
             {
                 group.Object.Child($"Fruit{i + 1}", at * FruitSide)

@@ -68,7 +68,8 @@ internal static class SortingIsFunTemplate
     private static SortingIsFun Boxes(SceneObject parent, SortingRule rule, int activities, bool fades)
     {
         var props = parent.Child("Props");
-        var boxes = Bins.Add(props, [-5.15f, 5.15f], BoxY, BoxCells, cell: 2.35f, scale: 0.95f, hasSample: true);
+        var boxes = Bins.Add(
+            props, [-5.15f, 5.15f], Band.Y(BoxY), BoxCells, cell: 2.35f, scale: 0.95f, hasSample: true);
         return parent.Add(new SortingIsFun
         {
             Rule = rule,
@@ -86,7 +87,8 @@ internal static class SortingIsFunTemplate
     private static SortingIsFun Baskets(SceneObject parent)
     {
         var props = parent.Child("Props");
-        var baskets = Bins.Add(props, [-6.7f, 0, 6.7f], BoxY, BasketCells, cell: 1.95f, scale: 0.98f, hasSample: false);
+        var baskets = Bins.Add(
+            props, [-6.7f, 0, 6.7f], Band.Y(BoxY), BasketCells, cell: 1.95f, scale: 0.98f, hasSample: false);
         return parent.Add(new SortingIsFun
         {
             Rule = ByColour,
@@ -102,5 +104,5 @@ internal static class SortingIsFunTemplate
     }
 
     private static Piece[] AddTray(SceneObject props) =>
-        TrayParts.AddOptionTray(props.Child("OptionTray", new Vector2(0, TrayY)), Options, OptionSide);
+        TrayParts.AddOptionTray(props.Child("OptionTray", Band.At(0, TrayY)), Options, OptionSide);
 }

@@ -37,7 +37,7 @@ internal static class AllObjectOnTargetTemplate
     private static AllObjectOnTarget Build(SceneObject parent, string place, TargetMode mode)
     {
         var props = parent.Child("Props");
-        var area = props.Child("TargetTray", AreaCentre);
+        var area = props.Child("TargetTray", Band.At(AreaCentre));
         area.AddSprite(Content.Sprite("Explore/OnTarget/" + place)).FitInto(AreaSize);
         SpriteRenderer[] spots = [AddSpot(area), AddSpot(area), AddSpot(area)];
         var marks = Array.ConvertAll(spots, _ => area.AddSprite(Content.Sprite($"Explore/OnTarget/{place}Spot"), order: 1)
@@ -48,7 +48,7 @@ internal static class AllObjectOnTargetTemplate
         sign.AddSprite(GroupSign.Of(Sign(mode.RightGroup, place)), new Vector2(-3.5f, 0), order: 3).FitInto(SignPictureSize);
         var text = sign.AddLabel("Drag all Jungle animals", LabelSize, new Vector2(1.6f, 0), order: 3);
 
-        var tray = props.Child("OptionTray", new Vector2(0, TrayY));
+        var tray = props.Child("OptionTray", Band.At(0, TrayY));
         return parent.Add(new AllObjectOnTarget
         {
             Mode = mode,

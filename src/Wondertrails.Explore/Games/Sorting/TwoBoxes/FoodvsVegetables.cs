@@ -57,7 +57,7 @@ public sealed class FoodvsVegetables : TraySortingGame
     private void ResetGame()
     {
         HidePictures();
-        Tray.Position = new Vector2(0, TrayAwayY);
+        Tray.Position = Band.At(0, TrayAwayY);
         foreach (var slot in TargetTray.SelectMany(box => box.Slots))
         {
             slot.Object.LocalPosition = slot.Object.LocalPosition.WithY(SlotLift);
@@ -74,7 +74,7 @@ public sealed class FoodvsVegetables : TraySortingGame
     /// way; the pictures wait out of reach until the instruction.</summary>
     private void ShowPictures()
     {
-        Tray.MoveYTo(TrayY, StepSeconds);
+        Tray.MoveYTo(Band.Y(TrayY), StepSeconds);
         OptionTray.InTurn(this, option => option.ScaleTo(scaleValue, StepSeconds));
         Array.ForEach(TargetTray, box => box.DisplayImage!.Alpha = 1);
     }
@@ -115,7 +115,7 @@ public sealed class FoodvsVegetables : TraySortingGame
         }
     }
 
-    private void ZoomOutOption() => Tray.MoveYTo(TrayAwayY, StepSeconds);
+    private void ZoomOutOption() => Tray.MoveYTo(Band.Y(TrayAwayY), StepSeconds);
 
     private void switchActivity()
     {

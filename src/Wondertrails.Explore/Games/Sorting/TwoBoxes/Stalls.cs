@@ -28,12 +28,12 @@ internal sealed class Stalls : Component, IBoxCarrier
         return wait;
     }
 
-    public void Present() => After(0.8f, () => MoveBoxes(StoreBoxY, 1));
+    public void Present() => After(0.8f, () => MoveBoxes(Band.Y(StoreBoxY), 1));
 
-    public void Finish(Action hidePictures) => After(1.2f, () => MoveBoxes(SunkY, 0.25f));
+    public void Finish(Action hidePictures) => After(1.2f, () => MoveBoxes(Band.Y(SunkY), 0.25f));
 
     private static SortingBox AddStall(SceneObject parent, float x) =>
-        TrayParts.AddBox(parent.Child("Stall", new Vector2(x, SunkY)).Scaled(StallScale), Stall, Cells, Cell, SignY);
+        TrayParts.AddBox(parent.Child("Stall", Band.At(x, SunkY)).Scaled(StallScale), Stall, Cells, Cell, SignY);
 
     /// <summary>A striped awning over a counter, with the row of cells in the middle of the picture.</summary>
     private static Sprite Stall(Hue hue)

@@ -31,8 +31,10 @@ internal sealed class Train : Component, IBoxCarrier
 
     public static Train Add(SceneObject parent)
     {
-        parent.AddSprite(Surfaces.Rails(2760), new Vector2(0, RailY - 0.7f));
-        var train = parent.Child("Train");
+        // The rails and the train lie along the window's foot, however tall it is.
+        var track = parent.Child("Track", Band.Lift(RailY));
+        track.AddSprite(Surfaces.Rails(2760), new Vector2(0, RailY - 0.7f));
+        var train = track.Child("Train");
         var driver = Robot.Add(train, new Vector2(9, -4.1f));
         driver.Object.Scaled(0.95f);
         train.AddSprite(Content.Sprite("Explore/Train/Engine"), new Vector2(10.1f, -3.3f));

@@ -105,13 +105,13 @@ internal static class Gen_SortingTemplate
     private static Gen_Sorting Build(SceneObject parent, int cells, SortingRule rule, bool liftsSamples)
     {
         var props = parent.Child("Props");
-        var boxes = Bins.Add(props, [-BoxX, BoxX], BoxY, cells, Cell, scale: 0.95f, hasSample: true);
+        var boxes = Bins.Add(props, [-BoxX, BoxX], Band.Y(BoxY), cells, Cell, scale: 0.95f, hasSample: true);
         if (liftsSamples)
         {
             Array.ForEach(boxes, box => box.DisplayImage!.Object.LocalPosition += new Vector2(0, SampleLift));
         }
 
-        var tray = props.Child("OptionTray", new Vector2(0, TrayY));
+        var tray = props.Child("OptionTray", Band.At(0, TrayY));
         return parent.Add(new Gen_Sorting
         {
             Rule = rule,

@@ -31,7 +31,7 @@ internal static class FlashCardsTemplate
     private static FlashCards Build(SceneObject parent, string category, Backdrop place, Hue frame)
     {
         place.AddTo(parent.Scene);
-        var deck = parent.Child("Cards", new Vector2(0, CardY));
+        var deck = parent.Child("Cards", Band.At(0, CardY));
         var board = Surfaces.Board(
             Window.X * Sprite.PixelsPerUnit + 2 * Surfaces.Frame, Window.Y * Sprite.PixelsPerUnit + 2 * Surfaces.Frame,
             frame, Palette.Paper);
@@ -40,7 +40,7 @@ internal static class FlashCardsTemplate
         {
             gametype = category,
             selObjs = [.. Enumerable.Range(0, 3).Select(k => FlashCard.Add(deck, $"Card{k + 1}", board, Window))],
-            letterObj = parent.Child("Letters", new Vector2(0, LettersY)),
+            letterObj = parent.Child("Letters", Band.At(0, LettersY)),
             letterTile = (row, letter) => Tile(row, tile, letter),
             prevbtn = Arrow(parent, "PrevBtn", -1),
             nextbtn = Arrow(parent, "NextBtn", 1),
