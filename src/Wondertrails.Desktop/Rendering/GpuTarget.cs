@@ -5,9 +5,12 @@ using static SDL.SDL3;
 namespace Wondertrails.Desktop.Rendering;
 
 /// <summary>Draws quads with one of SDL's accelerated renderers.</summary>
-internal sealed unsafe class GpuTarget(SDL_Renderer* renderer) : IDrawTarget
+/// <param name="name">SDL's name of the renderer.</param>
+internal sealed unsafe class GpuTarget(SDL_Renderer* renderer, string name) : IDrawTarget
 {
     private const SDL_BlendMode Blended = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+
+    public string Name => name;
 
     public SKSizeI Begin(Color background)
     {

@@ -17,12 +17,6 @@ internal sealed class MemoryTarget(Func<SKSizeI> size, Action<SKBitmap> present)
     /// <summary>A band smaller than this costs more to hand out than it saves.</summary>
     private const int FewestRowsInBand = 64;
 
-    /// <summary>
-    /// A picture stretched or shrunk by less than this many pixels from end to end is copied pixel for pixel, at a
-    /// whole pixel's place, which costs a fraction of filtering it.
-    /// </summary>
-    private const float MostSlip = 0.5f;
-
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
@@ -144,11 +138,13 @@ internal sealed class MemoryTarget(Func<SKSizeI> size, Action<SKBitmap> present)
         if (quad.Raster is { Texture: SKImage image } raster)
         {
             (paint.Color, paint.ColorFilter) = (SKColors.White, filter);
-            if (PixelForPixel(matrix, raster.Bounds, image) is { } place)
+            if (quad.IsPixelForPixel)
             {
+                // Copying pixels costs a fraction of filtering them.
                 var part = quad.Part.Transformed(matrix);
+                var corner = Vector2.Round(Vector2.Transform(raster.Bounds.Min, matrix));
                 canvas.ClipRect(SKRect.Create(part.Min.X, part.Min.Y, part.Width, part.Height));
-                canvas.DrawImage(image, place.X, place.Y, Nearest, paint);
+                canvas.DrawImage(image, corner.X, corner.Y, Nearest, paint);
             }
             else
             {
@@ -165,20 +161,6 @@ internal sealed class MemoryTarget(Func<SKSizeI> size, Action<SKBitmap> present)
         }
 
         canvas.Restore();
-    }
-
-    /// <summary>The whole pixel where an image's corner goes, when it is shown neither turned nor resized.</summary>
-    private static SKPoint? PixelForPixel(Matrix3x2 matrix, Rect bounds, SKImage image)
-    {
-        if (matrix.M12 != 0 || matrix.M21 != 0 || matrix.M11 <= 0 || matrix.M22 <= 0
-            || MathF.Abs((bounds.Width * matrix.M11) - image.Width) > MostSlip
-            || MathF.Abs((bounds.Height * matrix.M22) - image.Height) > MostSlip)
-        {
-            return null;
-        }
-
-        var corner = Vector2.Round(Vector2.Transform(bounds.Min, matrix));
-        return new SKPoint(corner.X, corner.Y);
     }
 
     private static SKMatrix ToSkia(Matrix3x2 matrix) =>

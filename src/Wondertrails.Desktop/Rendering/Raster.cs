@@ -28,6 +28,9 @@ internal sealed class Raster(Vector2 scale) : IDisposable
 
     public long Bytes => (long)kept.Width * kept.Height * sizeof(uint);
 
+    /// <summary>The texture's size in pixels.</summary>
+    public Vector2 PixelSize => new(kept.Width, kept.Height);
+
     public long LastFrame { get; set; }
 
     /// <summary>Paints the artwork and trims its clear margins: without a GPU every pixel drawn costs time.</summary>

@@ -93,7 +93,7 @@ public sealed class Renderer : IDisposable
             var clip = new Rect(Vector2.Round(quad.Clip.Min), Vector2.Round(quad.Clip.Max));
             if (part is { Width: > 0, Height: > 0 } && clip is { Width: > 0, Height: > 0 })
             {
-                target.Draw(quad with { Part = part, Clip = clip });
+                target.Draw((quad with { Part = part, Clip = clip }).Snapped());
                 QuadsDrawn++;
             }
         }

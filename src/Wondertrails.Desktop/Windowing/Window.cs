@@ -31,14 +31,17 @@ public sealed unsafe class Window : IDisposable
     private Window(SDL_Window* handle, bool waitsForDisplay, ILogSink log)
     {
         this.handle = handle;
-        var gpu = HasGraphicsDevice() ? OpenGpu(waitsForDisplay) : null;
+        // A renderer of SDL's named in its own setting is kept.
+        var asked = SDL_GetHint(SDL_HINT_RENDER_DRIVER) is not null;
+        var gpu = HasGraphicsDevice() || asked ? OpenGpu(waitsForDisplay) : null;
         if (gpu is null)
         {
             // Else SDL tries GL, which stays loaded, to learn whether to copy frames to the window through it.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
 
-        Renderer = new Renderer(gpu ?? new MemoryTarget(SizeInPixels, CopyToWindow), log);
+        Renderer = new Renderer((IDrawTarget?)gpu ?? new MemoryTarget(SizeInPixels, CopyToWindow), log);
+        log.Write(LogLevel.Info, $"Frames are drawn {(gpu is null ? "in memory" : $"by {gpu.Name}")}.");
         var size = SizeInPixels();
         Screen.Reshape(size.Width, size.Height);
     }
@@ -150,13 +153,13 @@ public sealed unsafe class Window : IDisposable
             && Directory.Exists(GraphicsDevices)
             && Directory.EnumerateFileSystemEntries(GraphicsDevices).Any());
 
-    private IDrawTarget? OpenGpu(bool waitsForDisplay)
+    private GpuTarget? OpenGpu(bool waitsForDisplay)
     {
         var renderer = SDL_CreateRenderer(handle, (byte*)null);
         if (renderer is not null && SDL_GetRendererName(renderer) != "software")
         {
             SDL_SetRenderVSync(renderer, waitsForDisplay ? 1 : 0);
-            return new GpuTarget(renderer);
+            return new GpuTarget(renderer, SDL_GetRendererName(renderer) ?? "");
         }
 
         SDL_DestroyRenderer(renderer);

@@ -63,9 +63,12 @@ internal sealed class RealWindow : IDisposable
     }
 
     /// <summary>Starts the app, or starts it again on the same data, and waits for its first frame.</summary>
-    public void Start(bool withSpeaker = true)
+    /// <param name="withSpeaker">Whether it sounds into a file, or has no speaker.</param>
+    /// <param name="renderer">One of SDL's renderers, in place of the app's own choice.</param>
+    public void Start(bool withSpeaker = true, string? renderer = null)
     {
         var start = Executable(DataFolder);
+        start.Environment["SDL_RENDER_DRIVER"] = renderer;
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = withSpeaker ? "disk" : "none";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = RecordingPath;

@@ -8,3 +8,12 @@ internal sealed class RealWindowFactAttribute : FactAttribute
         Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
     }
 }
+
+/// <summary>A table of tests that start the real executable under Xvfb.</summary>
+internal sealed class RealWindowTheoryAttribute : TheoryAttribute
+{
+    public RealWindowTheoryAttribute()
+    {
+        Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    }
+}

@@ -72,8 +72,11 @@ public sealed class RealWindowTests
         Eventually.True(() => window.RecordedSound() is [.., not 0] sound && sound.Length != paused);
     }
 
-    [RealWindowFact]
-    public void A_window_resized_to_4_3_is_drawn_to_its_edges_and_its_corner_buttons_answer_there()
+    /// <summary>Without a graphics card the app draws in memory; GL, drawn here in software, stands for a card.</summary>
+    [RealWindowTheory]
+    [InlineData(null)]
+    [InlineData("opengl")]
+    public void A_window_resized_to_4_3_is_drawn_to_its_edges_and_its_corner_buttons_answer_there(string? renderer)
     {
         const int Width = 640, Height = 480;
         using var app = TestApp.Start();
@@ -83,8 +86,9 @@ public sealed class RealWindowTests
         terms.Tap("Tick box");
         terms.Tap("Continue");
         using var window = new RealWindow();
-        window.Start();
+        window.Start(renderer: renderer);
         terms.Perform(window);
+        Assert.Contains(renderer is null ? "drawn in memory" : "drawn by opengl", window.Log);
 
         window.Resize(Width, Height);
 
