@@ -27,7 +27,7 @@ internal sealed class RasterCache(IDrawTarget target, ILogSink log)
             sets[subject] = set = new RasterSet(subject);
         }
 
-        if (set.Find(scale) is not { } raster)
+        if (set.Find(scale, frame) is not { } raster)
         {
             raster = set.Add(scale);
             unpainted.Add((set, raster));

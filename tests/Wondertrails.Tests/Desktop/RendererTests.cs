@@ -81,6 +81,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_has_shrunk_and_come_to_rest_is_drawn_as_one_that_began_at_that_size()
+    {
+        // Edges that run across pixels show how a picture was filtered.
+        var ring = Sprite.FromSvg("Ring", 600, 600, """
+            <circle cx="300" cy="300" r="250" fill="none" stroke="#f00" stroke-width="37"/>
+            """);
+        var image = Add(new Image { Sprite = ring });
+        Draw().Dispose();
+        image.Object.Scaled(0.7f);
+        foreach (var _ in Enumerable.Range(0, 5))
+        {
+            Draw().Dispose();
+        }
+
+        using var settled = Draw();
+        using var fresh = new OffscreenDisplay(Width, Height, app.Log);
+        var list = new DrawList();
+        list.Capture();
+        using var begunSmall = fresh.Draw(list);
+        Assert.Equal(begunSmall.Pixels, settled.Pixels);
+    }
+
+    [Fact]
     public void A_long_text_stays_in_its_box()
     {
         var text = string.Join(' ', Enumerable.Repeat("wonderful trails", 8));

@@ -29,9 +29,32 @@ internal sealed class Screenshot(int width, SKColor[] pixels)
     public double ShareOf(SKColor colour, SKRectI? area = null) =>
         Points(area ?? Whole).Average(point => Alike(this[point.X, point.Y], colour) ? 1 : 0);
 
-    /// <summary>The share of an area, or of the whole screen, that looks different in another screenshot.</summary>
-    public double DifferenceFrom(Screenshot other, SKRectI? area = null) =>
-        Points(SKRectI.Intersect(area ?? Whole, Whole)).Average(point => Alike(this[point.X, point.Y], other[point.X, point.Y]) ? 0 : 1);
+    /// <summary>
+    /// The share of an area, or of the whole screen, that looks different in another screenshot. A pixel that the other
+    /// shows one pixel aside counts as alike: the renderer puts a picture on a whole pixel, which a position at a half
+    /// can round either way.
+    /// </summary>
+    public double DifferenceFrom(Screenshot other, SKRectI? area = null)
+    {
+        var within = SKRectI.Intersect(area ?? Whole, Whole);
+        var whole = Whole;
+        var different = 0;
+        for (var y = within.Top; y < within.Bottom; y++)
+        {
+            for (var x = within.Left; x < within.Right; x++)
+            {
+                var here = this[x, y];
+                var alike = Alike(here, other[x, y])
+                    || (x > whole.Left && Alike(here, other[x - 1, y]))
+                    || (x + 1 < whole.Right && Alike(here, other[x + 1, y]))
+                    || (y > whole.Top && Alike(here, other[x, y - 1]))
+                    || (y + 1 < whole.Bottom && Alike(here, other[x, y + 1]));
+                different += alike ? 0 : 1;
+            }
+        }
+
+        return within.IsEmpty ? 0 : (double)different / (within.Width * within.Height);
+    }
 
     private static IEnumerable<SKPointI> Points(SKRectI area) =>
         from y in Enumerable.Range(area.Top, area.Height)
