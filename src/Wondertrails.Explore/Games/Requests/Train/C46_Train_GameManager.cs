@@ -29,9 +29,6 @@ public sealed class C46_Train_GameManager : DraggingGame
 
     public required SceneObject objectsPos { get; init; }
 
-    /// <summary>What moves the train, with the carried picture on it.</summary>
-    public required SceneObject movingtrain { get; init; }
-
     /// <summary>The wagon: the carried picture shows on its side, and the delivered ones fall in.</summary>
     public required SpriteRenderer trainObj { get; init; }
 
@@ -40,10 +37,8 @@ public sealed class C46_Train_GameManager : DraggingGame
 
     public required BoxCollider traincol { get; init; }
 
-    /// <summary>The wheels, which turn as the train rolls.</summary>
-    public required SceneObject[] Wheels { get; init; }
-
-    public required float WheelRadius { get; init; }
+    /// <summary>What moves the train, with the carried picture on it, and turns its wheels.</summary>
+    public required Wheels Wheels { get; init; }
 
     public required SpriteRenderer bottompanel { get; init; }
 
@@ -141,7 +136,7 @@ public sealed class C46_Train_GameManager : DraggingGame
     {
         (headerpanel.Object.Opacity, ques.Text) = (0, "");
         AudioHandler.Instance.PlaySound(AudioDatabase.TrainWhistle);
-        Roll(-width, StopX, EntrySeconds).Then(appearoptions);
+        Wheels.Roll(-width, StopX, EntrySeconds).Then(appearoptions);
     }
 
     private void appearoptions()
@@ -225,21 +220,6 @@ public sealed class C46_Train_GameManager : DraggingGame
         }
 
         (headerpanel.Object.Opacity, ques.Text) = (0, "");
-        Roll(StopX, width, ExitSeconds).Then(SetGame);
-    }
-
-    private Tween Roll(float from, float to, float seconds)
-    {
-        RollTo(from);
-        return Tweens.Number(this, from, to, seconds, RollTo);
-    }
-
-    private void RollTo(float x)
-    {
-        movingtrain.Position = movingtrain.Position.WithX(x);
-        foreach (var wheel in Wheels)
-        {
-            wheel.LocalRotation = -float.RadiansToDegrees(x / WheelRadius);
-        }
+        Wheels.Roll(StopX, width, ExitSeconds).Then(SetGame);
     }
 }

@@ -7,16 +7,12 @@ namespace Wondertrails.Explore.Games.Requests.Train;
 internal static class C46_Train_GameManagerTemplate
 {
     private const float RailY = -3.3f;
-    private const float WheelRadius = 0.75f;
     private const float WagonX = -2;
     private const float EngineX = 5;
 
     /// <summary>The middle of the wagon above the rails, and the card on its side a little higher.</summary>
     private const float WagonRise = 2.5f;
     private const float CardRise = 0.18f;
-
-    private static readonly float[] WheelPlaces =
-        [WagonX - 2.3f, WagonX + 2.3f, EngineX - 1.6f, EngineX + 0.1f, EngineX + 1.8f];
 
     public static ExploreVariant[] Variants =>
         [new(nameof(C46_Train_GameManager), nameof(C46_Train_GameManager), Build)];
@@ -35,9 +31,9 @@ internal static class C46_Train_GameManagerTemplate
         wagon.SortingOrder = 2;
         var carried = train.AddSprite(null, new Vector2(WagonX, RailY + WagonRise + CardRise));
         (carried.SortingLayer, carried.SortingOrder) = (SortingLayer.Foreground, 3);
-        var wheels = Array.ConvertAll(WheelPlaces, x =>
-            train.AddSprite(Content.Sprite("Explore/Train/Wheel"), new Vector2(x, RailY + WheelRadius)));
-        foreach (var wheel in wheels)
+        var wheels = Wheels.Add(
+            train, RailY, WagonX - 2.3f, WagonX + 2.3f, EngineX - 1.6f, EngineX + 0.1f, EngineX + 1.8f);
+        foreach (var wheel in wheels.Each)
         {
             (wheel.SortingLayer, wheel.SortingOrder) = (SortingLayer.Foreground, 4);
         }
@@ -50,12 +46,10 @@ internal static class C46_Train_GameManagerTemplate
             headerpanel = header,
             ques = header.Object.AddLabel("", 0.8f),
             bottompanel = props.AddSprite(Surfaces.Board(4000, 340, Palette.Wood)),
-            movingtrain = train,
             trainObj = wagon,
             trainObjPos = carried,
             traincol = wagon.Object.Add(new BoxCollider { Size = new(7.2f, 4.6f), Offset = new(0, 0.3f) }),
-            Wheels = Array.ConvertAll(wheels, wheel => wheel.Object),
-            WheelRadius = WheelRadius,
+            Wheels = wheels,
             TutorialHand = new LoopingHand(parent),
             objectsPos = parent.Child("Objects"),
         });

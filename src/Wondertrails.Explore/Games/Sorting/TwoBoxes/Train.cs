@@ -12,18 +12,16 @@ internal sealed class Train : Component, IBoxCarrier
     private const float RailY = -6.3f;
     private const float WagonY = -2.9f;
     private const float SignY = 3.65f;
-    private const float WheelRadius = 0.75f;
     private const float DriveInSeconds = 4;
     private const float DriveOutSeconds = 3;
 
-    private static readonly float[] WheelPlaces = [-11, -5.4f, -0.9f, 4.7f, 8.5f, 10.2f, 11.9f];
-
-    private SceneObject[] wheels = [];
     private bool hasCome;
 
     public required SortingBox[] Boxes { get; init; }
 
     public required Robot Driver { get; init; }
+
+    public required Wheels Wheels { get; init; }
 
     public float Switchtime => 6.8f;
 
@@ -42,8 +40,7 @@ internal sealed class Train : Component, IBoxCarrier
         {
             Driver = driver,
             Boxes = [AddWagon(train, -8.2f), AddWagon(train, 1.9f)],
-            wheels = Array.ConvertAll(WheelPlaces, x =>
-                train.AddSprite(Content.Sprite("Explore/Train/Wheel"), new Vector2(x, RailY + WheelRadius)).Object),
+            Wheels = Wheels.Add(train, RailY, -11, -5.4f, -0.9f, 4.7f, 8.5f, 10.2f, 11.9f),
         });
     }
 
@@ -76,18 +73,5 @@ internal sealed class Train : Component, IBoxCarrier
         + Svg.Path("M56,76Q56,14 130,14H970Q1044,14 1044,76Z", hue.Lip)
         + Svg.Stroke("M130,38H330", Color.White.WithAlpha(0.35f), 12));
 
-    private Tween Drive(float from, float to, float seconds)
-    {
-        RollTo(from);
-        return Tweens.Number(this, from, to, seconds, RollTo).Eased(Ease.OutQuad);
-    }
-
-    private void RollTo(float x)
-    {
-        Position = Position.WithX(x);
-        foreach (var wheel in wheels)
-        {
-            wheel.LocalRotation = -float.RadiansToDegrees(x / WheelRadius);
-        }
-    }
+    private Tween Drive(float from, float to, float seconds) => Wheels.Roll(from, to, seconds).Eased(Ease.OutQuad);
 }
