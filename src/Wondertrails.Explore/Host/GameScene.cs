@@ -8,12 +8,6 @@ internal static class GameScene
         ExploreStage.SetUp(scene);
         scene.Add(new DataProvider());
 
-        // Its start stops every tween, so it must come before the host's, which starts the game.
-        scene.Add(new HandInstructionHandler
-        {
-            handInstructionTemplate = parent => Hand.Add(parent, ExploreStage.KitScale),
-        });
-
         var victory = scene.Child("Victory");
         victory.IsActive = false;
         Effects.AddConfetti(victory);

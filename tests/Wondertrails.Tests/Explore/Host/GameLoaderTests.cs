@@ -70,23 +70,6 @@ public class GameLoaderTests
         Assert.Empty(Director.FindAll<BalloonTapHandler>());
     }
 
-    [Fact]
-    public void The_hand_repeats_its_drag_until_it_is_hidden()
-    {
-        using var app = OpenHost();
-        HandInstructionHandler.Instance.SetValues(Vector2.Zero, new Vector2(5, 0), duration: 1);
-        HandInstructionHandler.Instance.StartTween();
-        var hand = Director.FindNamed("Hand")!;
-        app.Wait(0.9f);
-        Assert.InRange(hand.Position.X, 4.8f, 5);
-        app.Wait(0.2f);
-        Assert.InRange(hand.Position.X, 0.1f, 1.5f);
-
-        HandInstructionHandler.Instance.Hide();
-        app.Wait(2);
-        Assert.False(hand.IsActive);
-    }
-
     /// <summary>Opens the host without a menu, and by default without a game.</summary>
     private static TestApp OpenHost(string game = "")
     {

@@ -34,6 +34,7 @@ public abstract class CloudChoiceGame : ExploreGame
     private List<Sprite> currentLevelImgs = [];
     private Sprite? currentLevelRightImage;
     private Piece? currentPlacedObj;
+    private LoopingHand hand = null!;
 
     /// <summary>The parent of the pictures, which are its children.</summary>
     public required SceneObject set { get; init; }
@@ -54,6 +55,7 @@ public abstract class CloudChoiceGame : ExploreGame
 
     protected override void OnStart()
     {
+        hand = new LoopingHand(Object, HandSeconds);
         foreach (var child in set.Children)
         {
             var piece = child.Get<Piece>()!;
@@ -97,6 +99,7 @@ public abstract class CloudChoiceGame : ExploreGame
         }
 
         SetListeners(false);
+        hand.Hide();
         Tweens.KillAll();
         CancelCalls();
     }
@@ -164,13 +167,12 @@ public abstract class CloudChoiceGame : ExploreGame
     private void ShowTutorialAfterDelay()
     {
         var from = setObjs.Find(piece => piece.Sprite == currentLevelRightImage)?.Position ?? Vector2.Zero;
-        HandInstructionHandler.Instance.SetValues(from, placingSpot.Object.Position, HandSeconds);
-        HandInstructionHandler.Instance.StartTween();
+        hand.Show(from, placingSpot.Object.Position);
     }
 
     private void onDrag(Piece piece, Vector2 pointer)
     {
-        HandInstructionHandler.Instance.Hide();
+        hand.Hide();
         CancelCalls(ShowTutorialAfterDelay);
         (piece.Position, piece.SortingOrder) = (pointer, HeldOrder);
     }

@@ -37,7 +37,7 @@ public sealed class GameHandler_LM : ExploreGame
     private readonly List<Sprite> singleSpritesSet = [];
     private List<Sprite>[] spritesSets = [[], []];
     private float[][] turns = [[], []];
-    private bool isHandShown;
+    private LoopingHand hand = null!;
     private Sprite matchPoint = null!;
     private Sprite? cardBg;
 
@@ -104,6 +104,7 @@ public sealed class GameHandler_LM : ExploreGame
 
     protected override void OnStart()
     {
+        hand = new LoopingHand(Object, HandSeconds);
         DataSet_LM.Instance.Load(Mode.Name);
         currentMatchingGameSet = Mode.Themes[Chance.Range(0, Mode.Themes.Length)];
         ShowBackdrop(currentMatchingGameSet.Bg);
@@ -121,7 +122,7 @@ public sealed class GameHandler_LM : ExploreGame
 
     protected override void OnStep()
     {
-        if (isHandShown && Pointer.WentDown)
+        if (hand.IsShown && Pointer.WentDown)
         {
             HideHand();
         }
@@ -335,18 +336,12 @@ public sealed class GameHandler_LM : ExploreGame
             return;
         }
 
-        isHandShown = true;
-        HandInstructionHandler.Instance.SetValues(from.ObjMatchPoint.Position, to.ObjMatchPoint.Position, HandSeconds);
-        HandInstructionHandler.Instance.StartTween();
+        hand.Show(from.ObjMatchPoint.Position, to.ObjMatchPoint.Position);
     }
 
     private void HideHand()
     {
         CancelCalls(ShowHand);
-        if (isHandShown)
-        {
-            isHandShown = false;
-            HandInstructionHandler.Instance.Hide();
-        }
+        hand.Hide();
     }
 }

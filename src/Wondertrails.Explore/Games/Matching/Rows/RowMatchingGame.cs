@@ -28,7 +28,7 @@ public abstract class RowMatchingGame : ExploreGame
     private readonly List<RowTile> options = [];
     private bool isObjMatched;
     private RowTile? matchedObj;
-    private bool isHandShown;
+    private LoopingHand hand = null!;
 
     /// <summary>The parent of the question tiles; child i is the question of column i.</summary>
     public required SceneObject questionSet { get; init; }
@@ -56,6 +56,7 @@ public abstract class RowMatchingGame : ExploreGame
 
     protected override void OnStart()
     {
+        hand = new LoopingHand(Object, HandSeconds);
         questions.AddRange(Tiles(questionSet, Design.QuestionFrom));
         answers.AddRange(Tiles(answerSet, Design.AnswerFrom));
         options.AddRange(Tiles(optionsSet, Design.OptionFrom ?? Vector2.Zero));
@@ -70,7 +71,7 @@ public abstract class RowMatchingGame : ExploreGame
 
     protected override void OnStep()
     {
-        if (isHandShown && Pointer.WentDown)
+        if (hand.IsShown && Pointer.WentDown)
         {
             HideHand();
         }
@@ -310,18 +311,12 @@ public abstract class RowMatchingGame : ExploreGame
             return;
         }
 
-        isHandShown = true;
-        HandInstructionHandler.Instance.SetValues(option!.Position, answers[column].Position, HandSeconds);
-        HandInstructionHandler.Instance.StartTween();
+        hand.Show(option!.Position, answers[column].Position);
     }
 
     private void HideHand()
     {
         CancelCalls(ShowHand);
-        if (isHandShown)
-        {
-            isHandShown = false;
-            HandInstructionHandler.Instance.Hide();
-        }
+        hand.Hide();
     }
 }
