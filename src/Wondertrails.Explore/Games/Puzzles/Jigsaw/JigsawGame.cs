@@ -21,10 +21,9 @@ public abstract class JigsawGame : ExploreGame
     private const float LeaveSeconds = 1;
     private const float NextPictureDelay = 1.2f;
     private const float LeaveGameDelay = 5;
-    private const float ShakeStepSeconds = 0.05f;
-    private const float UprightSeconds = 0.1f;
-    private const int ShakeSteps = 6;
-    private const float ShakeDegrees = 7;
+    private const float RockSeconds = 0.4f;
+    private const int RockSwings = 6;
+    private const float RockDegrees = 7;
     private const float ReturnSeconds = 0.5f;
 
     /// <summary>How far beyond the edge of the window a picture starts.</summary>
@@ -273,7 +272,7 @@ public abstract class JigsawGame : ExploreGame
             Refuse();
             if (touched.Count > 0)
             {
-                playWrongAnimation(option, 0);
+                playWrongAnimation(option);
             }
             else
             {
@@ -295,18 +294,9 @@ public abstract class JigsawGame : ExploreGame
         }
     }
 
-    /// <summary>A piece let go on another's place swings to and fro before it goes back.</summary>
-    private void playWrongAnimation(Piece option, int wrongTweenCounter)
-    {
-        if (wrongTweenCounter == ShakeSteps)
-        {
-            option.Object.RotateTo(0, UprightSeconds).Then(() => moveToPosition(option));
-            return;
-        }
-
-        var degrees = wrongTweenCounter % 2 == 0 ? ShakeDegrees : -ShakeDegrees;
-        option.Object.RotateTo(degrees, ShakeStepSeconds).Then(() => playWrongAnimation(option, wrongTweenCounter + 1));
-    }
+    /// <summary>A piece let go on another's place rocks to and fro before it goes back.</summary>
+    private void playWrongAnimation(Piece option) =>
+        option.Object.Wobble(RockDegrees, RockSeconds, RockSwings).Then(() => moveToPosition(option));
 
     private void moveToPosition(Piece option)
     {

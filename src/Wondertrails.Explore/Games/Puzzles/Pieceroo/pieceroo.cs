@@ -28,10 +28,9 @@ public sealed class pieceroo : ExploreGame
     private const float PlaceSeconds = 0.2f;
     private const float PulseSeconds = 0.2f;
     private const float Pulse = 1.1f;
-    private const float ShakeStepSeconds = 0.05f;
-    private const float UprightSeconds = 0.1f;
-    private const int ShakeSteps = 6;
-    private const float ShakeDegrees = 7;
+    private const float RockSeconds = 0.4f;
+    private const int RockSwings = 6;
+    private const float RockDegrees = 7;
     private const float ReturnSeconds = 0.5f;
     private const float PairX = 4;
     private const int SlotOrder = 20;
@@ -287,7 +286,7 @@ public sealed class pieceroo : ExploreGame
         if (matchedTarget is null)
         {
             Refuse();
-            playWrongAnimation(slot, 0);
+            playWrongAnimation(slot);
             return;
         }
 
@@ -335,21 +334,14 @@ public sealed class pieceroo : ExploreGame
             .Then(() => target.Object.ScaleTo(rest, PulseSeconds).Then(ReopenAfterDrop));
     }
 
-    private void playWrongAnimation(Piece slot, int wrongTweenCounter)
-    {
-        if (wrongTweenCounter == ShakeSteps)
-        {
-            slot.Object.RotateTo(0, UprightSeconds).Then(() => moveToPosition(slot));
-            return;
-        }
-
-        var degrees = wrongTweenCounter % 2 == 0 ? ShakeDegrees : -ShakeDegrees;
-        slot.Object.RotateTo(degrees, ShakeStepSeconds).Then(() => playWrongAnimation(slot, wrongTweenCounter + 1));
-    }
+    /// <summary>A piece let go off its silhouette rocks to and fro, and goes back upright.</summary>
+    private void playWrongAnimation(Piece slot) =>
+        slot.Object.Wobble(RockDegrees, RockSeconds, RockSwings).Then(() => moveToPosition(slot));
 
     private void moveToPosition(Piece slot)
     {
         slot.Object.ScaleTo(StoreScale, ReturnSeconds);
+        slot.Object.RotateTo(0, ReturnSeconds);
         slot.Object.MoveTo(currentBlockPosition, ReturnSeconds).Then(() =>
         {
             slot.SortingOrder = SlotOrder;
