@@ -19,9 +19,6 @@ public sealed class FingerLines : Component
     /// <summary>Kept lines take these in turn, so that the eye can follow them where they cross.</summary>
     public Color[] KeptColors { get; init; } = [Palette.Grape.Lip, Palette.Sky.Lip, Palette.Rose.Lip, Palette.Leaf.Lip];
 
-    /// <summary>Whether a line follows the finger now.</summary>
-    public bool IsStretched => band is not null;
-
     /// <summary>The lines kept so far.</summary>
     public int Count => kept.Count;
 

@@ -10,7 +10,6 @@ public sealed class AssetManager
 
     private readonly string uri;
     private AssetBundle? loadedBundle;
-    private object? bundleRequest;
 
     /// <param name="uri">The server folder, ending in "/"; an empty one downloads nothing.</param>
     public AssetManager(string uri) => this.uri = uri;
@@ -73,7 +72,7 @@ public sealed class AssetManager
     }
 
     /// <summary>A picture as a sprite, or a text; null without a bundle or such an asset.</summary>
-    public object? LoadAsset(string assetName) => bundleRequest = loadedBundle?.LoadAsset(assetName);
+    public object? LoadAsset(string assetName) => loadedBundle?.LoadAsset(assetName);
 
     public string[]? GetAssetNames() => loadedBundle?.GetAllAssetNames();
 
@@ -81,7 +80,6 @@ public sealed class AssetManager
     {
         loadedBundle?.Unload();
         loadedBundle = null;
-        bundleRequest = null;
     }
 
     /// <summary>Opens the bundle's first scene in place of the open ones, when the bundle holds scenes.</summary>

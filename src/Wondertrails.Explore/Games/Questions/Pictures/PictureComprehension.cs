@@ -89,7 +89,7 @@ public sealed class PictureComprehension : ExploreGame
         foreach (var target in ClickTargetArray)
         {
             target.Hooks.onClick += _ => ObjectClicked(target);
-            target.Hooks.onDrag += (_, at) => ObjectClicked2(target, at);
+            target.Hooks.onDrag += (_, _) => ObjectClicked(target);
         }
 
         allObjects.AddRange(Enumerable.Range(0, Questions.Count));
@@ -136,12 +136,6 @@ public sealed class PictureComprehension : ExploreGame
     {
         isClicked = false;
         ToggleCollider(true);
-    }
-
-    private void ObjectClicked2(Answer target, Vector2 pos)
-    {
-        Log.Info("ObjectClicked2 ");
-        ObjectClicked(target);
     }
 
     private void ObjectClicked(Answer target)

@@ -5,8 +5,6 @@ namespace Wondertrails.Explore.Games.Requests.Basket;
 /// <summary>The basket game's scene: the cat and its basket, a sign for the request, and a panel for the row.</summary>
 internal static class C40Template
 {
-    private const float SlotSide = 2.1f;
-
     private static readonly Vector2 CatAt = new(7.6f, -3.2f);
     private static readonly Vector2 BasketAt = new(1.8f, -1.6f);
     private static readonly Vector2[] SlotPlaces = [new(-0.8f, 1.2f), new(0.8f, 1.2f)];

@@ -8,7 +8,6 @@ public sealed class GameHandler_CharacterSeriation : SeriationGame
 {
     private const int ASCII_A = 65;
     private const int ASCII_Z = 90;
-    private const int Gaps = 2;
     private const int HeldOrder = 10;
 
     private const float SlideSeconds = 0.5f;
