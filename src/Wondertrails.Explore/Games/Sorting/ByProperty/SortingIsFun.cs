@@ -99,11 +99,7 @@ public sealed class SortingIsFun : TraySortingGame
     private void ShowOptions()
     {
         GrowOptions();
-        After(InstructionDelay, PlayInstruction);
-        if (GameCounter == 0)
-        {
-            After(InstructionDelay, showtaphand);
-        }
+        Instruct(InstructionDelay, showsHow: GameCounter == 0);
     }
 
     private void GrowOptions() =>

@@ -109,16 +109,26 @@ public abstract class TraySortingGame : ExploreGame
         return slot;
     }
 
-    protected void PlayInstruction()
+    /// <summary>After a pause, the instruction opens the tray; in the first activity the hand then shows the way.</summary>
+    protected void Instruct(float delay, bool showsHow)
+    {
+        After(delay, PlayInstruction);
+        if (showsHow)
+        {
+            After(delay, showtaphand);
+        }
+    }
+
+    protected bool Fits(Piece piece, Piece slot) => Rule.Belongs(piece.PictureName, slot.Object.Name);
+
+    private void PlayInstruction()
     {
         AudioHandler.Instance.PlaySound(Rule.Instruction);
         OptionTray.SetTouchable(true);
     }
 
-    protected bool Fits(Piece piece, Piece slot) => Rule.Belongs(piece.PictureName, slot.Object.Name);
-
     /// <summary>Shows the way from the first option to its box, until the hand is hidden.</summary>
-    protected void showtaphand()
+    private void showtaphand()
     {
         var option = OptionTray[0];
         var rightOption = TargetTray.First(box => box.Slots.Any(slot => Fits(option, slot)));

@@ -82,11 +82,7 @@ public sealed class FoodvsVegetables : TraySortingGame
     private void Arrived()
     {
         Carrier.Present();
-        After(InstructionDelay, PlayInstruction);
-        if (GameCounter == 0)
-        {
-            After(InstructionDelay, showtaphand);
-        }
+        Instruct(InstructionDelay, showsHow: GameCounter == 0);
     }
 
     private void Fill(Piece slot, Piece piece)

@@ -86,11 +86,7 @@ public sealed class Gen_Sorting : TraySortingGame
             box.Frame.MoveLocalTo(RestingPlace(box.Frame), RiseSeconds).Eased(Ease.OutQuad);
         }
 
-        After(InstructionDelay, PlayInstruction);
-        if (GameCounter == 0)
-        {
-            After(InstructionDelay, showtaphand);
-        }
+        Instruct(InstructionDelay, showsHow: GameCounter == 0);
     }
 
     private void switchActivity()
