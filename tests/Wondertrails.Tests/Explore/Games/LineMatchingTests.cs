@@ -41,6 +41,22 @@ public sealed class LineMatchingTests
     }
 
     [Fact]
+    public void The_first_round_shows_a_line_with_the_hand_until_the_child_touches_anything()
+    {
+        var player = new LinePlayer(SIMILAR);
+        using var app = player.Start();
+        app.WaitUntil(() => Director.FindNamed("Hand") is { IsActive: true }, "the hand");
+        var hand = Director.FindNamed("Hand")!;
+        Assert.Contains(player.Game.Set1, card => Vector2.Distance(card.ObjMatchPoint.Position, hand.Position) < 0.1f);
+
+        app.Press(new Vector2(12, 6));
+        app.Release();
+        Assert.False(hand.IsActive);
+        app.Wait(6);
+        Assert.False(hand.IsActive);
+    }
+
+    [Fact]
     public void A_wrong_line_leaves_both_cards_open_and_a_right_one_brings_back_the_shadow_colour()
     {
         var player = new LinePlayer(SHADOW_FOOD);

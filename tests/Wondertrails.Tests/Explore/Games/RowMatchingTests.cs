@@ -30,4 +30,25 @@ public sealed class RowMatchingTests
         Assert.Equal(slot.Position, placed.Position);
         Assert.Equal(1, game.matchCounter);
     }
+
+    [Fact]
+    public void The_first_round_shows_a_drag_with_the_hand_until_the_child_touches_anything()
+    {
+        var player = new RowPlayer(nameof(B5_MIA_Handler));
+        using var app = player.Start();
+        app.WaitUntil(() => HandShows, "the hand");
+        var hand = Director.FindNamed("Hand")!;
+        var from = hand.Position;
+        Assert.Contains(player.Game.Options, option => Vector2.Distance(option.Position, from) < 0.1f);
+        app.Wait(0.5f);
+        Assert.NotEqual(from, hand.Position);
+
+        app.Press(new Vector2(12, 6));
+        app.Release();
+        Assert.False(HandShows);
+        app.Wait(5);
+        Assert.False(HandShows);
+    }
+
+    private static bool HandShows => Director.FindNamed("Hand") is { IsActive: true };
 }
