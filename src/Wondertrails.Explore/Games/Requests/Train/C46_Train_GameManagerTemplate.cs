@@ -21,18 +21,15 @@ internal static class C46_Train_GameManagerTemplate
     {
         Backdrop.Farm.AddTo(parent.Scene);
         var props = parent.Child("Props");
-        props.AddSprite(Surfaces.Rails(4000), Band.At(0, RailY) - new Vector2(0, 0.7f));
+        Railway.AddRails(props.Child("Track", Band.Lift(RailY)), RailY, 4000);
         var train = parent.Child("Train", new Vector2(-30, 0) + Band.Lift(RailY));
-        var driver = Robot.Add(train, new Vector2(EngineX - 1.1f, RailY + 2.2f));
-        driver.Object.Scaled(0.95f);
-        train.AddSprite(Content.Sprite("Explore/Train/Engine"), new Vector2(EngineX, RailY + 3));
+        var driver = Railway.AddEngine(train, EngineX, RailY);
         var wagon = train.AddSprite(Content.Sprite("Explore/Train/Wagon"), new Vector2(WagonX, RailY + WagonRise));
         wagon.SortingLayer = SortingLayer.Foreground;
         wagon.SortingOrder = 2;
         var carried = train.AddSprite(null, new Vector2(WagonX, RailY + WagonRise + CardRise));
         (carried.SortingLayer, carried.SortingOrder) = (SortingLayer.Foreground, 3);
-        var wheels = Wheels.Add(
-            train, RailY, WagonX - 2.3f, WagonX + 2.3f, EngineX - 1.6f, EngineX + 0.1f, EngineX + 1.8f);
+        var wheels = Wheels.Add(train, RailY, [WagonX - 2.3f, WagonX + 2.3f, .. Railway.EngineWheels(EngineX)]);
         foreach (var wheel in wheels.Each)
         {
             (wheel.SortingLayer, wheel.SortingOrder) = (SortingLayer.Foreground, 4);

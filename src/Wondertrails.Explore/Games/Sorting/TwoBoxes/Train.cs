@@ -12,6 +12,7 @@ internal sealed class Train : Component, IBoxCarrier
     private const float RailY = -6.3f;
     private const float WagonY = -2.9f;
     private const float SignY = 3.65f;
+    private const float EngineX = 10.1f;
     private const float DriveInSeconds = 4;
     private const float DriveOutSeconds = 3;
 
@@ -31,16 +32,13 @@ internal sealed class Train : Component, IBoxCarrier
     {
         // The rails and the train lie along the window's foot, however tall it is.
         var track = parent.Child("Track", Band.Lift(RailY));
-        track.AddSprite(Surfaces.Rails(2760), new Vector2(0, RailY - 0.7f));
+        Railway.AddRails(track, RailY, 2760);
         var train = track.Child("Train");
-        var driver = Robot.Add(train, new Vector2(9, -4.1f));
-        driver.Object.Scaled(0.95f);
-        train.AddSprite(Content.Sprite("Explore/Train/Engine"), new Vector2(10.1f, -3.3f));
         return train.Add(new Train
         {
-            Driver = driver,
+            Driver = Railway.AddEngine(train, EngineX, RailY),
             Boxes = [AddWagon(train, -8.2f), AddWagon(train, 1.9f)],
-            Wheels = Wheels.Add(train, RailY, -11, -5.4f, -0.9f, 4.7f, 8.5f, 10.2f, 11.9f),
+            Wheels = Wheels.Add(train, RailY, [-11, -5.4f, -0.9f, 4.7f, .. Railway.EngineWheels(EngineX)]),
         });
     }
 
