@@ -92,14 +92,12 @@ public sealed partial class DataProvider : Component
 
     protected override void OnCreate()
     {
-        if (Instance.IsAlive())
+        if (!this.KeepFirst(Instance))
         {
-            Object.Destroy();
             return;
         }
 
         Instance = this;
-        Object.KeepAcrossLoads();
         ALL_IMAGES = [.. ImgDatabase.Instance.Get().Select(name => new Img(name))];
         IMAGE_TYPES = Img.ALL_FILTERS.ToDictionary(key => key, key => DistinctValues(key, ALL_IMAGES));
     }

@@ -30,14 +30,12 @@ public sealed class BackButtonDaily : Component
 
     protected override void OnCreate()
     {
-        if (Instance is not null)
+        if (!this.KeepFirst(Instance))
         {
-            Object.Destroy();
             return;
         }
 
         Instance = this;
-        Object.KeepAcrossLoads();
         TransitionControl.Instance.OnTransitionStart += EndDailyMode;
     }
 

@@ -105,14 +105,12 @@ public sealed class MoreappsHandler : Component
 
     protected override void OnCreate()
     {
-        if (Instance.IsAlive())
+        if (!this.KeepFirst(Instance))
         {
-            Object.Destroy();
             return;
         }
 
         Instance = this;
-        Object.KeepAcrossLoads();
     }
 
     protected override void OnStart()

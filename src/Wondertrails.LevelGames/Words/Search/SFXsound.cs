@@ -46,14 +46,12 @@ public sealed class SFXsound : Component
 
     protected override void OnStart()
     {
-        if (Instance is not null)
+        if (!this.KeepFirst(Instance))
         {
-            Object.Destroy();
             return;
         }
 
         Instance = this;
-        Object.KeepAcrossLoads();
         AudioManager.Instance.StopType<BG>();
         audioSrc = Object.Add(new SoundSource());
         music = Object.Add(new SoundSource { Clip = Content.Sound("Audio/CognivilleBgMusic"), Loops = true, Kind = SoundKind.Music });
