@@ -235,9 +235,37 @@ public sealed partial class Backdrop
         new("Ripple", 1580, 390, 1, Wander(18)),
     ]);
 
+    /// <summary>A bed with a starry blanket, a bedside lamp and moons on the wall.</summary>
+    public static Backdrop Bedroom { get; } = new(nameof(Bedroom),
+    [
+        new("Mobile", 1800, -4, 0.9f, Swing(2.5f, 5)),
+    ]);
+
+    /// <summary>Tiles, a basin under a mirror, and a bath full of foam.</summary>
+    public static Backdrop Bathroom { get; } = new(nameof(Bathroom),
+    [
+        new("Bubble", 1600, 560, 0.45f, Rise(40)),
+        new("Bubble", 1720, 300, 0.6f, Rise(48)),
+        new("Bubble", 1800, 760, 0.4f, Rise(36)),
+    ]);
+
+    /// <summary>A sofa under a picture, a floor lamp and a rug.</summary>
+    public static Backdrop LivingRoom { get; } = new(nameof(LivingRoom),
+    [
+        new("Houseplant", 330, 826, 0.7f, Sway(2, 5)),
+        new("PlantPot", 330, 854, 0.95f, Still),
+    ]);
+
+    /// <summary>A dresser of plates and cups, and a table laid under a lamp.</summary>
+    public static Backdrop DiningRoom { get; } = new(nameof(DiningRoom),
+    [
+        new("Lamp", 1690, -4, 0.9f, Swing(2, 5)),
+    ]);
+
     public static IReadOnlyList<Backdrop> All { get; } =
     [
         Meadow, Dusk, Playroom, Workshop, Beach, Underwater, Space, Farm,
         Forest, Town, Kitchen, Snow, Desert, Jungle, Pond, Classroom, Park, Seashore,
+        Bedroom, Bathroom, LivingRoom, DiningRoom,
     ];
 }

@@ -63,7 +63,7 @@ internal static class FeedingTemplate
 
     private static EatingWithCharacter Named(SceneObject parent)
     {
-        Backdrop.Kitchen.AddTo(parent.Scene);
+        Backdrop.DiningRoom.AddTo(parent.Scene);
         var props = AddTray(parent, 3, out var pieces);
         var diners = AddDiners(parent, ("Girl1", 4.2f));
         var head = diners[0].Character.Part("Head");

@@ -74,17 +74,17 @@ internal static class Gen_SortingTemplate
             PropertyOf = new Dictionary<string, string> { ["construction"] = Img.CATEGORY },
             SayRight = Say,
         }),
-        Variant("BedroomLivingRoom", Backdrop.Playroom, Cells, Pair(
+        Variant("BedroomLivingRoom", Backdrop.Bedroom, Cells, Pair(
             "livingroom", "bedroom", INS_SORT_THE_OBJECTS_IN_BEDROOM_AND_LIVINGROOM)),
         Variant("AnimalsBirds", Backdrop.Meadow, Cells, new(Img.CATEGORY, [], INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)
         {
             Choices = [["wildanimals", "domestic"], ["birds"]],
         }),
-        Variant("KitchenLivingRoom", Backdrop.Kitchen, Cells, Pair(
+        Variant("KitchenLivingRoom", Backdrop.LivingRoom, Cells, Pair(
             "kitchen", "livingroom", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
         Variant("RoadWaterVehicles", Backdrop.Pond, Cells, Pair("land", "water", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG),
             liftsSamples: true),
-        Variant("BathroomBedroom", Backdrop.Playroom, Cells, Pair(
+        Variant("BathroomBedroom", Backdrop.Bathroom, Cells, Pair(
             "bedroom", "bathroom", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
     ];
 
