@@ -63,6 +63,26 @@ public sealed class PatternGamesTests
         Assert.DoesNotContain(app.Dropped, line => line.Kind is SoundKind.Speech or SoundKind.Instruction);
     }
 
+    [Theory]
+    [InlineData("BeadNecklacePattern/BeadsPattern1", 5, "circle sphere")]
+    [InlineData("BeadNecklacePattern/BeadsPattern2", 6, "square hexagon")]
+    public void Each_necklace_takes_its_own_number_of_beads_in_its_own_shapes(string variant, int beads, string shapes)
+    {
+        var player = new BeadStringPlayer(variant);
+        using var app = player.Start();
+        var game = player.Game;
+        for (var activity = 0; activity < player.Levels; activity++)
+        {
+            player.WaitUntilReady();
+            Assert.Equal(beads, game.TargetTrayArray.Length);
+            Assert.All(game.OptionTrayArray, bead =>
+                Assert.Contains(shapes.Split(' '), shape => bead.PictureName.Contains(shape + "_")));
+            player.WinLevel();
+        }
+
+        Assert.Empty(app.Log.Errors);
+    }
+
     [Fact]
     public void Each_activity_shows_its_own_rows_on_both_boards()
     {

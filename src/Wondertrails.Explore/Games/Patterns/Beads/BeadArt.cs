@@ -12,11 +12,14 @@ internal static class BeadArt
     public const int Count = 16;
 
     /// <summary>The bead of shape s and colour c at s + 4 × c. A picture that is missing is left out.</summary>
-    public static Sprite[] Beads(string folder = "Explore/Beads") =>
-        [.. Colours.SelectMany(colour => Shapes.Select(shape => Content.FindSprite($"{folder}/{shape}_{colour}")))
+    public static Sprite[] Beads() => Beads(Shapes);
+
+    /// <summary>The beads of only these shapes, in every colour.</summary>
+    public static Sprite[] Beads(string[] shapes, string folder = "Explore/Beads") =>
+        [.. Colours.SelectMany(colour => shapes.Select(shape => Content.FindSprite($"{folder}/{shape}_{colour}")))
             .OfType<Sprite>()];
 
-    public static Sprite[] Outlines => Beads("Explore/Beads/Outlines");
+    public static Sprite[] Outlines => Beads(Shapes, "Explore/Beads/Outlines");
 
     /// <summary>The empty sockets of each shape, named after it.</summary>
     public static Sprite[] ShapePictures =>

@@ -31,8 +31,12 @@ public abstract class BeadStringGame : ExploreGame
 
     public required Piece[] OptionTrayArray { get; init; }
 
-    /// <summary>Sixteen beads: four kinds in four colours, the bead of kind a and colour b at a + 4 × b.</summary>
+    /// <summary>The beads: sixteen, four kinds in four colours, the bead of kind a and colour b at a + 4 × b, unless
+    /// the template draws from fewer kinds.</summary>
     public required Sprite[] AllPatternImages { get; init; }
+
+    /// <summary>How many bead pictures the template gives: fewer means that one is missing.</summary>
+    public int PictureCount { get; init; } = BeadArt.Count;
 
     /// <summary>The place to be filled next.</summary>
     public int BeadCount { get; private set; }
@@ -57,7 +61,7 @@ public abstract class BeadStringGame : ExploreGame
 
     protected override void OnStart()
     {
-        if (AllPatternImages.Length < BeadArt.Count)
+        if (AllPatternImages.Length < PictureCount)
         {
             LeaveForLackOf("beads");
             return;
