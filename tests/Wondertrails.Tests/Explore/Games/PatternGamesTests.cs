@@ -84,6 +84,18 @@ public sealed class PatternGamesTests
     }
 
     [Fact]
+    public void The_trains_carry_one_shape_in_four_colours()
+    {
+        var player = new TractorPatternPlayer("TrainColour");
+        using var app = player.Start();
+        player.WaitUntilReady();
+        var shown = player.Game.DisplayBoxes.Select(box => box.Sprite!.Name).ToList();
+
+        Assert.Single(shown.Select(name => string.Join(' ', name.Split(' ')[..2])).Distinct());
+        Assert.Equal(4, shown.Distinct().Count());
+    }
+
+    [Fact]
     public void Each_activity_shows_its_own_rows_on_both_boards()
     {
         var player = new BeadPattern2Player("BeadPattern2");

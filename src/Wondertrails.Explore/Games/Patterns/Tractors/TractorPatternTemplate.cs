@@ -16,20 +16,37 @@ internal static class TractorPatternTemplate
 
     private static readonly Vector2 Reach = new(2.3f);
 
+    /// <summary>The shape of each of the trains' sets, in the order of their numbers.</summary>
+    private static readonly Shape[] SetShapes =
+        [Shape.Star, Shape.Heart, Shape.Circle, Shape.Flower, Shape.Square, Shape.Triangle];
+
+    /// <summary>Colours that no child mistakes for one another; a set takes four of them.</summary>
+    private static readonly Hue[] SetHues = [Palette.Coral, Palette.Sun, Palette.Leaf, Palette.Sky, Palette.Grape];
+
     public static ExploreVariant[] Variants =>
     [
-        Variant("TractorPattern", new TractorMode(FadesPlaces: true, Whistles: false), Backdrop.Farm,
+        Variant("TractorPattern", new TractorMode(FadesPlaces: true, Whistles: false), Backdrop.Farm, Pictures,
             new("Tractor", "Wagon", IsTractor: true), new("TractorGreen", "WagonPurple", IsTractor: true)),
-        Variant("TrainColour", new TractorMode(FadesPlaces: false, Whistles: true), Backdrop.Meadow,
+        Variant("TrainColour", new TractorMode(FadesPlaces: false, Whistles: true), Backdrop.Meadow, Colours,
             new("Locomotive", "Wagon", IsTractor: false), new("LocomotiveRed", "WagonPurple", IsTractor: false)),
     ];
 
-    private static ExploreVariant Variant(
-        string name, TractorMode mode, Backdrop place, Vehicle.Look reference, Vehicle.Look target) =>
-        new(name, nameof(TractorPattern), parent => Build(parent, mode, place, reference, target));
+    /// <summary>The tractors' sets: four things of a kind, such as fruit or farm animals.</summary>
+    private static Sprite[] Pictures() => Content.SpritesIn("Explore/Patterns/Pictures");
 
-    private static TractorPattern Build(
-        SceneObject parent, TractorMode mode, Backdrop place, Vehicle.Look reference, Vehicle.Look target)
+    /// <summary>The trains' sets: one shape in four colours, so that the child copies a row of colours.</summary>
+    private static Sprite[] Colours() =>
+    [
+        .. SetShapes.SelectMany((shape, set) => SetHues.Skip(set % 2).Take(Options).Select(hue =>
+            shape.In(hue) with { Name = $"pattern{set + 1} {shape.Name} {hue}" })),
+    ];
+
+    private static ExploreVariant Variant(string name, TractorMode mode, Backdrop place, Func<Sprite[]> pool,
+        Vehicle.Look reference, Vehicle.Look target) =>
+        new(name, nameof(TractorPattern), parent => Build(parent, mode, place, pool(), reference, target));
+
+    private static TractorPattern Build(SceneObject parent, TractorMode mode, Backdrop place, Sprite[] pool,
+        Vehicle.Look reference, Vehicle.Look target)
     {
         place.AddTo(parent.Scene);
         var props = parent.Child("Props");
@@ -45,7 +62,7 @@ internal static class TractorPatternTemplate
         {
             Mode = mode,
             Props = props,
-            allSprites = Content.SpritesIn("Explore/Patterns/Pictures"),
+            allSprites = pool,
             playerReference = referenceVehicle.Object,
             playerTarget = targetVehicle.Object,
             DisplayBoxes = Array.ConvertAll(shown, load =>
