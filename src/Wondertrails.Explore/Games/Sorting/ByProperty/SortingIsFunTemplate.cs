@@ -51,7 +51,7 @@ internal static class SortingIsFunTemplate
         Variant("SortByFunction", Backdrop.Playroom, parent => Boxes(parent, ByFunction, activities: 3, fades: true)),
         Variant("SortByClass", Backdrop.Classroom, parent => Boxes(parent, ByClass, activities: 2, fades: true)),
         Variant("SortByFeature", Backdrop.Farm, Baskets),
-        Variant("SortByShapes", Backdrop.Town, parent => Boxes(parent, ByShape, activities: 3, fades: false)),
+        Variant("SortByShapes", Backdrop.Workshop, parent => Boxes(parent, ByShape, activities: 3, fades: false)),
     ];
 
     private static ExploreVariant Variant(string name, Backdrop place, Template<Component> build)
