@@ -241,12 +241,10 @@ public sealed partial class Backdrop
         new("Mobile", 1800, -4, 0.9f, Swing(2.5f, 5)),
     ]);
 
-    /// <summary>Tiles, a basin under a mirror, and a bath full of foam.</summary>
+    /// <summary>Tiles, a basin under a mirror, and a bath full of foam with a duck bobbing in it.</summary>
     public static Backdrop Bathroom { get; } = new(nameof(Bathroom),
     [
-        new("Bubble", 1600, 560, 0.45f, Rise(40)),
-        new("Bubble", 1720, 300, 0.6f, Rise(48)),
-        new("Bubble", 1800, 760, 0.4f, Rise(36)),
+        new("Duckling", 1556, 640, 0.9f, Bob(3, 3)),
     ]);
 
     /// <summary>A sofa under a picture, a floor lamp and a rug.</summary>
