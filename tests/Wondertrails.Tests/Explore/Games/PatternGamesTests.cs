@@ -64,7 +64,7 @@ public sealed class PatternGamesTests
     }
 
     [Theory]
-    [InlineData("BeadNecklacePattern/BeadsPattern1", 5, "circle sphere")]
+    [InlineData("BeadNecklacePattern/BeadsPattern1", 5, "sphere")]
     [InlineData("BeadNecklacePattern/BeadsPattern2", 6, "square hexagon")]
     public void Each_necklace_takes_its_own_number_of_beads_in_its_own_shapes(string variant, int beads, string shapes)
     {

@@ -26,8 +26,8 @@ internal static class BeadTemplates
 
     private static readonly Vector2 Reach = new(2);
 
-    /// <summary>The round necklace: five discs and balls on a pink board.</summary>
-    private static readonly NecklaceDesign Round = new(["circle", "sphere"], 5, Palette.Rose);
+    /// <summary>The round necklace: five balls on a pink board, which differ only by their colours.</summary>
+    private static readonly NecklaceDesign Round = new(["sphere"], 5, Palette.Rose);
 
     /// <summary>The pointy necklace: six squares and hexagons on a blue board, one bead longer.</summary>
     private static readonly NecklaceDesign Pointy = new(["square", "hexagon"], 6, Palette.Sky);
