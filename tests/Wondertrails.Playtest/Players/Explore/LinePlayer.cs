@@ -35,8 +35,8 @@ public sealed class LinePlayer(string variant) : ExplorePlayer<GameHandler_LM>(v
     /// <summary>Judged by what the child sees: the turn, the size, or the pictures that the round pairs.</summary>
     private bool GoTogether(ObjectTouchHandler_LM first, ObjectTouchHandler_LM second) => Game.Mode.Kind switch
     {
-        LineKind.Angle => first.Object.Rotation == second.Object.Rotation,
-        LineKind.Size => first.Object.LocalScale == second.Object.LocalScale,
+        LineKind.Angle => first.Turned.Rotation == second.Turned.Rotation,
+        LineKind.Size => first.Turned.LocalScale == second.Turned.LocalScale,
         _ => Game.currentLevelImageSets.GetValueOrDefault(first.PictureName) == second.PictureName,
     };
 }

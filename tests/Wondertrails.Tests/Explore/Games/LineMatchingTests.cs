@@ -78,12 +78,14 @@ public sealed class LineMatchingTests
         Assert.Same(game.WhiteMatchPoint, shadow.ObjMatchPoint.Sprite);
     }
 
+    /// <summary>A turned or sized game shows one animal a round, and never one animal twice.</summary>
     [Theory]
-    [InlineData(SIMILAR)]
-    [InlineData(COLOR)]
-    [InlineData(CAPITAL_LETTERS)]
-    [InlineData(ANGLE)]
-    public void Whatever_word_a_right_line_earns_the_ending_shows_what_was_joined(string variant)
+    [InlineData(SIMILAR, 1)]
+    [InlineData(COLOR, 1)]
+    [InlineData(CAPITAL_LETTERS, 1)]
+    [InlineData(ANGLE, GameHandler_LM.REPEAT_TIMES)]
+    [InlineData(SIZE, GameHandler_LM.REPEAT_TIMES)]
+    public void Whatever_word_a_right_line_earns_the_ending_shows_what_was_joined(string variant, int fewestMedals)
     {
         var player = new LinePlayer(variant);
         using var app = player.Start();
@@ -97,6 +99,6 @@ public sealed class LineMatchingTests
 
         // Three stars, then a medal for each picture.
         var ending = Director.FindNamed("Curtain call") ?? throw new InvalidOperationException("no curtain call");
-        Assert.InRange(ending.Children.Count, 4, 9);
+        Assert.InRange(ending.Children.Count, 3 + fewestMedals, 9);
     }
 }

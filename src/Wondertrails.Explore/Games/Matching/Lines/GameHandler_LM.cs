@@ -22,9 +22,6 @@ public sealed class GameHandler_LM : ExploreGame
     private const float HandSeconds = 1.2f;
     private const float Unseen = 0.001f;
 
-    /// <summary>The side of a card, in picture pixels.</summary>
-    public const float CardSide = 340;
-
     private const float PinSide = 64;
     private const float PinRing = 10;
 
@@ -39,7 +36,7 @@ public sealed class GameHandler_LM : ExploreGame
     private float[][] turns = [[], []];
     private LoopingHand hand = null!;
     private Sprite matchPoint = null!;
-    private Sprite? cardBg;
+    private Sprite cardBg = null!;
 
     public required LineMode Mode { get; init; }
 
@@ -63,8 +60,8 @@ public sealed class GameHandler_LM : ExploreGame
     /// <summary>Whether two cards are partners; a card of the same set is judged like any other.</summary>
     public bool CheckForRightMatch(ObjectTouchHandler_LM fromObject, ObjectTouchHandler_LM toObject) => Mode.Kind switch
     {
-        LineKind.Size => Vector2.DistanceSquared(fromObject.Object.LocalScale, toObject.Object.LocalScale) < 1e-10f,
-        LineKind.Angle => MathF.Abs(fromObject.Object.Rotation - toObject.Object.Rotation) < 0.01f,
+        LineKind.Size => Vector2.DistanceSquared(fromObject.Turned.LocalScale, toObject.Turned.LocalScale) < 1e-10f,
+        LineKind.Angle => MathF.Abs(fromObject.Turned.Rotation - toObject.Turned.Rotation) < 0.01f,
         _ => currentLevelImageSets.TryGetValue(fromObject.PictureName, out var partner)
             ? partner == toObject.PictureName
             : currentLevelImageSets.TryGetValue(toObject.PictureName, out var other) && other == fromObject.PictureName,
@@ -110,7 +107,13 @@ public sealed class GameHandler_LM : ExploreGame
         ShowBackdrop(currentMatchingGameSet.Bg);
         var theme = currentMatchingGameSet;
         (matchPoint, WhiteMatchPoint) = (Pin(theme.MatchPoint.Face), Pin(Color.White));
-        cardBg = theme.CardBg is { } hue ? Surfaces.Card(CardSide, CardSide, hue.Tint) : null;
+        var side = Mode.CardSide;
+        cardBg = theme.CardBg switch
+        {
+            { } frame when theme.Framed => Surfaces.Panel(side, side, frame),
+            { } hue => Surfaces.Card(side, side, hue.Tint),
+            null => Surfaces.Card(side, side),
+        };
         GameCounter.Init(REPEAT_TIMES);
         foreach (var card in Set1.Concat(Set2))
         {
@@ -131,13 +134,19 @@ public sealed class GameHandler_LM : ExploreGame
     private void LoadGame()
     {
         currentActiveObjects = [.. PlaceSet(Set1), .. PlaceSet(Set2)];
-        if (DataSet_LM.Instance.GetGameData(Mode.Name, Mode.Pairs) is not { } pairs)
+
+        // A turned or sized round shows one of the pictures drawn for the first, so that no animal comes twice.
+        if (!Mode.IsTurned || GameCounter.GetCounterValue() == 0)
         {
-            LeaveForLackOf(Mode.Name);
-            return;
+            if (DataSet_LM.Instance.GetGameData(Mode.Name, Mode.Pairs) is not { } pairs)
+            {
+                LeaveForLackOf(Mode.Name);
+                return;
+            }
+
+            currentLevelImageSets = pairs;
         }
 
-        currentLevelImageSets = pairs;
         if (!(Mode.IsTurned ? DealTurns() : DealPairs()))
         {
             LeaveForLackOf(Mode.Folder);
@@ -166,7 +175,7 @@ public sealed class GameHandler_LM : ExploreGame
     public static float[] GetPositions(int count) => count switch
     {
         2 => [-3.5f, 3.5f],
-        3 => [0, -5, 5],
+        3 => [0, -5.6f, 5.6f],
         _ => [-2.35f, 2.35f, -7, 7],
     };
 
@@ -235,7 +244,7 @@ public sealed class GameHandler_LM : ExploreGame
                 card.ResetLineRender();
                 card.Collider.IsEnabled = true;
                 card.Picture.Color = Mode.Kind == LineKind.Shadow && s == 1 ? Shade : Color.White;
-                (card.ObjMatchPoint.Sprite, card.CardBg.Sprite) = (matchPoint, Mode.IsTurned ? null : cardBg);
+                (card.ObjMatchPoint.Sprite, card.CardBg.Sprite) = (matchPoint, cardBg);
                 Dress(card, s, i);
                 grow.Join(card.Card.ScaleTo(1, GrowSeconds));
             }
@@ -254,11 +263,11 @@ public sealed class GameHandler_LM : ExploreGame
         {
             case LineKind.Angle:
                 card.Picture.Sprite = singleSpritesSet[GameCounter.GetCounterValue()];
-                card.Object.LocalRotation = turns[set][i];
+                card.Turned.LocalRotation = turns[set][i];
                 break;
             case LineKind.Size:
                 card.Picture.Sprite = singleSpritesSet[GameCounter.GetCounterValue()];
-                card.Object.Scaled(turns[set][i]);
+                card.Turned.Scaled(turns[set][i]);
                 break;
             default:
                 card.Picture.Sprite = spritesSets[set][i];

@@ -10,11 +10,6 @@ internal static class LineMatchingTemplate
 
     private const int MostCards = 4;
     private const float SetY = 3.9f;
-    private const float Side = GameHandler_LM.CardSide / 100;
-    private const float PictureSide = 2.8f;
-
-    /// <summary>The largest of a turned or sized picture; its match point stands clear of it.</summary>
-    private const float TurnedSide = 3.3f;
 
     /// <summary>How far beyond the card a touch still counts, towards its match point, at which children aim.</summary>
     private const float Reach = 0.9f;
@@ -34,10 +29,8 @@ internal static class LineMatchingTemplate
             (Backdrop.Classroom, Palette.Grape, null), (Backdrop.Playroom, Palette.Teal, null)),
         Mode(CLASS, "", LineKind.Plain, INS_MATCH_THE_OBJECTS_BY_CLASS, RightWord.Class,
             (Backdrop.Farm, Palette.Wood, Palette.Leaf), (Backdrop.Forest, Palette.Coral, Palette.Sun)),
-        Mode(CAPITAL_LETTERS, "Alphabets", LineKind.Plain, INS_MATCH_THE_SAME_LETTERS, RightWord.Letter,
-            (Backdrop.Classroom, Palette.Coral, Palette.Sky), (Backdrop.Meadow, Palette.Sky, Palette.Sun)),
-        Mode(SMALL_LETTERS, "Alphabets", LineKind.Plain, INS_MATCH_THE_SAME_LETTERS, RightWord.Letter,
-            (Backdrop.Classroom, Palette.Leaf, Palette.Rose), (Backdrop.Beach, Palette.Grape, Palette.Sun)),
+        Letters(CAPITAL_LETTERS, Palette.Sky, Backdrop.Classroom, Backdrop.Meadow),
+        Letters(SMALL_LETTERS, Palette.Rose, Backdrop.Classroom, Backdrop.Beach),
         Mode(MIXED_LETTERS, "Alphabets", LineKind.Plain, INS_MATCH_THE_SAME_LETTERS, RightWord.Letter,
             (Backdrop.Classroom, Palette.Grape, Palette.Teal), (Backdrop.Pond, Palette.Orange, Palette.Sky)),
         Mode(ASSOCIATED, "Associated_Picture", LineKind.Plain, INS_MATCH_THE_OBJECTS, RightWord.Praise,
@@ -49,9 +42,9 @@ internal static class LineMatchingTemplate
         Mode(SHADOW_VEHICLES, "", LineKind.Shadow, INS_MATCH_THE_OBJECT_TO_ITS_SHADOW, RightWord.Object,
             (Backdrop.Town, Palette.Sky, Palette.Sun), (Backdrop.Desert, Palette.Orange, Palette.Teal)),
         Mode(ANGLE, "", LineKind.Angle, INS_MATCH_THE_OBJECTS, RightWord.Praise,
-            (Backdrop.Space, Palette.Sun, null), (Backdrop.Underwater, Palette.Coral, null)),
+            (Backdrop.Space, Palette.Sun, Palette.Sky), (Backdrop.Underwater, Palette.Coral, Palette.Sun)),
         Mode(SIZE, "", LineKind.Size, INS_MATCH_THE_OBJECTS_BY_THEIR_SIZE, RightWord.Praise,
-            (Backdrop.Jungle, Palette.Sun, null), (Backdrop.Dusk, Palette.Teal, null)),
+            (Backdrop.Jungle, Palette.Orange, Palette.Sun), (Backdrop.Dusk, Palette.Teal, Palette.Sun)),
     ];
 
     public static ExploreVariant[] Variants =>
@@ -61,6 +54,14 @@ internal static class LineMatchingTemplate
         params (Backdrop Place, Hue Point, Hue? Card)[] themes) =>
         new(name, folder, kind, instruction, word,
             [.. themes.Select(theme => new MatchingGameSet(theme.Place, theme.Point, theme.Card))]);
+
+    /// <summary>
+    /// Letters twinned with themselves, on cards framed in the mode's own colour: the capitals and the small letters
+    /// differ at a glance, and within a game every card looks alike but for its letter.
+    /// </summary>
+    private static LineMode Letters(string name, Hue frame, params Backdrop[] places) =>
+        new(name, "Alphabets", LineKind.Plain, INS_MATCH_THE_SAME_LETTERS, RightWord.Letter,
+            [.. places.Select(place => new MatchingGameSet(place, frame, frame, Framed: true))]);
 
     private static GameHandler_LM Build(SceneObject parent, LineMode mode)
     {
@@ -78,34 +79,35 @@ internal static class LineMatchingTemplate
         var (top, bottom) = (board.Child("Set1", Band.At(0, SetY)), board.Child("Set2", Band.At(0, -SetY)));
         for (var i = 0; i < MostCards; i++)
         {
-            first[i] = AddCard(top, game, facing: -1, mode.IsTurned);
-            second[i] = AddCard(bottom, game, facing: 1, mode.IsTurned);
+            first[i] = AddCard(top, game, facing: -1, mode);
+            second[i] = AddCard(bottom, game, facing: 1, mode);
         }
 
         return parent.Add(game);
     }
 
-    /// <summary>A card whose match point is on the side that faces the other set.</summary>
-    private static ObjectTouchHandler_LM AddCard(SceneObject set, GameHandler_LM game, int facing, bool isTurned)
+    /// <summary>
+    /// A card whose match point is on the side that faces the other set. A turned or sized picture lies on a card of
+    /// its own that takes the touch, so that every card of a round is as easy to reach.
+    /// </summary>
+    private static ObjectTouchHandler_LM AddCard(SceneObject set, GameHandler_LM game, int facing, LineMode mode)
     {
         var card = set.Child("Card");
         var cardBg = card.AddSprite(null);
         cardBg.SortingLayer = SortingLayer.Foreground;
-        var holder = isTurned ? card.Child("Picture") : card;
+        var holder = mode.IsTurned ? card.Child("Picture") : card;
         var picture = holder.AddSprite(null, order: 1);
-        (picture.SortingLayer, picture.Size) = (SortingLayer.Foreground, new Vector2(isTurned ? TurnedSide : PictureSide));
-        var edge = (isTurned ? TurnedSide : Side) / 2 + PinGap;
-        var pin = card.AddSprite(null, new Vector2(0, facing * edge), PinOrder);
+        (picture.SortingLayer, picture.Size) = (SortingLayer.Foreground, new Vector2(mode.PictureSide));
+        var side = mode.CardSide / Sprite.PixelsPerUnit;
+        var pin = card.AddSprite(null, new Vector2(0, facing * (side / 2 + PinGap)), PinOrder);
         pin.SortingLayer = SortingLayer.Foreground;
-        var collider = isTurned
-            ? holder.Add(new BoxCollider { Size = new Vector2(TurnedSide) })
-            : holder.Add(new BoxCollider
-            {
-                Size = new Vector2(Side, Side + Reach),
-                Offset = new Vector2(0, facing * Reach / 2),
-            });
+        var collider = card.Add(new BoxCollider
+        {
+            Size = new Vector2(side, side + Reach),
+            Offset = new Vector2(0, facing * Reach / 2),
+        });
         collider.IsEnabled = false;
-        return holder.Add(new ObjectTouchHandler_LM
+        return card.Add(new ObjectTouchHandler_LM
         {
             Card = card,
             Picture = picture,

@@ -28,8 +28,10 @@ public enum RightWord
 /// <summary>A place and the colours of a round's cards, chosen once a game.</summary>
 /// <param name="Bg">The backdrop.</param>
 /// <param name="MatchPoint">The colour of the points where lines start and end.</param>
-/// <param name="CardBg">What the pictures lie on; none in the angle and size modes.</param>
-public sealed record MatchingGameSet(Backdrop Bg, Hue MatchPoint, Hue? CardBg);
+/// <param name="CardBg">The colour of the cards that the pictures lie on; plain paper where a colour would mislead.</param>
+/// <param name="Framed">Whether the cards are framed in that colour rather than tinted by it, so that two modes that
+/// look alike otherwise differ at a glance.</param>
+public sealed record MatchingGameSet(Backdrop Bg, Hue MatchPoint, Hue? CardBg, bool Framed = false);
 
 /// <summary>One way of playing line matching: its variant's name, its pictures, its words and its themes.</summary>
 /// <param name="Name">The variant, which is also the name of its pair table.</param>
@@ -42,4 +44,15 @@ public sealed record LineMode(
     public int Pairs => Kind is LineKind.Angle or LineKind.Size ? 3 : 4;
 
     public bool IsTurned => Kind is LineKind.Angle or LineKind.Size;
+
+    /// <summary>The side of a card, in picture pixels: a turned or sized picture needs room for its largest.</summary>
+    public float CardSide => IsTurned ? 460 : 340;
+
+    /// <summary>The side of the largest picture on a card, in world units; a turned one keeps clear of the corners.</summary>
+    public float PictureSide => Kind switch
+    {
+        LineKind.Size => 4,
+        LineKind.Angle => 3.3f,
+        _ => 2.8f,
+    };
 }

@@ -17,7 +17,7 @@ public sealed class ObjectTouchHandler_LM : Component, IPressHandler
     /// <summary>What is judged: the card's picture, which also takes the touch.</summary>
     public required SpriteRenderer Picture { get; init; }
 
-    /// <summary>What the picture lies on; it is left bare in the angle and size modes.</summary>
+    /// <summary>What the picture lies on.</summary>
     public required SpriteRenderer CardBg { get; init; }
 
     /// <summary>Where lines start and end.</summary>
@@ -30,6 +30,9 @@ public sealed class ObjectTouchHandler_LM : Component, IPressHandler
 
 
     public string PictureName => Picture.Sprite?.Name ?? "";
+
+    /// <summary>What the angle and size modes turn or size and judge: the picture, within its card.</summary>
+    public SceneObject Turned => Picture.Object;
 
     /// <summary>
     /// Gives the match point back the sprite that it showed at the last press. A card that was never pressed has none
