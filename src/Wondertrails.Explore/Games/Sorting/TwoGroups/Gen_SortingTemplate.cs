@@ -14,15 +14,12 @@ internal static class Gen_SortingTemplate
     private const float OptionSide = 2.45f;
     private const float TrayY = 5.2f;
 
-    /// <summary>The robot watches from the right, beside the boxes; a narrow window leaves it out.</summary>
+    /// <summary>The robot watches from beside the boxes, by default at the right; a narrow window leaves it out.</summary>
     private const float RobotX = 11.7f;
 
     private const float RobotScale = 0.95f;
     private const float BoxY = -3.6f;
     private const float BoxX = 5.15f;
-
-    /// <summary>How far a sample stands up out of its box, where the box says so.</summary>
-    private const float SampleLift = 0.55f * Cell;
 
     /// <summary>Things that a child finds only in a living room: no rug, lamp, table or phone, which are anywhere.</summary>
     private static readonly string[] LivingRoom =
@@ -83,7 +80,7 @@ internal static class Gen_SortingTemplate
         Variant("KitchenLivingRoom", Backdrop.LivingRoom, Cells, Pair(
             "kitchen", "livingroom", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
         Variant("RoadWaterVehicles", Backdrop.Pond, Cells, Pair("land", "water", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG),
-            liftsSamples: true),
+            robotX: -RobotX),
         Variant("BathroomBedroom", Backdrop.Bathroom, Cells, Pair(
             "bedroom", "bathroom", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
     ];
@@ -94,22 +91,19 @@ internal static class Gen_SortingTemplate
     private static void Say(string pictureName) =>
         AudioHandler.Instance.PlayObjSoundFromImageName(SaidAs.GetValueOrDefault(pictureName, pictureName));
 
+    /// <param name="robotX">Where the robot stands: the side of a backdrop whose scenery leaves it room.</param>
     private static ExploreVariant Variant(
-        string name, Backdrop place, int cells, SortingRule rule, bool liftsSamples = false) =>
+        string name, Backdrop place, int cells, SortingRule rule, float robotX = RobotX) =>
         new(name, nameof(Gen_Sorting), parent =>
         {
             place.AddTo(parent.Scene);
-            return Build(parent, cells, rule, liftsSamples);
+            return Build(parent, cells, rule, robotX);
         });
 
-    private static Gen_Sorting Build(SceneObject parent, int cells, SortingRule rule, bool liftsSamples)
+    private static Gen_Sorting Build(SceneObject parent, int cells, SortingRule rule, float robotX)
     {
         var props = parent.Child("Props");
         var boxes = Bins.Add(props, [-BoxX, BoxX], Band.Y(BoxY), cells, Cell, scale: 0.95f, hasSample: true);
-        if (liftsSamples)
-        {
-            Array.ForEach(boxes, box => box.DisplayImage!.Object.LocalPosition += new Vector2(0, SampleLift));
-        }
 
         var tray = props.Child("OptionTray", Band.At(0, TrayY));
         return parent.Add(new Gen_Sorting
@@ -119,7 +113,7 @@ internal static class Gen_SortingTemplate
             TargetTray = boxes,
             OptionTray = TrayParts.AddOptionTray(tray, boxes.Sum(box => box.Slots.Length), OptionSide),
             TutorialHand = new LoopingHand(parent),
-            PlayerCharacter = Companion.Add(parent, x: RobotX, scale: RobotScale),
+            PlayerCharacter = Companion.Add(parent, x: robotX, scale: RobotScale),
         });
     }
 }
