@@ -20,10 +20,11 @@ public sealed class FeedingPlayer(string variant) : PiecePlayer<FeedingGame>(var
         && !Game.TargetTrayArray.Any(diner => diner.Object.IsTweening()) && (!asksByName || RequestHeard);
 
     /// <summary>
-    /// Whether the food of this activity has been named. After k instructions, k requests and k - 1 praises have been
-    /// said, each a word.
+    /// Whether the food of this activity has been named: its instruction has been heard, one more than the foods eaten,
+    /// and after k instructions, k requests and k - 1 praises have been said, each a word.
     /// </summary>
-    private bool RequestHeard => !Mixer.IsSpeaking && base.Progress >= 2 * TimesHeard("/Instructions/") - 1;
+    private bool RequestHeard => !Mixer.IsSpeaking && TimesHeard("/Instructions/") is var k && k > Game.Eaten
+        && base.Progress >= 2 * k - 1;
 
     /// <summary>The request says its food's word, as the praise does, so there the food eaten counts.</summary>
     public override int Progress => asksByName ? Game.Eaten : base.Progress;

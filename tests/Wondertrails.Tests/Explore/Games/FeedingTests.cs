@@ -69,4 +69,23 @@ public sealed class FeedingTests
         player.WinLevel();
         Assert.Equal(2, game.Eaten);
     }
+
+    [Fact]
+    public void The_next_food_takes_no_touch_before_it_shows_and_the_girl_thinks_of_the_one_she_asks_for()
+    {
+        var player = new FeedingPlayer(nameof(EatingWithCharacter));
+        using var app = player.Start();
+        player.WaitUntilReady();
+        var game = (EatingWithCharacter)player.Game;
+        app.WaitForSilence();
+        player.MakeMove();
+        app.WaitUntil(() => game.ActivityCounter == 1 && game.OptionTrayArray.All(piece => piece.Object.IsActive),
+            "the next food to be dealt");
+        Assert.All(game.OptionTrayArray, piece => Assert.False(piece.TakesTouches));
+
+        player.WaitUntilReady();
+        var asked = Assert.Single(game.OptionTrayArray, piece => piece.Object.Name == game.SelectedQuestion);
+        Assert.Same(asked.Sprite, game.Cloud.thinkObj.Sprite);
+        Assert.True(game.Cloud.thinkObj.Object.LocalScale.X > 0);
+    }
 }

@@ -2,7 +2,8 @@ namespace Wondertrails.Explore.Games.Feeding.WithCharacters;
 
 /// <summary>
 /// A girl asks for one food by name, and three fruits or vegetables lie on the tray; the child gives her the one she
-/// asked for. One right food ends the activity. The request shows the food's picture beside its words.
+/// asked for. One right food ends the activity. She thinks of the food in a cloud at her head, for a child who cannot
+/// read the request.
 /// </summary>
 public sealed class EatingWithCharacter : FeedingGame
 {
@@ -29,8 +30,8 @@ public sealed class EatingWithCharacter : FeedingGame
     /// <summary>The request, in a sign; the food's name is also spoken after the instruction.</summary>
     public required Label textField { get; init; }
 
-    /// <summary>The food asked for, beside the words, for a child who cannot read them.</summary>
-    public required SpriteRenderer askedPicture { get; init; }
+    /// <summary>Where she thinks of the food asked for.</summary>
+    public required ThoughtCloud Cloud { get; init; }
 
     /// <summary>What shows the request; it fades in with the text.</summary>
     public required SceneObject textSign { get; init; }
@@ -80,7 +81,7 @@ public sealed class EatingWithCharacter : FeedingGame
         }
 
         var asked = SelectedSprites[Chance.Range(0, SelectedSprites.Count)];
-        (SelectedQuestion, askedPicture.Sprite) = (ObjectWord(asked), asked);
+        (SelectedQuestion, Cloud.thinkObj.Sprite) = (ObjectWord(asked), asked);
         textField.Text = Request + SelectedQuestion.Replace('-', ' ');
         SelectedSprites.Shuffle();
         foreach (var (piece, picture) in OptionTrayArray.Zip(SelectedSprites))
@@ -125,6 +126,8 @@ public sealed class EatingWithCharacter : FeedingGame
         textSign.IsActive = true;
         textSign.Opacity = 0;
         textSign.FadeTo(1, TextFadeSeconds);
+        Cloud.CloudAppear();
+        Cloud.Think(Cloud.thinkObj.Sprite!);
     }
 
     /// <summary>Names the food asked for after the instruction, since the child may not read the request.</summary>
@@ -143,8 +146,13 @@ public sealed class EatingWithCharacter : FeedingGame
     protected override void PlayObjectSound(Piece piece) =>
         AudioHandler.Instance.PlayObjSoundFromImageName(piece.PictureName);
 
-    /// <summary>The food that was not asked for goes when she has eaten, even from the child's fingers.</summary>
-    protected override void ActivityDone() => After(PiecesLeaveDelay, HideOptions);
+    /// <summary>Her wish goes when she has eaten, and the food not asked for soon after, even from the child's fingers.</summary>
+    protected override void ActivityDone()
+    {
+        Cloud.Forget();
+        Cloud.CloudDisappear();
+        After(PiecesLeaveDelay, HideOptions);
+    }
 
     protected override (Piece From, Diner To)? TutorialMove() =>
         OptionTrayArray.FirstOrDefault(piece => piece.Object.Name == SelectedQuestion) is { } asked

@@ -125,12 +125,14 @@ public abstract class FeedingGame : ExploreGame
 
     private void initializeGame()
     {
-        ToggleCollider(false);
         CorrectObjects = RightDrops;
         foreach (var (piece, home) in OptionTrayArray.Zip(homes))
         {
             (piece.Object.IsActive, piece.Object.LocalPosition) = (true, home);
         }
+
+        // Closed once the pieces are back, or those hidden at the last activity's end would take touches unseen.
+        ToggleCollider(false);
 
         foreach (var diner in TargetTrayArray)
         {

@@ -12,9 +12,14 @@ internal static class FeedingTemplate
     private const float CloudScale = 0.75f;
     private const float CloudPictureSide = 2.7f;
     private const float LabelSize = 0.5f;
-    private const float AskedSide = 1.8f;
 
     private static readonly Vector2 LeftCloud = new(-10.2f, 3.3f);
+
+    /// <summary>The girl who asks by name, and the cloud at her head in which she thinks of the food.</summary>
+    private const float AskerX = 2.4f;
+
+    private static readonly Vector2 AskerCloud = new(6.5f, 1.1f);
+    private const float AskerCloudScale = 0.7f;
 
     public static ExploreVariant[] Variants =>
     [
@@ -43,13 +48,9 @@ internal static class FeedingTemplate
         var diners = AddDiners(parent, ("Girl2", -7.4f), ("Boy", 7.4f));
         ThoughtCloud[] clouds =
         [
-            new(parent, Band.At(LeftCloud), size: CloudScale),
-            new(parent, Band.At(-LeftCloud.X, LeftCloud.Y), trailsLeft: true, size: CloudScale),
+            Cloud(parent, Band.At(LeftCloud), trailsLeft: false, CloudScale),
+            Cloud(parent, Band.At(-LeftCloud.X, LeftCloud.Y), trailsLeft: true, CloudScale),
         ];
-        foreach (var cloud in clouds)
-        {
-            cloud.thinkObj.Size = new Vector2(CloudPictureSide / CloudScale);
-        }
 
         return parent.Add(new FruitVegetableSortingWithCharacter
         {
@@ -65,15 +66,13 @@ internal static class FeedingTemplate
     {
         Backdrop.DiningRoom.AddTo(parent.Scene);
         var props = AddTray(parent, 3, out var pieces);
-        var diners = AddDiners(parent, ("Girl1", 4.2f));
+        var diners = AddDiners(parent, ("Girl1", AskerX));
         var head = diners[0].Character.Part("Head");
         var blush = head.Add("Blush", Content.Sprite("Explore/Children/Girl1/Blush"), pivot: new(180, 258), order: 1);
         var heart = head.Object.AddSprite(Content.Sprite("Explore/Children/Girl1/Heart"), new Vector2(1.5f, 2.5f), 2);
-        var sign = props.Child("Request", Band.At(-5.6f, -1.2f));
-        sign.AddSprite(Surfaces.Pill(960, 200, Palette.Paper), order: 2);
-        var asked = sign.AddSprite(null, new Vector2(-3.4f, 0), order: 3);
-        asked.Size = new Vector2(AskedSide);
-        var text = sign.AddLabel(EatingWithCharacter.Request, LabelSize, new Vector2(0.9f, 0), order: 3);
+        var sign = props.Child("Request", Band.At(-6.4f, -1.2f));
+        sign.AddSprite(Surfaces.Pill(800, 160, Palette.Paper), order: 2);
+        var text = sign.AddLabel(EatingWithCharacter.Request, LabelSize, order: 3);
         return parent.Add(new EatingWithCharacter
         {
             Props = props,
@@ -81,10 +80,18 @@ internal static class FeedingTemplate
             TargetTrayArray = diners,
             TutorialHand = new LoopingHand(parent),
             textField = text,
-            askedPicture = asked,
             textSign = sign,
+            Cloud = Cloud(parent, Band.At(AskerCloud), trailsLeft: true, AskerCloudScale),
             Glad = [blush.Object.Children.First(), heart.Object],
         });
+    }
+
+    /// <summary>A thought cloud whose picture is as large, whatever the cloud's size.</summary>
+    private static ThoughtCloud Cloud(SceneObject parent, Vector2 at, bool trailsLeft, float scale)
+    {
+        var cloud = new ThoughtCloud(parent, at, trailsLeft, scale);
+        cloud.thinkObj.Size = new Vector2(CloudPictureSide / scale);
+        return cloud;
     }
 
     private static SceneObject AddTray(SceneObject parent, int count, out Piece[] pieces)
