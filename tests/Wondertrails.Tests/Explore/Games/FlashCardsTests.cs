@@ -17,25 +17,40 @@ public sealed class FlashCardsTests
     public void A_word_is_placed_from_its_middle_outward(int length, int[] order) =>
         Assert.Equal(order, FlashCards.PlacingOrder(length));
 
+    [Fact]
+    public void A_space_leaves_half_a_tile_between_the_words_and_the_row_keeps_its_middle()
+    {
+        Assert.Equal([-0.75f, 0, 0.75f], FlashCards.Places("a b"));
+        Assert.Equal([-1, 0, 1], FlashCards.Places("abc"));
+    }
+
+    /// <summary>Two words that the table runs together are shown apart; their sound keeps the table's name.</summary>
     [Theory]
-    [InlineData("Potato", "potato")]
-    [InlineData("brocolli", "broccoli")]
-    [InlineData("omlette", "omelette")]
-    [InlineData("sharpner", "sharpener")]
-    [InlineData("paintbrush", "paintbrushes")]
-    [InlineData("dressingtable", "dressingtable")]
-    public void A_card_shows_its_word_in_lower_case_and_correctly_spelt(string photo, string word) =>
+    [InlineData("Potato", "potato", "potato")]
+    [InlineData("brocolli", "broccoli", "broccoli")]
+    [InlineData("omlette", "omelette", "omelette")]
+    [InlineData("sharpner", "sharpener", "sharpener")]
+    [InlineData("paintbrush", "paintbrushes", "paintbrushes")]
+    [InlineData("dressingtable", "dressing table", "dressingtable")]
+    [InlineData("spacerocket", "space rocket", "spacerocket")]
+    [InlineData("wartank", "tank", "wartank")]
+    public void A_card_shows_its_word_in_lower_case_correctly_spelt_and_spaced(string photo, string word, string sound)
+    {
         Assert.Equal(word, FlashCards.WordOf(photo));
+        Assert.Equal(sound, FlashCards.SoundOf(photo));
+    }
 
     [Fact]
     public void Every_word_of_the_table_has_its_tiles_and_is_said()
     {
         using var app = TestApp.Start();
-        var words = ImgDatabase.Instance.realImages.Values.SelectMany(photos => photos).Select(FlashCards.WordOf).ToList();
+        var photos = ImgDatabase.Instance.realImages.Values.SelectMany(photos => photos).ToList();
+        var words = photos.Select(FlashCards.WordOf).ToList();
 
-        Assert.All(words, word => Assert.All(word, letter => Assert.Contains(letter, FlashCards.letters)));
-        Assert.InRange(words.Max(word => word.Length), 1, 13);
-        Assert.All(words, word => Assert.NotNull(Content.FindSound($"Audio/Effects/ObjectSounds/{word}_Vorin")));
+        Assert.All(words, word => Assert.All(word, letter => Assert.Contains(letter, FlashCards.letters + " ")));
+        Assert.InRange(words.Max(word => word.Length), 1, 14);
+        Assert.All(photos, photo =>
+            Assert.NotNull(Content.FindSound($"Audio/Effects/ObjectSounds/{FlashCards.SoundOf(photo)}_Vorin")));
     }
 
     [Fact]
@@ -66,11 +81,11 @@ public sealed class FlashCardsTests
         Assert.Equal(1, player.Game.selobjnum);
 
         player.WaitUntilReady();
-        var word = player.Game.tempname;
+        var word = player.Game.tempname.Replace(" ", "", StringComparison.Ordinal);
         Assert.Equal(word, string.Concat(player.Game.Tiles.Select(tile => tile.Object.FindInChildren<Label>()!.Text)));
         var spoken = app.Sounds.Where(sound => sound.Contains("/ObjectSounds/", StringComparison.Ordinal))
             .Select(sound => sound.Split('/')[^1].Replace("_Vorin", "", StringComparison.Ordinal));
-        Assert.Equal([.. word.Select(letter => letter.ToString()), word], spoken);
+        Assert.Equal([.. word.Select(letter => letter.ToString()), player.Game.SaidName], spoken);
         Assert.All(player.Game.Arrows, arrow => Assert.True(arrow.Collider.IsLive));
     }
 

@@ -1,9 +1,9 @@
 namespace Wondertrails.Explore.Games.Words.FlashCards;
 
 /// <summary>
-/// A deck of lifelike pictures of one category. The card in the middle is spelt below it in letter tiles, which rise
-/// one by one as their letters are said, and then the word is said. Two arrows slide the deck back and forth, and the
-/// game goes on until the child leaves.
+/// A deck of lifelike pictures of one category. The card in the middle is spelt below it in letter tiles on a shelf,
+/// which rise one by one as their letters are said, and then the word is said. Two arrows slide the deck back and
+/// forth, and the game goes on until the child leaves.
 /// </summary>
 public sealed class FlashCards : ExploreGame
 {
@@ -22,6 +22,9 @@ public sealed class FlashCards : ExploreGame
     /// <summary>How far from the screen's edges an arrow's middle stands, in arrow widths.</summary>
     private const float ArrowInset = 0.75f;
 
+    /// <summary>The gap that a space leaves between the words of a name, in tiles.</summary>
+    private const float SpaceWidth = 0.5f;
+
     /// <summary>How far below the arrow the hand starts its reach for it.</summary>
     private static readonly Vector2 Reach = new(-0.6f, -1.4f);
 
@@ -32,6 +35,30 @@ public sealed class FlashCards : ExploreGame
         ["omlette"] = "omelette",
         ["sharpner"] = "sharpener",
         ["paintbrush"] = "paintbrushes",
+    };
+
+    /// <summary>
+    /// The table's names that run two words together, and the words that the cards show for them; each is said by its
+    /// name, whose sound says the words apart. The tank's says only "tank".
+    /// </summary>
+    private static readonly Dictionary<string, string> Compounds = new()
+    {
+        ["teddybear"] = "teddy bear",
+        ["toyball"] = "toy ball",
+        ["toyduck"] = "toy duck",
+        ["firetruck"] = "fire truck",
+        ["jetfighter"] = "jet fighter",
+        ["policecar"] = "police car",
+        ["spacerocket"] = "space rocket",
+        ["wartank"] = "tank",
+        ["frenchfries"] = "french fries",
+        ["hotdog"] = "hot dog",
+        ["icecream"] = "ice cream",
+        ["dressingtable"] = "dressing table",
+        ["officechair"] = "office chair",
+        ["rockingchair"] = "rocking chair",
+        ["waterbottle"] = "water bottle",
+        ["tiffinbox"] = "tiffin box",
     };
 
     private readonly List<SceneObject> tempnameObj = [];
@@ -48,6 +75,9 @@ public sealed class FlashCards : ExploreGame
     /// <summary>The row of the letter tiles, centred below the cards.</summary>
     public required SceneObject letterObj { get; init; }
 
+    /// <summary>What the arrows and the word stand on, along the foot of the window.</summary>
+    public required SpriteRenderer shelf { get; init; }
+
     /// <summary>Makes the tile of one letter, by its place in <see cref="letters"/>.</summary>
     public required Func<SceneObject, int, SpriteRenderer> letterTile { get; init; }
 
@@ -61,6 +91,9 @@ public sealed class FlashCards : ExploreGame
     /// <summary>The word that the card in the middle shows.</summary>
     public string tempname { get; private set; } = "";
 
+    /// <summary>The name of the sound that says it.</summary>
+    public string SaidName { get; private set; } = "";
+
     /// <summary>Whether the arrows answer: from the moment a word has risen until the next press.</summary>
     public bool IsReady { get; private set; }
 
@@ -72,11 +105,22 @@ public sealed class FlashCards : ExploreGame
 
     public IReadOnlyList<Piece> Arrows => [prevbtn, nextbtn];
 
-    /// <summary>The word that a card shows for a photo: its name, in lower case and correctly spelt.</summary>
-    public static string WordOf(string photo)
+    /// <summary>The words that a card shows for a photo: its name, in lower case, correctly spelt and spaced.</summary>
+    public static string WordOf(string photo) => Compounds.GetValueOrDefault(SoundOf(photo), SoundOf(photo));
+
+    /// <summary>The name of the sound that says a photo's words: its name, in lower case and correctly spelt.</summary>
+    public static string SoundOf(string photo)
     {
         var name = photo.ToLowerInvariant();
         return Spellings.GetValueOrDefault(name, name);
+    }
+
+    /// <summary>Where each character of a word stands along its row, in tiles from the middle; a space is narrow.</summary>
+    public static float[] Places(string word)
+    {
+        var widths = word.Select(character => character == ' ' ? SpaceWidth : 1).ToArray();
+        var start = -widths.Sum() / 2;
+        return [.. widths.Select((w, i) => start + widths.Take(i).Sum() + w / 2)];
     }
 
     /// <summary>
@@ -158,14 +202,20 @@ public sealed class FlashCards : ExploreGame
         After(MathF.Max(instruction, EntranceSeconds), createletterObject);
     }
 
-    /// <summary>The arrows stand in the lower corners, a little more than their own size from the edges.</summary>
+    /// <summary>
+    /// The arrows stand in the lower corners, a little more than their own size from the edges, at the ends of the
+    /// shelf; the word stands on the shelf between them.
+    /// </summary>
     private void setPrevNextbtns()
     {
+        var inset = nextbtn.Size * ArrowInset;
         foreach (var (arrow, side) in new[] { (prevbtn, -1), (nextbtn, 1) })
         {
-            var inset = arrow.Size * ArrowInset;
             arrow.Object.LocalPosition = new Vector2(side * (width / 2 - inset.X), inset.Y - height / 2);
         }
+
+        shelf.Object.LocalPosition = new Vector2(0, inset.Y - height / 2);
+        letterObj.LocalPosition = letterObj.LocalPosition.WithY(inset.Y - height / 2);
     }
 
     /// <summary>The whole deck, in an order fixed for the game; false when the category is not all packaged.</summary>
@@ -199,22 +249,23 @@ public sealed class FlashCards : ExploreGame
 
     private void getname(string name)
     {
-        tempname = WordOf(name);
+        (tempname, SaidName) = (WordOf(name), SoundOf(name));
         Log.Info($"{name} is spelt {tempname}");
     }
 
-    /// <summary>Makes the tiles of the word below the screen, from the middle letter outward.</summary>
+    /// <summary>Makes the tiles of the word below the screen, from the middle letter outward; a space has none.</summary>
     private void createletterObject()
     {
         Log.Info("Letters " + tempname.Length);
         tempnameObj.Clear();
-        foreach (var (k, at) in PlacingOrder(tempname.Length).Index())
+        var places = Places(tempname);
+        foreach (var at in PlacingOrder(tempname.Length).Where(at => tempname[at] != ' '))
         {
             var letter = letters.IndexOf(char.ToLowerInvariant(tempname[at]));
             var tile = letterTile(letterObj, letter);
-            tile.Object.Name = "Obj" + (k + 1);
+            tile.Object.Name = "Obj" + (tempnameObj.Count + 1);
             var below = BelowScreen(tile) - letterObj.Position.Y;
-            tile.Object.LocalPosition = new Vector2((at - (tempname.Length - 1) / 2f) * tile.Size.X, below);
+            tile.Object.LocalPosition = new Vector2(places[at] * tile.Size.X, below);
             tempnameObj.Add(tile.Object);
         }
 
@@ -232,13 +283,13 @@ public sealed class FlashCards : ExploreGame
         var tiles = Tiles.ToList();
         if (place == tiles.Count)
         {
-            var word = AudioHandler.Instance.PlaySound($"ObjectSounds/{tempname}_Vorin");
+            var word = AudioHandler.Instance.PlaySound($"ObjectSounds/{SaidName}_Vorin");
             After(word, enablelisteners);
             return;
         }
 
         tiles[place].Object.MoveLocalYTo(0, RiseSeconds);
-        var said = AudioHandler.Instance.PlaySound($"ObjectSounds/{tempname[place]}_Vorin");
+        var said = AudioHandler.Instance.PlaySound($"ObjectSounds/{tempname.Replace(" ", "")[place]}_Vorin");
         After(MathF.Max(said, RiseSeconds), () => riseFrom(place + 1));
     }
 

@@ -1,17 +1,22 @@
 namespace Wondertrails.Explore.Games.Words.FlashCards;
 
-/// <summary>The eight decks of flash cards: a framed photo in the middle, its word below, an arrow in each lower corner.</summary>
+/// <summary>
+/// The eight decks of flash cards: a framed photo in the middle, and a shelf along the foot of the window with its word
+/// and an arrow at each end.
+/// </summary>
 internal static class FlashCardsTemplate
 {
-    private const float CardY = 1.1f;
+    private const float CardY = 1.3f;
     private const float ArrowDiameter = 170;
-    private const float LettersY = -5.5f;
     private const float TileWidth = 140;
     private const float TileHeight = 156;
     private const float LetterSize = 1.25f;
 
+    /// <summary>The shelf's height, in picture pixels: its middle is that of the arrows and the word.</summary>
+    private const float ShelfHeight = 280;
+
     /// <summary>The photo's box on a card, in world units; photos are 4 by 3.</summary>
-    private static readonly Vector2 Window = new(12.8f, 9.6f);
+    private static readonly Vector2 Window = new(11.6f, 8.7f);
 
     public static ExploreVariant[] Variants =>
     [
@@ -22,16 +27,17 @@ internal static class FlashCardsTemplate
         Variant("Vehicles", Backdrop.Town, Palette.Sky),
         Variant("Food", Backdrop.Kitchen, Palette.Coral),
         Variant("Furniture", Backdrop.Playroom, Palette.Wood),
-        Variant("School", Backdrop.Classroom, Palette.Teal),
+        Variant("School", Backdrop.Classroom, Palette.Teal, cardX: 2.6f),
     ];
 
-    private static ExploreVariant Variant(string category, Backdrop place, Hue frame) =>
-        new(category, nameof(FlashCards), parent => Build(parent, category, place, frame));
+    /// <param name="cardX">Where the deck and its word stand across the stage, clear of the backdrop's largest things.</param>
+    private static ExploreVariant Variant(string category, Backdrop place, Hue frame, float cardX = 0) =>
+        new(category, nameof(FlashCards), parent => Build(parent, category, place, frame, cardX));
 
-    private static FlashCards Build(SceneObject parent, string category, Backdrop place, Hue frame)
+    private static FlashCards Build(SceneObject parent, string category, Backdrop place, Hue frame, float cardX)
     {
         place.AddTo(parent.Scene);
-        var deck = parent.Child("Cards", Band.At(0, CardY));
+        var deck = parent.Child("Cards", Band.At(cardX, CardY));
         var board = Surfaces.Board(
             Window.X * Sprite.PixelsPerUnit + 2 * Surfaces.Frame, Window.Y * Sprite.PixelsPerUnit + 2 * Surfaces.Frame,
             frame, Palette.Paper);
@@ -40,7 +46,9 @@ internal static class FlashCardsTemplate
         {
             gametype = category,
             selObjs = [.. Enumerable.Range(0, 3).Select(k => FlashCard.Add(deck, $"Card{k + 1}", board, Window))],
-            letterObj = parent.Child("Letters", Band.At(0, LettersY)),
+            letterObj = parent.Child("Letters", new Vector2(cardX, 0)),
+            shelf = parent.AddSprite(
+                Surfaces.Shelf((Camera.Main.Shown.Width * Sprite.PixelsPerUnit) + (4 * Surfaces.Frame), ShelfHeight)),
             letterTile = (row, letter) => Tile(row, tile, letter),
             prevbtn = Arrow(parent, "PrevBtn", -1),
             nextbtn = Arrow(parent, "NextBtn", 1),
