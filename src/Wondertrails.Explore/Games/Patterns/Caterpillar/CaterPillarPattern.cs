@@ -5,7 +5,7 @@ namespace Wondertrails.Explore.Games.Patterns.Caterpillar;
 /// <summary>
 /// A caterpillar crawls in whose body carries a repeating pattern of letters, colours or numbers, its last segments
 /// blank; the child drags the pieces below onto the blanks so that the pattern goes on. Four rounds of patterns of two,
-/// then two of three.
+/// then two of three. After the last, the caterpillar stays to show its whole pattern while the game celebrates.
 /// </summary>
 public sealed class CaterPillarPattern : ExploreGame
 {
@@ -21,12 +21,16 @@ public sealed class CaterPillarPattern : ExploreGame
     private const float LeaveOutDelay = 1;
     private const float NextRoundDelay = 4.2f;
     private const float LeaveDelay = 5;
+    private const float BowSeconds = 0.8f;
+
+    /// <summary>How far the caterpillar comes down for its bow, to the middle of the screen, with the tray gone.</summary>
+    private const float BowDrop = 1.8f;
     private const int RestingOrder = 25;
     private const int RestingLabelOrder = 30;
     private const int HeldOrder = 31;
     private const int HeldLabelOrder = 32;
 
-    private static readonly string[] Triggers = ["Idle", "Right", "Wrong", "Move"];
+    private static readonly string[] Triggers = ["Idle", "Right", "Wrong", "Move", "Win"];
     private static readonly float[] TwoPlaces = [-2, 2];
     private static readonly float[] ThreePlaces = [-4, 0, 4];
 
@@ -284,7 +288,11 @@ public sealed class CaterPillarPattern : ExploreGame
         piece.Object.LocalPosition = pos;
         if (CorrectObjects == 0)
         {
-            After(LeaveOutDelay, movePlayerOut);
+            if (GameCounter < Rounds - 1)
+            {
+                After(LeaveOutDelay, movePlayerOut);
+            }
+
             After(NextRoundDelay, levelManager);
         }
     }
@@ -329,6 +337,15 @@ public sealed class CaterPillarPattern : ExploreGame
 
         GameCounter = 0;
         Celebrate(LeaveDelay);
+        Bow();
+    }
+
+    /// <summary>The finished caterpillar comes down to the middle and dances.</summary>
+    private void Bow()
+    {
+        var body = Player.Object;
+        body.MoveTo(body.Position - new Vector2(0, Band.Y(BowDrop)), BowSeconds).Eased(Ease.OutBack);
+        PlayAnimation("Win");
     }
 
     private void PlayAnimation(string trigger)
