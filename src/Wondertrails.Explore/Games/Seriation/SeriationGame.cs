@@ -62,6 +62,14 @@ public abstract class SeriationGame : ExploreGame
     {
     }
 
+    /// <summary>
+    /// Shows the last round's finished work while the game celebrates. What it shows is kept out of the
+    /// <see cref="ExploreGame.Props"/>, which fade.
+    /// </summary>
+    protected virtual void ShowWork()
+    {
+    }
+
     /// <summary>Takes a refused option back to where it lay before the drag.</summary>
     protected virtual Tween Return(Piece option, Vector2 start) => option.Object.MoveLocalTo(start, ReturnSeconds);
 
@@ -98,6 +106,7 @@ public abstract class SeriationGame : ExploreGame
         if (GameCounter.IsGameComplete(false))
         {
             Celebrate(LeaveDelay);
+            ShowWork();
             return;
         }
 

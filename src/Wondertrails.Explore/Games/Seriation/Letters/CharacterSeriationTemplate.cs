@@ -1,6 +1,9 @@
 namespace Wondertrails.Explore.Games.Seriation.Letters;
 
-/// <summary>Five bulbs hang on their wires from the top; five options stand at the bottom.</summary>
+/// <summary>
+/// Five sockets hang on their cords from the top, each holding a bulb or waiting for one; five spare bulbs stand in a
+/// tray at the bottom.
+/// </summary>
 internal static class CharacterSeriationTemplate
 {
     private const int Count = 5;
@@ -9,6 +12,16 @@ internal static class CharacterSeriationTemplate
     private const float StandY = 3.1f;
     private const float LetterSize = 1.2f;
     private const float BulbScale = 1.45f;
+
+    /// <summary>How far the socket sits above a bulb's middle, over the top of its screw cap.</summary>
+    private const float SocketRise = 2.4f;
+
+    /// <summary>How far the cords reach above the top of the window, so that the row may come down for its ending.</summary>
+    private const float CordAbove = 9;
+
+    private const int SocketOrder = 2;
+    private const float TrayRise = 0.1f;
+    private static readonly Vector2 TraySize = new(2100, 500);
 
     public static ExploreVariant[] Variants =>
     [
@@ -20,26 +33,31 @@ internal static class CharacterSeriationTemplate
         Backdrop.Dusk.AddTo(parent.Scene);
         var normal = Content.Sprite("Explore/Seriation/Bulb");
         var props = parent.Child("Props");
-        var bulbsSet = props.Child("Bulbs");
+        var bulbsSet = parent.Child("Bulbs");
         var optionsSet = props.Child("Options");
-        var wire = Content.Sprite("Explore/Seriation/Wire");
+        var (hangY, standY) = (Band.Y(HangY), Band.Y(StandY));
+        optionsSet.AddSprite(Surfaces.Tray(TraySize.X, TraySize.Y), new Vector2(0, standY - TrayRise));
+        var (wire, socket) = (Content.Sprite("Explore/Seriation/Wire"), Content.Sprite("Explore/Seriation/Socket"));
         var row = Layout.Row(Count, Spacing);
+        var socketY = hangY + SocketRise;
         foreach (var at in row)
         {
-            var cord = bulbsSet.AddSprite(wire, new Vector2(at.X, HangY / 2 + 0.7f));
-            cord.Size = new Vector2(wire.Size.X, -HangY);
+            var cord = bulbsSet.AddSprite(wire, new Vector2(at.X, (socketY + CordAbove) / 2));
+            cord.Size = new Vector2(wire.Size.X, CordAbove - socketY);
+            var holder = bulbsSet.AddSprite(socket, at.WithY(socketY), order: SocketOrder);
+            (holder.SortingLayer, holder.Object.LocalScale) = (SortingLayer.Foreground, new Vector2(BulbScale));
         }
 
         return parent.Add(new GameHandler_CharacterSeriation
         {
             bulbsSet = bulbsSet,
             optionsSet = optionsSet,
-            bulbs = [.. row.Select((at, i) => Bulb.Add(bulbsSet, $"Bulb{i + 1}", at.WithY(HangY), normal, LetterSize, BulbScale))],
+            bulbs = [.. row.Select((at, i) => Bulb.Add(bulbsSet, $"Bulb{i + 1}", at.WithY(hangY), normal, LetterSize, BulbScale))],
             options =
-                [.. row.Select((at, i) => Bulb.Add(optionsSet, $"Option{i + 1}", at.WithY(StandY), normal, LetterSize, BulbScale))],
+                [.. row.Select((at, i) => Bulb.Add(optionsSet, $"Option{i + 1}", at.WithY(standY), normal, LetterSize, BulbScale))],
             BULB_NORMAL = normal,
             BULB_GLOW = Content.Sprite("Explore/Seriation/BulbGlow"),
-            BULB_EMPTY = Content.Sprite("Explore/Seriation/BulbDark"),
+            BULB_EMPTY = Content.Sprite("Explore/Seriation/BulbPlace"),
             Props = props,
         });
     }

@@ -2,7 +2,7 @@ namespace Wondertrails.Explore.Games.Seriation.Letters;
 
 /// <summary>
 /// A row of bulbs carries a run of letters, two of them dark and empty; the child drags the missing letters up from
-/// the options below, and the bulbs light up and say their letters.
+/// the options below, and the bulbs light up and say their letters. At the end the lit row comes down to the middle.
 /// </summary>
 public sealed class GameHandler_CharacterSeriation : SeriationGame
 {
@@ -16,6 +16,8 @@ public sealed class GameHandler_CharacterSeriation : SeriationGame
     private const float CheckDelay = 0.5f;
     private const float GlowDelay = 1;
     private const float PunchSeconds = 0.75f;
+    private const float BowSeconds = 0.8f;
+    private const float BowScale = 1.2f;
 
     private readonly List<char> currentQuestionSet = [];
     private readonly List<char> currentOptionSet = [];
@@ -33,7 +35,7 @@ public sealed class GameHandler_CharacterSeriation : SeriationGame
 
     public required Sprite BULB_GLOW { get; init; }
 
-    /// <summary>What a gap shows: a dark bulb, waiting for its letter.</summary>
+    /// <summary>What a gap shows under its empty socket: the place of a bulb, waiting for its letter.</summary>
     public required Sprite BULB_EMPTY { get; init; }
 
     /// <summary>Right placements that complete a round.</summary>
@@ -164,6 +166,14 @@ public sealed class GameHandler_CharacterSeriation : SeriationGame
         }
 
         glow.Then(EndRound);
+    }
+
+    /// <summary>The lit bulbs come down to the middle of the window, larger, their cords following from above.</summary>
+    protected override void ShowWork()
+    {
+        var hung = bulbs[0].bulb.Object.LocalPosition.Y;
+        bulbsSet.MoveYTo(-hung * BowScale, BowSeconds).Eased(Ease.OutBack);
+        bulbsSet.ScaleTo(BowScale, BowSeconds);
     }
 
     protected override Tween ClearRound() =>
