@@ -1,3 +1,5 @@
+using Wondertrails.Explore.Catalogue;
+using Wondertrails.Explore.Games.Framework;
 using Wondertrails.Explore.Games.Sequences.CompleteSequence;
 using Wondertrails.Playtest.Players.Explore;
 
@@ -63,6 +65,25 @@ public sealed class CompleteSequenceTests
             Assert.DoesNotContain(SequenceTheme.Chicken, pictures[0].Name);
             Assert.Contains("domestic", pictures[0].Name);
             Assert.Contains("wildanimals", pictures[1].Name);
+        }
+    }
+
+    [Theory]
+    [InlineData("Sequence_Fruit")]
+    [InlineData("Sequence_Sports", "bowling-ball", "medal", "rugby-ball", "binoculars")]
+    [InlineData("Sequence_School", "duster", "chalk")]
+    public void A_pair_is_of_two_colours_and_two_families_and_shows_nothing_unclear(
+        string variant, params string[] unclear)
+    {
+        var player = new CompleteSequencePlayer(variant);
+        using var app = player.Start();
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var pictures = player.Game.Theme.Deal()!;
+            var things = pictures.Select(picture => new Img(picture.Name)).ToList();
+            Assert.False(SequenceTheme.OfOneColour(pictures), string.Join(", ", pictures.Select(p => p.Name)));
+            Assert.Equal(2, pictures.Select(LookAlikes.FamilyOf).Distinct().Count());
+            Assert.DoesNotContain(things, thing => unclear.Contains(thing.MainValue(Img.OBJECT)));
         }
     }
 }

@@ -39,6 +39,9 @@ public sealed class CompleteSequence : DraggingGame
 
     public required SequenceTheme Theme { get; init; }
 
+    /// <summary>Who watches from the other side, and cheers each right piece and the ending with the character.</summary>
+    public Animator? Onlooker { get; init; }
+
     /// <summary>Whatever comes in while the first round waits, such as the character walking on.</summary>
     public Action? Entrance { get; init; }
 
@@ -194,6 +197,7 @@ public sealed class CompleteSequence : DraggingGame
         place.Object.PunchScale(0.5f, 0.5f);
         piece.Object.IsActive = false;
         PlayerCharacter?.Play(AnyOf(Theme.RightStates));
+        Onlooker?.Play("Right");
         spawnStar(piece.Position);
         AudioHandler.Instance.PlayRandomCorrectSound();
         if (CorrectObjects == DisplayedObjectArray.Count)
@@ -221,6 +225,7 @@ public sealed class CompleteSequence : DraggingGame
         }
 
         displayTray.IsActive = false;
+        Onlooker?.Play("Win");
         Celebrate(LeaveDelay);
     }
 }

@@ -18,10 +18,16 @@ internal static class CompleteSequenceTemplate
 
     private static readonly Vector2 Reach = new(2.6f);
 
+    /// <summary>Pictures that a small child cannot name: a cleaning board, a box of chalk before a board.</summary>
+    private static readonly string[] UnclearAtSchool = ["duster", "chalk"];
+
+    /// <summary>A ball beside a pin, a medal, a rugby ball, and binoculars, which are no sport.</summary>
+    private static readonly string[] UnclearInSports = ["bowling-ball", "medal", "rugby-ball", "binoculars"];
+
     public static ExploreVariant[] Variants =>
     [
         Variant("Sequence_School", Backdrop.Classroom, Palette.Wood, parent => Hippo(parent, withCat: true),
-            new("Sequence_School", ["schoolobjects"], SequenceTheme.TwoOf("schoolobjects"), ["Hippo_Happy"],
+            new("Sequence_School", ["schoolobjects"], SequenceTheme.TwoOf("schoolobjects", UnclearAtSchool), ["Hippo_Happy"],
                 ["Hippo_Sad"])),
         Variant("Sequence_Fruit", Backdrop.Kitchen, Palette.Coral, parent => Hippo(parent, withCat: true),
             new("Sequence_Fruit", ["fruits"], SequenceTheme.TwoOf("fruits"), ["Hippo_Happy"], ["Hippo_Sad"])),
@@ -29,16 +35,16 @@ internal static class CompleteSequenceTemplate
             new("Sequence_Animals", ["domestic", "wildanimals"], SequenceTheme.FarmAndWild,
                 [Cat.Right, Cat.Right2, Cat.Right3], [Cat.Wrong, CatWrong2])),
         Variant("Sequence_Sports", Backdrop.Meadow, Palette.Sky, Crocodile,
-            new("Sequence_Sports", ["sports"], SequenceTheme.TwoOf("sports"),
+            new("Sequence_Sports", ["sports"], SequenceTheme.TwoOf("sports", UnclearInSports),
                 ["Crocodile_Right", "Crocodile_Right2", "Crocodile_Right3"], ["Crocodile_Wrong2"])),
     ];
 
     private static ExploreVariant Variant(
-        string name, Backdrop place, Hue panelHue, Func<SceneObject, Character> character, SequenceTheme theme) =>
+        string name, Backdrop place, Hue panelHue, Func<SceneObject, Cast> character, SequenceTheme theme) =>
         new(name, nameof(CompleteSequence), parent => Build(parent, place, panelHue, character, theme));
 
     private static CompleteSequence Build(
-        SceneObject parent, Backdrop place, Hue panelHue, Func<SceneObject, Character> addCharacter,
+        SceneObject parent, Backdrop place, Hue panelHue, Func<SceneObject, Cast> addCharacter,
         SequenceTheme theme)
     {
         place.AddTo(parent.Scene);
@@ -69,7 +75,7 @@ internal static class CompleteSequenceTemplate
                 return piece;
             }),
         ];
-        var character = addCharacter(parent);
+        var (character, onlooker) = addCharacter(parent);
         return parent.Add(new CompleteSequence
         {
             DisplayedObjectArray = places,
@@ -79,6 +85,7 @@ internal static class CompleteSequenceTemplate
             Theme = theme,
             Props = props,
             PlayerCharacter = character,
+            Onlooker = onlooker,
             Entrance = () =>
             {
                 character.Play("ComeIn");
@@ -96,27 +103,29 @@ internal static class CompleteSequenceTemplate
         return character;
     }
 
-    private static Character Hippo(SceneObject parent, bool withCat)
+    /// <summary>The character who answers the drops, and perhaps one who watches from the other side.</summary>
+    private readonly record struct Cast(Character Character, Character? Onlooker = null)
     {
-        if (withCat)
-        {
-            Stand(Cat.Add(parent), 1);
-        }
+        public static implicit operator Cast(Character character) => new(character);
+    }
 
+    private static Cast Hippo(SceneObject parent, bool withCat)
+    {
+        var cat = withCat ? Stand(Cat.Add(parent), 1) : null;
         var hippo = Stand(Character.FromPicture(parent, Content.Sprite("Explore/Sequence/Hippo"), 5), -1);
         hippo["Hippo_Happy"] = hippo.Cheer();
         hippo["Hippo_Sad"] = hippo.ShakeHead();
-        return hippo;
+        return new Cast(hippo, cat);
     }
 
-    private static Character AnimalsCat(SceneObject parent)
+    private static Cast AnimalsCat(SceneObject parent)
     {
         var cat = Stand(Cat.Add(parent), -1);
         cat[CatWrong2] = cat.ShakeHead();
         return cat;
     }
 
-    private static Character Crocodile(SceneObject parent)
+    private static Cast Crocodile(SceneObject parent)
     {
         var crocodile = Stand(Character.FromPicture(parent, Content.Sprite("Explore/Sequence/Crocodile"), 4.4f), -1);
         crocodile["Crocodile_Right"] = crocodile.Cheer();

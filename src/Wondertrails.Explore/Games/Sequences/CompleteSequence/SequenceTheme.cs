@@ -6,9 +6,22 @@ public sealed record SequenceTheme(
 {
     public const string Chicken = "domestic$birds_chicken_1_#_#_#";
 
-    /// <summary>Two pictures of one category, which a child can tell apart.</summary>
-    public static Func<List<Sprite>?> TwoOf(string category) =>
-        () => Framework.Deal.Unmistakable(() => DataProvider.Instance.GetImageByCategory(2, category));
+    /// <summary>
+    /// Two pictures of one category that a child tells apart at a glance and can name: of no one family of
+    /// look-alikes, not of one colour, and showing none of the <paramref name="unclear"/> objects.
+    /// </summary>
+    public static Func<List<Sprite>?> TwoOf(string category, params string[] unclear) =>
+        () => Framework.Deal.Until(
+            () => DataProvider.Instance.GetImagesWhere(
+                2, category, image => !unclear.Contains(image.MainValue(Img.OBJECT))),
+            pictures => pictures.DistinctBy(LookAlikes.FamilyOf).Count() == pictures.Count && !OfOneColour(pictures));
+
+    /// <summary>Whether the pictures are all known to be of one colour, as a strawberry and a pomegranate are.</summary>
+    public static bool OfOneColour(List<Sprite> pictures)
+    {
+        var colours = pictures.Select(picture => new Img(picture.Name).MainValue(Img.COLOR)).ToList();
+        return !colours.Contains(Img.None) && colours.Distinct().Count() == 1;
+    }
 
     /// <summary>A farm animal that is not the chicken, then a wild one.</summary>
     public static List<Sprite>? FarmAndWild()
