@@ -139,6 +139,27 @@ public sealed class PatternGamesTests
             player.Game.Colour.Select(CaterPillarPattern.ColourWord).Order());
     }
 
+    [Fact]
+    public void The_ending_shows_the_whole_last_caterpillar_on_screen_with_every_bead_in_place()
+    {
+        var player = new CaterpillarPlayer("Caterpillar_NumberPattern");
+        using var app = player.Start();
+        for (var round = 0; round < player.Levels; round++)
+        {
+            player.WinLevel();
+        }
+
+        player.WaitForVictory();
+        app.Wait(1);
+        var game = player.Game;
+        Assert.All(game.DisplayedObjectArray, segment =>
+        {
+            Assert.NotEqual(game.DefaultOptionSprite, segment.Piece.Sprite);
+            Assert.Equal(1, segment.Label.Alpha);
+            Assert.True(Camera.Main.Shown.Contains(segment.Piece.Position), $"{segment.Label.Text} off screen");
+        });
+    }
+
     [Theory]
     [InlineData("Caterpillar_AlphabetPattern", "[a-z]")]
     [InlineData("Caterpillar_NumberPattern", "[0-9]")]

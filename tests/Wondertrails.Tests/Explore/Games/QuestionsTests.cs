@@ -185,4 +185,26 @@ public sealed class QuestionsTests
         Assert.Equal(2, offered.Count(run.Contains));
         Assert.Equal(2, game.bulbs.Count(bulb => bulb.bulb.Collider.IsEnabled));
     }
+
+    [Fact]
+    public void The_ending_brings_the_lit_row_of_letters_down_into_view()
+    {
+        var player = new SeriationPlayer(nameof(GameHandler_CharacterSeriation));
+        using var app = player.Start();
+        for (var round = 0; round < player.Levels; round++)
+        {
+            player.WinLevel();
+        }
+
+        player.WaitForVictory();
+        app.Wait(1);
+        var game = (GameHandler_CharacterSeriation)player.Game;
+        Assert.All(game.bulbs, bulb =>
+        {
+            Assert.Equal(game.BULB_GLOW, bulb.bulb.Sprite);
+            Assert.True(bulb.textField.IsEnabled);
+            Assert.InRange(bulb.bulb.Position.Y, -2f, 2f);
+            Assert.True(Camera.Main.Shown.Contains(bulb.bulb.Position), $"{bulb.GetText()} off screen");
+        });
+    }
 }
