@@ -6,6 +6,21 @@ namespace Wondertrails.Tests.Explore.Games;
 
 public sealed class PiecerooTests
 {
+    /// <summary>The tray in a 16:9 window.</summary>
+    private static readonly Rect Tray = Rect.Around(new Vector2(0, -5.75f), new Vector2(17, 3.6f));
+
+    /// <summary>The box that a picture of the scene covers, turned, in the scene's units.</summary>
+    private static (string Name, Rect Box) BoxOf(string name, PiecerooScene scene, float x, float y, float size,
+        float turn = 0)
+    {
+        var folder = !scene.OwnSprites && pieceroo.GameSpecifObject.Contains(name) ? pieceroo.IMG_PATH + "/" : "";
+        var pixels = Content.FindSprite($"Common/AllImages/{folder}{name}")!.PixelSize;
+        var drawn = pixels * (size / MathF.Max(pixels.X, pixels.Y));
+        var (cos, sin) = (MathF.Abs(MathF.Cos(turn * MathF.PI / 180)), MathF.Abs(MathF.Sin(turn * MathF.PI / 180)));
+        var extent = new Vector2(drawn.X * cos + drawn.Y * sin, drawn.X * sin + drawn.Y * cos);
+        return (name, new Rect(new Vector2(x, y) - extent / 2, new Vector2(x, y) + extent / 2));
+    }
+
     [Fact]
     public void Every_scene_has_four_sets_or_more_of_pictures_that_the_catalogue_holds_and_that_can_be_told_apart()
     {
@@ -32,12 +47,18 @@ public sealed class PiecerooTests
                     Assert.True(target.Size >= 2.2f, $"{target.Name} is too small for a small hand");
                 });
 
-                // Silhouettes stand clear of each other, so that a piece let go on one does not touch another.
-                foreach (var (a, b) in set.Targets.SelectMany((a, i) => set.Targets.Skip(i + 1).Select(b => (a, b))))
+                // Shadows stand clear of each other, of the colour pictures that dress the set and of the tray, so
+                // that each reads as one thing's shape and a piece let go on one touches no other.
+                var boxes = set.Targets.Select(target => BoxOf(target.Name, scene, target.X, target.Y, target.Size,
+                        target.Turn))
+                    .Concat(set.Decorations.Select(dress => BoxOf(dress.Name, scene, dress.X, dress.Y, dress.Size)))
+                    .ToList();
+                foreach (var (a, b) in boxes.SelectMany((a, i) => boxes.Skip(i + 1).Select(b => (a, b))))
                 {
-                    var apart = Vector2.Distance(new(a.X, a.Y), new(b.X, b.Y));
-                    Assert.True(apart >= (a.Size + b.Size) / 2 * 0.75f, $"{a.Name} and {b.Name} crowd each other");
+                    Assert.False(a.Box.Overlaps(b.Box), $"{scene.GameName}: {a.Name} and {b.Name} overlap");
                 }
+
+                Assert.All(boxes, each => Assert.False(each.Box.Overlaps(Tray), $"{each.Name} runs into the tray"));
             });
         });
     }
@@ -67,7 +88,7 @@ public sealed class PiecerooTests
             var left = targets - 3;
             float[] places = left == 2 ? [-4, 4] : [0];
             Assert.Equal(places, slots.Where(slot => slot.Object.IsActive).Select(slot => slot.Object.LocalPosition.X));
-            Assert.Equal(left, player.Shown.Count(target => target.Color == Palette.Ink || target.Color.A < 1));
+            Assert.Equal(left, player.Shown.Count(target => target.Color != Color.White));
             app.Takes(1.2, () =>
             {
                 Assert.False(slots.Any(slot => slot.TakesTouches && slot.Object.LocalScale.X < 1), "a growing piece");

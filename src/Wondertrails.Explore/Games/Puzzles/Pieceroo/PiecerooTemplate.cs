@@ -1,12 +1,16 @@
 namespace Wondertrails.Explore.Games.Puzzles.Pieceroo;
 
-/// <summary>The five scenes, the kitchen on a template of its own: its sets and a tray of three slots.</summary>
+/// <summary>The five scenes, the kitchen on a template of its own: its sets and a tray of three slots with a card
+/// each.</summary>
 internal static class PiecerooTemplate
 {
     public const string Kitchen = "pieceroo_Kitchen";
 
     private const float TrayY = -5.75f;
-    private static readonly Vector2 TraySize = new(1700, 330);
+    private static readonly Vector2 TraySize = new(1700, 360);
+
+    /// <summary>The side of a slot's card in picture pixels, a little more than a piece's.</summary>
+    private const float CardSide = 320;
 
     public static ExploreVariant[] Variants =>
     [
@@ -56,6 +60,12 @@ internal static class PiecerooTemplate
         tray.AddSprite(Surfaces.Tray(TraySize.X, TraySize.Y)).SortingLayer = SortingLayer.Foreground;
         var reach = new Vector2(pieceroo.PieceSide);
         Piece[] slots = [.. Enumerable.Range(1, 3).Select(i => Piece.Add(tray, $"Slot{i}", reach))];
+        SceneObject[] cards = [.. slots.Select(slot =>
+        {
+            var card = slot.Object.AddSprite(Surfaces.Card(CardSide, CardSide), order: pieceroo.CardOrder);
+            card.SortingLayer = SortingLayer.Foreground;
+            return card.Object;
+        })];
         return parent.Add(new pieceroo
         {
             Scene = scene,
@@ -63,6 +73,7 @@ internal static class PiecerooTemplate
             displayTray = displayTray,
             BgExtras = extras,
             OptionTrayArray = slots,
+            SlotCards = cards,
         });
     }
 }

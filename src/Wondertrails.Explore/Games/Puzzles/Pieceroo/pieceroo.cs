@@ -1,8 +1,8 @@
 namespace Wondertrails.Explore.Games.Puzzles.Pieceroo;
 
 /// <summary>
-/// A scene with things missing, whose black silhouettes wait for their pieces: up to three pieces at a time wait in
-/// the slots below, and the child drags each onto its silhouette, which takes on its colours. Four sets make a game.
+/// A scene with things missing, whose shadows wait for their pieces: up to three pieces at a time wait on cards in the
+/// slots below, and the child drags each onto its shadow, which takes on its colours. Four sets make a game.
 /// </summary>
 // The name is the template's own, which the launcher and the saved achievements know it by.
 #pragma warning disable CS8981
@@ -15,6 +15,9 @@ public sealed class pieceroo : ExploreGame
     public const float PieceSide = 2.8f;
 
     public const string IMG_PATH = "PiecerooImages";
+
+    /// <summary>Just under the pieces that wait in the slots.</summary>
+    public const int CardOrder = SlotOrder - 1;
 
     private const int BatchSize = 3;
     private const float InstructionDelay = 1;
@@ -91,6 +94,9 @@ public sealed class pieceroo : ExploreGame
 
     /// <summary>The three slots in which the pieces wait.</summary>
     public required Piece[] OptionTrayArray { get; init; }
+
+    /// <summary>The card under each slot's piece, which stays in the tray while the piece is carried.</summary>
+    public required SceneObject[] SlotCards { get; init; }
 
     /// <summary>The silhouettes of the set in play, in the order in which their pieces are offered.</summary>
     public IReadOnlyList<Piece> TargetTrayArray => targetTrayArray;
@@ -173,7 +179,7 @@ public sealed class pieceroo : ExploreGame
     {
         foreach (var target in targetTrayArray)
         {
-            (target.Color, target.Object.IsActive, target.SortingOrder) = (Palette.Ink, false, TargetOrder);
+            (target.Color, target.Object.IsActive, target.SortingOrder) = (Shadow.Ink, false, TargetOrder);
         }
     }
 
@@ -207,9 +213,10 @@ public sealed class pieceroo : ExploreGame
 
             var picture = SelectedSprites[i]!;
             Show(slot, picture);
+            SlotCards[i].IsActive = true;
             foreach (var target in targetTrayArray.Where(target => target.Object.Name == picture.Name))
             {
-                Show(target, picture);
+                Show(target, Shadow.Of(picture));
                 SelectedTarget.Add(target);
             }
 
@@ -228,8 +235,8 @@ public sealed class pieceroo : ExploreGame
     {
         foreach (var target in SelectedTarget)
         {
-            (target.Object.IsActive, target.Color) = (true, Palette.Ink.WithAlpha(0));
-            target.FadeTo(1, SilhouetteSeconds);
+            (target.Object.IsActive, target.Color) = (true, Shadow.Ink.WithAlpha(0));
+            target.FadeTo(Shadow.Ink.A, SilhouetteSeconds);
         }
     }
 
@@ -261,6 +268,8 @@ public sealed class pieceroo : ExploreGame
         }
     }
 
+    private SceneObject CardOf(Piece slot) => SlotCards[Array.IndexOf(OptionTrayArray, slot)];
+
     private void ToggleCollider(bool status) => OptionTrayArray.SetTouchable(status);
 
     private static void PlayInstruction() => AudioHandler.Instance.PlaySound(AudioDatabase.INS_COMPLETE_THE_PICTURE);
@@ -269,6 +278,7 @@ public sealed class pieceroo : ExploreGame
     private void ObjectClicked(Piece slot)
     {
         tutorialHand?.Hide();
+        CardOf(slot).IsActive = false;
         (currentBlockPosition, StoreScale) = (slot.Position, slot.Object.LocalScale);
         slot.SortingOrder = HeldOrder;
         if (targetTrayArray.Find(target => target.Object.Name == slot.PictureName) is { } own)
@@ -345,6 +355,7 @@ public sealed class pieceroo : ExploreGame
         slot.Object.MoveTo(currentBlockPosition, ReturnSeconds).Then(() =>
         {
             slot.SortingOrder = SlotOrder;
+            CardOf(slot).IsActive = true;
             ReopenAfterDrop();
         });
     }
