@@ -96,11 +96,14 @@ public sealed class RoundGameTests
     }
 
     [Theory]
-    [InlineData("HalfObjects_Vehicles", "vehicles", "_motorcycle_", "_submarine_", "_train_", "_crane_", "_ship_", "_surf-board_")]
-    [InlineData("HalfObjects_Toys", "toys", "_cards_", "_doll-house_", "_doll_2_", "_toy-ball_")]
-    [InlineData("HalfObjects_Furniture", "furniture", "_bed_3_", "_bed_7_", "_table_", "_bench_", "_chair_2_", "_cupboard_3_")]
+    [InlineData("HalfObjects_Vehicles", "_motorcycle_", "_submarine_", "_train_", "_crane_", "_ship_", "_surf-board_")]
+    [InlineData("HalfObjects_Toys", "_cards_", "_doll-house_", "_doll_2_", "_toy-ball_")]
+    [InlineData("HalfObjects_Furniture", "_bed_", "_table_", "_bench_", "_chair_2_", "_chair_5_", "_chair_6_",
+        "_cupboard_3_", "_cupboard_4_")]
+    [InlineData("HalfObjects_Food", "vegetables_", "_donut_", "_hot-dog_", "_pancake_", "_pizza_2_")]
+    [InlineData("HalfObjects_Random", "bathroom_", "schoolobjects_", "sports_", "_chair_6_", "_rubiks-cube_")]
     public void Halves_are_never_cut_from_a_picture_that_leaves_a_half_nobody_could_name(
-        string variant, string category, params string[] cutBadly)
+        string variant, params string[] cutBadly)
     {
         var player = new HalfObjectsPlayer(variant);
         using var app = player.Start();
@@ -109,8 +112,10 @@ public sealed class RoundGameTests
         {
             player.WinLevel();
             app.Wait(1);
+
+            // The rejoined pictures bear the catalogue's names, and the spent halves theirs.
             dealt.AddRange(player.Game.Objects1.Concat(player.Game.Objects2)
-                .Select(piece => piece.PictureName).Where(name => name.StartsWith(category)));
+                .Select(piece => piece.PictureName).Where(name => !name.StartsWith("Image", StringComparison.Ordinal)));
         }
 
         Assert.Equal(RoundGame.Rounds * 4, dealt.Count);

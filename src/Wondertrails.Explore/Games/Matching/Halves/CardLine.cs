@@ -1,6 +1,9 @@
 namespace Wondertrails.Explore.Games.Matching.Halves;
 
-/// <summary>The stage of the halves: cut cards that hang on a line and stand on a ledge, all in one hue.</summary>
+/// <summary>
+/// The stage of the halves, all in one hue: framed cards that hang on a line, and loose tiles that stand on a ledge
+/// below them, ready to be lifted up to their other halves.
+/// </summary>
 public sealed class CardLine(Hue hue)
 {
     /// <summary>How far the middle of a half is above or below the middle of the screen.</summary>
@@ -13,8 +16,11 @@ public sealed class CardLine(Hue hue)
     private const float GapHeight = Height / 2;
     private const float PictureSide = 380;
 
-    /// <summary>How far towards paper the hue of the sketch in a gap is washed.</summary>
-    private const float SketchPaleness = 0.62f;
+    /// <summary>How far towards paper the hue inside a frame is washed: a little less than a tile's white.</summary>
+    private const float FramePaleness = 0.35f;
+
+    /// <summary>The height of the coloured lip along the foot of a loose tile, in picture pixels.</summary>
+    private const float Lip = 22;
 
     /// <summary>The lower and the upper half of a card.</summary>
     public static readonly Rect LowerHalf = new(Vector2.Zero, new Vector2(1, 0.5f));
@@ -41,27 +47,33 @@ public sealed class CardLine(Hue hue)
         return props;
     }
 
-    /// <summary>The picture on a framed card, so that either half of it is plainly a piece of something.</summary>
+    /// <summary>The picture on a framed card, as it hangs on the line, so that either half of it is plainly a piece of
+    /// something.</summary>
     public Sprite Card(Sprite picture) => Sprite.FromSvg(picture.Name, Width, Height,
         Svg.Box(0, 0, Width, Height, 44, hue)
-        + Svg.Box(12, 12, Width - 24, Height - 24, 33, Color.Lerp(hue.Tint, Palette.Paper, 0.6f))
+        + Svg.Box(12, 12, Width - 24, Height - 24, 33, Color.Lerp(hue.Tint, Palette.Paper, FramePaleness))
         + Placed(picture));
 
-    /// <summary>Outlines what is missing at the cut edge of a lower (-1) or an upper (1) half, and sketches its shape
-    /// in there: a solid place of the half's own size, so that nothing behind shows through, the card reads as waiting
-    /// for its other half, and the partner fills it exactly.</summary>
-    public SceneObject AddGap(SceneObject half, Sprite picture, int side)
+    /// <summary>The picture on a paper tile with a thick lip at its foot, a thing to pick up rather than a frame: the
+    /// row on the ledge is told apart from the row on the line.</summary>
+    public Sprite Tile(Sprite picture) => Sprite.FromSvg(picture.Name, Width, Height,
+        Svg.Box(0, 0, Width, Height, 44, hue.Lip)
+        + Svg.Box(0, 0, Width, Height - Lip, 44, Palette.Paper)
+        + Placed(picture));
+
+    /// <summary>Outlines what is missing under the cut edge of a framed upper half: a solid, empty place of the
+    /// half's own size, so that nothing behind shows through, the card reads as waiting for its other half, and the
+    /// partner fills it exactly. Nothing of the missing half shows in it, or matching would be matching shapes.
+    /// </summary>
+    public SceneObject AddGap(SceneObject half)
     {
         const float right = Width - 6;
         var edge = $"M6,{GapHeight}V46Q6,6 46,6H{right - 40}Q{right},6 {right},46V{GapHeight}";
         var sprite = Sprite.FromSvg("Gap", Width, GapHeight,
             Svg.Path(edge, Color.Lerp(hue.Tint, Palette.Paper, 0.85f))
             + $"<g stroke-dasharray='18 20'>{Svg.Stroke(edge, hue.Lip, 9)}</g>");
-        var gap = half.AddSprite(sprite, new Vector2(0, -side * (Height / 2 + GapHeight) / 2 / Sprite.PixelsPerUnit));
-        gap.FlipY = side > 0;
-        var sketch = Sprite.FromSvg($"{picture.Name} sketch", Width, Height, Svg.Silhouette(Placed(picture)));
-        var missing = sketch with { Region = side < 0 ? UpperHalf : LowerHalf };
-        gap.Object.AddSprite(missing, order: 1).Color = Color.Lerp(hue.Face, Palette.Paper, SketchPaleness);
+        var gap = half.AddSprite(sprite, new Vector2(0, -(Height / 2 + GapHeight) / 2 / Sprite.PixelsPerUnit));
+        gap.FlipY = true;
         return gap.Object;
     }
 

@@ -7,7 +7,7 @@ internal static class HalfObjectsTemplate
 {
     public static ExploreVariant[] Variants =>
     [
-        Variant("HalfObjects_Food", ["food", "fruits", "vegetables"], [Kitchen, Beach], Palette.Coral),
+        Variant("HalfObjects_Food", ["food", "fruits"], [Kitchen, Beach], Palette.Coral),
         Variant("HalfObjects_Animals", ["wildanimals", "domestic"], [Jungle, Forest], Palette.Orange),
         Variant("HalfObjects_Birds", ["birds"], [Pond], Palette.Teal),
         Variant("HalfObjects_Clothes", ["clothes"], [Snow], Palette.Rose),
