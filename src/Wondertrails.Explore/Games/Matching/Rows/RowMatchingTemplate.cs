@@ -15,17 +15,26 @@ internal static class RowMatchingTemplate
     /// <summary>The letters' options panel, in picture pixels.</summary>
     private const float PanelHeight = 420;
 
+    /// <summary>How far the animals' board reaches beyond its tiles, in picture pixels.</summary>
+    private const float BoardMargin = 50;
+
     public static ExploreVariant[] Variants =>
     [
         new(nameof(B5_MIA_Handler), nameof(B5_MIA_Handler), Animals),
         new(nameof(B5_MUC_Handler), nameof(B5_MUC_Handler), Letters),
     ];
 
+    /// <summary>Farm and wild animals in a meadow; the model row and its slots on a framed board, so that the loose
+    /// cards below read as the pieces.</summary>
     private static B5_MIA_Handler Animals(SceneObject parent)
     {
-        Backdrop.Farm.AddTo(parent.Scene);
+        Backdrop.Meadow.AddTo(parent.Scene);
         const int columns = 4;
         var board = parent.Child("Board");
+        var rows = (QuestionY - AnswerY) * Band.Spread * 100;
+        board.AddSprite(
+            Surfaces.Board(columns * Spacing * 100 + BoardMargin, rows + TileSide + BoardMargin * 2, Palette.Wood),
+            Band.At(0, (QuestionY + AnswerY) / 2));
         return parent.Add(new B5_MIA_Handler
         {
             questionSet = Row(board, "Questions", columns, QuestionY),
