@@ -44,6 +44,12 @@ internal static class Narrator
     /// <summary>How long a letter's vowel is held, so that the name lasts about 0.6 s.</summary>
     private const double LetterVowelSeconds = 0.36;
 
+    /// <summary>How much of its neighbours a sound is stretched with.</summary>
+    private const double StretchContextSeconds = 0.03;
+
+    /// <summary>How long two pieces of a name built from sounds are cross-faded where they meet.</summary>
+    private const double JoinSeconds = 0.005;
+
     /// <summary>The pace of an instruction, pauses included: slow enough for a child of three to follow.</summary>
     private const double WordsPerSecond = 2.5;
 
@@ -73,8 +79,21 @@ internal static class Narrator
 
     public static Clip[] Speak(Line[] lines, IEnumerable<Pronunciation> lexicon)
     {
+        // A name built from sounds changes how the narrator says its word in every line that it speaks with it.
+        HashSet<string> built = [.. lines.Where(line => line.Phones is not null).Select(line => line.Words[0])];
+        if (lines.FirstOrDefault(line => line.Phones is null && line.Words.Any(built.Contains)) is { } clash)
+        {
+            throw new BakeException($"{clash.Name} says a word that a letter's name is built for from its sounds.");
+        }
+
         using var scratch = new Scratch();
-        string[] voice = ["(voice_cmu_us_slt_arctic_hts)", .. lexicon.Select(Entry)];
+        string[] voice =
+        [
+            "(voice_cmu_us_slt_arctic_hts)",
+            .. lexicon.Select(Entry),
+            .. lines.Where(line => line.Phones is not null).Select(line => Entry(new Pronunciation(
+                line.Words[0], [(string.Join(' ', line.Phones!.Select(phone => phone.Sound)), true)]))),
+        ];
 
         // Instructions are timed at the usual pace first, then spoken at the speed that gives each the same pace.
         var paced = lines.Index().Where(line => line.Item.IsSentence && line.Item.Manner == Manner.Plain).ToList();
@@ -105,7 +124,7 @@ internal static class Narrator
         scratch.Run("festival", "--batch", "speak.scm");
         return [.. lines.Select((line, i) =>
         {
-            var sentences = line.Sentences.Select((_, j) => Speech(scratch, $"{i}-{j}", line.Manner));
+            var sentences = line.Sentences.Select((_, j) => Speech(scratch, $"{i}-{j}", line));
             var speech = sentences.Aggregate((said, next) => [.. said, .. new float[Samples(PauseSeconds)], .. next]);
             return Polish(Tune.Of(line.Manner).Apply(speech, VoiceRate, scratch));
         })];
@@ -136,8 +155,9 @@ internal static class Narrator
     /// Cuts off the first and last segments, pauses in which the voice makes faint noises, and lets the last sound
     /// end gently.
     /// </summary>
-    private static float[] Speech(Scratch scratch, string name, Manner manner)
+    private static float[] Speech(Scratch scratch, string name, Line line)
     {
+        var manner = line.Manner;
         var samples = RawFile.ReadShorts(scratch.PathOf($"{name}.raw"));
         var segments = Segments(scratch, name);
         int SampleAt(double seconds) => Math.Clamp((int)(seconds * VoiceRate), 0, samples.Length);
@@ -146,7 +166,9 @@ internal static class Narrator
         {
             // The carrier's sounds become part of the pause before the name.
             segments = [segments[CarrierSounds] with { Sound = "pau" }, .. segments[(CarrierSounds + 1)..]];
-            (samples, segments) = Lengthen(scratch, samples, segments);
+            (samples, segments) = line.Phones is { } phones
+                ? Fit(scratch, samples, segments, phones, line.Name)
+                : Lengthen(scratch, samples, segments);
         }
 
         var lead = manner == Manner.Letter ? LetterLeadSeconds : 0;
@@ -188,6 +210,77 @@ internal static class Narrator
         var added = (end - start) * (factor - 1);
         return (lengthened,
             [.. segments.Select((segment, i) => i < vowel ? segment : segment with { End = segment.End + added })]);
+    }
+
+    /// <summary>
+    /// Gives each sound of a name built from sounds its length, since the synthesiser chooses its own: a stop's
+    /// closure is drawn out with silence, so that its burst stays whole, a longer sound is stretched and a shorter one
+    /// is cut. The first and last segments are pauses.
+    /// </summary>
+    private static (float[], List<(double End, string Sound)>) Fit(
+        Scratch scratch, float[] samples, List<(double End, string Sound)> segments, Phone[] phones, string name)
+    {
+        if (segments.Count != phones.Length + 2 ||
+            phones.Where((phone, i) => phone.Sound != segments[i + 1].Sound).Any())
+        {
+            throw new BakeException($"{name}: the narrator said {string.Join(' ', segments.Select(s => s.Sound))}");
+        }
+
+        int SampleAt(double seconds) => Math.Clamp((int)(seconds * VoiceRate), 0, samples.Length);
+        var overlap = Samples(JoinSeconds);
+        var fitted = new List<float>(samples[..SampleAt(segments[0].End)]);
+        List<(double End, string Sound)> ends = [segments[0]];
+        for (var i = 1; i < segments.Count; i++)
+        {
+            var (start, end) = (segments[i - 1].End, segments[i].End);
+
+            // Each piece begins with the sound before it, over which it is cross-faded: a cut or stretch would click.
+            var from = Math.Max(0, SampleAt(start) - overlap);
+            var wanted = i <= phones.Length ? phones[i - 1].Seconds : null;
+            if (wanted is not { } seconds)
+            {
+                Join(fitted, samples[from..SampleAt(end)]);
+            }
+            else if (Stops.Contains(segments[i].Sound))
+            {
+                Join(fitted, new float[overlap + Math.Max(0, Samples(seconds) - (SampleAt(end) - SampleAt(start)))]);
+                Join(fitted, samples[from..SampleAt(end)]);
+            }
+            else if (seconds < end - start)
+            {
+                Join(fitted, samples[from..(SampleAt(start) + Samples(seconds))]);
+            }
+            else
+            {
+                // Stretched with its neighbours, which are cut away again: a stretch fades at its own ends.
+                var (before, after) = (SampleAt(start - StretchContextSeconds), SampleAt(end + StretchContextSeconds));
+                var stretched = Stretch(scratch, samples[before..after], seconds / (end - start));
+                var scale = stretched.Length / (double)(after - before);
+                var (first, last) = ((int)Math.Round((SampleAt(start) - before) * scale),
+                    (int)Math.Round((SampleAt(end) - before) * scale));
+                Join(fitted, stretched[Math.Max(0, first - overlap)..last]);
+            }
+
+            ends.Add((fitted.Count / (double)VoiceRate, segments[i].Sound));
+        }
+
+        // A pause said before the name lengthens the one after the carrier, and the name's lead is taken from its end.
+        while (ends[1].Sound == "pau") ends.RemoveAt(0);
+        return ([.. fitted], ends);
+    }
+
+    /// <summary>Adds a piece whose first samples overlap the end of what is there, fading from the one into the other.</summary>
+    private static void Join(List<float> fitted, float[] piece)
+    {
+        var overlap = Math.Min(Samples(JoinSeconds), Math.Min(fitted.Count, piece.Length));
+        var at = fitted.Count - overlap;
+        for (var i = 0; i < overlap; i++)
+        {
+            var share = (i + 0.5f) / overlap;
+            fitted[at + i] = fitted[at + i] * (1 - share) + piece[i] * share;
+        }
+
+        fitted.AddRange(piece[overlap..]);
     }
 
     /// <summary>Draws a sound out without changing its pitch.</summary>
