@@ -18,11 +18,67 @@ public sealed class ColourFillTests
         var drawing = (Drawing)method.Invoke(null, [.. method.GetParameters().Select((_, i) => (object)(i + 1))])!;
         foreach (var (i, part) in drawing.Parts.Index())
         {
-            Assert.True(Polygons.Contains(part.Outline, part.LabelAt), $"part {i + 1} of {name} is off its label");
+            Assert.True(Polygons.Contains(part.Outline, drawing.LabelAt(i)), $"part {i + 1} of {name} is off its label");
             var cover = drawing.Parts.Skip(i + 1).ToList()
-                .FindIndex(over => Polygons.Contains(over.Outline, part.LabelAt));
+                .FindIndex(over => Polygons.Contains(over.Outline, drawing.LabelAt(i)));
             Assert.True(cover < 0, $"part {i + 1} of {name} has its label under part {i + 2 + cover}");
         }
+    }
+
+    /// <summary>The games whose pictures are drawn to give every label its room; the others are still to redraw.</summary>
+    private static readonly string[] Reworked = ["SightWordVehicles", "SightWordAnimals"];
+
+    public static TheoryData<string, int> LabelledPictures
+    {
+        get
+        {
+            var data = new TheoryData<string, int>();
+            foreach (var game in ColourFillTemplate.Labelled.Where(game => Reworked.Contains(game.Name)))
+            {
+                game.Pictures.Index().ToList().ForEach(picture => data.Add(game.Name, picture.Index));
+            }
+
+            return data;
+        }
+    }
+
+    /// <summary>
+    /// A label stands clear of every line, its own part's and those of the parts in front, with room around it to tap:
+    /// a word drawn across a line reads as another word.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LabelledPictures))]
+    public void Every_label_has_room_on_its_part(string game, int index)
+    {
+        var (_, _, pictures, words) = ColourFillTemplate.Labelled.Single(labelled => labelled.Name == game);
+        var drawing = pictures[index].Picture;
+
+        // In picture pixels: a word of three letters, or a number, and a margin around it.
+        const float margin = 12;
+        var size = words
+            ? new Vector2(1.8f, 0.8f) * ColorByNumber.WordSize * 100
+            : new Vector2(0.7f, 0.8f) * ColorByNumber.NumberSize * 100;
+        var half = size / 2 + new Vector2(margin);
+        List<string> faults = [];
+        foreach (var (i, part) in drawing.Parts.Index())
+        {
+            var spots = (from x in Enumerable.Range(0, 7)
+                         from y in Enumerable.Range(0, 4)
+                         select drawing.LabelAt(i) - half + 2 * half * new Vector2(x / 6f, y / 3f)).ToList();
+            if (!spots.TrueForAll(spot => Polygons.Contains(part.Outline, spot)))
+            {
+                faults.Add($"part {i + 1}'s label crosses its line");
+            }
+
+            var cover = drawing.Parts.Skip(i + 1).ToList()
+                .FindIndex(over => spots.Exists(spot => Polygons.Contains(over.Outline, spot)));
+            if (cover >= 0)
+            {
+                faults.Add($"part {i + 1}'s label runs under part {i + 2 + cover}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{drawing.Name}: {string.Join(", ", faults)}");
     }
 
     [Theory]

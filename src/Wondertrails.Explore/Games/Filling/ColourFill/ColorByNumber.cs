@@ -4,12 +4,22 @@ namespace Wondertrails.Explore.Games.Filling.ColourFill;
 public sealed class ColorByNumber : ColourFill
 {
     private const float LeaveDelay = 5;
-    private const float TrayFromEdge = 1.45f;
-    private const float TrayY = -1;
-    private const float NumberSize = 0.75f;
-    private const float WordSize = 0.75f;
+    private const float TrayFromEdge = 1.5f;
 
-    private static readonly Vector2 PicturePlace = new(3, 0);
+    /// <summary>The middle of the tray's column, and how high it may be: between the back button and the foot.</summary>
+    private const float TrayY = -1.5f;
+
+    private const float TrayReach = 11.6f;
+
+    /// <summary>The picture on its board fills the height of the window, beside the tray.</summary>
+    private const float PictureScale = 1.25f;
+
+    /// <summary>The size of a part's label in the picture's units: a number, or a word of three letters.</summary>
+    public const float NumberSize = 0.75f;
+
+    public const float WordSize = 0.62f;
+
+    private static readonly Vector2 PicturePlace = new(1.5f, 0);
 
     /// <summary>The words that stand for the numbers. The first is never shown, as the numbers begin at 1.</summary>
     public static readonly string[] sightWords =
@@ -30,12 +40,6 @@ public sealed class ColorByNumber : ColourFill
 
     /// <summary>Whether short words stand in place of the numbers.</summary>
     public required bool UsesWords { get; init; }
-
-    /// <summary>The scale of the tray.</summary>
-    public required float Scale { get; init; }
-
-    /// <summary>The scale of the picture.</summary>
-    public required float PictureScale { get; init; }
 
     /// <summary>The board behind the picture, which comes and goes with it; null for none.</summary>
     public Sprite? frame { get; init; }
@@ -69,10 +73,10 @@ public sealed class ColorByNumber : ColourFill
         var paints = ColourPalette.Parse(palette);
         painted = picture.Painted(paints);
         var tagSize = UsesWords ? WordSize : NumberSize;
-        AddPicture(picture, PicturePlace, PictureScale, null, tagSize, showsTags: true, frame);
+        AddPicture(picture, Band.At(PicturePlace), PictureScale * Band.Spread, null, tagSize, showsTags: true, frame);
         var labels = Enumerable.Range(1, paints.Count).Select(number => $"{number}").ToList();
-        AddTray(paints, labels, new Vector2(-width / 2 + TrayFromEdge * Scale + 0.6f, TrayY), Scale, -Vector2.UnitY,
-            tagSize, showsTags: true);
+        var fit = MathF.Min(1, TrayReach / (paints.Count * PaintPot.Height / Sprite.PixelsPerUnit)) * Band.Spread;
+        AddTray(paints, labels, Band.At(-width / 2 + TrayFromEdge * fit, TrayY), fit, -Vector2.UnitY, showsTags: true);
         if (UsesWords)
         {
             setSightWords();

@@ -12,9 +12,7 @@ public abstract class ColourFill : ExploreGame
     private const float InstructionDelay = 1;
     private const float FadeOutDelay = 1.5f;
     private const float ChangeDelay = 3;
-    private const float SwatchWidth = 2.4f;
-    private const float SwatchHeight = 1.5f;
-    private const float SwatchGap = 0.25f;
+    private const float PotGap = 0.05f;
     private const int PartOrder = 2;
     private const int MarksOrder = 60;
     private const int TagOrder = 61;
@@ -86,7 +84,7 @@ public abstract class ColourFill : ExploreGame
         {
             var middle = Drawing.ToWorld((part.Min + part.Max) / 2);
             var holder = sheet.Child($"Part {i + 1}", middle);
-            var tag = holder.AddLabel($"{part.Paint}", tagSize, Drawing.ToWorld(part.LabelAt) - middle, TagOrder);
+            var tag = holder.AddLabel($"{part.Paint}", tagSize, Drawing.ToWorld(drawing.LabelAt(i)) - middle, TagOrder);
             (tag.Font, tag.SortingLayer, tag.Alpha) = (Font.Reading, SortingLayer.Foreground, showsTags ? 1 : 0);
             holder.AddSprite(drawing.Line(i), order: PartOrder + 2 * i + 1).SortingLayer = SortingLayer.Foreground;
             var patch = holder.Add(new Patch
@@ -117,31 +115,26 @@ public abstract class ColourFill : ExploreGame
         return parts;
     }
 
-    /// <summary>Lays the tray, one paint after another along a line, each labelled with its number.</summary>
+    /// <summary>Lays the tray, one pot of paint after another along a line, each labelled with its number.</summary>
     protected void AddTray(IReadOnlyList<Color> paints, IReadOnlyList<string> labels, Vector2 at, float scale,
-        Vector2 along, float tagSize, bool showsTags)
+        Vector2 along, bool showsTags)
     {
         var tray = Show(Object.Child("Tray", at).Scaled(scale));
-        var step = along * (Vector2.Abs(along).X * SwatchWidth + Vector2.Abs(along).Y * SwatchHeight + SwatchGap);
+        var pot = new Vector2(PaintPot.Width, PaintPot.Height) / Sprite.PixelsPerUnit;
+        var step = along * (Vector2.Abs(along).X * pot.X + Vector2.Abs(along).Y * pot.Y + PotGap);
         var first = -step * (paints.Count - 1) / 2;
         foreach (var (i, paint) in paints.Index())
         {
             var holder = tray.Child($"Paint {labels[i]}", first + i * step);
-            holder.AddSprite(Surfaces.Pill(SwatchWidth * 100 + 16, SwatchHeight * 100 + 16, Palette.Ink), order: 1)
-                .SortingLayer = SortingLayer.Foreground;
-            if (showsTags)
-            {
-                // The label stands on paper, to read on any paint.
-                var paper = Surfaces.Pill(SwatchWidth * 100 - 40, SwatchHeight * 100 - 40, Palette.Paper);
-                holder.AddSprite(paper, order: 3).SortingLayer = SortingLayer.Foreground;
-            }
 
-            var tag = holder.AddLabel(labels[i], tagSize, order: 4);
+            // The label is light with a dark rim, to read on any paint.
+            var tag = holder.AddLabel(labels[i], PaintPot.LabelSize, PaintPot.LabelAt, order: 4);
             (tag.Font, tag.SortingLayer, tag.Alpha) = (Font.Reading, SortingLayer.Foreground, showsTags ? 1 : 0);
-            holder.Add(new BoxCollider { Size = new Vector2(SwatchWidth, SwatchHeight) });
+            (tag.Color, tag.Outline) = (Palette.Paper, Palette.Ink);
+            holder.Add(new BoxCollider { Size = PaintPot.Body });
             var swatch = holder.Add(new Swatch
             {
-                Sprite = Surfaces.Pill(SwatchWidth * 100, SwatchHeight * 100, paint),
+                Sprite = PaintPot.Of(paint),
                 SortingLayer = SortingLayer.Foreground,
                 SortingOrder = 2,
                 Paint = paint,
@@ -159,7 +152,7 @@ public abstract class ColourFill : ExploreGame
         (SelectedNumber, SelectedColorPallet, PickedColor) = (null, null, Color.White);
         IsLaidOut = false;
         var entrance = new Sequence(this);
-        var offset = -Lift * SwatchWidth * EntranceWidths;
+        var offset = -Lift * PaintPot.Body.X * EntranceWidths;
         foreach (var swatch in ColorOptionArray)
         {
             swatch.Rest = swatch.Object.Position;
@@ -236,7 +229,7 @@ public abstract class ColourFill : ExploreGame
             return;
         }
 
-        Slide(done, done.Rest - Lift * SwatchWidth * EntranceWidths).Then(() =>
+        Slide(done, done.Rest - Lift * PaintPot.Body.X * EntranceWidths).Then(() =>
         {
             if (GameCounter == 0)
             {

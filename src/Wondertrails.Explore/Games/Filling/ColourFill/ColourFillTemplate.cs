@@ -3,39 +3,35 @@ using static Wondertrails.Explore.Games.Filling.ColourFill.Drawings;
 namespace Wondertrails.Explore.Games.Filling.ColourFill;
 
 /// <summary>The colouring games' variants: their pictures, palettes and places.</summary>
-internal static class ColourFillTemplate
+public static class ColourFillTemplate
 {
-    private const float NumberScale = 1;
-    private const float WordScale = 0.8f;
-
-    /// <summary>Pictures of words are drawn larger, for their labels are longer.</summary>
-    private const float WordPictureSize = 1.35f;
-
-    public static ExploreVariant[] ColorByNumberVariants =>
+    /// <summary>The colour-by-number games: their places, their pictures with palettes, and whether words label them.</summary>
+    public static readonly (string Name, Backdrop Place, (Drawing Picture, string Palette)[] Pictures, bool Words)[]
+        Labelled =
     [
-        Numbers("ColorByNumber", Backdrop.Playroom,
+        ("ColorByNumber", Backdrop.Playroom,
         [
             (House(sun: 1, roof: 2, wall: 1, window: 3, door: 5, grass: 4), "FFCC00_FF6600_0099FF_00B100_FF66CC"),
             (Teddy(fur: 1, paws: 2, bow: 3, muzzle: 4, nose: 5), "E59A43_7F3418_074BC2_FFDBB1_910000"),
             (Rocket(body: 1, nose: 2, window: 3, flame: 4), "FFD200_B60303_006BFF_FF6200"),
             (Flower(petals: 1, middle: 2, stem: 3, leaves: 4), "EE202E_FFE95B_158A35_88D20D"),
-        ], words: false),
-        Numbers("SightWordAnimals", Backdrop.Meadow,
+        ], false),
+        ("SightWordAnimals", Backdrop.Meadow,
         [
             (Fish(body: 1, bubbles: 2, water: 3, fins: 4, weed: 5, stripe: 6),
                 "FFFF00_31C0FF_007BD2_FF0000_73D71B_FF6600"),
             (Pig(sky: 1, pond: 2, grass: 3, leaves: 4, trunk: 5, pig: 6), "33CCFF_00FFFF_A8E000_37BB0C_B66500_FFAAAB"),
             (Snail(sky: 1, shell: 2, body: 3, sun: 4, grass: 5, leaves: 6),
                 "04CCFC_FF99CC_D49C67_FFF498_52D200_399300"),
-        ], words: true),
-        Numbers("SightWordVehicles", Backdrop.Town,
+        ], true),
+        ("SightWordVehicles", Backdrop.Town,
         [
             (Car(sky: 1, sun: 2, grass: 3, body: 4, wheels: 5, cabin: 6), "00C8FA_FFCC00_8BCD07_FF8A8A_2A3C54_EE7D0D"),
             (FireEngine(ladder: 1, body: 2, window: 3, grass: 4, wheels: 5, door: 6),
                 "FFCC00_E20000_0098FF_009900_312554_660000"),
             (Boat(sea: 1, sails: 2, flag: 3, palm: 4, island: 5, wood: 6), "0099FF_FF6600_8A00D0_009900_FFCC66_663300"),
-        ], words: true),
-        Numbers("SightWordBirds", Backdrop.Forest,
+        ], true),
+        ("SightWordBirds", Backdrop.Forest,
         [
             (Bird(sky: 1, body: 2, wing: 3, beak: 4, branch: 5, leaves: 6),
                 "00CCFF_FFCC00_00A0E7_FF6600_663300_00B100"),
@@ -43,8 +39,11 @@ internal static class ColourFillTemplate
                 "FFCC66_99CC00_1E2E4A_FF9900_009933_006600"),
             (Robin(sky: 1, wing: 2, chest: 3, beak: 4, leaves: 5, brown: 6),
                 "0099CC_1E2E4A_FF0000_FFCC00_009900_663300"),
-        ], words: true),
+        ], true),
     ];
+
+    public static ExploreVariant[] ColorByNumberVariants =>
+        [.. Labelled.Select(game => Numbers(game.Name, game.Place, game.Pictures, game.Words))];
 
     // Paints of the copying game: 1 yellow, 2 orange, 3 red, 4 dark red, 5 brown, 6 pink, 7 purple, 8 violet,
     // 9 navy, 10 blue, 11 green, 12 dark green. A picture takes no two of red and dark red, nor of purple, violet and
@@ -87,9 +86,7 @@ internal static class ColourFillTemplate
                 Pictures = pictures,
                 Count = words ? 2 : 3,
                 UsesWords = words,
-                Scale = words ? WordScale : NumberScale,
-                PictureScale = words ? WordScale * WordPictureSize : NumberScale,
-                frame = words ? null : Surfaces.Board(1060, 1060, Palette.Wood, Palette.Paper),
+                frame = Surfaces.Board(1060, 1060, Palette.Wood, Palette.Paper),
             });
         });
 

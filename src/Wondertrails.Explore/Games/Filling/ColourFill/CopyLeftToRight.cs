@@ -80,7 +80,7 @@ public sealed class CopyLeftToRight : ColourFill
         ColorDisplayArray = AddPicture(
             picture, new Vector2(-PictureX, PictureY), PictureScale, Paints, BoardSize, showsTags: false, frame);
         var numbers = picture.Parts.Select(part => part.Paint).Distinct().Order().ToList();
-        AddTray([.. numbers.Select(number => Paints[number - 1])], [.. numbers.Select(number => $"{number}")], new Vector2(0, -height / 2 + TrayFromBottom), TrayScale, Vector2.UnitX, BoardSize,
+        AddTray([.. numbers.Select(number => Paints[number - 1])], [.. numbers.Select(number => $"{number}")], new Vector2(0, -height / 2 + TrayFromBottom), TrayScale, Vector2.UnitX,
             showsTags: false);
         Begin();
     }

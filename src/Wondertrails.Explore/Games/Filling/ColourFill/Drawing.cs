@@ -1,15 +1,15 @@
 namespace Wondertrails.Explore.Games.Filling.ColourFill;
 
-/// <summary>A part of a picture to colour: a closed outline, the paint that it takes, and where its label is.</summary>
+/// <summary>
+/// A part of a picture to colour: a closed outline, the paint that it takes, and where its label is, if the drawing
+/// knows better than <see cref="Drawing.LabelAt"/>: away from an eye or a mark.
+/// </summary>
 /// <remarks>Points are in the picture's square of <see cref="Drawing.Side"/>, y down, as in SVG.</remarks>
 public sealed record Part(Vector2[] Outline, int Paint, Vector2? Tag = null)
 {
     public Vector2 Min => Outline.Aggregate(Vector2.Min);
 
     public Vector2 Max => Outline.Aggregate(Vector2.Max);
-
-    /// <summary>The label stands in the middle of the part, unless the drawing says better.</summary>
-    public Vector2 LabelAt => Tag ?? (Min + Max) / 2;
 }
 
 /// <summary>A picture made of parts to colour, each labelled with the number of its paint.</summary>
@@ -21,6 +21,58 @@ public sealed record Drawing(string Name, Part[] Parts, string Details = "")
     private const float Pad = 8;
 
     private const float OutlineWidth = 9;
+
+    /// <summary>How much wider than high a label is: a short word.</summary>
+    private const float LabelAspect = 1.8f;
+
+    /// <summary>How finely the room for a label is searched, in picture pixels.</summary>
+    private const float RoomStep = 10;
+
+    private Vector2[]? labels;
+
+    /// <summary>
+    /// Where a part's label stands: where the drawing says, or else at the spot of its part that shows the most room
+    /// for a word, clear of its own line and of the parts in front of it.
+    /// </summary>
+    public Vector2 LabelAt(int index) =>
+        (labels ??= [.. Parts.Index().Select(part => part.Item.Tag ?? Roomiest(part.Index))])[index];
+
+    private Vector2 Roomiest(int index)
+    {
+        var part = Parts[index];
+        var front = Parts.Skip(index + 1).Select(other => other.Outline).ToList();
+        var wide = new Vector2(1, LabelAspect);
+        var lines = front.Prepend(part.Outline)
+            .SelectMany(outline => outline.Select((point, i) => (point * wide, outline[(i + 1) % outline.Length] * wide)))
+            .ToList();
+        var (room, best) = (-1f, (part.Min + part.Max) / 2);
+        for (var x = part.Min.X; x <= part.Max.X; x += RoomStep)
+        {
+            for (var y = part.Min.Y; y <= part.Max.Y; y += RoomStep)
+            {
+                var spot = new Vector2(x, y);
+                if (!Polygons.Contains(part.Outline, spot) || front.Exists(outline => Polygons.Contains(outline, spot)))
+                {
+                    continue;
+                }
+
+                var clear = lines.Min(line => Distance(spot * wide, line.Item1, line.Item2));
+                if (clear > room)
+                {
+                    (room, best) = (clear, spot);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private static float Distance(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var t = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + t * along);
+    }
 
     /// <summary>A part's white shape, on a canvas just big enough for it.</summary>
     public Sprite Shape(int index) => OnItsCanvas(index, "shape", outline => Svg.Path(outline, Color.White));
@@ -71,6 +123,27 @@ public static class Outline
             return new Vector2(x + dx * cos - dy * sin, y + dx * sin + dy * cos);
         }),
     ];
+
+    /// <summary>What of a round outline lies below a height: the ground of a round scene.</summary>
+    public static Vector2[] Below(Vector2[] round, float y)
+    {
+        List<Vector2> kept = [];
+        foreach (var (i, point) in round.Index())
+        {
+            var next = round[(i + 1) % round.Length];
+            if (point.Y >= y)
+            {
+                kept.Add(point);
+            }
+
+            if ((point.Y < y) != (next.Y < y))
+            {
+                kept.Add(Vector2.Lerp(point, next, (y - point.Y) / (next.Y - point.Y)));
+            }
+        }
+
+        return [.. kept];
+    }
 
     /// <summary>A five-pointed star around a point.</summary>
     public static Vector2[] Star(float x, float y, float radius = 75) =>

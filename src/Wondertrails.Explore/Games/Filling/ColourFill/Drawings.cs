@@ -7,45 +7,48 @@ public static class Drawings
 {
     private static readonly Color Ink = Palette.Ink;
 
+    /// <summary>The round window of a picture with a sky, so that its sky is a picture's, not a wall of paint.</summary>
+    private static readonly Vector2[] Scene = Circle(500, 500, 470);
+
     public static Drawing House(int sun, int roof, int wall, int window, int door, int grass) => new("House",
     [
-        new(Box(60, 800, 880, 140), grass),
-        new(Circle(150, 170, 90), sun),
-        new(Poly(630, 240, 710, 240, 710, 378, 630, 310), roof, new(670, 290)),
-        new(Box(220, 470, 560, 330), wall, new(500, 510)),
-        new(Poly(170, 480, 500, 200, 830, 480), roof, new(500, 390)),
-        new(Box(280, 560, 130, 120), window),
-        new(Box(590, 560, 130, 120), window),
-        new(Box(440, 600, 120, 200), door),
-    ], Svg.Circle(535, 705, 10, Ink));
+        new(Box(60, 800, 880, 150), grass),
+        new(Circle(150, 170, 95), sun),
+        new(Poly(600, 170, 730, 170, 730, 400, 600, 290), roof),
+        new(Box(220, 470, 560, 330), wall),
+        new(Poly(170, 480, 500, 200, 830, 480), roof),
+        new(Box(265, 560, 150, 130), window),
+        new(Box(585, 560, 150, 130), window),
+        new(Box(435, 590, 130, 210), door, new(490, 660)),
+    ], Svg.Circle(545, 700, 11, Ink));
 
     public static Drawing Teddy(int fur, int paws, int bow, int muzzle, int nose) => new("Teddy",
     [
-        new(Circle(330, 180, 80), paws, new(315, 165)),
-        new(Circle(670, 180, 80), paws, new(685, 165)),
-        new(Oval(500, 700, 230, 250), fur, new(500, 610)),
-        new(Oval(290, 650, 70, 130, -25), paws),
-        new(Oval(710, 650, 70, 130, 25), paws),
-        new(Oval(370, 920, 95, 55), paws),
-        new(Oval(630, 920, 95, 55), paws),
+        new(Circle(310, 165, 95), paws),
+        new(Circle(690, 165, 95), paws),
+        new(Oval(500, 700, 230, 250), fur),
+        new(Oval(280, 650, 80, 140, -25), paws),
+        new(Oval(720, 650, 80, 140, 25), paws),
+        new(Oval(370, 915, 100, 60), paws),
+        new(Oval(630, 915, 100, 60), paws),
         new(Oval(500, 760, 120, 130), muzzle),
-        new(Circle(500, 310, 190), fur, new(500, 180)),
-        new(Oval(500, 395, 110, 78), muzzle, new(500, 438)),
-        new(Oval(500, 352, 52, 34), nose),
-        new(Poly(500, 520, 370, 458, 370, 582), bow, new(410, 520)),
-        new(Poly(500, 520, 630, 458, 630, 582), bow, new(590, 520)),
-    ], Svg.Circle(430, 270, 16, Ink) + Svg.Circle(570, 270, 16, Ink));
+        new(Circle(500, 310, 190), fur, new(500, 190)),
+        new(Oval(500, 420, 135, 110), muzzle),
+        new(Oval(500, 350, 80, 50), nose),
+        new(Poly(500, 560, 360, 490, 360, 630), bow),
+        new(Poly(500, 560, 640, 490, 640, 630), bow),
+    ], Svg.Circle(430, 265, 16, Ink) + Svg.Circle(570, 265, 16, Ink));
 
     public static Drawing Rocket(int body, int nose, int window, int flame) => new("Rocket",
     [
-        new(Poly(420, 770, 500, 960, 580, 770), flame, new(500, 830)),
-        new(Poly(385, 560, 250, 800, 395, 760), nose, new(345, 730)),
-        new(Poly(615, 560, 750, 800, 605, 760), nose, new(655, 730)),
-        new(Box(380, 300, 240, 480), body, new(500, 620)),
+        new(Poly(390, 770, 500, 980, 610, 770), flame),
+        new(Poly(380, 520, 200, 830, 380, 790), nose),
+        new(Poly(620, 520, 800, 830, 620, 790), nose),
+        new(Box(380, 300, 240, 490), body),
         new(Poly(380, 300, 500, 70, 620, 300), nose, new(500, 230)),
-        new(Circle(500, 430, 75), window),
-        new(Star(150, 220), body),
-        new(Star(820, 470), body),
+        new(Circle(500, 440, 80), window),
+        new(Star(165, 220, 150), body),
+        new(Star(835, 400, 150), body),
     ]);
 
     public static Drawing Flower(int petals, int middle, int stem, int leaves) => new("Flower",
@@ -61,88 +64,80 @@ public static class Drawings
 
     public static Drawing Fish(int body, int bubbles, int water, int fins, int weed, int stripe) => new("Fish",
     [
-        new(Box(40, 80, 920, 840), water, new(600, 820)),
-        new(Poly(110, 920, 170, 600, 230, 920), weed, new(170, 850)),
-        new(Poly(790, 920, 850, 640, 910, 920), weed, new(850, 860)),
-        new(Poly(700, 500, 890, 350, 890, 650), fins, new(820, 500)),
-        new(Poly(380, 355, 480, 240, 590, 350), fins, new(480, 315)),
-        new(Oval(480, 500, 270, 170), body, new(330, 540)),
-        new(Oval(520, 500, 55, 160), stripe),
-        new(Circle(250, 250, 58), bubbles),
-        new(Circle(150, 150, 45), bubbles),
-    ], Svg.Circle(300, 470, 18, Ink) + Svg.Stroke("M215 540Q240 560 265 545", Ink, 10));
+        new(Below(Circle(500, 520, 450), 140), water),
+        new(Poly(340, 940, 470, 720, 600, 940), weed),
+        new(Poly(620, 560, 880, 400, 880, 720), fins),
+        new(Oval(430, 380, 150, 90), fins),
+        new(Oval(440, 560, 240, 150), body, new(350, 615)),
+        new(Oval(530, 560, 80, 150), stripe),
+        new(Circle(300, 232, 82), bubbles),
+        new(Circle(615, 232, 82), bubbles),
+    ], Svg.Circle(285, 522, 18, Ink) + Svg.Stroke("M212 580Q237 598 262 583", Ink, 10));
 
     public static Drawing Pig(int sky, int pond, int grass, int leaves, int trunk, int pig) => new("Pig",
     [
-        new(Box(40, 40, 920, 560), sky, new(140, 130)),
-        new(Box(40, 600, 920, 360), grass, new(800, 900)),
-        new(Box(780, 380, 60, 260), trunk, new(810, 560)),
-        new(Circle(810, 290, 130), leaves),
-        new(Oval(220, 860, 160, 60), pond),
-        new(Box(380, 690, 55, 130), pig, new(407, 780)),
-        new(Box(560, 690, 55, 130), pig, new(587, 780)),
-        new(Oval(500, 620, 200, 130), pig),
-        new(Poly(250, 480, 260, 390, 320, 460), pig, new(275, 450)),
-        new(Circle(330, 550, 105), pig, new(360, 500)),
-        new(Oval(250, 590, 48, 38), pig),
-    ], Svg.Circle(320, 520, 14, Ink) + Svg.Circle(238, 590, 8, Ink) + Svg.Circle(262, 590, 8, Ink)
-        + Svg.Stroke("M700 600Q740 560 720 640", Ink, 9));
+        new(Scene, sky, new(420, 150)),
+        new(Below(Scene, 640), grass),
+        new(Box(720, 330, 150, 330), trunk),
+        new(Circle(790, 285, 145), leaves),
+        new(Oval(330, 840, 140, 55), pond),
+        new(Oval(560, 620, 220, 130), pig),
+        new(Eared(Circle(350, 560, 145), new(250, 330), 22, 25), pig, new(385, 610)),
+    ], Svg.Circle(340, 505, 15, Ink) + Svg.Stroke(Svg.Polygon(Oval(232, 600, 58, 44)), Ink, 9)
+        + Svg.Circle(214, 600, 9, Ink) + Svg.Circle(250, 600, 9, Ink) + Svg.Stroke("M778 600Q820 560 800 640", Ink, 9));
 
     public static Drawing Snail(int sky, int shell, int body, int sun, int grass, int leaves) => new("Snail",
     [
-        new(Box(40, 40, 920, 640), sky, new(500, 150)),
-        new(Circle(820, 180, 90), sun),
-        new(Box(40, 680, 920, 280), grass, new(500, 900)),
-        new(Oval(170, 640, 140, 62, -20), leaves),
-        new(Oval(840, 690, 125, 58, -25), leaves),
-        new(Poly(160, 780, 210, 680, 310, 620, 380, 680, 760, 690, 850, 780), body, new(280, 720)),
-        new(Circle(570, 530, 170), shell, new(620, 480)),
-    ], Svg.Stroke("M570 530m-40 0a40 40 0 1 1 80 0a80 80 0 1 1-160 0a120 120 0 1 1 240 0", Ink, 10)
-        + Svg.Stroke("M270 640 230 540M320 630 330 530", Ink, 9) + Svg.Circle(230, 535, 16, Ink)
-        + Svg.Circle(330, 525, 16, Ink));
+        new(Scene, sky, new(420, 150)),
+        new(Circle(760, 250, 95), sun),
+        new(Below(Scene, 690), grass),
+        new(Oval(305, 858, 100, 62), leaves),
+        new(Oval(695, 858, 100, 62), leaves),
+        new(Poly(130, 800, 190, 680, 320, 600, 400, 680, 780, 690, 870, 800), body, new(250, 750)),
+        new(Circle(570, 520, 195), shell, new(520, 630)),
+    ], Svg.Stroke("M620 450m-23 0a23 23 0 1 1 46 0a46 46 0 1 1-92 0a69 69 0 1 1 138 0", Ink, 10)
+        + Svg.Stroke("M260 625 220 520M320 615 330 510", Ink, 9) + Svg.Circle(220, 515, 16, Ink)
+        + Svg.Circle(330, 505, 16, Ink));
 
     public static Drawing Car(int sky, int sun, int grass, int body, int wheels, int cabin) => new("Car",
     [
-        new(Box(40, 40, 920, 620), sky, new(500, 130)),
-        new(Circle(160, 170, 90), sun),
-        new(Box(40, 660, 920, 300), grass, new(500, 900)),
-        new(Poly(280, 545, 350, 380, 650, 380, 730, 545), cabin, new(500, 400)),
-        new(Poly(320, 530, 370, 420, 485, 420, 485, 530), sky),
-        new(Poly(515, 530, 515, 420, 630, 420, 685, 530), sky),
-        new(Box(140, 540, 720, 180), body, new(500, 630)),
-        new(Box(810, 570, 40, 50), sun),
-        new(Circle(300, 740, 85), wheels),
-        new(Circle(700, 740, 85), wheels),
-    ]);
+        new(Scene, sky, new(500, 150)),
+        new(Circle(210, 270, 95), sun),
+        new(Below(Scene, 700), grass),
+        new(Poly(230, 540, 330, 280, 670, 280, 770, 540), cabin),
+        new(Poly(290, 525, 355, 385, 490, 385, 490, 525), sky),
+        new(Poly(510, 525, 510, 385, 645, 385, 710, 525), sky),
+        new(Box(110, 530, 780, 190), body),
+        new(Circle(300, 740, 95), wheels),
+        new(Circle(700, 740, 95), wheels),
+    ], Svg.Box(860, 570, 24, 40, 10, Ink));
 
     public static Drawing FireEngine(int ladder, int body, int window, int grass, int wheels, int door) => new(
         "Fire engine",
     [
-        new(Box(40, 770, 920, 190), grass, new(500, 900)),
-        new(Box(100, 450, 560, 300), body, new(430, 520)),
-        new(Poly(660, 750, 660, 380, 800, 380, 900, 520, 900, 750), body, new(840, 620)),
-        new(Box(700, 320, 70, 60), window),
-        new(Poly(690, 420, 790, 420, 860, 520, 690, 520), window),
-        new(Box(120, 370, 520, 60), ladder),
-        new(Circle(260, 590, 75), door),
-        new(Box(690, 560, 110, 150), door),
-        new(Circle(250, 760, 80), wheels),
-        new(Circle(740, 760, 80), wheels),
-    ], Svg.Stroke("M200 370V430M300 370V430M400 370V430M500 370V430M600 370V430", Ink, 9));
+        new(Box(40, 770, 920, 190), grass),
+        new(Box(100, 450, 560, 300), body),
+        new(Poly(660, 750, 660, 300, 820, 300, 910, 470, 910, 750), body),
+        new(Box(680, 205, 150, 95), window),
+        new(Poly(680, 420, 830, 420, 890, 530, 680, 530), window),
+        new(Box(110, 340, 530, 100), ladder, new(380, 390)),
+        new(Circle(260, 600, 95), door),
+        new(Box(675, 550, 160, 180), door),
+        new(Circle(250, 770, 85), wheels),
+        new(Circle(740, 770, 85), wheels),
+    ], Svg.Stroke("M190 340V440M290 340V440M470 340V440M570 340V440", Ink, 9));
 
     public static Drawing Boat(int sea, int sails, int flag, int palm, int island, int wood) => new("Boat",
     [
         new(Box(40, 660, 920, 300), sea, new(500, 880)),
-        new(Poly(630, 665, 690, 555, 800, 515, 910, 555, 955, 665), island, new(880, 620)),
-        new(Poly(770, 560, 812, 560, 852, 330, 815, 322), wood, new(808, 480)),
-        new(Oval(735, 300, 125, 48, -20), palm),
-        new(Oval(905, 300, 125, 48, 20), palm),
-        new(Box(330, 80, 30, 590), wood, new(345, 215)),
-        new(Poly(375, 190, 375, 620, 645, 620), sails, new(450, 520)),
-        new(Poly(315, 250, 315, 620, 105, 620), sails, new(250, 560)),
-        new(Poly(360, 80, 360, 175, 505, 128), flag, new(405, 128)),
-        new(Poly(90, 660, 720, 660, 630, 805, 180, 805), wood, new(405, 732)),
-    ]);
+        new(Poly(610, 665, 680, 545, 800, 505, 920, 545, 960, 665), island),
+        new(Oval(690, 330, 140, 68, -15), palm),
+        new(Oval(860, 335, 120, 72, 20), palm),
+        new(Poly(375, 170, 375, 620, 665, 620), sails),
+        new(Poly(315, 230, 315, 620, 85, 620), sails),
+        new(Box(360, 70, 180, 100), flag),
+        new(Poly(80, 660, 730, 660, 635, 815, 175, 815), wood),
+    ], Svg.Stroke("M345 60V665", Ink, 26) + Svg.Stroke("M800 520Q820 420 800 340", Ink, 22));
 
     public static Drawing Bird(int sky, int body, int wing, int beak, int branch, int leaves) => new("Bird",
     [
@@ -210,4 +205,8 @@ public static class Drawings
         new(Circle(630, 380, 48), apples),
         new(Circle(470, 500, 48), apples),
     ]);
+
+    /// <summary>A round outline with the points between two of its steps drawn out to a tip: a head with an ear.</summary>
+    private static Vector2[] Eared(Vector2[] round, Vector2 tip, int from, int to) =>
+        [.. round.Take(from), tip, .. round.Skip(to + 1)];
 }
