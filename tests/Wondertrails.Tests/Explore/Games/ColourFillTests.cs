@@ -18,22 +18,19 @@ public sealed class ColourFillTests
         var drawing = (Drawing)method.Invoke(null, [.. method.GetParameters().Select((_, i) => (object)(i + 1))])!;
         foreach (var (i, part) in drawing.Parts.Index())
         {
-            Assert.True(Polygons.Contains(part.Outline, drawing.LabelAt(i)), $"part {i + 1} of {name} is off its label");
-            var cover = drawing.Parts.Skip(i + 1).ToList()
-                .FindIndex(over => Polygons.Contains(over.Outline, drawing.LabelAt(i)));
+            var at = drawing.LabelAt(i, ColorByNumber.LabelBox(words: false));
+            Assert.True(Polygons.Contains(part.Outline, at), $"part {i + 1} of {name} is off its label");
+            var cover = drawing.Parts.Skip(i + 1).ToList().FindIndex(over => Polygons.Contains(over.Outline, at));
             Assert.True(cover < 0, $"part {i + 1} of {name} has its label under part {i + 2 + cover}");
         }
     }
-
-    /// <summary>The games whose pictures are drawn to give every label its room; the others are still to redraw.</summary>
-    private static readonly string[] Reworked = ["SightWordVehicles", "SightWordAnimals"];
 
     public static TheoryData<string, int> LabelledPictures
     {
         get
         {
             var data = new TheoryData<string, int>();
-            foreach (var game in ColourFillTemplate.Labelled.Where(game => Reworked.Contains(game.Name)))
+            foreach (var game in ColourFillTemplate.Labelled)
             {
                 game.Pictures.Index().ToList().ForEach(picture => data.Add(game.Name, picture.Index));
             }
@@ -55,16 +52,14 @@ public sealed class ColourFillTests
 
         // In picture pixels: a word of three letters, or a number, and a margin around it.
         const float margin = 12;
-        var size = words
-            ? new Vector2(1.8f, 0.8f) * ColorByNumber.WordSize * 100
-            : new Vector2(0.7f, 0.8f) * ColorByNumber.NumberSize * 100;
+        var size = ColorByNumber.LabelBox(words);
         var half = size / 2 + new Vector2(margin);
         List<string> faults = [];
         foreach (var (i, part) in drawing.Parts.Index())
         {
             var spots = (from x in Enumerable.Range(0, 7)
                          from y in Enumerable.Range(0, 4)
-                         select drawing.LabelAt(i) - half + 2 * half * new Vector2(x / 6f, y / 3f)).ToList();
+                         select drawing.LabelAt(i, size) - half + 2 * half * new Vector2(x / 6f, y / 3f)).ToList();
             if (!spots.TrueForAll(spot => Polygons.Contains(part.Outline, spot)))
             {
                 faults.Add($"part {i + 1}'s label crosses its line");
@@ -167,6 +162,9 @@ public sealed class ColourFillPlayTests
         var player = new CopyLeftToRightPlayer("CopyPattern2");
         using var app = player.Start();
         Assert.Equal((1, "1 / 5"), (Preferences.GetInt(CopyLeftToRight.currGameName), player.Game.LevelBoard.Text));
+
+        // The model shows which paint goes where; the pots carry no numbers.
+        Assert.All(player.Game.ColorOptionArray, paint => Assert.Equal(0, paint.Tag.Alpha));
 
         // Wrong taps are silent and cost nothing.
         player.MakeWrongMove();

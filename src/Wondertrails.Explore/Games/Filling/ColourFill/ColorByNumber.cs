@@ -19,6 +19,11 @@ public sealed class ColorByNumber : ColourFill
 
     public const float WordSize = 0.62f;
 
+    /// <summary>The room that a label takes on its part, in picture pixels: a word of three letters, or a number.</summary>
+    public static Vector2 LabelBox(bool words) => words
+        ? new Vector2(1.8f, 0.8f) * WordSize * Sprite.PixelsPerUnit
+        : new Vector2(0.7f, 0.8f) * NumberSize * Sprite.PixelsPerUnit;
+
     private static readonly Vector2 PicturePlace = new(1.5f, 0);
 
     /// <summary>The words that stand for the numbers. The first is never shown, as the numbers begin at 1.</summary>
@@ -73,7 +78,8 @@ public sealed class ColorByNumber : ColourFill
         var paints = ColourPalette.Parse(palette);
         painted = picture.Painted(paints);
         var tagSize = UsesWords ? WordSize : NumberSize;
-        AddPicture(picture, Band.At(PicturePlace), PictureScale * Band.Spread, null, tagSize, showsTags: true, frame);
+        AddPicture(picture, Band.At(PicturePlace), PictureScale * Band.Spread, null, tagSize, LabelBox(UsesWords),
+            showsTags: true, frame);
         var labels = Enumerable.Range(1, paints.Count).Select(number => $"{number}").ToList();
         var fit = MathF.Min(1, TrayReach / (paints.Count * PaintPot.Height / Sprite.PixelsPerUnit)) * Band.Spread;
         AddTray(paints, labels, Band.At(-width / 2 + TrayFromEdge * fit, TrayY), fit, -Vector2.UnitY, showsTags: true);

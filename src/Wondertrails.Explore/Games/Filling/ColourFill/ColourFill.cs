@@ -70,8 +70,9 @@ public abstract class ColourFill : ExploreGame
 
     /// <summary>Lays a picture, its lines over its parts and its labels over them, fading in.</summary>
     /// <param name="paints">The colours in which the parts stand already, or null for white parts to fill.</param>
+    /// <param name="labelBox">The room that a label takes on its part, in picture pixels.</param>
     protected List<Patch> AddPicture(Drawing drawing, Vector2 at, float scale, IReadOnlyList<Color>? paints,
-        float tagSize, bool showsTags, Sprite? frame = null)
+        float tagSize, Vector2 labelBox, bool showsTags, Sprite? frame = null)
     {
         var sheet = Show(Object.Child(drawing.Name, at).Scaled(scale));
         if (frame is not null)
@@ -84,7 +85,7 @@ public abstract class ColourFill : ExploreGame
         {
             var middle = Drawing.ToWorld((part.Min + part.Max) / 2);
             var holder = sheet.Child($"Part {i + 1}", middle);
-            var tag = holder.AddLabel($"{part.Paint}", tagSize, Drawing.ToWorld(drawing.LabelAt(i)) - middle, TagOrder);
+            var tag = holder.AddLabel($"{part.Paint}", tagSize, Drawing.ToWorld(drawing.LabelAt(i, labelBox)) - middle, TagOrder);
             (tag.Font, tag.SortingLayer, tag.Alpha) = (Font.Reading, SortingLayer.Foreground, showsTags ? 1 : 0);
             holder.AddSprite(drawing.Line(i), order: PartOrder + 2 * i + 1).SortingLayer = SortingLayer.Foreground;
             var patch = holder.Add(new Patch
@@ -129,8 +130,9 @@ public abstract class ColourFill : ExploreGame
 
             // The label is light with a dark rim, to read on any paint.
             var tag = holder.AddLabel(labels[i], PaintPot.LabelSize, PaintPot.LabelAt, order: 4);
-            (tag.Font, tag.SortingLayer, tag.Alpha) = (Font.Reading, SortingLayer.Foreground, showsTags ? 1 : 0);
-            (tag.Color, tag.Outline) = (Palette.Paper, Palette.Ink);
+            (tag.Color, tag.Outline, tag.Font, tag.SortingLayer) =
+                (Palette.Paper, Palette.Ink, Font.Reading, SortingLayer.Foreground);
+            tag.Alpha = showsTags ? 1 : 0;
             holder.Add(new BoxCollider { Size = PaintPot.Body });
             var swatch = holder.Add(new Swatch
             {

@@ -33,11 +33,11 @@ public static class ColourFillTemplate
         ], true),
         ("SightWordBirds", Backdrop.Forest,
         [
-            (Bird(sky: 1, body: 2, wing: 3, beak: 4, branch: 5, leaves: 6),
+            (Bird(sky: 1, body: 2, wing: 3, sun: 4, branch: 5, leaves: 6),
                 "00CCFF_FFCC00_00A0E7_FF6600_663300_00B100"),
-            (Parrot(perch: 1, belly: 2, tail: 3, beak: 4, feathers: 5, wing: 6),
+            (Parrot(perch: 1, belly: 2, tail: 3, fruit: 4, feathers: 5, wing: 6),
                 "FFCC66_99CC00_1E2E4A_FF9900_009933_006600"),
-            (Robin(sky: 1, wing: 2, chest: 3, beak: 4, leaves: 5, brown: 6),
+            (Robin(sky: 1, wing: 2, chest: 3, sun: 4, leaves: 5, brown: 6),
                 "0099CC_1E2E4A_FF0000_FFCC00_009900_663300"),
         ], true),
     ];
@@ -70,9 +70,9 @@ public static class ColourFillTemplate
         [
             Car(sky: 10, sun: 1, grass: 11, body: 3, wheels: 5, cabin: 7),
             Boat(sea: 9, sails: 2, flag: 6, palm: 11, island: 1, wood: 5),
-            Bird(sky: 10, body: 1, wing: 8, beak: 2, branch: 5, leaves: 11),
+            Bird(sky: 10, body: 1, wing: 8, sun: 2, branch: 5, leaves: 11),
             FireEngine(ladder: 1, body: 3, window: 10, grass: 12, wheels: 5, door: 2),
-            Robin(sky: 10, wing: 8, chest: 3, beak: 1, leaves: 11, brown: 5),
+            Robin(sky: 10, wing: 8, chest: 3, sun: 1, leaves: 11, brown: 5),
         ]),
     ];
 

@@ -22,56 +22,108 @@ public sealed record Drawing(string Name, Part[] Parts, string Details = "")
 
     private const float OutlineWidth = 9;
 
-    /// <summary>How much wider than high a label is: a short word.</summary>
-    private const float LabelAspect = 1.8f;
+    /// <summary>How finely the room for a label is searched, first over its part and then near the best, in
+    /// picture pixels.</summary>
+    private const float CoarseStep = 20;
 
-    /// <summary>How finely the room for a label is searched, in picture pixels.</summary>
-    private const float RoomStep = 10;
+    private const float RoomStep = 5;
 
-    private Vector2[]? labels;
+    private const float TieBreak = 0.01f;
+
+    private readonly Dictionary<Vector2, Vector2[]> labels = [];
 
     /// <summary>
     /// Where a part's label stands: where the drawing says, or else at the spot of its part that shows the most room
-    /// for a word, clear of its own line and of the parts in front of it.
+    /// for a label of the given box, clear of its own line and of the parts in front of it.
     /// </summary>
-    public Vector2 LabelAt(int index) =>
-        (labels ??= [.. Parts.Index().Select(part => part.Item.Tag ?? Roomiest(part.Index))])[index];
-
-    private Vector2 Roomiest(int index)
+    /// <param name="box">The label's width and height, in picture pixels.</param>
+    public Vector2 LabelAt(int index, Vector2 box)
     {
-        var part = Parts[index];
-        var front = Parts.Skip(index + 1).Select(other => other.Outline).ToList();
-        var wide = new Vector2(1, LabelAspect);
-        var lines = front.Prepend(part.Outline)
-            .SelectMany(outline => outline.Select((point, i) => (point * wide, outline[(i + 1) % outline.Length] * wide)))
-            .ToList();
-        var (room, best) = (-1f, (part.Min + part.Max) / 2);
-        for (var x = part.Min.X; x <= part.Max.X; x += RoomStep)
+        if (!labels.TryGetValue(box, out var spots))
         {
-            for (var y = part.Min.Y; y <= part.Max.Y; y += RoomStep)
-            {
-                var spot = new Vector2(x, y);
-                if (!Polygons.Contains(part.Outline, spot) || front.Exists(outline => Polygons.Contains(outline, spot)))
-                {
-                    continue;
-                }
-
-                var clear = lines.Min(line => Distance(spot * wide, line.Item1, line.Item2));
-                if (clear > room)
-                {
-                    (room, best) = (clear, spot);
-                }
-            }
+            spots = [.. Parts.Index().Select(part => part.Item.Tag ?? Roomiest(part.Index, box))];
+            labels[box] = spots;
         }
 
-        return best;
+        return spots[index];
     }
 
-    private static float Distance(Vector2 point, Vector2 from, Vector2 to)
+    /// <summary>The spot at which the largest copy of the box fits on the part, crossing no line.</summary>
+    private Vector2 Roomiest(int index, Vector2 box)
+    {
+        var part = Parts[index];
+        var (min, max) = (part.Min, part.Max);
+
+        // Only the parts in front that reach over this one can crowd its label.
+        var front = Parts.Skip(index + 1)
+            .Where(other => other.Min.X <= max.X && other.Max.X >= min.X && other.Min.Y <= max.Y && other.Max.Y >= min.Y)
+            .Select(other => other.Outline).ToList();
+        var lines = front.Prepend(part.Outline)
+            .SelectMany(outline => outline.Select((point, i) => (point / box, outline[(i + 1) % outline.Length] / box)))
+            .ToArray();
+        var middle = (min + max) / 2;
+
+        // Among spots as roomy, the one furthest from every line, and then the one nearest the middle.
+        float Room(Vector2 spot)
+        {
+            var (square, round) = (float.MaxValue, float.MaxValue);
+            foreach (var (from, to) in lines)
+            {
+                square = MathF.Min(square, SquareDistance(spot / box, from, to));
+                round = MathF.Min(round, Vector2.Distance(spot / box, Nearest(spot / box, from, to)));
+            }
+
+            return square + TieBreak * round - TieBreak * TieBreak * Vector2.Distance(spot / box, middle / box);
+        }
+
+        (float Room, Vector2 At) Search(Vector2 from, Vector2 to, float step, (float Room, Vector2 At) best)
+        {
+            for (var x = from.X; x <= to.X; x += step)
+            {
+                for (var y = from.Y; y <= to.Y; y += step)
+                {
+                    var spot = new Vector2(x, y);
+                    if (Polygons.Contains(part.Outline, spot)
+                        && !front.Exists(outline => Polygons.Contains(outline, spot)) && Room(spot) is var room
+                        && room > best.Room)
+                    {
+                        best = (room, spot);
+                    }
+                }
+            }
+
+            return best;
+        }
+
+        // A coarse look over the whole part, then a fine one around the best spot that it found.
+        var coarse = Search(min, max, CoarseStep, (float.MinValue, middle));
+        var near = new Vector2(CoarseStep);
+        return Search(coarse.At - near, coarse.At + near, RoomStep, coarse).At;
+    }
+
+    private static Vector2 Nearest(Vector2 point, Vector2 from, Vector2 to)
     {
         var along = to - from;
         var t = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
-        return Vector2.Distance(point, from + t * along);
+        return from + t * along;
+    }
+
+    /// <summary>How far a line is from a point in the square measure: half the side of the largest square around
+    /// the point that the line does not enter.</summary>
+    private static float SquareDistance(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var (a, d) = (from - point, to - from);
+        float At(float t) => MathF.Max(MathF.Abs(a.X + t * d.X), MathF.Abs(a.Y + t * d.Y));
+        var least = MathF.Min(At(0), At(1));
+        foreach (var (numerator, denominator) in new[] { (a.Y - a.X, d.X - d.Y), (-a.Y - a.X, d.X + d.Y) })
+        {
+            if (MathF.Abs(denominator) > 1e-6f && numerator / denominator is var t and > 0 and < 1)
+            {
+                least = MathF.Min(least, At(t));
+            }
+        }
+
+        return least;
     }
 
     /// <summary>A part's white shape, on a canvas just big enough for it.</summary>

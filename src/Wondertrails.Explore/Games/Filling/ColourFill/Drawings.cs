@@ -7,6 +7,9 @@ public static class Drawings
 {
     private static readonly Color Ink = Palette.Ink;
 
+    /// <summary>A bird's beak, small beside a word, so drawn in its colour and not one of the parts to paint.</summary>
+    private static readonly Color BeakColour = Color.Hex("#FF9F1C");
+
     /// <summary>The round window of a picture with a sky, so that its sky is a picture's, not a wall of paint.</summary>
     private static readonly Vector2[] Scene = Circle(500, 500, 470);
 
@@ -27,16 +30,16 @@ public static class Drawings
         new(Circle(310, 165, 95), paws),
         new(Circle(690, 165, 95), paws),
         new(Oval(500, 700, 230, 250), fur),
-        new(Oval(280, 650, 80, 140, -25), paws),
-        new(Oval(720, 650, 80, 140, 25), paws),
+        new(Oval(235, 620, 70, 130, -30), paws),
+        new(Oval(765, 620, 70, 130, 30), paws),
         new(Oval(370, 915, 100, 60), paws),
         new(Oval(630, 915, 100, 60), paws),
         new(Oval(500, 760, 120, 130), muzzle),
         new(Circle(500, 310, 190), fur, new(500, 190)),
         new(Oval(500, 420, 135, 110), muzzle),
         new(Oval(500, 350, 80, 50), nose),
-        new(Poly(500, 560, 360, 490, 360, 630), bow),
-        new(Poly(500, 560, 640, 490, 640, 630), bow),
+        new(Oval(410, 565, 85, 70), bow),
+        new(Oval(590, 565, 85, 70), bow),
     ], Svg.Circle(430, 265, 16, Ink) + Svg.Circle(570, 265, 16, Ink));
 
     public static Drawing Rocket(int body, int nose, int window, int flame) => new("Rocket",
@@ -53,13 +56,13 @@ public static class Drawings
 
     public static Drawing Flower(int petals, int middle, int stem, int leaves) => new("Flower",
     [
-        new(Box(100, 890, 800, 70), stem, new(300, 925)),
-        new(Box(478, 480, 44, 420), stem, new(500, 820)),
-        new(Oval(375, 700, 110, 45, -30), leaves),
-        new(Oval(625, 650, 110, 45, 30), leaves),
+        new(Box(100, 870, 800, 100), stem),
+        new(Box(455, 470, 90, 410), stem),
+        new(Oval(340, 720, 120, 70, -25), leaves),
+        new(Oval(660, 680, 120, 70, 25), leaves),
         .. Enumerable.Range(0, 6).Select(i => new Part(
-            Circle(500 + 165 * MathF.Cos(i * MathF.PI / 3), 320 + 165 * MathF.Sin(i * MathF.PI / 3), 95), petals)),
-        new(Circle(500, 320, 100), middle),
+            Circle(500 + 185 * MathF.Cos(i * MathF.PI / 3), 300 + 185 * MathF.Sin(i * MathF.PI / 3), 105), petals)),
+        new(Circle(500, 300, 100), middle),
     ]);
 
     public static Drawing Fish(int body, int bubbles, int water, int fins, int weed, int stripe) => new("Fish",
@@ -131,50 +134,53 @@ public static class Drawings
     [
         new(Box(40, 660, 920, 300), sea, new(500, 880)),
         new(Poly(610, 665, 680, 545, 800, 505, 920, 545, 960, 665), island),
-        new(Oval(690, 330, 140, 68, -15), palm),
-        new(Oval(860, 335, 120, 72, 20), palm),
+        new(Oval(700, 330, 140, 68), palm),
+        new(Oval(875, 335, 115, 68), palm),
         new(Poly(375, 170, 375, 620, 665, 620), sails),
         new(Poly(315, 230, 315, 620, 85, 620), sails),
         new(Box(360, 70, 180, 100), flag),
         new(Poly(80, 660, 730, 660, 635, 815, 175, 815), wood),
     ], Svg.Stroke("M345 60V665", Ink, 26) + Svg.Stroke("M800 520Q820 420 800 340", Ink, 22));
 
-    public static Drawing Bird(int sky, int body, int wing, int beak, int branch, int leaves) => new("Bird",
+    public static Drawing Bird(int sky, int body, int wing, int sun, int branch, int leaves) => new("Bird",
     [
-        new(Box(40, 40, 920, 920), sky, new(500, 140)),
-        new(Poly(40, 730, 960, 650, 960, 710, 40, 790), branch, new(700, 700)),
-        new(Oval(840, 590, 115, 52, -30), leaves),
-        new(Oval(190, 670, 115, 52, 25), leaves),
-        new(Poly(640, 560, 870, 450, 850, 570), wing, new(800, 520)),
-        new(Oval(520, 560, 190, 140), body, new(450, 610)),
-        new(Circle(360, 410, 110), body, new(390, 380)),
-        new(Oval(570, 540, 120, 65, -15), wing),
-        new(Poly(262, 370, 140, 418, 265, 465), beak, new(220, 418)),
-    ], Svg.Circle(335, 390, 15, Ink) + Svg.Stroke("M480 690 470 735M560 690 570 728", Ink, 12));
+        new(Scene, sky, new(420, 150)),
+        new(Circle(740, 240, 95), sun),
+        new(Poly(170, 712, 850, 632, 862, 745, 185, 825), branch),
+        new(Oval(800, 705, 105, 62), leaves),
+        new(Oval(230, 670, 110, 62), leaves),
+        new(Poly(620, 540, 910, 380, 890, 640), wing),
+        new(Oval(520, 570, 210, 150), body),
+        new(Circle(360, 400, 125), body, new(372, 445)),
+        new(Oval(590, 545, 125, 72, -15), wing),
+    ], Beak(240, 355, 110, 405, 240, 455) + Svg.Circle(330, 370, 15, Ink)
+        + Svg.Stroke("M600 707 592 747M660 700 668 740", Ink, 12));
 
-    public static Drawing Parrot(int perch, int belly, int tail, int beak, int feathers, int wing) => new("Parrot",
+    public static Drawing Parrot(int perch, int belly, int tail, int fruit, int feathers, int wing) => new("Parrot",
     [
-        new(Poly(460, 700, 560, 700, 610, 950, 500, 950), tail, new(545, 880)),
-        new(Oval(500, 520, 150, 230), feathers, new(430, 440)),
-        new(Oval(500, 590, 75, 140), belly),
-        new(Oval(610, 530, 75, 190, 10), wing),
-        new(Box(90, 740, 820, 55), perch, new(200, 767)),
-        new(Circle(470, 280, 115), feathers, new(520, 230)),
-        new(Poly(365, 255, 290, 340, 390, 355), beak, new(360, 315)),
-    ], Svg.Circle(450, 260, 17, Ink));
+        new(Poly(430, 700, 590, 700, 660, 960, 470, 960), tail),
+        new(Oval(500, 540, 190, 240), feathers),
+        new(Oval(555, 610, 85, 140), belly),
+        new(Oval(710, 520, 80, 180, 8), wing),
+        new(Box(90, 740, 820, 95), perch),
+        new(Circle(480, 270, 130), feathers, new(500, 320)),
+        new(Circle(200, 650, 85), fruit),
+    ], Beak(365, 225, 280, 320, 385, 345) + Svg.Circle(440, 235, 17, Ink)
+        + Svg.Stroke("M200 565Q210 530 240 520", Ink, 10));
 
-    public static Drawing Robin(int sky, int wing, int chest, int beak, int leaves, int brown) => new("Robin",
+    public static Drawing Robin(int sky, int wing, int chest, int sun, int leaves, int brown) => new("Robin",
     [
-        new(Box(40, 40, 920, 920), sky, new(500, 140)),
-        new(Poly(40, 770, 960, 710, 960, 770, 40, 830), brown, new(700, 755)),
-        new(Oval(160, 720, 115, 52, 20), leaves),
-        new(Oval(850, 660, 115, 52, -20), leaves),
-        new(Poly(670, 560, 890, 470, 880, 580), wing, new(820, 540)),
-        new(Circle(500, 540, 200), brown, new(520, 390)),
-        new(Oval(430, 590, 110, 130), chest),
-        new(Oval(600, 560, 110, 75, -20), wing),
-        new(Poly(312, 425, 180, 475, 314, 520), beak, new(265, 472)),
-    ], Svg.Circle(370, 440, 16, Ink) + Svg.Stroke("M470 735 460 775M540 735 550 775", Ink, 12));
+        new(Scene, sky, new(420, 150)),
+        new(Circle(740, 240, 95), sun),
+        new(Poly(170, 750, 850, 680, 860, 780, 200, 850), brown),
+        new(Oval(230, 710, 110, 62), leaves),
+        new(Oval(790, 740, 105, 60), leaves),
+        new(Poly(640, 480, 910, 380, 900, 680), wing),
+        new(Circle(500, 540, 200), brown, new(530, 420)),
+        new(Oval(430, 600, 110, 130), chest),
+        new(Oval(615, 565, 115, 75, -20), wing),
+    ], Beak(312, 425, 180, 475, 314, 520) + Svg.Circle(370, 440, 16, Ink)
+        + Svg.Stroke("M470 742 460 782M540 742 550 782", Ink, 12));
 
     public static Drawing Butterfly(int upper, int lower, int spots, int body) => new("Butterfly",
     [
@@ -209,4 +215,8 @@ public static class Drawings
     /// <summary>A round outline with the points between two of its steps drawn out to a tip: a head with an ear.</summary>
     private static Vector2[] Eared(Vector2[] round, Vector2 tip, int from, int to) =>
         [.. round.Take(from), tip, .. round.Skip(to + 1)];
+
+    /// <summary>A beak's triangle, from its upper corner by its tip to its lower corner, painted.</summary>
+    private static string Beak(params float[] corners) =>
+        Svg.Path(Svg.Polygon(Poly(corners)), BeakColour) + Svg.Stroke(Svg.Polygon(Poly(corners)), Ink, 9);
 }
