@@ -1,20 +1,27 @@
 namespace Wondertrails.Explore.Games.Counting.MoreOrLess;
 
 /// <summary>
-/// Two groups of one picture, of different sizes: the child drags the group with more, or with less, into the box, and
-/// a new pair stands at once. It goes on until the child leaves.
+/// Two groups of one picture, of different sizes: the child drags the group with more, or with less, into the box,
+/// whose label shows the heap it takes, and a new pair stands at once. The fifth group in the box ends the game.
 /// </summary>
 public sealed class GameHandler_R9_R10 : ExploreGame
 {
-    private const float randomFactor = 0.5f;
-    private const float yAxisFactor = 2;
+    /// <summary>The groups that fill the box, one mark each on its front.</summary>
+    public const int GroupsToWin = 5;
+
     private const float GatherSeconds = 0.2f;
     private const float IntoBoxSeconds = 0.5f;
     private const float RestoreSeconds = 0.1f;
     private const float EntranceSeconds = 0.3f;
+    private const float ExitSeconds = 0.3f;
     private const float IntoBoxScale = 0.45f;
+    private const float TallySide = 0.45f;
     private const float TutorialDelay = 2.5f;
+    private const float LeaveDelay = 5;
     private const int HeldOrder = 100;
+
+    /// <summary>How small a held group is, so that it is carried whole, in its own layout, over the other board.</summary>
+    public const float HeldScale = 0.6f;
 
     private static readonly string[] R9_Ques =
         ["Which one has more?", "Find the one with more.", "Pick the one that has more.", "Identify the group with more."];
@@ -22,17 +29,20 @@ public sealed class GameHandler_R9_R10 : ExploreGame
     private static readonly string[] R10_Ques =
         ["Which one has less?", "Find the one with less.", "Pick the one that has less.", "Identify the group with less."];
 
-    private readonly List<Vector2> defaultObjectsPos = [];
     private LoopingHand? hand;
     private Tween? gathering;
 
-    /// <summary>The group of the drag in hand, until its copies are back or in the box.</summary>
+    /// <summary>The group of the drag in hand, until it is back or in the box.</summary>
     private Group? held;
     private bool groupedStatus;
     private bool startDrag;
     private Vector2 defaultSetPos;
+
+    /// <summary>Where the finger holds the group, from the group's middle, at its held size.</summary>
+    private Vector2 grip;
     private Vector2 set1OriginalPos;
     private Vector2 set2OriginalPos;
+    private Sprite? counted;
 
     /// <summary>True where the group with more is wanted, false where the one with less is.</summary>
     public required bool currentGameR9 { get; init; }
@@ -46,12 +56,19 @@ public sealed class GameHandler_R9_R10 : ExploreGame
     /// <summary>Where a right group goes, behind the box's front.</summary>
     public required SceneObject boxFront { get; init; }
 
-    public required Label questionText { get; init; }
+    /// <summary>The question, beside the heap that it asks for.</summary>
+    public required AskingSign question { get; init; }
+
+    /// <summary>The marks on the box's front, one for each group that goes in.</summary>
+    public required IReadOnlyList<SpriteRenderer> tally { get; init; }
 
     /// <summary>The groups that went into the box.</summary>
     public int RightAnswers { get; private set; }
 
     public IReadOnlyList<Group> Sets => [set1, set2];
+
+    /// <summary>The sentence of the question.</summary>
+    public Label questionText => question.Words;
 
     protected override void OnStart()
     {
@@ -70,13 +87,15 @@ public sealed class GameHandler_R9_R10 : ExploreGame
     private void GenerateLevel()
     {
         var questions = currentGameR9 ? R9_Ques : R10_Ques;
-        questionText.Text = questions[Chance.Range(0, questions.Length)];
+        question.Ask(questions[Chance.Range(0, questions.Length)],
+            Content.Sprite(currentGameR9 ? "Explore/MoreLess/More" : "Explore/MoreLess/Less"));
         if (DataProvider.Instance.GetRandomImages(1) is not [var picture])
         {
             LeaveForLackOf("anything");
             return;
         }
 
+        counted = picture;
         SetObjects(picture);
         SetListeners(false);
         Sets.SelectMany(set => set.Copies.Where(copy => copy.Object.IsActive))
@@ -129,7 +148,10 @@ public sealed class GameHandler_R9_R10 : ExploreGame
         }
     }
 
-    /// <summary>The first step of a drag gathers the copies above the group; after that, the group follows the finger.</summary>
+    /// <summary>
+    /// The first step of a drag picks the group up: it shrinks to its held size, every copy in its place, so that it
+    /// can still be counted on its way; after that, the group follows the finger.
+    /// </summary>
     private void OnClicked(Group set, Vector2 pos)
     {
         hand!.Hide();
@@ -145,25 +167,15 @@ public sealed class GameHandler_R9_R10 : ExploreGame
             (groupedStatus, held) = (true, set);
             SetListeners(false, set);
             defaultSetPos = set.Object.Position;
-            defaultObjectsPos.Clear();
-            defaultObjectsPos.AddRange(set.Copies.Select(copy => copy.Object.Position));
-            var gather = new Sequence(this);
-            foreach (var copy in set.Copies)
-            {
-                var r1 = Chance.Range(-randomFactor, randomFactor);
-                var r2 = Chance.Range(-randomFactor, randomFactor);
-                var to = set.Object.Position + new Vector2(r1, yAxisFactor + r2);
-                gather.Join(copy.Object.MoveTo(to, GatherSeconds));
-            }
-
+            grip = (set.Object.Position - pos) * HeldScale;
             set.Order.SortingOrder = HeldOrder;
-            gathering = gather.Then(() => startDrag = true);
+            gathering = set.Object.ScaleTo(HeldScale, GatherSeconds).Then(() => startDrag = true);
             return;
         }
 
         if (startDrag)
         {
-            set.Object.Position = pos;
+            set.Object.Position = pos + grip;
         }
     }
 
@@ -209,38 +221,49 @@ public sealed class GameHandler_R9_R10 : ExploreGame
         startDrag = false;
         SetListeners(false);
         set.Order.SortingOrder = 0;
-        RightAnswers++;
+        gathering?.Kill();
         Cheer();
+        KeepForEnding(counted!);
+        var mark = tally[RightAnswers];
+        mark.Sprite = counted;
+        mark.FitInto(new Vector2(TallySide));
+        RightAnswers++;
         set.Object.ScaleTo(IntoBoxScale, IntoBoxSeconds);
-        set.Object.MoveTo(boxFront.Position, IntoBoxSeconds).Then(RestartGame);
+        set.Object.MoveTo(boxFront.Position, IntoBoxSeconds).Then(() =>
+        {
+            mark.Object.PopIn();
+            RestartGame();
+        });
         spawnStar(placingSpot.Object.Position);
     }
 
+    /// <summary>The next pair, or, when the box is full, the end: the groups go, and the pictures counted come back.</summary>
     private void RestartGame()
     {
         ResetLevel();
-        GenerateLevel();
+        if (RightAnswers < GroupsToWin)
+        {
+            GenerateLevel();
+            return;
+        }
+
+        foreach (var set in Sets)
+        {
+            set.Object.ScaleTo(0, ExitSeconds);
+        }
+
+        Celebrate(LeaveDelay);
     }
 
-    /// <summary>Sends the group home; a drag of it that begins on the way there waits until it is home.</summary>
+    /// <summary>Sends the group home at its own size; a drag of it that begins on the way there waits until it is home.</summary>
     private void RestoreObjects(Group set)
     {
         startDrag = false;
         SetListeners(true);
         gathering?.Kill();
-        foreach (var copy in set.Copies)
-        {
-            copy.Object.KillTweens();
-        }
-
+        set.Object.KillTweens();
         set.Object.Position = defaultSetPos;
-        var restore = new Sequence(this);
-        foreach (var (copy, at) in set.Copies.Zip(defaultObjectsPos))
-        {
-            restore.Join(copy.Object.MoveTo(at, RestoreSeconds));
-        }
-
-        restore.Then(ResetLevel);
+        set.Object.ScaleTo(1, RestoreSeconds).Then(ResetLevel);
     }
 
     private void ResetLevel() =>

@@ -1,16 +1,25 @@
 namespace Wondertrails.Explore.Games.Counting.MoreOrLess;
 
-/// <summary>The two games of more and less: two groups side by side, the question above and the box below.</summary>
+/// <summary>
+/// The two games of more and less: two groups side by side, the question above beside the heap that it asks for, and
+/// below them the box, whose label shows that heap again and whose marks count the groups that went in.
+/// </summary>
 internal static class MoreOrLessTemplate
 {
     private const float SetX = 5.6f;
     private const float SetY = 1.5f;
-    private const float QuestionY = 6.3f;
+    private const float QuestionY = 6.2f;
     private const float QuestionSize = 0.72f;
+    private const float QuestionWidth = 1400;
+    private const float BoxScale = 1.15f;
+    private const float TallyY = -1.18f;
+    private const float TallyGap = 0.74f;
     private const int FrontOrder = 50;
 
     private static readonly Vector2 BoxAt = new(0, -4.7f);
     private static readonly Vector2 SpotSize = new(5.2f, 3.4f);
+    private static readonly Vector2 LabelAt = new(0, -0.1f);
+    private static readonly Vector2 LabelSize = new(2.3f, 1.3f);
 
     public static ExploreVariant[] Variants =>
     [
@@ -22,15 +31,13 @@ internal static class MoreOrLessTemplate
     {
         Backdrop.Playroom.AddTo(parent.Scene);
         var props = parent.Child("Props");
-        props.AddSprite(Surfaces.Pill(1300, 140, Palette.Paper), Band.At(0, QuestionY));
-        var question = props.AddLabel("", QuestionSize, Band.At(0, QuestionY), order: 1);
-        question.Font = Font.Reading;
+        var question = new AskingSign(props, Band.At(0, QuestionY), QuestionWidth, QuestionSize);
         foreach (var (x, hue) in new[] { (-SetX, Palette.Sky), (SetX, Palette.Grape) })
         {
             props.AddSprite(Surfaces.Board(880, 600, hue, Color.Lerp(hue.Face, Color.White, 0.8f)), Band.At(x, SetY));
         }
 
-        var box = props.Child("Box", Band.At(BoxAt));
+        var box = props.Child("Box", Band.At(BoxAt)).Scaled(BoxScale);
         box.AddSprite(Content.Sprite("Explore/MoreLess/BoxBack"));
         var front = box.AddSprite(Content.Sprite("Explore/MoreLess/BoxFront"));
         (front.SortingLayer, front.SortingOrder) = (SortingLayer.Foreground, FrontOrder);
@@ -41,9 +48,34 @@ internal static class MoreOrLessTemplate
             set2 = Group.Add(parent, "Set2", Band.At(SetX, SetY)),
             placingSpot = box.Add(new BoxCollider { Size = SpotSize }),
             boxFront = box.Child("Inside", new Vector2(0, 0.3f)),
-            questionText = question,
+            question = question,
+            tally = AddLabel(front.Object, more),
             Props = props,
             PlayerCharacter = Companion.Add(parent),
         });
+    }
+
+    /// <summary>The box's label, the heap it takes, above a row of empty marks for the groups to come.</summary>
+    private static List<SpriteRenderer> AddLabel(SceneObject front, bool more)
+    {
+        var label = front.Child("Label", LabelAt);
+        Foreground(label.AddSprite(Surfaces.Card(250, 145), order: FrontOrder + 1));
+        Foreground(label.AddSprite(Content.Sprite(more ? "Explore/MoreLess/More" : "Explore/MoreLess/Less"),
+            order: FrontOrder + 2)).FitInto(LabelSize);
+        return
+        [
+            .. Layout.Row(GameHandler_R9_R10.GroupsToWin, TallyGap).Select(at =>
+            {
+                var place = front.Child("Mark", at + new Vector2(0, TallyY));
+                Foreground(place.AddSprite(Surfaces.Disc(60, Palette.Wood.Lip), order: FrontOrder + 1));
+                return Foreground(place.AddSprite(null, order: FrontOrder + 2));
+            }),
+        ];
+    }
+
+    private static SpriteRenderer Foreground(SpriteRenderer renderer)
+    {
+        renderer.SortingLayer = SortingLayer.Foreground;
+        return renderer;
     }
 }

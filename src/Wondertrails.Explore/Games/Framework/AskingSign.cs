@@ -1,0 +1,72 @@
+namespace Wondertrails.Explore.Games.Framework;
+
+/// <summary>
+/// The sentence that sets the task, in a pill, with a picture at its left end of what it asks about, and a numeral
+/// beside that picture when it asks for a number: what a child who cannot read, or plays with the sound off, goes by.
+/// </summary>
+public sealed class AskingSign
+{
+    /// <summary>The pill's height, in picture pixels.</summary>
+    public const float Height = 200;
+
+    /// <summary>The width of the picture's place, in picture pixels: wide enough for a heap beside a heap.</summary>
+    private const float SlotWidth = 290;
+    private const float FigureSize = 1.2f;
+    private const float Margin = 0.25f;
+
+    private static readonly Vector2 PictureBox = new(2.5f, 1.6f);
+    private const float PopSeconds = 0.25f;
+
+    private readonly SceneObject shown;
+    private readonly Label figure;
+
+    /// <param name="parent">What the sign belongs to; it fades with it.</param>
+    /// <param name="at">The middle of the pill.</param>
+    /// <param name="width">The pill's width, in picture pixels.</param>
+    /// <param name="textSize">The sentence's size, in world units.</param>
+    public AskingSign(SceneObject parent, Vector2 at, float width, float textSize)
+    {
+        var sign = parent.Child("Asking sign", at);
+        sign.AddSprite(Surfaces.Pill(width, Height, Palette.Paper));
+        var left = (-width / 2 + Margin * Sprite.PixelsPerUnit / 2 + SlotWidth / 2) / Sprite.PixelsPerUnit;
+        shown = sign.Child("Asked", new Vector2(left, 0));
+        shown.AddSprite(Surfaces.Plate(SlotWidth, Height - 24, (Height - 24) / 2, Palette.Mist), order: 1);
+        Picture = shown.AddSprite(null, order: 2);
+        figure = shown.AddTitle("", FigureSize, order: 3);
+        figure.Font = Font.Reading;
+        var wordsFrom = left + SlotWidth / Sprite.PixelsPerUnit / 2;
+        Words = sign.AddLabel("", textSize, new Vector2((wordsFrom + width / Sprite.PixelsPerUnit / 2) / 2, 0), 1);
+        Words.Font = Font.Reading;
+        shown.IsActive = false;
+    }
+
+    /// <summary>The sentence, as the game words it.</summary>
+    public Label Words { get; }
+
+    /// <summary>The picture of what is asked about.</summary>
+    public SpriteRenderer Picture { get; }
+
+    /// <summary>The numeral that is asked about, beside the picture; empty where none is.</summary>
+    public string Figure => figure.Text;
+
+    /// <summary>Shows the sentence and pops in the picture, with a numeral to its left if one is given.</summary>
+    public void Ask(string words, Sprite? picture, string numeral = "")
+    {
+        Words.Text = words;
+        Picture.Sprite = picture;
+        figure.Text = numeral;
+        Picture.FitInto(numeral.Length == 0 ? PictureBox : new Vector2(PictureBox.Y));
+        (figure.Object.LocalPosition, Picture.Object.LocalPosition) = numeral.Length == 0
+            ? (Vector2.Zero, Vector2.Zero)
+            : (new Vector2(-PictureBox.X / 4 - Margin, 0), new Vector2(PictureBox.X / 4, 0));
+        shown.IsActive = picture is not null;
+        shown.Scaled(0).ScaleTo(1, PopSeconds);
+    }
+
+    /// <summary>Empties the sign between questions.</summary>
+    public void Clear()
+    {
+        Words.Text = "";
+        shown.IsActive = false;
+    }
+}
