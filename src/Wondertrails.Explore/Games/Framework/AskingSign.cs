@@ -7,14 +7,14 @@ namespace Wondertrails.Explore.Games.Framework;
 public sealed class AskingSign
 {
     /// <summary>The pill's height, in picture pixels.</summary>
-    public const float Height = 200;
+    public const float Height = 230;
 
     /// <summary>The width of the picture's place, in picture pixels: wide enough for a heap beside a heap.</summary>
     private const float SlotWidth = 290;
-    private const float FigureSize = 1.2f;
+    private const float FigureSize = 1.4f;
     private const float Margin = 0.25f;
 
-    private static readonly Vector2 PictureBox = new(2.5f, 1.6f);
+    private static readonly Vector2 PictureBox = new(2.6f, 1.85f);
     private const float PopSeconds = 0.25f;
 
     private readonly SceneObject shown;
@@ -55,10 +55,10 @@ public sealed class AskingSign
         Words.Text = words;
         Picture.Sprite = picture;
         figure.Text = numeral;
-        Picture.FitInto(numeral.Length == 0 ? PictureBox : new Vector2(PictureBox.Y));
+        Picture.FitInto(numeral.Length == 0 ? PictureBox : new Vector2(PictureBox.X / 2 + Margin));
         (figure.Object.LocalPosition, Picture.Object.LocalPosition) = numeral.Length == 0
             ? (Vector2.Zero, Vector2.Zero)
-            : (new Vector2(-PictureBox.X / 4 - Margin, 0), new Vector2(PictureBox.X / 4, 0));
+            : (new Vector2(-PictureBox.X / 4 - Margin, 0), new Vector2(PictureBox.X / 4 + Margin / 2, 0));
         shown.IsActive = picture is not null;
         shown.Scaled(0).ScaleTo(1, PopSeconds);
     }

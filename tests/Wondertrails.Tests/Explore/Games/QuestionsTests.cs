@@ -36,6 +36,8 @@ public sealed class QuestionsTests
         Assert.Equal((0.5f, false, 0), (wrong.Object.Opacity, wrong.TakesTouches, player.Progress));
         Assert.True(player.Wanted.TakesTouches);
         Assert.Matches(@"^Do you see [2-5] \w[\w ]*s \?$", player.Game.ques.Text);
+        Assert.Equal(player.Game.ques.Text.Split(' ')[3], player.Game.question.Figure);
+        Assert.Same(player.Game.Shown[0].Sprite, player.Game.question.Picture.Sprite);
         Assert.Equal("sharpeners", SingularPlural.Instance.GetPlural("sharpner"));
     }
 
@@ -53,6 +55,23 @@ public sealed class QuestionsTests
         Assert.Equal(13, fruits.Count);
         Assert.DoesNotContain(asked.Concat(counted),
             sentence => Content.FindSound($"Audio/Effects/Instructions/{sentence}_Vorin") is null);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_fruit_beside_the_question_is_the_one_shown_only_when_the_answer_is_yes(int seed)
+    {
+        var player = new YesNoPlayer("YesNo_Questions_fruits");
+        using var app = player.Start(seed: seed);
+        for (var round = 0; round < 2; round++)
+        {
+            player.WaitUntilReady();
+            var game = player.Game;
+            Assert.Equal(game.selectedanswer == YesNo_Questions.Yes, game.question.Picture.Sprite == game.Shown[0].Sprite);
+            player.MakeMove();
+        }
     }
 
     private static List<string> ObjectsOf(string category) =>

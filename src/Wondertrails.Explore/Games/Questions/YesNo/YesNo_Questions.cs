@@ -2,7 +2,9 @@ namespace Wondertrails.Explore.Games.Questions.YesNo;
 
 /// <summary>
 /// Five times over, a picture and a sentence about it: the child taps YES when the sentence is true and NO when it is
-/// not. A wrong answer dims and cannot be tapped again that round.
+/// not. The sentence's sign shows what it names (the fruit, the kind, or the number beside the thing counted), so
+/// that the tick and the cross answer a question that a child can see. A wrong answer dims and cannot be tapped again
+/// that round.
 /// </summary>
 public sealed class YesNo_Questions : ExploreGame
 {
@@ -29,21 +31,25 @@ public sealed class YesNo_Questions : ExploreGame
     /// <summary>The side of a picture that stands alone, and of each copy that is counted.</summary>
     private const float PictureSide = 6;
 
-    /// <summary>The height between the answers when they stand one above the other at the right.</summary>
-    private const float AnswersY = -0.6f;
     private const float CopySide = 2.6f;
+
+    /// <summary>How far apart the answers stand under the pictures, in widths of an answer.</summary>
+    private const float AnswersApart = 1.02f;
 
     private static readonly string[] vowels = ["a", "e", "i", "o", "u"];
 
-    /// <summary>The catalogue's key of each category, and the word that a question says for it.</summary>
-    private static readonly (string Key, string Word)[] categorynames =
+    /// <summary>The catalogue's key of each category, the word that a question says for it, and its sign's picture.</summary>
+    private static readonly (string Key, string Word, string Sign)[] categorynames =
     [
-        ("birds", "bird"), ("wildanimals", "animal"), ("fruits", "fruit"), ("furniture", "furniture"),
-        ("vegetables", "vegetable"), ("vehicles", "vehicle"),
+        ("birds", "bird", "birds"), ("wildanimals", "animal", "wildanimals"), ("fruits", "fruit", "fruits"),
+        ("furniture", "furniture", "sit"), ("vegetables", "vegetable", "vegetables"), ("vehicles", "vehicle", "land"),
     ];
 
     private readonly List<Sprite> allObjectSprite = [];
     private readonly List<string> ObjectNames = [];
+
+    /// <summary>The picture of each of the game's names, shown beside the sentence that names it.</summary>
+    private readonly List<Sprite> NamedPictures = [];
     private readonly List<SpriteRenderer> Object_ = [];
     private int mainlevelNum;
     private int selectedSprite;
@@ -57,7 +63,10 @@ public sealed class YesNo_Questions : ExploreGame
     /// <summary>The places of the game: 0 for categories, 1 and 2 for counting, 3 for fruit.</summary>
     public required Backdrop[] backgroundopt { get; init; }
 
-    public required Label ques { get; init; }
+    /// <summary>The sentence, beside a picture of what it names.</summary>
+    public required AskingSign question { get; init; }
+
+    public Label ques => question.Words;
 
     public required Piece yesOpt { get; init; }
 
@@ -80,7 +89,7 @@ public sealed class YesNo_Questions : ExploreGame
 
     protected override void OnStart()
     {
-        ques.Text = "";
+        question.Clear();
         hand = new LoopingHand(Object);
         hand.Hide();
         foreach (var option in Options)
@@ -115,12 +124,13 @@ public sealed class YesNo_Questions : ExploreGame
 
                     allObjectSprite.Add(fruit);
                     ObjectNames.Add(ObjectName(fruit));
+                    NamedPictures.Add(fruit);
                 }
 
                 return true;
             case "category":
                 ShowBackdrop(backgroundopt[0]);
-                foreach (var (key, word) in categorynames.OrderBy(_ => Chance.Range(0, 1000)).Take(noOfQues))
+                foreach (var (key, word, sign) in categorynames.OrderBy(_ => Chance.Range(0, 1000)).Take(noOfQues))
                 {
                     if (DataProvider.Instance.GetImageByCategory(1, key) is not [var picture])
                     {
@@ -130,6 +140,7 @@ public sealed class YesNo_Questions : ExploreGame
 
                     allObjectSprite.Add(picture);
                     ObjectNames.Add(word);
+                    NamedPictures.Add(Content.Sprite("Explore/Signs/" + sign));
                 }
 
                 return true;
@@ -182,7 +193,7 @@ public sealed class YesNo_Questions : ExploreGame
 
     private void createObject()
     {
-        ques.Text = "";
+        question.Clear();
         selnumobjs = IsCount ? Chance.Range(2, 6) : 1;
         for (var i = 0; i < selnumobjs; i++)
         {
@@ -250,9 +261,16 @@ public sealed class YesNo_Questions : ExploreGame
             }
         }
 
-        ques.Text = IsCount
-            ? $"Do you see {tempnum} {Plural(allObjectSprite[mainlevelNum])} ?"
-            : $"Is this {Article(ObjectNames[tempnum])} {ObjectNames[tempnum]} ?";
+        if (IsCount)
+        {
+            var counted = allObjectSprite[mainlevelNum];
+            question.Ask($"Do you see {tempnum} {Plural(counted)} ?", counted, tempnum.ToString());
+        }
+        else
+        {
+            question.Ask($"Is this {Article(ObjectNames[tempnum])} {ObjectNames[tempnum]} ?", NamedPictures[tempnum]);
+        }
+
         selectedSprite++;
         PlayInstruction();
     }
@@ -281,18 +299,12 @@ public sealed class YesNo_Questions : ExploreGame
         slides.Then(addlisteners);
     }
 
-    /// <summary>Where an answer waits out of sight, and where it stands to be tapped.</summary>
+    /// <summary>Where an answer waits out of sight, below the window, and where it stands under the pictures.</summary>
     private (Vector2 Away, Vector2 Home) Places(Piece option, int i)
     {
         var size = option.Size * AnswerScale;
-        if (IsCount)
-        {
-            var x = (i == 0 ? -1.02f : 1.02f) * size.X;
-            return (new Vector2(x, -height / 2 - size.Y), new Vector2(x, -height / 2 + 0.75f * size.Y));
-        }
-
-        var row = AnswersY + (i == 0 ? 1 : -1) * 0.62f * size.Y;
-        return (new Vector2(width / 2 + 0.6f * size.X, row), new Vector2(width / 2 - 0.6f * size.X, row));
+        var x = (i == 0 ? -AnswersApart : AnswersApart) * size.X;
+        return (new Vector2(x, -height / 2 - size.Y), new Vector2(x, -height / 2 + 0.75f * size.Y));
     }
 
     private void addlisteners()
@@ -354,7 +366,7 @@ public sealed class YesNo_Questions : ExploreGame
 
     private void exitobjects()
     {
-        ques.Text = "";
+        question.Clear();
         var shrink = new Sequence(this);
         foreach (var picture in Object_)
         {
