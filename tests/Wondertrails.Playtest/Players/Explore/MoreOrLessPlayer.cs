@@ -12,7 +12,8 @@ public sealed class MoreOrLessPlayer(string variant) : ExplorePlayer<GameHandler
     public override bool IsReady => Wins < Levels && Standing;
 
     public bool Standing =>
-        Game.Sets.All(set => set.Collider.IsLive && !set.Object.IsTweening() && !set.Copies.Any(copy => copy.Object.IsTweening()));
+        Game.Sets.All(set =>
+            set.Collider.IsLive && !set.Object.IsTweening() && !set.Copies.Any(copy => copy.Object.IsTweening()));
 
     public override int Progress => Game.RightAnswers;
 

@@ -69,7 +69,8 @@ public sealed class QuestionsTests
         {
             player.WaitUntilReady();
             var game = player.Game;
-            Assert.Equal(game.selectedanswer == YesNo_Questions.Yes, game.question.Picture.Sprite == game.Shown[0].Sprite);
+            var named = game.question.Picture.Sprite;
+            Assert.Equal(game.selectedanswer == YesNo_Questions.Yes, named == game.Shown[0].Sprite);
             player.MakeMove();
         }
     }
@@ -133,7 +134,8 @@ public sealed class QuestionsTests
         app.MoveTo(player.Game.placingSpot.Object.Position + new Vector2(1, 1));
 
         Assert.Equal(GameHandler_R9_R10.HeldScale, wanted.Object.LocalScale.X, 3);
-        Assert.Equal(layout, wanted.Copies.Where(copy => copy.Object.IsActive).Select(copy => copy.Object.LocalPosition));
+        var shown = wanted.Copies.Where(copy => copy.Object.IsActive);
+        Assert.Equal(layout, shown.Select(copy => copy.Object.LocalPosition));
         app.Release();
         app.Wait(1);
         Assert.Equal([true, false, false, false, false], player.Game.tally.Select(mark => mark.Sprite is not null));

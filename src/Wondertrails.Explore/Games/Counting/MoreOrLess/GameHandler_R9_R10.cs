@@ -237,7 +237,9 @@ public sealed class GameHandler_R9_R10 : ExploreGame
         spawnStar(placingSpot.Object.Position);
     }
 
-    /// <summary>The next pair, or, when the box is full, the end: the groups go, and the pictures counted come back.</summary>
+    /// <summary>
+    /// The next pair, or, when the box is full, the end: the groups go, and the pictures counted come back.
+    /// </summary>
     private void RestartGame()
     {
         ResetLevel();
@@ -255,7 +257,9 @@ public sealed class GameHandler_R9_R10 : ExploreGame
         Celebrate(LeaveDelay);
     }
 
-    /// <summary>Sends the group home at its own size; a drag of it that begins on the way there waits until it is home.</summary>
+    /// <summary>
+    /// Sends the group home at its own size; a drag of it that begins on the way there waits until it is home.
+    /// </summary>
     private void RestoreObjects(Group set)
     {
         startDrag = false;

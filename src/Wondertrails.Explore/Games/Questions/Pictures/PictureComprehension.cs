@@ -1,11 +1,15 @@
 namespace Wondertrails.Explore.Games.Questions.Pictures;
 
-/// <summary>One question about a place: what is shown, what is spoken, and which thing of the place answers it.</summary>
-public sealed record PictureQuestion(string Text, string Spoken);
+/// <summary>
+/// One question about a place: what is shown and what is spoken; and for a question of what is not something, the
+/// thing of the place that it rules out, which its sign shows crossed out.
+/// </summary>
+public sealed record PictureQuestion(string Text, string Spoken, string? Not = null);
 
 /// <summary>
 /// A busy place and a question about it, shown and spoken; the child taps the thing that answers it. Eight of the
-/// place's questions are asked, each once. A wrong tap darkens the thing for a moment, and the question stays.
+/// place's questions are asked, each once. A wrong tap darkens the thing for a moment, and the question stays. A
+/// question of what is not something shows that thing crossed out beside its words.
 /// </summary>
 public sealed class PictureComprehension : ExploreGame
 {
@@ -48,7 +52,9 @@ public sealed class PictureComprehension : ExploreGame
     public IReadOnlyList<string> MissingPictures { get; init; } = [];
 
     /// <summary>The question, shown over the place.</summary>
-    public required Label textField { get; init; }
+    public required AskingSign question { get; init; }
+
+    public Label textField => question.Words;
 
     /// <summary>The question indexes in the order in which they are asked.</summary>
     public IReadOnlyList<int> AllObjects => allObjects;
@@ -100,11 +106,12 @@ public sealed class PictureComprehension : ExploreGame
     private void InitializeGame()
     {
         isClicked = false;
-        textField.Text = Asked.Text;
-        textField.Alpha = 0;
+        var ruledOut = ClickTargetArray.FirstOrDefault(target => target.Object.Name == Asked.Not);
+        question.Ask(Asked.Text, ruledOut?.Picture.Sprite, crossed: ruledOut is not null);
+        question.FadeTo(0, 0);
         textField.Object.PunchScale(PunchStrength, PunchSeconds);
         ToggleCollider(false);
-        textField.FadeTo(1, TextFadeSeconds).Then(ActivateAllColliders);
+        question.FadeTo(1, TextFadeSeconds).Then(ActivateAllColliders);
         After(InstructionDelay, PlayInstruction);
     }
 
@@ -179,7 +186,7 @@ public sealed class PictureComprehension : ExploreGame
 
     private static void ObjectScaleBack(Answer target, Vector2 rest) => target.Object.ScaleTo(rest, PulseSeconds);
 
-    private void alphaTextZero() => textField.FadeTo(0, TextFadeSeconds);
+    private void alphaTextZero() => question.FadeTo(0, TextFadeSeconds);
 
     private void SetAlphaToMax(Answer target) =>
         target.Picture.ColorTo(Color.White, TintSeconds).Then(ActivateAllColliders);

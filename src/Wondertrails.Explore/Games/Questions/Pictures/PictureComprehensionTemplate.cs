@@ -7,6 +7,7 @@ internal static class PictureComprehensionTemplate
 {
     private const float QuestionY = 5.75f;
     private const float QuestionSize = 0.68f;
+    private const float QuestionWidth = 1600;
 
     public static ExploreVariant[] Variants =>
     [
@@ -41,30 +42,32 @@ internal static class PictureComprehensionTemplate
     private static Place Beach { get; } = new("Beach", Backdrop.Seashore,
     [
         new("Which shovel is not blue in color?", INS_WHICH_SHOVEL_IS_NOT_BLUE_IN_COLOR, "ShovelGreen",
-            new(12.4f, -5.1f)),
+            new(12.4f, -5.1f), "ShovelBlue"),
         new("Which shovel is not green in color?", INS_WHICH_SHOVEL_IS_NOT_GREEN_IN_COLOR, "ShovelBlue",
-            new(-12.4f, -5.3f)),
+            new(-12.4f, -5.3f), "ShovelGreen"),
         new("Which chair is not green in color?", INS_WHICH_CHAIR_IS_NOT_GREEN_IN_COLOR, "ChairPink",
-            new(4.3f, -4.6f)),
+            new(4.3f, -4.6f), "ChairGreen"),
         new("Which chair is not pink in color?", INS_WHICH_CHAIR_IS_NOT_PINK_IN_COLOR, "ChairGreen",
-            new(-7.2f, -4.7f)),
-        new("Which boat is not on the land?", INS_WHICH_BOAT_IS_NOT_ON_THE_LAND, "BoatAfloat", new(-5, 1.3f)),
+            new(-7.2f, -4.7f), "ChairPink"),
+        new("Which boat is not on the land?", INS_WHICH_BOAT_IS_NOT_ON_THE_LAND, "BoatAfloat", new(-5, 1.3f),
+            "BoatAground"),
         new("Which umbrella is not yellow in color?", INS_WHICH_UMBRELLA_IS_NOT_YELLOW_IN_COLOR, "UmbrellaOrange",
-            new(8, -1.5f)),
+            new(8, -1.5f), "UmbrellaYellow"),
         new("Which umbrella is not orange in color?", INS_WHICH_UMBRELLA_IS_NOT_ORANGE_IN_COLOR, "UmbrellaYellow",
-            new(-1.6f, -1.5f)),
+            new(-1.6f, -1.5f), "UmbrellaOrange"),
         new("Which seashell is not green in color?", INS_WHICH_SEASHELL_IS_NOT_GREEN_IN_COLOR, "ShellPurple",
-            new(8.3f, -6.6f)),
+            new(8.3f, -6.6f), "ShellGreen"),
         new("Which seashell is not purple in color?", INS_WHICH_SEASHELL_IS_NOT_PURPLE_IN_COLOR, "ShellGreen",
-            new(-2.4f, -6.7f)),
-        new("Which ball is not in the water?", INS_WHICH_BALL_IS_NOT_IN_THE_WATER, "BallOnSand", new(-9.6f, -6.6f)),
+            new(-2.4f, -6.7f), "ShellPurple"),
+        new("Which ball is not in the water?", INS_WHICH_BALL_IS_NOT_IN_THE_WATER, "BallOnSand", new(-9.6f, -6.6f),
+            "BallAfloat"),
 
         // The question says "wearing cap" where its spoken line says "wearing a cap".
-        new("Which boy is not wearing cap?", INS_WHICH_BOY_IS_NOT_WEARING_A_CAP, "Boy", new(1.3f, -4.4f)),
+        new("Which boy is not wearing cap?", INS_WHICH_BOY_IS_NOT_WEARING_A_CAP, "Boy", new(1.3f, -4.4f), "BoyInCap"),
         new("Which girl is not wearing a pink cap?", INS_WHICH_GIRL_IS_NOT_WEARING_A_PINK_CAP, "GirlRedCap",
-            new(-9.4f, -3.3f)),
+            new(-9.4f, -3.3f), "GirlPinkCap"),
         new("Which girl is not wearing a red cap?", INS_WHICH_GIRL_IS_NOT_WEARING_A_RED_CAP, "GirlPinkCap",
-            new(11.4f, -2.6f)),
+            new(11.4f, -2.6f), "GirlRedCap"),
     ],
     [
         ("BoatAground", new(-10.6f, -0.9f)),
@@ -94,24 +97,23 @@ internal static class PictureComprehensionTemplate
             }
         }
 
-        var question = props.Child("Question", Band.At(0, QuestionY));
-        question.AddSprite(Surfaces.Pill(1560, 140, Palette.Paper)).SortingLayer = SortingLayer.Foreground;
-        var text = question.AddLabel("", QuestionSize, order: 1);
-        (text.Font, text.SortingLayer) = (Font.Reading, SortingLayer.Foreground);
         return parent.Add(new PictureComprehension
         {
             Place = place.Backdrop,
             Questions = [.. place.Answers.Select(row => row.Question)],
             ClickTargetArray = answers,
             MissingPictures = missing,
-            textField = text,
+            question = new AskingSign(props, Band.At(0, QuestionY), QuestionWidth, QuestionSize),
             Props = props,
         });
     }
 
-    private sealed record Row(string Text, string Spoken, string Picture, Vector2 At)
+    /// <summary>
+    /// A question, the thing that answers it and where it stands, and the thing that it rules out, if any.
+    /// </summary>
+    private sealed record Row(string Text, string Spoken, string Picture, Vector2 At, string? Not = null)
     {
-        public PictureQuestion Question => new(Text, Spoken);
+        public PictureQuestion Question => new(Text, Spoken, Not);
     }
 
     /// <summary>

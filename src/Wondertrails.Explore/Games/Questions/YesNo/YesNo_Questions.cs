@@ -38,7 +38,7 @@ public sealed class YesNo_Questions : ExploreGame
 
     private static readonly string[] vowels = ["a", "e", "i", "o", "u"];
 
-    /// <summary>The catalogue's key of each category, the word that a question says for it, and its sign's picture.</summary>
+    /// <summary>The catalogue's key of each category, the word that a question says for it, and its sign.</summary>
     private static readonly (string Key, string Word, string Sign)[] categorynames =
     [
         ("birds", "bird", "birds"), ("wildanimals", "animal", "wildanimals"), ("fruits", "fruit", "fruits"),
