@@ -31,7 +31,7 @@ internal static class YesNoTemplate
             question = new AskingSign(props, Band.At(0, QuestionY), QuestionWidth, QuestionSize),
             yesOpt = Answer(parent, YesNo_Questions.Yes, "Yes"),
             noOpt = Answer(parent, YesNo_Questions.No, "No"),
-            objectPos = parent.Child("Pictures", new Vector2(0, 0.4f)),
+            objectPos = parent.Child("Pictures", Band.At(0, 0.4f)),
             Props = props,
             PlayerCharacter = Companion.Add(parent),
         });
