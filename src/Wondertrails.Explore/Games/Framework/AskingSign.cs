@@ -8,20 +8,23 @@ namespace Wondertrails.Explore.Games.Framework;
 public sealed class AskingSign
 {
     /// <summary>The pill's height, in picture pixels.</summary>
-    public const float Height = 230;
+    private const float Height = 230;
 
     /// <summary>The width of the picture's place, in picture pixels: wide enough for a heap beside a heap.</summary>
     private const float SlotWidth = 290;
-    private const float FigureSize = 1.4f;
-    private const float Margin = 0.25f;
 
+    /// <summary>How far the picture's place keeps from the pill's edge, in picture pixels.</summary>
+    private const float SlotInset = 12;
+
+    private const float FigureSize = 1.4f;
     private const float CrossSide = 0.95f;
+    private const float Margin = 0.25f;
+    private const float PopSeconds = 0.25f;
 
     private static readonly Vector2 PictureBox = new(2.6f, 1.85f);
 
     /// <summary>Where the cross stands, at the picture's foot, so that the picture still shows whole beside it.</summary>
     private static readonly Vector2 CrossAt = new(0.85f, -0.45f);
-    private const float PopSeconds = 0.25f;
 
     private readonly SceneObject shown;
     private readonly Label figure;
@@ -36,9 +39,10 @@ public sealed class AskingSign
     {
         var sign = parent.Child("Asking sign", at);
         sign.AddSprite(Surfaces.Pill(width, Height, Palette.Paper));
-        var left = (-width / 2 + Margin * Sprite.PixelsPerUnit / 2 + SlotWidth / 2) / Sprite.PixelsPerUnit;
+        var left = (-width / 2 + SlotInset * 2 + SlotWidth / 2) / Sprite.PixelsPerUnit;
         shown = sign.Child("Asked", new Vector2(left, 0));
-        shown.AddSprite(Surfaces.Plate(SlotWidth, Height - 24, (Height - 24) / 2, Palette.Mist), order: 1);
+        var slotHeight = Height - 2 * SlotInset;
+        shown.AddSprite(Surfaces.Plate(SlotWidth, slotHeight, slotHeight / 2, Palette.Mist), order: 1);
         Picture = shown.AddSprite(null, order: 2);
         figure = shown.AddTitle("", FigureSize, order: 3);
         figure.Font = Font.Reading;

@@ -67,9 +67,6 @@ public sealed class GameHandler_R9_R10 : ExploreGame
 
     public IReadOnlyList<Group> Sets => [set1, set2];
 
-    /// <summary>The sentence of the question.</summary>
-    public Label questionText => question.Words;
-
     protected override void OnStart()
     {
         (set1OriginalPos, set2OriginalPos) = (set1.Object.Position, set2.Object.Position);
