@@ -18,15 +18,15 @@ public sealed class Answer : Component
     /// <summary>The middle of its picture, in the world.</summary>
     public Vector2 Middle => Picture.Bounds.Center;
 
-    /// <summary>Stands a picture with its middle at a place, drawn over what stands behind it.</summary>
-    public static Answer Add(SceneObject parent, Sprite sprite, Vector2 at, bool floats = false)
+    /// <summary>Stands a picture, at a scale, with its middle at a place, drawn over what stands behind it.</summary>
+    public static Answer Add(SceneObject parent, Sprite sprite, Vector2 at, bool floats = false, float scale = 1)
     {
-        var holder = parent.Child(sprite.Name.Split('/')[^1], at);
+        var holder = parent.Child(sprite.Name.Split('/')[^1], at).Scaled(scale);
         var picture = holder.Add(new SpriteRenderer
         {
             Sprite = sprite with { Pivot = new Vector2(0.5f) },
             SortingLayer = SortingLayer.Foreground,
-            SortingOrder = DepthOrder(at.Y - sprite.Size.Y / 2),
+            SortingOrder = DepthOrder(at.Y - sprite.Size.Y * scale / 2),
         });
         return holder.Add(new Answer
         {

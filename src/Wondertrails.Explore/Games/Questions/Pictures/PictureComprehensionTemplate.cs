@@ -9,6 +9,9 @@ internal static class PictureComprehensionTemplate
     private const float QuestionSize = 0.68f;
     private const float QuestionWidth = 1600;
 
+    /// <summary>How much larger than drawn the beach's things stand, so that each of two alike is large to tap.</summary>
+    private const float BeachScale = 1.2f;
+
     public static ExploreVariant[] Variants =>
     [
         Variant("Picture_Comprehension", Park),
@@ -33,7 +36,7 @@ internal static class PictureComprehensionTemplate
         new("Find the tree which is beside the slide.", INS_FIND_THE_TREE_WHICH_IS_BESIDE_THE_SLIDE, "TreeBySlide",
             new(8.1f, 2.6f)),
         new("Where is the spring ride?", INS_WHERE_IS_THE_SPRING_RIDE, "SpringRide", new(7.7f, -1.9f)),
-    ], [], []);
+    ], [], [], 1);
 
     /// <summary>
     /// A beach with two of each thing that a question asks about, and a boat, a ball and a boy that answer no
@@ -67,14 +70,14 @@ internal static class PictureComprehensionTemplate
         new("Which girl is not wearing a pink cap?", INS_WHICH_GIRL_IS_NOT_WEARING_A_PINK_CAP, "GirlRedCap",
             new(-9.4f, -3.3f), "GirlPinkCap"),
         new("Which girl is not wearing a red cap?", INS_WHICH_GIRL_IS_NOT_WEARING_A_RED_CAP, "GirlPinkCap",
-            new(11.4f, -2.6f), "GirlRedCap"),
+            new(10.6f, -2.6f), "GirlRedCap"),
     ],
     [
         ("BoatAground", new(-10.6f, -0.9f)),
         ("BallAfloat", new(4, 0.8f)),
         ("BoyInCap", new(-4.3f, -2.7f)),
     ],
-    ["BoatAfloat", "BallAfloat"]);
+    ["BoatAfloat", "BallAfloat"], BeachScale);
 
     private static ExploreVariant Variant(string name, Place place) =>
         new(name, nameof(PictureComprehension), parent => Build(parent, place));
@@ -89,7 +92,7 @@ internal static class PictureComprehensionTemplate
         {
             if (Content.FindSprite($"Explore/{place.Folder}/{picture}") is { } sprite)
             {
-                answers.Add(Answer.Add(things, sprite, at, floats: place.Afloat.Contains(picture)));
+                answers.Add(Answer.Add(things, sprite, at, place.Afloat.Contains(picture), place.Scale));
             }
             else
             {
@@ -117,9 +120,14 @@ internal static class PictureComprehensionTemplate
     }
 
     /// <summary>
-    /// A place: its folder of pictures, its backdrop, its answers in question order, its other things, and those of
-    /// them that float.
+    /// A place: its folder of pictures, its backdrop, its answers in question order, its other things, those of them
+    /// that float, and the scale at which they all stand.
     /// </summary>
     private sealed record Place(
-        string Folder, Backdrop Backdrop, Row[] Answers, (string Picture, Vector2 At)[] Others, string[] Afloat);
+        string Folder,
+        Backdrop Backdrop,
+        Row[] Answers,
+        (string Picture, Vector2 At)[] Others,
+        string[] Afloat,
+        float Scale);
 }
