@@ -121,27 +121,6 @@ public sealed class QuestionsTests
     }
 
     [Fact]
-    public void A_held_group_is_carried_whole_in_its_own_layout_and_counts_on_the_box()
-    {
-        var player = new MoreOrLessPlayer("R9");
-        using var app = player.Start();
-        var wanted = player.Wanted;
-        var layout = ObjectPlacer_R9_R10.GetPositions(wanted.Shown);
-
-        app.Press(wanted);
-        app.MoveTo(wanted.Object.Position + new Vector2(1, -1));
-        app.Wait(0.4f);
-        app.MoveTo(player.Game.placingSpot.Object.Position + new Vector2(1, 1));
-
-        Assert.Equal(GameHandler_R9_R10.HeldScale, wanted.Object.LocalScale.X, 3);
-        var shown = wanted.Copies.Where(copy => copy.Object.IsActive);
-        Assert.Equal(layout, shown.Select(copy => copy.Object.LocalPosition));
-        app.Release();
-        app.Wait(1);
-        Assert.Equal([true, false, false, false, false], player.Game.tally.Select(mark => mark.Sprite is not null));
-    }
-
-    [Fact]
     public void A_group_grabbed_again_on_its_way_back_still_goes_home()
     {
         var player = new MoreOrLessPlayer("R9");

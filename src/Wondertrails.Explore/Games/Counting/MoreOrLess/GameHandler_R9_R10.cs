@@ -1,27 +1,20 @@
 namespace Wondertrails.Explore.Games.Counting.MoreOrLess;
 
 /// <summary>
-/// Two groups of one picture, of different sizes: the child drags the group with more, or with less, into the box,
-/// whose label shows the heap it takes, and a new pair stands at once. The fifth group in the box ends the game.
+/// Two groups of one picture, of different sizes: the child drags the group with more, or with less, into the box, and
+/// a new pair stands at once. It goes on until the child leaves.
 /// </summary>
 public sealed class GameHandler_R9_R10 : ExploreGame
 {
-    /// <summary>The groups that fill the box, one mark each on its front.</summary>
-    public const int GroupsToWin = 5;
-
+    private const float randomFactor = 0.5f;
+    private const float yAxisFactor = 2;
     private const float GatherSeconds = 0.2f;
     private const float IntoBoxSeconds = 0.5f;
     private const float RestoreSeconds = 0.1f;
     private const float EntranceSeconds = 0.3f;
-    private const float ExitSeconds = 0.3f;
     private const float IntoBoxScale = 0.45f;
-    private const float TallySide = 0.45f;
     private const float TutorialDelay = 2.5f;
-    private const float LeaveDelay = 5;
     private const int HeldOrder = 100;
-
-    /// <summary>How small a held group is, so that it is carried whole, in its own layout, over the other board.</summary>
-    public const float HeldScale = 0.6f;
 
     private static readonly string[] R9_Ques =
         ["Which one has more?", "Find the one with more.", "Pick the one that has more.", "Identify the group with more."];
@@ -29,20 +22,17 @@ public sealed class GameHandler_R9_R10 : ExploreGame
     private static readonly string[] R10_Ques =
         ["Which one has less?", "Find the one with less.", "Pick the one that has less.", "Identify the group with less."];
 
+    private readonly List<Vector2> defaultObjectsPos = [];
     private LoopingHand? hand;
     private Tween? gathering;
 
-    /// <summary>The group of the drag in hand, until it is back or in the box.</summary>
+    /// <summary>The group of the drag in hand, until its copies are back or in the box.</summary>
     private Group? held;
     private bool groupedStatus;
     private bool startDrag;
     private Vector2 defaultSetPos;
-
-    /// <summary>Where the finger holds the group, from the group's middle, at its held size.</summary>
-    private Vector2 grip;
     private Vector2 set1OriginalPos;
     private Vector2 set2OriginalPos;
-    private Sprite? counted;
 
     /// <summary>True where the group with more is wanted, false where the one with less is.</summary>
     public required bool currentGameR9 { get; init; }
@@ -59,8 +49,8 @@ public sealed class GameHandler_R9_R10 : ExploreGame
     /// <summary>The question, beside the heap that it asks for.</summary>
     public required AskingSign question { get; init; }
 
-    /// <summary>The marks on the box's front, one for each group that goes in.</summary>
-    public required IReadOnlyList<SpriteRenderer> tally { get; init; }
+    /// <summary>The sentence of the question.</summary>
+    public Label questionText => question.Words;
 
     /// <summary>The groups that went into the box.</summary>
     public int RightAnswers { get; private set; }
@@ -92,7 +82,6 @@ public sealed class GameHandler_R9_R10 : ExploreGame
             return;
         }
 
-        counted = picture;
         SetObjects(picture);
         SetListeners(false);
         Sets.SelectMany(set => set.Copies.Where(copy => copy.Object.IsActive))
@@ -145,10 +134,7 @@ public sealed class GameHandler_R9_R10 : ExploreGame
         }
     }
 
-    /// <summary>
-    /// The first step of a drag picks the group up: it shrinks to its held size, every copy in its place, so that it
-    /// can still be counted on its way; after that, the group follows the finger.
-    /// </summary>
+    /// <summary>The first step of a drag gathers the copies above the group; after that, the group follows the finger.</summary>
     private void OnClicked(Group set, Vector2 pos)
     {
         hand!.Hide();
@@ -164,15 +150,25 @@ public sealed class GameHandler_R9_R10 : ExploreGame
             (groupedStatus, held) = (true, set);
             SetListeners(false, set);
             defaultSetPos = set.Object.Position;
-            grip = (set.Object.Position - pos) * HeldScale;
+            defaultObjectsPos.Clear();
+            defaultObjectsPos.AddRange(set.Copies.Select(copy => copy.Object.Position));
+            var gather = new Sequence(this);
+            foreach (var copy in set.Copies)
+            {
+                var r1 = Chance.Range(-randomFactor, randomFactor);
+                var r2 = Chance.Range(-randomFactor, randomFactor);
+                var to = set.Object.Position + new Vector2(r1, yAxisFactor + r2);
+                gather.Join(copy.Object.MoveTo(to, GatherSeconds));
+            }
+
             set.Order.SortingOrder = HeldOrder;
-            gathering = set.Object.ScaleTo(HeldScale, GatherSeconds).Then(() => startDrag = true);
+            gathering = gather.Then(() => startDrag = true);
             return;
         }
 
         if (startDrag)
         {
-            set.Object.Position = pos + grip;
+            set.Object.Position = pos;
         }
     }
 
@@ -218,53 +214,38 @@ public sealed class GameHandler_R9_R10 : ExploreGame
         startDrag = false;
         SetListeners(false);
         set.Order.SortingOrder = 0;
-        gathering?.Kill();
-        Cheer();
-        KeepForEnding(counted!);
-        var mark = tally[RightAnswers];
-        mark.Sprite = counted;
-        mark.FitInto(new Vector2(TallySide));
         RightAnswers++;
+        Cheer();
         set.Object.ScaleTo(IntoBoxScale, IntoBoxSeconds);
-        set.Object.MoveTo(boxFront.Position, IntoBoxSeconds).Then(() =>
-        {
-            mark.Object.PopIn();
-            RestartGame();
-        });
+        set.Object.MoveTo(boxFront.Position, IntoBoxSeconds).Then(RestartGame);
         spawnStar(placingSpot.Object.Position);
     }
 
-    /// <summary>
-    /// The next pair, or, when the box is full, the end: the groups go, and the pictures counted come back.
-    /// </summary>
     private void RestartGame()
     {
         ResetLevel();
-        if (RightAnswers < GroupsToWin)
-        {
-            GenerateLevel();
-            return;
-        }
-
-        foreach (var set in Sets)
-        {
-            set.Object.ScaleTo(0, ExitSeconds);
-        }
-
-        Celebrate(LeaveDelay);
+        GenerateLevel();
     }
 
-    /// <summary>
-    /// Sends the group home at its own size; a drag of it that begins on the way there waits until it is home.
-    /// </summary>
+    /// <summary>Sends the group home; a drag of it that begins on the way there waits until it is home.</summary>
     private void RestoreObjects(Group set)
     {
         startDrag = false;
         SetListeners(true);
         gathering?.Kill();
-        set.Object.KillTweens();
+        foreach (var copy in set.Copies)
+        {
+            copy.Object.KillTweens();
+        }
+
         set.Object.Position = defaultSetPos;
-        set.Object.ScaleTo(1, RestoreSeconds).Then(ResetLevel);
+        var restore = new Sequence(this);
+        foreach (var (copy, at) in set.Copies.Zip(defaultObjectsPos))
+        {
+            restore.Join(copy.Object.MoveTo(at, RestoreSeconds));
+        }
+
+        restore.Then(ResetLevel);
     }
 
     private void ResetLevel() =>

@@ -2,7 +2,7 @@ namespace Wondertrails.Explore.Games.Counting.MoreOrLess;
 
 /// <summary>
 /// The two games of more and less: two groups side by side, the question above beside the heap that it asks for, and
-/// below them the box, whose label shows that heap again and whose marks count the groups that went in.
+/// below them the box, whose label shows that heap again.
 /// </summary>
 internal static class MoreOrLessTemplate
 {
@@ -12,8 +12,6 @@ internal static class MoreOrLessTemplate
     private const float QuestionSize = 0.72f;
     private const float QuestionWidth = 1400;
     private const float BoxScale = 1.15f;
-    private const float TallyY = -1.18f;
-    private const float TallyGap = 0.74f;
     private const int FrontOrder = 50;
 
     private static readonly Vector2 BoxAt = new(0, -4.7f);
@@ -41,6 +39,7 @@ internal static class MoreOrLessTemplate
         box.AddSprite(Content.Sprite("Explore/MoreLess/BoxBack"));
         var front = box.AddSprite(Content.Sprite("Explore/MoreLess/BoxFront"));
         (front.SortingLayer, front.SortingOrder) = (SortingLayer.Foreground, FrontOrder);
+        AddLabel(front.Object, more);
         return parent.Add(new GameHandler_R9_R10
         {
             currentGameR9 = more,
@@ -49,28 +48,18 @@ internal static class MoreOrLessTemplate
             placingSpot = box.Add(new BoxCollider { Size = SpotSize }),
             boxFront = box.Child("Inside", new Vector2(0, 0.3f)),
             question = question,
-            tally = AddLabel(front.Object, more),
             Props = props,
             PlayerCharacter = Companion.Add(parent),
         });
     }
 
-    /// <summary>The box's label, the heap it takes, above a row of empty marks for the groups to come.</summary>
-    private static List<SpriteRenderer> AddLabel(SceneObject front, bool more)
+    /// <summary>The box's label: the heap that it takes.</summary>
+    private static void AddLabel(SceneObject front, bool more)
     {
         var label = front.Child("Label", LabelAt);
         Foreground(label.AddSprite(Surfaces.Card(250, 145), order: FrontOrder + 1));
         Foreground(label.AddSprite(Content.Sprite(more ? "Explore/MoreLess/More" : "Explore/MoreLess/Less"),
             order: FrontOrder + 2)).FitInto(LabelSize);
-        return
-        [
-            .. Layout.Row(GameHandler_R9_R10.GroupsToWin, TallyGap).Select(at =>
-            {
-                var place = front.Child("Mark", at + new Vector2(0, TallyY));
-                Foreground(place.AddSprite(Surfaces.Disc(60, Palette.Wood.Lip), order: FrontOrder + 1));
-                return Foreground(place.AddSprite(null, order: FrontOrder + 2));
-            }),
-        ];
     }
 
     private static SpriteRenderer Foreground(SpriteRenderer renderer)
