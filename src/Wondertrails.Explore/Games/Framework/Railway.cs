@@ -7,10 +7,10 @@ public static class Railway
     private const float RailsDepth = 0.7f;
 
     private const float EngineRise = 3;
-    private const float DriverScale = 0.95f;
+    private const float DriverScale = 0.7f;
 
-    /// <summary>Where the driver stands, from the engine's foot.</summary>
-    private static readonly Vector2 Cab = new(-1.1f, 2.2f);
+    /// <summary>Where the driver stands, from the engine's foot: low in the cab, so that its head fills the window.</summary>
+    private static readonly Vector2 Cab = new(-1.1f, 1.5f);
 
     /// <summary>Lays rails of a width in picture pixels, whose top is at <paramref name="railY"/>.</summary>
     public static SpriteRenderer AddRails(SceneObject parent, float railY, float width) =>

@@ -13,9 +13,16 @@ public sealed class C46_Train_GameManager : DraggingGame
 
     public const float EntrySeconds = 2;
 
-    private const float PictureSide = 2.6f;
-    private const float RowGap = 0.7f;
+    private const float PictureSide = 2.5f;
+
+    /// <summary>From the middle of one card of the row to the next, in world units.</summary>
+    private const float CardSpacing = 3.3f;
+
+    /// <summary>The tray of the row's cards, in picture pixels.</summary>
+    public const float TrayWidth = 1370;
+    public const float TrayHeight = 350;
     private const float CarriedScale = 0.7f;
+    private const float SignPictureSide = 1.1f;
     private const float CarriedGrowSeconds = 0.2f;
     private const float GrowSeconds = 0.3f;
     private const float FallSeconds = 1;
@@ -24,6 +31,9 @@ public sealed class C46_Train_GameManager : DraggingGame
     private const float LeaveDelay = 3;
 
     private static readonly Vector2 Reach = new(PictureSide);
+
+    /// <summary>The cards of the row on their tray, from its middle.</summary>
+    public static Vector2[] Places => Layout.Row(noOfObj - 1, CardSpacing);
 
     private int anscount;
 
@@ -45,6 +55,9 @@ public sealed class C46_Train_GameManager : DraggingGame
     public required SpriteRenderer headerpanel { get; init; }
 
     public required Label ques { get; init; }
+
+    /// <summary>The thing asked for, on a card at the start of the sign, so that the sign reads without words.</summary>
+    public required SpriteRenderer askedPicture { get; init; }
 
     public required LoopingHand TutorialHand { get; init; }
 
@@ -115,10 +128,11 @@ public sealed class C46_Train_GameManager : DraggingGame
         allObjectSprite.Remove(carried);
         placeQuesObj(carried);
         allObjects = CreatePieces(objectsPos, allObjectSprite, Reach);
-        foreach (var (piece, at) in allObjects.Zip(Layout.Row(allObjects.Count, PictureSide + RowGap)))
+        var tray = bottompanel.Position.WithY(OnBottom(bottompanel));
+        foreach (var (piece, at) in allObjects.Zip(Places))
         {
             piece.Fitted(PictureSide);
-            piece.Object.Scaled(Unseen).Position = new Vector2(at.X, OnBottom(bottompanel));
+            piece.Object.Scaled(Unseen).Position = tray + at;
         }
 
         TrainEntry();
@@ -153,6 +167,8 @@ public sealed class C46_Train_GameManager : DraggingGame
     {
         Log.Info(rightanswer + " in Generate Question");
         ques.Text = Sentence(rightanswer, noOfAns);
+        askedPicture.Sprite = trainObjPos.Sprite;
+        askedPicture.Fitted(SignPictureSide);
         headerpanel.Object.Opacity = 1;
         allObjects.ForEach(MakeDraggable);
         AudioHandler.Instance.PlaySoundSequnece(

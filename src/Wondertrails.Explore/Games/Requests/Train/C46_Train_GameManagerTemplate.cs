@@ -14,6 +14,10 @@ internal static class C46_Train_GameManagerTemplate
     private const float WagonRise = 2.5f;
     private const float CardRise = 0.18f;
 
+    /// <summary>The cards of the row, in picture pixels, and the one on the sign that shows the thing asked for.</summary>
+    private const float CardSide = 300;
+    private const float SignCard = 130;
+
     public static ExploreVariant[] Variants =>
         [new(nameof(C46_Train_GameManager), nameof(C46_Train_GameManager), Build)];
 
@@ -36,13 +40,22 @@ internal static class C46_Train_GameManagerTemplate
         }
 
         var header = props.AddSprite(Surfaces.Board(1500, 160, Palette.Sky), Band.At(0, 6.3f));
+        var asked = header.Object.Child("Asked", new Vector2(-6.2f, 0));
+        asked.AddSprite(Surfaces.Card(SignCard, SignCard), order: 1);
+        var tray = props.AddSprite(Surfaces.Tray(C46_Train_GameManager.TrayWidth, C46_Train_GameManager.TrayHeight));
+        foreach (var at in C46_Train_GameManager.Places)
+        {
+            tray.Object.AddSprite(Surfaces.Card(CardSide, CardSide), at, order: 1);
+        }
+
         return parent.Add(new C46_Train_GameManager
         {
             Props = props,
             PlayerCharacter = driver,
             headerpanel = header,
             ques = header.Object.AddLabel("", 0.8f),
-            bottompanel = props.AddSprite(Surfaces.Board(4000, 340, Palette.Wood)),
+            askedPicture = asked.Add(new SpriteRenderer { SortingOrder = 2 }),
+            bottompanel = tray,
             trainObj = wagon,
             trainObjPos = carried,
             traincol = wagon.Object.Add(new BoxCollider { Size = new(7.2f, 4.6f), Offset = new(0, 0.3f) }),
