@@ -6,10 +6,15 @@ namespace Wondertrails.Explore.Games.Looking.Dino;
 /// Four pictures stand in a row of boxes for a countdown and vanish; the child drags each back from a shuffled row
 /// above, box by box from the left, onto the box that is lit. A wrong picture on the lit box makes the box show what it
 /// held, faintly, for a moment.
+/// A pair of eyes over the countdown and the dinosaur's bowed head say "look" while the pictures stand in the boxes; a
+/// question mark in the lit box asks for its picture.
 /// </summary>
 public sealed class B20_Dino : RoundGame
 {
     public const float StartDelay = 4.5f;
+
+    /// <summary>The dinosaur's pose while the pictures stand in their boxes: its head bowed toward them.</summary>
+    public const string WatchState = "Watch";
 
     private const float BoxScale = 1.25f;
     private const float BoxSide = 2.6f;
@@ -53,6 +58,12 @@ public sealed class B20_Dino : RoundGame
 
     public required Character dino { get; init; }
 
+    /// <summary>A pair of eyes over the countdown while the pictures are to be looked at.</summary>
+    public required SpriteRenderer watch { get; init; }
+
+    /// <summary>The question mark in the lit box, which asks for the picture that stood there.</summary>
+    public required SpriteRenderer ask { get; init; }
+
     /// <summary>Shows the first answer of the game going to its box, until the child picks one up.</summary>
     public required LoopingHand TutorialHand { get; init; }
 
@@ -77,6 +88,8 @@ public sealed class B20_Dino : RoundGame
         bottompanel.Object.MoveYTo(OnBottom(bottompanel), SlideSeconds);
         dino.Object.Position = new Vector2(DinoInset - (width / 2), OnBottom(bottompanel) - 0.6f);
         dino.Play("ComeIn");
+        watch.Object.Opacity = 0;
+        (ask.SortingLayer, ask.Object.IsActive) = (SortingLayer.Foreground, false);
         After(StartDelay, base.OnStart);
     }
 
@@ -118,6 +131,8 @@ public sealed class B20_Dino : RoundGame
 
         time = (int)Countdown;
         calltimertext();
+        watch.Object.FadeTo(1, SlideSeconds);
+        dino.Play(WatchState);
         After(HideDelay, AppearEmptyBox);
     }
 
@@ -132,6 +147,8 @@ public sealed class B20_Dino : RoundGame
 
     private void AppearEmptyBox()
     {
+        watch.Object.FadeTo(0, GrowSeconds);
+        dino.Play(Character.IdleState);
         foreach (var box in poswiseObjs)
         {
             box.Object.ScaleTo(Unseen, GrowSeconds);
@@ -156,10 +173,24 @@ public sealed class B20_Dino : RoundGame
             MakeDraggable(answer);
         }
 
+        After(GrowSeconds, ShowAsk);
         if (!TutorialHand.HasMoved)
         {
             After(GrowSeconds, showhand);
         }
+    }
+
+    /// <summary>Puts the question mark in the lit box while that box still waits for its picture.</summary>
+    private void ShowAsk()
+    {
+        if (LitBox.Alpha >= 1)
+        {
+            return;
+        }
+
+        ask.Object.Position = LitBox.Position;
+        ask.Object.IsActive = true;
+        ask.Object.PunchScale(0.2f, 0.5f);
     }
 
     private void showhand()
@@ -190,6 +221,8 @@ public sealed class B20_Dino : RoundGame
             return;
         }
 
+        ask.Object.IsActive = false;
+
         Log.Info($"Right Answer {piece.PictureName}");
         Accept(piece, lit.Position);
         piece.Object.IsActive = false;
@@ -201,6 +234,7 @@ public sealed class B20_Dino : RoundGame
             answerpos++;
             LitBox.Object.CompleteTweens();
             LitBox.Object.Opacity = 1;
+            ShowAsk();
         }
 
         CountRightAnswer();
@@ -209,6 +243,8 @@ public sealed class B20_Dino : RoundGame
     private void Peek(Piece box)
     {
         box.Object.CompleteTweens();
+        ask.Object.IsActive = false;
+        After((2 * PeekFadeSeconds) + PeekSeconds, ShowAsk);
         new Sequence(box)
             .Append(box.FadeTo(PeekAlpha, PeekFadeSeconds))
             .AppendInterval(PeekSeconds)
