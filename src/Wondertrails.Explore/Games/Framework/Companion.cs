@@ -6,6 +6,17 @@ public static class Companion
     /// <summary>The height at which a character stands on any backdrop, spread as the board is.</summary>
     public static float Ground => Band.Y(-0.84f * ExploreStage.HalfHeight);
 
+    /// <summary>The places whose scenery leaves a character room at the lower right; every other leaves it at the left.</summary>
+    private static readonly HashSet<Backdrop> RoomAtTheRight =
+        [Backdrop.Town, Backdrop.Dusk, Backdrop.Bedroom, Backdrop.Bathroom];
+
+    /// <summary>
+    /// Stands it beside a board, <paramref name="reach"/> from the middle, on the side where the scenery of
+    /// <paramref name="place"/> leaves it room, so that it stands on no barn, oven or bookcase.
+    /// </summary>
+    public static Robot Beside(SceneObject parent, Backdrop place, float reach, float scale) =>
+        Add(parent, RoomAtTheRight.Contains(place) ? reach : -reach, scale);
+
     /// <summary>Stands it on the ground, by default at the left, where it greets the child.</summary>
     public static Robot Add(SceneObject parent, float x = -11.1f, float scale = 1.15f)
     {

@@ -14,7 +14,7 @@ internal static class SortingIsFunTemplate
     private const float OptionSide = 2.7f;
     private const float TrayY = 5.2f;
 
-    /// <summary>The robot watches from the right, beside the boxes; a narrow window leaves it out.</summary>
+    /// <summary>How far from the middle the robot watches, on the side the backdrop leaves it; a narrow window leaves it out.</summary>
     private const float RobotX = 11.7f;
 
     private const float RobotScale = 0.95f;
@@ -48,24 +48,24 @@ internal static class SortingIsFunTemplate
 
     public static ExploreVariant[] Variants =>
     [
-        Variant("SortByFunction", Backdrop.Playroom, parent => Boxes(parent, ByFunction, activities: 3, fades: true)),
-        Variant("SortByClass", Backdrop.Classroom, parent => Boxes(parent, ByClass, activities: 2, fades: true)),
+        Variant("SortByFunction", Backdrop.Playroom, (parent, place) => Boxes(parent, place, ByFunction, 3, fades: true)),
+        Variant("SortByClass", Backdrop.Classroom, (parent, place) => Boxes(parent, place, ByClass, 2, fades: true)),
         Variant("SortByFeature", Backdrop.Farm, Baskets),
-        Variant("SortByShapes", Backdrop.Workshop, parent => Boxes(parent, ByShape, activities: 3, fades: false)),
+        Variant("SortByShapes", Backdrop.Workshop, (parent, place) => Boxes(parent, place, ByShape, 3, fades: false)),
     ];
 
-    private static ExploreVariant Variant(string name, Backdrop place, Template<Component> build)
+    private static ExploreVariant Variant(string name, Backdrop place, Func<SceneObject, Backdrop, Component> build)
     {
         return new ExploreVariant(name, nameof(SortingIsFun), InPlace);
 
         Component InPlace(SceneObject parent)
         {
             place.AddTo(parent.Scene);
-            return build(parent);
+            return build(parent, place);
         }
     }
 
-    private static SortingIsFun Boxes(SceneObject parent, SortingRule rule, int activities, bool fades)
+    private static SortingIsFun Boxes(SceneObject parent, Backdrop place, SortingRule rule, int activities, bool fades)
     {
         var props = parent.Child("Props");
         var boxes = Bins.Add(
@@ -79,12 +79,12 @@ internal static class SortingIsFunTemplate
             TargetTray = boxes,
             OptionTray = AddTray(props),
             TutorialHand = new LoopingHand(parent),
-            PlayerCharacter = Companion.Add(parent, x: RobotX, scale: RobotScale),
+            PlayerCharacter = Companion.Beside(parent, place, RobotX, RobotScale),
         });
     }
 
     /// <summary>Three baskets, named only by their colour signs, which trade places.</summary>
-    private static SortingIsFun Baskets(SceneObject parent)
+    private static SortingIsFun Baskets(SceneObject parent, Backdrop place)
     {
         var props = parent.Child("Props");
         var baskets = Bins.Add(
@@ -99,7 +99,7 @@ internal static class SortingIsFunTemplate
             TargetTray = baskets,
             OptionTray = AddTray(props),
             TutorialHand = new LoopingHand(parent),
-            PlayerCharacter = Companion.Add(parent, x: RobotX, scale: RobotScale),
+            PlayerCharacter = Companion.Beside(parent, place, RobotX, RobotScale),
         });
     }
 

@@ -14,7 +14,7 @@ internal static class Gen_SortingTemplate
     private const float OptionSide = 2.45f;
     private const float TrayY = 5.2f;
 
-    /// <summary>The robot watches from beside the boxes, by default at the right; a narrow window leaves it out.</summary>
+    /// <summary>How far from the middle the robot watches, on the side the backdrop leaves it; a narrow window leaves it out.</summary>
     private const float RobotX = 11.7f;
 
     private const float RobotScale = 0.95f;
@@ -79,8 +79,7 @@ internal static class Gen_SortingTemplate
         }),
         Variant("KitchenLivingRoom", Backdrop.LivingRoom, Cells, Pair(
             "kitchen", "livingroom", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
-        Variant("RoadWaterVehicles", Backdrop.Pond, Cells, Pair("land", "water", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG),
-            robotX: -RobotX),
+        Variant("RoadWaterVehicles", Backdrop.Pond, Cells, Pair("land", "water", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
         Variant("BathroomBedroom", Backdrop.Bathroom, Cells, Pair(
             "bedroom", "bathroom", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
     ];
@@ -91,16 +90,14 @@ internal static class Gen_SortingTemplate
     private static void Say(string pictureName) =>
         AudioHandler.Instance.PlayObjSoundFromImageName(SaidAs.GetValueOrDefault(pictureName, pictureName));
 
-    /// <param name="robotX">Where the robot stands: the side of a backdrop whose scenery leaves it room.</param>
-    private static ExploreVariant Variant(
-        string name, Backdrop place, int cells, SortingRule rule, float robotX = RobotX) =>
+    private static ExploreVariant Variant(string name, Backdrop place, int cells, SortingRule rule) =>
         new(name, nameof(Gen_Sorting), parent =>
         {
             place.AddTo(parent.Scene);
-            return Build(parent, cells, rule, robotX);
+            return Build(parent, place, cells, rule);
         });
 
-    private static Gen_Sorting Build(SceneObject parent, int cells, SortingRule rule, float robotX)
+    private static Gen_Sorting Build(SceneObject parent, Backdrop place, int cells, SortingRule rule)
     {
         var props = parent.Child("Props");
         var boxes = Bins.Add(props, [-BoxX, BoxX], Band.Y(BoxY), cells, Cell, scale: 0.95f, hasSample: true);
@@ -113,7 +110,7 @@ internal static class Gen_SortingTemplate
             TargetTray = boxes,
             OptionTray = TrayParts.AddOptionTray(tray, boxes.Sum(box => box.Slots.Length), OptionSide),
             TutorialHand = new LoopingHand(parent),
-            PlayerCharacter = Companion.Add(parent, x: robotX, scale: RobotScale),
+            PlayerCharacter = Companion.Beside(parent, place, RobotX, RobotScale),
         });
     }
 }
