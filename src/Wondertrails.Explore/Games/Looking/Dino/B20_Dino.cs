@@ -7,7 +7,7 @@ namespace Wondertrails.Explore.Games.Looking.Dino;
 /// above, box by box from the left, onto the box that is lit. A wrong picture on the lit box makes the box show what it
 /// held, faintly, for a moment.
 /// A pair of eyes over the countdown and the dinosaur's bowed head say "look" while the pictures stand in the boxes; a
-/// question mark in the lit box asks for its picture.
+/// question mark in the lit box asks for its picture, whose door opens while the others stay shut.
 /// </summary>
 public sealed class B20_Dino : RoundGame
 {
@@ -37,6 +37,9 @@ public sealed class B20_Dino : RoundGame
     private const float PeekSeconds = 1.2f;
     private const float PeekFadeSeconds = 0.3f;
 
+    /// <summary>A box's door lies over its picture, and the question mark over both.</summary>
+    private const int DoorOrder = 2;
+
     private static readonly Vector2 Reach = new(2.6f);
 
     private List<Sprite> actualPositionSprite = [];
@@ -63,6 +66,11 @@ public sealed class B20_Dino : RoundGame
 
     /// <summary>The question mark in the lit box, which asks for the picture that stood there.</summary>
     public required SpriteRenderer ask { get; init; }
+
+    /// <summary>The door that closes a box over its picture while the child answers, until its turn opens it.</summary>
+    public required Sprite door { get; init; }
+
+    private readonly Dictionary<Piece, SpriteRenderer> doors = [];
 
     /// <summary>Shows the first answer of the game going to its box, until the child picks one up.</summary>
     public required LoopingHand TutorialHand { get; init; }
@@ -99,9 +107,13 @@ public sealed class B20_Dino : RoundGame
         actualPositionSprite = [.. allObjectSprite];
         poswiseObjs = CreatePieces(objectsPos, allObjectSprite, Reach);
         var row = Layout.Row(noOfObj, BoxSide * BoxScale + BoxGap).ToList();
+        doors.Clear();
         foreach (var (box, at) in poswiseObjs.Zip(row))
         {
             box.Object.AddSprite(cover);
+            var shut = box.Object.AddSprite(door, order: DoorOrder);
+            (shut.SortingLayer, shut.Object.IsActive) = (SortingLayer.Foreground, false);
+            doors[box] = shut;
             box.Object.Scaled(BoxScale).Position = new Vector2(RowX + at.X, -(height / 2) - BoxSide);
             box.Fitted(BoxSide * 0.85f);
         }
@@ -163,6 +175,7 @@ public sealed class B20_Dino : RoundGame
         foreach (var (box, i) in poswiseObjs.Select((box, i) => (box, i)))
         {
             box.Alpha = 0;
+            doors[box].Object.IsActive = true;
             box.Object.ScaleTo(BoxScale, GrowSeconds);
             box.Object.FadeTo(i == answerpos ? 1 : DimmedAlpha, LightSeconds);
         }
@@ -188,6 +201,7 @@ public sealed class B20_Dino : RoundGame
             return;
         }
 
+        doors[LitBox].Object.IsActive = false;
         ask.Object.Position = LitBox.Position;
         ask.Object.IsActive = true;
         ask.Object.PunchScale(0.2f, 0.5f);

@@ -11,6 +11,9 @@ internal static class B20_DinoTemplate
     private const float AskSide = 1.9f;
     private const int AskOrder = 5;
 
+    /// <summary>A box's red door, in picture pixels: it covers the card's face inside its frame.</summary>
+    private const float DoorSide = 196;
+
     public static ExploreVariant[] Variants => [new(nameof(B20_Dino), nameof(B20_Dino), Build)];
 
     private static B20_Dino Build(SceneObject parent)
@@ -32,6 +35,7 @@ internal static class B20_DinoTemplate
             watch = props.AddSprite(Content.Sprite("Explore/Dino/Watch"), new Vector2(0, 3.2f)).Fitted(WatchSide),
             ask = parent.AddSprite(Content.Sprite("Explore/Dino/Ask"), order: AskOrder).Fitted(AskSide),
             cover = Surfaces.Board(260, 260, Palette.Sun),
+            door = Surfaces.Block(DoorSide, DoorSide, Palette.Coral),
             objectsPos = parent.Child("Boxes"),
             optionsPos = parent.Child("Answers"),
         });
