@@ -16,6 +16,9 @@ public abstract class ExploreGame : Component
     /// <summary>The furniture of the game, which fades away for its ending.</summary>
     public SceneObject? Props { get; init; }
 
+    /// <summary>Whether the ending shows the few whole pictures that the child made large, beside its character.</summary>
+    protected virtual bool ShowsWorkLarge => false;
+
     /// <summary>The height that the window shows, in world units; beyond half of it is out of sight.</summary>
     protected static float height => Camera.Main.Shown.Height;
 
@@ -70,7 +73,7 @@ public abstract class ExploreGame : Component
         GameLoader.Instance.PlayVictoryConfetti();
         PlayerCharacter?.Play("Win");
         Props?.FadeTo(0, PropsFadeSeconds);
-        CurtainCall.Show(Object, PlayerCharacter, solved);
+        CurtainCall.Show(Object, PlayerCharacter, solved, ShowsWorkLarge);
         After(leaveAfter, EndGame);
     }
 

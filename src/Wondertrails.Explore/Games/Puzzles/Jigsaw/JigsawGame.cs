@@ -29,7 +29,15 @@ public abstract class JigsawGame : ExploreGame
     /// <summary>How far beyond the edge of the window a picture starts.</summary>
     private const float Offscreen = 7;
     private const float BackingMargin = 0.35f;
-    private const float BackingStartOpacity = 0.6f;
+
+    /// <summary>How far below the window's top the host's round buttons reach, which no resting piece comes under.</summary>
+    private const float ButtonsReach = 2.5f;
+
+    /// <summary>How far above the window's foot the lowest resting piece keeps.</summary>
+    private const float FootMargin = 0.3f;
+
+    /// <summary>Of a tray's frame around a resting piece, in picture pixels.</summary>
+    private const float TrayMargin = 40;
 
     /// <summary>The side of a held piece's collider: a piece let go with its middle over its cell goes in.</summary>
     private const float HeldReach = 0.9f;
@@ -47,9 +55,6 @@ public abstract class JigsawGame : ExploreGame
 
     private static readonly Vector2 Home = new(0, -0.35f);
 
-    /// <summary>Of the card on which a loose piece waits.</summary>
-    private static readonly Color SpotColour = Palette.Paper.WithAlpha(0.6f);
-
     private readonly List<Piece> optionTrayArray = [];
     private readonly List<Piece> targetTrayArray = [];
     private readonly List<Vector2> optionPosition = [];
@@ -57,7 +62,6 @@ public abstract class JigsawGame : ExploreGame
     private SceneObject displayTray = null!;
     private SceneObject optionTray = null!;
     private SpriteRenderer imageChild = null!;
-    private SpriteRenderer background = null!;
     private Vector2 storeTweenPosition;
     private Vector2 storeOptionScale;
     private Vector2 currentBlockPosition;
@@ -78,6 +82,8 @@ public abstract class JigsawGame : ExploreGame
 
     /// <summary>Pictures completed.</summary>
     public int ActivityCounter { get; private set; }
+
+    protected override bool ShowsWorkLarge => true;
 
     protected override void OnStart()
     {
@@ -134,8 +140,9 @@ public abstract class JigsawGame : ExploreGame
         var props = Props ?? Object;
         displayTray = props.Child("displayTray", Home).Scaled(PictureScale);
         var backing = (whole + new Vector2(2 * BackingMargin)) * Sprite.PixelsPerUnit;
-        background = displayTray.AddSprite(Surfaces.Card(backing.X, backing.Y, Palette.Paper), order: 1);
-        (background.SortingLayer, background.Alpha) = (SortingLayer.Foreground, BackingStartOpacity);
+        // A framed board stands out from any backdrop, however like the picture its colours are.
+        displayTray.AddSprite(Surfaces.Board(backing.X, backing.Y, Palette.Wood), order: 1).SortingLayer =
+            SortingLayer.Foreground;
         imageChild = displayTray.AddSprite(allImages[0].Whole, order: PictureInFrontOrder);
         imageChild.SortingLayer = SortingLayer.Foreground;
 
@@ -156,26 +163,27 @@ public abstract class JigsawGame : ExploreGame
             optionTrayArray.Add(option);
         }
 
-        // Half of the spots stand on either side of the picture, in a column each, as large as the room allows.
-        var side = (width / 2 - whole.X * PictureScale / 2) / PictureScale;
+        // Half of the spots stand on either side of the picture, in a column each, as large as the room between the
+        // host's buttons and the window's foot allows.
+        var side = width / 2 - whole.X * PictureScale / 2;
+        var (top, bottom) = (height / 2 - ButtonsReach, -height / 2 + FootMargin);
         var perColumn = (Category.NumChild + 1) / 2;
-        var room = new Vector2(side, (height - 0.6f) / PictureScale / perColumn) * RestingShare;
+        var pitch = (top - bottom) / perColumn;
+        var room = new Vector2(side, pitch) / PictureScale * RestingShare;
         var scale = MathF.Min(MostRestingScale, MathF.Min(room.X / pieceSize.X, room.Y / pieceSize.Y));
         storeOptionScale = new Vector2(scale);
-        var x = whole.X / 2 + side / 2;
-        var pitch = room.Y / RestingShare;
+        var x = (whole.X * PictureScale + side) / 2;
         for (var i = 0; i < Category.NumChild; i++)
         {
-            var y = ((perColumn - 1) / 2f - i / 2) * pitch - Home.Y / PictureScale;
-            optionPosition.Add(Vector2.Transform(new Vector2(i % 2 == 0 ? -x : x, y), optionTray.WorldMatrix));
+            optionPosition.Add(new Vector2(i % 2 == 0 ? -x : x, top - (i / 2 + 0.5f) * pitch));
         }
 
         optionPosition.Shuffle();
         var rest = pieceSize * scale * PictureScale * Sprite.PixelsPerUnit;
         foreach (var spot in optionPosition)
         {
-            var card = props.AddSprite(Surfaces.Card(rest.X, rest.Y, SpotColour), order: SpotOrder);
-            (card.Position, card.SortingLayer) = (spot, SortingLayer.Foreground);
+            var tray = props.AddSprite(Surfaces.Tray(rest.X + TrayMargin, rest.Y + TrayMargin), order: SpotOrder);
+            (tray.Position, tray.SortingLayer) = (spot, SortingLayer.Foreground);
         }
     }
 
@@ -314,7 +322,6 @@ public abstract class JigsawGame : ExploreGame
         AudioHandler.Instance.PlayRandomCorrectSound();
         KeepForEnding(allImages[ActivityCounter].Whole);
         (CounterFor3, ActivityCounter) = (0, ActivityCounter + 1);
-        background.FadeTo(1, FillSeconds);
         (imageChild.Alpha, imageChild.SortingOrder) = (1, PictureInFrontOrder);
         After(CompleteDelay, DisplayOriginalImage);
     }
