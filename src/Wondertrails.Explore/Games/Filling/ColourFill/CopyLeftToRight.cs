@@ -30,6 +30,9 @@ public sealed class CopyLeftToRight : ColourFill
 
     private static readonly List<Color> Paints = ColourPalette.Parse(tempColorString);
 
+    /// <summary>Confetti and three stars over the finished pair, each time a picture is done.</summary>
+    private SceneObject victory = null!;
+
     /// <summary>The variant's pictures, one a level.</summary>
     public required IReadOnlyList<Drawing> Pictures { get; init; }
 
@@ -66,6 +69,8 @@ public sealed class CopyLeftToRight : ColourFill
         currLevel = StoredLevel();
         SaveLevel();
         ShowLevel();
+        victory = Effects.AddVictory(Object);
+        victory.IsActive = false;
         base.OnStart();
     }
 
@@ -98,6 +103,9 @@ public sealed class CopyLeftToRight : ColourFill
         {
             AchievementsTracker.OnGameCompleted();
             AudioHandler.Instance.PlayRandomCorrectSound();
+            AudioHandler.Instance.PlaySpecialSound(AudioDatabase.COMPLETION_CLAP);
+            victory.IsActive = false;
+            victory.IsActive = true;
             SaveLevel();
         }
     }
