@@ -11,8 +11,15 @@ internal static class AllObjectOnTargetTemplate
     private const float SpotY = -1.9f;
     private const float MarkMargin = 0.3f;
     private const float TrayY = 4.85f;
-    private const float LabelSize = 0.62f;
-    private static readonly Vector2 SignPictureSize = new(3.4f, 2.35f);
+    private const float LabelSize = 0.5f;
+
+    /// <summary>The sign in the place's top left corner: its card, the picture of what belongs here, and the words.</summary>
+    private static readonly Vector2 SignAt = new(-5.8f, 2.1f);
+
+    private static readonly Vector2 SignCard = new(680, 460);
+    private static readonly Vector2 SignPictureSize = new(5.4f, 3.2f);
+    private static readonly Vector2 SignPictureAt = new(0, 0.55f);
+    private static readonly Vector2 SignWordsAt = new(0, -1.75f);
     private static readonly Vector2 AreaCentre = new(0, -2.6f);
     private static readonly Vector2 AreaSize = new(18.8f, 9.4f);
 
@@ -42,11 +49,11 @@ internal static class AllObjectOnTargetTemplate
         SpriteRenderer[] spots = [AddSpot(area), AddSpot(area), AddSpot(area)];
         var marks = Array.ConvertAll(spots, _ => area.AddSprite(Content.Sprite($"Explore/OnTarget/{place}Spot"), order: 1)
             .Fitted(SpotSide + MarkMargin));
-        // The words of the sign follow its picture of what belongs here, which a child reads without words.
-        var sign = area.Child("Sign", new Vector2(-3.6f, 3.05f));
-        sign.AddSprite(Surfaces.Pill(1080, 260, Palette.Paper), order: 2);
-        sign.AddSprite(GroupSign.Of(Sign(mode.RightGroup, place)), new Vector2(-3.5f, 0), order: 3).FitInto(SignPictureSize);
-        var text = sign.AddLabel("Drag all Jungle animals", LabelSize, new Vector2(1.6f, 0), order: 3);
+        // The sign's picture of what belongs here is large, above its words, so that a child needs no words.
+        var sign = area.Child("Sign", SignAt);
+        sign.AddSprite(Surfaces.Card(SignCard.X, SignCard.Y, Palette.Paper), order: 2);
+        sign.AddSprite(GroupSign.Of(Sign(mode.RightGroup, place)), SignPictureAt, order: 3).FitInto(SignPictureSize);
+        var text = sign.AddLabel("Drag all Jungle animals", LabelSize, SignWordsAt, order: 3);
 
         var tray = props.Child("OptionTray", Band.At(0, TrayY));
         return parent.Add(new AllObjectOnTarget
