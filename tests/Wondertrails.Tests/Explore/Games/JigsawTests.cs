@@ -76,6 +76,30 @@ public sealed class JigsawTests
         app.Takes(1, () => player.Loose.Any());
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(3840, 2160)]
+    [InlineData(1024, 768)]
+    public void No_waiting_piece_nor_its_tray_lies_under_the_back_button(int width, int height)
+    {
+        const float TrayRim = 0.3f;
+        using var shape = TestApp.PretendWindow(width, height);
+        var player = new JigsawPlayer("Jigsaw_Flower");
+        using var app = player.Start();
+        player.WaitUntilReady();
+
+        var button = Director.FindNamed("Back button")!;
+        var covered = Rect.Around(Screen.FromWorld(button.Position, button), new Vector2(Buttons.CornerDiameter));
+        Assert.All(player.Loose, piece =>
+        {
+            var rim = new Vector2(TrayRim);
+            var (a, b) = (Screen.FromWorld(piece.Bounds.Min - rim, piece.Object),
+                Screen.FromWorld(piece.Bounds.Max + rim, piece.Object));
+            var onScreen = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+            Assert.False(onScreen.Overlaps(covered), $"{piece.Object.Name} at {onScreen} under {covered}");
+        });
+    }
+
     [Fact]
     public void Three_different_pictures_each_speak_the_instruction_and_the_game_ends_after_the_third()
     {
