@@ -9,7 +9,7 @@ public sealed record PictureQuestion(string Text, string Spoken, string? Not = n
 /// <summary>
 /// A busy place and a question about it, shown and spoken; the child taps the thing that answers it. Eight of the
 /// place's questions are asked, each once. A wrong tap darkens the thing for a moment, and the question stays. A
-/// question of what is not something shows that thing crossed out beside its words.
+/// question of what is not something shows that thing crossed out beside its words; any other, the thing it asks for.
 /// </summary>
 public sealed class PictureComprehension : ExploreGame
 {
@@ -106,8 +106,11 @@ public sealed class PictureComprehension : ExploreGame
     private void InitializeGame()
     {
         isClicked = false;
+        // A question of what is not shows the thing it rules out, crossed; any other shows the thing it asks for, to
+        // be found in the place.
         var ruledOut = ClickTargetArray.FirstOrDefault(target => target.Object.Name == Asked.Not);
-        question.Ask(Asked.Text, ruledOut?.Picture.Sprite, crossed: ruledOut is not null);
+        var shown = Asked.Not is null ? Wanted : ruledOut;
+        question.Ask(Asked.Text, shown?.Picture.Sprite, crossed: ruledOut is not null);
         question.FadeTo(0, 0);
         textField.Object.PunchScale(PunchStrength, PunchSeconds);
         ToggleCollider(false);
