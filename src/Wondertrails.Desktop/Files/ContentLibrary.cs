@@ -12,8 +12,7 @@ public sealed class ContentLibrary : IContentLibrary, IDisposable
     /// <summary>A cell counts as drawn on from this opacity, which leaves out soft shadows.</summary>
     private const byte CoveredAlpha = 64;
 
-    /// <summary>The widest and tallest picture from outside data that is read; a larger one is refused unread.</summary>
-    public const int LargestImageSide = 2048;
+    private const int LargestImageSide = Picture.LargestSide;
 
     private readonly ZipArchive pack = ZipFile.OpenRead(Path.Combine(Folder, "pictures.zip"));
     private readonly Dictionary<string, WeakReference<Picture>> pictures = [];

@@ -6,6 +6,9 @@ namespace Wondertrails.Engine.Drawing;
 /// </summary>
 public sealed class Picture : IEquatable<Picture>
 {
+    /// <summary>The widest and tallest picture from outside data that is read; a larger one is refused unread.</summary>
+    public const int LargestSide = 2048;
+
     private readonly int hash;
 
     public Picture(string svg, Vector2 size)

@@ -1,6 +1,4 @@
 using System.Globalization;
-
-using System.IO.Compression;
 using System.Text;
 using System.Xml.Linq;
 
@@ -13,10 +11,14 @@ namespace Wondertrails.Shell.PlugIn;
 /// </summary>
 public sealed class AssetBundle
 {
-    /// <summary>Enough for a bundle of pictures; a zip that claims more is refused before it is unpacked.</summary>
+    /// <summary>
+    /// Enough for a bundle of pictures; a zip that declares more is refused before it is unpacked, and unpacking stops
+    /// as soon as an entry holds more than it declares.
+    /// </summary>
     public const long LargestUnpackedBytes = 32 << 20;
 
     private static readonly string[] TextEndings = [".txt", ".json", ".xml"];
+    private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
     private readonly Dictionary<string, object> assets;
 
@@ -28,33 +30,37 @@ public sealed class AssetBundle
 
     public bool IsUnloaded { get; private set; }
 
-    /// <summary>The bundle in the bytes, or null when they are no whole bundle.</summary>
+    /// <summary>
+    /// The bundle in the bytes, or null when they are no whole bundle: when an entry holds other than it declares, a
+    /// name is not UTF-8 or leaves its folder (a folder's name too), or a picture has no size that can be drawn.
+    /// </summary>
     public static AssetBundle? Read(byte[] bytes)
     {
         try
         {
-            using var zip = new ZipArchive(new MemoryStream(bytes), ZipArchiveMode.Read);
-            var files = zip.Entries.Where(entry => !entry.FullName.EndsWith('/')).ToList();
-            if (files.Count == 0 || files.Sum(entry => entry.Length) > LargestUnpackedBytes)
-            {
-                return null;
-            }
-
             var assets = new Dictionary<string, object>(StringComparer.Ordinal);
-            foreach (var entry in files)
+            foreach (var (name, content) in BundleZip.Entries(bytes, LargestUnpackedBytes))
             {
-                if (!FileNames.IsConfined(entry.FullName) || Asset(entry) is not { } asset)
+                if (name.EndsWith('/'))
+                {
+                    if (!FileNames.IsConfined(name[..^1]) || content.Length > 0)
+                    {
+                        return null;
+                    }
+                }
+                else if (!FileNames.IsConfined(name) || Asset(name, content) is not { } asset
+                    || !assets.TryAdd(name, asset))
                 {
                     return null;
                 }
-
-                assets.Add(entry.FullName, asset);
             }
 
-            return new AssetBundle(assets, assets.Keys.All(name => name.EndsWith(".scene", StringComparison.Ordinal)));
+            return assets.Count == 0
+                ? null
+                : new AssetBundle(assets, assets.Keys.All(name => name.EndsWith(".scene", StringComparison.Ordinal)));
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException or ArgumentException
-            or System.Xml.XmlException or FormatException)
+            or OverflowException or System.Xml.XmlException or FormatException)
         {
             return null;
         }
@@ -69,16 +75,15 @@ public sealed class AssetBundle
 
     public void Unload() => IsUnloaded = true;
 
-    private static object? Asset(ZipArchiveEntry entry)
+    private static object? Asset(string name, byte[] content)
     {
-        using var reader = new StreamReader(entry.Open(), new UTF8Encoding(false, throwOnInvalidBytes: true));
+        using var reader = new StreamReader(new MemoryStream(content), StrictUtf8);
         var text = reader.ReadToEnd();
-        var name = entry.FullName;
         if (name.EndsWith(".svg", StringComparison.Ordinal))
         {
             var root = XDocument.Parse(text).Root!;
             var size = new Vector2(Length(root, "width"), Length(root, "height"));
-            return size.X > 0 && size.Y > 0
+            return size.X is > 0 and <= Picture.LargestSide && size.Y is > 0 and <= Picture.LargestSide
                 ? new Sprite(Path.GetFileNameWithoutExtension(name), new Picture(text, size))
                 : null;
         }

@@ -72,12 +72,7 @@ public sealed class DamagedFileTests : IDisposable
         var store = new FolderStore(folder["Downloads"]);
         store.Write(bundlePath, Fixture.Bytes("PlugIn/shapes.bundle"));
         store.Write(cached, "<LOAD></LOAD>"u8.ToArray());
-        // A bundle is no text, and a zip checks the sums of its contents but not its names.
-        if (damage != "bad text")
-        {
-            Damages[damage](Path.Combine(folder["Downloads"], bundlePath));
-        }
-
+        Damages[damage](Path.Combine(folder["Downloads"], bundlePath));
         Damages[damage](Path.Combine(folder["Downloads"], cached));
         using var app = TestApp.Start(new TestSetup { Services = platform => platform with { Storage = store } });
         app.GoToLanding();

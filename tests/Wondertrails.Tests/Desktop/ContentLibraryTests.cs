@@ -46,8 +46,8 @@ public sealed class ContentLibraryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ContentLibrary.LargestImageSide + 1, 1, SKEncodedImageFormat.Png)]
-    [InlineData(1, ContentLibrary.LargestImageSide + 1, SKEncodedImageFormat.Jpeg)]
+    [InlineData(Picture.LargestSide + 1, 1, SKEncodedImageFormat.Png)]
+    [InlineData(1, Picture.LargestSide + 1, SKEncodedImageFormat.Jpeg)]
     [InlineData(8, 8, SKEncodedImageFormat.Webp)]
     public void A_picture_that_is_too_large_or_of_another_kind_is_refused(int width, int height, SKEncodedImageFormat format)
     {
@@ -55,7 +55,7 @@ public sealed class ContentLibraryTests : IDisposable
         using var encoded = bitmap.Encode(format, 90);
 
         Assert.Null(library.ReadImage(encoded.ToArray()));
-        Assert.Null(library.ReadImage(Fixture.Bytes("MoreApps/owl.png"), new Vector2(ContentLibrary.LargestImageSide * 2)));
+        Assert.Null(library.ReadImage(Fixture.Bytes("MoreApps/owl.png"), new Vector2(Picture.LargestSide * 2)));
     }
 
     [Fact]

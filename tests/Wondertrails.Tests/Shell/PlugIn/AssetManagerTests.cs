@@ -38,7 +38,7 @@ public sealed class AssetManagerTests
         Assert.Null(second.LoadAsset("Shapes/about.txt"));
     }
 
-    /// <summary>An error page, a cut-off or a junk reply, or a zip with code in it, is never kept.</summary>
+    /// <summary>An error page, a cut-off or a junk reply, or a zip with code in it or that lies, is not kept.</summary>
     [Theory]
     [InlineData(404, ServerFault.None, "")]
     [InlineData(200, ServerFault.Drops, "")]
@@ -46,9 +46,13 @@ public sealed class AssetManagerTests
     [InlineData(200, ServerFault.SpeaksJunk, "")]
     [InlineData(200, ServerFault.None, "Shapes/run.exe")]
     [InlineData(200, ServerFault.None, "../outside.txt")]
+    [InlineData(200, ServerFault.None, "a deflated entry smaller than declared")]
+    [InlineData(200, ServerFault.None, "a name that is not UTF-8")]
     public void Only_a_whole_bundle_from_a_successful_download_is_kept(int status, ServerFault fault, string entry)
     {
-        var page = entry.Length > 0 ? Encoding.Latin1.GetString(Zip(entry, "data")) : Fixture.Page("PlugIn/shapes.bundle");
+        var zip = entry.Length == 0 ? Fixture.Bytes("PlugIn/shapes.bundle")
+            : AssetBundleTests.Refused.TryGetValue(entry, out var lying) ? lying() : Zip(entry, "data");
+        var page = Encoding.Latin1.GetString(zip);
         using var server = new LoopbackServer { Status = status, Fault = fault, Body = page };
         using var app = TestApp.Start(setup);
         var manager = PluginManager.GetAssetManager(server.Address + "/");
