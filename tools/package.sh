@@ -26,6 +26,9 @@ linux() {
   local folder=$out/$name
   publish linux-x64 "$folder"
   cp "$icons/wondertrails.png" "$folder/"
+  # The icon theme keeps an icon in a folder named after its size, which is in the PNG's header.
+  local side
+  side=$(od -An -tu1 -j18 -N2 "$icons/wondertrails.png" | awk '{ print $1 * 256 + $2 }')
   cat >"$folder/wondertrails.desktop" <<ENTRY
 [Desktop Entry]
 Type=Application
@@ -33,19 +36,25 @@ Name=Wondertrails
 GenericName=Learning games
 Comment=Learning games for children of three to seven
 Exec=@FOLDER@/Wondertrails
-Icon=@FOLDER@/wondertrails.png
+Icon=wondertrails
 Terminal=false
-Categories=Education;Game;KidsGame;
+Categories=Game;KidsGame;
+Keywords=learning;education;children;
 ENTRY
-  cat >"$folder/install.sh" <<'INSTALL'
+  sed "s|@SIDE@|$side|g" >"$folder/install.sh" <<'INSTALL'
 #!/bin/sh
 # Puts Wondertrails in this user's menu, started from this folder; run it again after moving the folder.
 set -e
 here=$(cd "$(dirname "$0")" && pwd)
-menu=${XDG_DATA_HOME:-$HOME/.local/share}/applications
-mkdir -p "$menu"
+data=${XDG_DATA_HOME:-$HOME/.local/share}
+menu=$data/applications
+# The icon goes into the user's icon theme, where the entry finds it by name wherever this folder is.
+icons=$data/icons/hicolor/@SIDE@x@SIDE@/apps
+mkdir -p "$menu" "$icons"
+cp "$here/wondertrails.png" "$icons/wondertrails.png"
+touch "$data/icons/hicolor" # a theme folder that has changed is looked through again
 sed "s|@FOLDER@|$here|g" "$here/wondertrails.desktop" >"$menu/wondertrails.desktop"
-echo "Wondertrails is in the menu. To remove it, delete $menu/wondertrails.desktop and this folder."
+echo "Wondertrails is in the menu. To remove it, delete $menu/wondertrails.desktop, $icons/wondertrails.png and this folder."
 INSTALL
   chmod +x "$folder/install.sh" "$folder/Wondertrails"
   tar -czf "$folder.tar.gz" -C "$out" "$name"
