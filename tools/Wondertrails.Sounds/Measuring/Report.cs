@@ -57,6 +57,7 @@ internal static class Report
     {
         if (lines.Length == 0) return [];
 
+        Console.WriteLine($"breaks inside words: {lines.Sum(line => line.Breaks.Length)} in {lines.Length} voice lines");
         Speech[] instructions = [.. lines.Where(line => line.Line.IsSentence)];
         if (instructions.Length > 0)
         {
