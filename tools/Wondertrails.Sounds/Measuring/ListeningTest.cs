@@ -1,3 +1,4 @@
+using Wondertrails.Sounds.Signal;
 using Wondertrails.Sounds.Sources;
 using Wondertrails.Sounds.Voice;
 
@@ -9,8 +10,14 @@ internal static class ListeningTest
     /// <summary>The letters that a recogniser, choosing among all 26, may mistake: a child is slower to learn them.</summary>
     private const int LettersMistaken = 2;
 
-    /// <summary>Returns the faults: a letter, number or colour that is mistaken for another of its kind.</summary>
-    public static IEnumerable<string> Print(Line[] lines, Library library)
+    /// <summary>A game may say a letter on its own or soon after another sound: each is heard in every one of these.</summary>
+    private static readonly double[] LetterPauses = [0.1, Recogniser.PauseSeconds, 0.5];
+
+    /// <summary>
+    /// Returns the faults: a letter, number or colour that is mistaken for another of its kind. Letters are also
+    /// heard over <paramref name="music"/>, as the app plays it beneath a voice line, which is printed but not judged.
+    /// </summary>
+    public static IEnumerable<string> Print(Line[] lines, Library library, Clip? music)
     {
         if (lines.Length == 0) return [];
 
@@ -36,9 +43,18 @@ internal static class ListeningTest
 
             Line[] kind = [.. known.Where(line => line.Manner == manner)];
             var title = $"{manner.ToString().ToLowerInvariant()}s, chosen among {kind.Length}";
-            var right = Print(title, said, recogniser.Choose(said, kind), vocabulary);
             var allowed = manner == Manner.Letter ? LettersMistaken : 0;
-            if (said.Length - right > allowed) faults.Add($"{title}: {said.Length - right} mistaken, {allowed} allowed");
+            foreach (var pause in manner == Manner.Letter ? LetterPauses : [Recogniser.PauseSeconds])
+            {
+                var heard = $"{title}, {pause:F2} s of silence around";
+                var right = Print(heard, said, recogniser.Choose(said, kind, pause), vocabulary);
+                if (said.Length - right > allowed) faults.Add($"{heard}: {said.Length - right} mistaken, {allowed} allowed");
+            }
+
+            if (manner == Manner.Letter && music is not null)
+            {
+                Print($"{title}, over the ducked music", said, recogniser.Choose(said, kind, music: music), vocabulary);
+            }
         }
 
         return faults;

@@ -1,3 +1,4 @@
+using Wondertrails.Sounds.Signal;
 using Wondertrails.Sounds.Sources;
 using Wondertrails.Sounds.Voice;
 
@@ -20,12 +21,21 @@ internal static class Report
         var faults = figures.SelectMany(clip => clip.Faults(), (clip, fault) => $"{clip.Sound.Name} {fault}").ToList();
         faults.AddRange(PrintSpeech([.. figures.Select(clip => clip.Speech).OfType<Speech>()]));
         faults.AddRange(PrintMusicUnderVoice(figures));
-        faults.AddRange(ListeningTest.Print([.. sounds.OfType<Line>()], library));
+        Line[] lines = [.. sounds.OfType<Line>()];
+        var music = lines.Any(line => line.Manner == Manner.Letter) ? DuckedMusic(library) : null;
+        faults.AddRange(ListeningTest.Print(lines, library, music));
 
         faults.ForEach(fault => Console.WriteLine($"FAULT {fault}"));
         Console.WriteLine($"{figures.Count} files, {Megabytes(figures):F1} MB, {faults.Count} faults");
         return faults.Count == 0;
     }
+
+    /// <summary>The loop that is loudest where the voice is heard, at the level that the app gives it under a voice line.</summary>
+    private static Clip? DuckedMusic(Library library) => library.Sounds
+        .Where(sound => sound.Kind == SoundKind.Music && File.Exists(sound.OggPath))
+        .Select(sound => OggFile.Read(sound.OggPath))
+        .MaxBy(clip => Loudness.InBand(clip, Figures.BandLowHertz, Figures.BandHighHertz))
+        ?.Amplified(-DuckDecibels);
 
     private static double Megabytes(IEnumerable<Figures> figures) => figures.Sum(clip => clip.Bytes) / 1e6;
 
