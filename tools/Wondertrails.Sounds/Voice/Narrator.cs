@@ -191,7 +191,7 @@ internal static class Narrator
         return speech;
     }
 
-    /// <summary>Draws out a letter's first vowel, which the synthesiser keeps short.</summary>
+    /// <summary>Draws out a letter's first vowel, which the synthesiser keeps short, cross-faded into its neighbours.</summary>
     private static (float[], List<(double End, string Sound)>) Lengthen(
         Scratch scratch, float[] samples, List<(double End, string Sound)> segments)
     {
@@ -199,16 +199,15 @@ internal static class Narrator
         if (vowel < 1) return (samples, segments);
 
         int SampleAt(double seconds) => Math.Clamp((int)(seconds * VoiceRate), 0, samples.Length);
-        var (start, end) = (segments[vowel - 1].End, segments[vowel].End);
-        var factor = Math.Max(1, LetterVowelSeconds / (end - start));
-        float[] lengthened =
-        [
-            .. samples[..SampleAt(start)],
-            .. Stretch(scratch, samples[SampleAt(start)..SampleAt(end)], factor),
-            .. samples[SampleAt(end)..],
-        ];
-        var added = (end - start) * (factor - 1);
-        return (lengthened,
+        var (start, end) = (SampleAt(segments[vowel - 1].End), SampleAt(segments[vowel].End));
+        var factor = LetterVowelSeconds / ((end - start) / (double)VoiceRate);
+        if (factor <= 1) return (samples, segments);
+
+        var lengthened = new List<float>(samples[..start]);
+        Join(lengthened, Drawn(scratch, samples, start, end, factor));
+        Join(lengthened, samples[Math.Max(0, end - Samples(JoinSeconds))..]);
+        var added = (lengthened.Count - samples.Length) / (double)VoiceRate;
+        return ([.. lengthened],
             [.. segments.Select((segment, i) => i < vowel ? segment : segment with { End = segment.End + added })]);
     }
 
@@ -252,13 +251,7 @@ internal static class Narrator
             }
             else
             {
-                // Stretched with its neighbours, which are cut away again: a stretch fades at its own ends.
-                var (before, after) = (SampleAt(start - StretchContextSeconds), SampleAt(end + StretchContextSeconds));
-                var stretched = Stretch(scratch, samples[before..after], seconds / (end - start));
-                var scale = stretched.Length / (double)(after - before);
-                var (first, last) = ((int)Math.Round((SampleAt(start) - before) * scale),
-                    (int)Math.Round((SampleAt(end) - before) * scale));
-                Join(fitted, stretched[Math.Max(0, first - overlap)..last]);
+                Join(fitted, Drawn(scratch, samples, SampleAt(start), SampleAt(end), seconds / (end - start)));
             }
 
             ends.Add((fitted.Count / (double)VoiceRate, segments[i].Sound));
@@ -267,6 +260,21 @@ internal static class Narrator
         // A pause said before the name lengthens the one after the carrier, and the name's lead is taken from its end.
         while (ends[1].Sound == "pau") ends.RemoveAt(0);
         return ([.. fitted], ends);
+    }
+
+    /// <summary>
+    /// The sound from <paramref name="start"/> to <paramref name="end"/> drawn out by a factor, with the join's length
+    /// of what comes before it. It is stretched with its neighbours, which are cut away again: a stretch fades at its
+    /// own ends, and a gap left there would click when the next sound starts.
+    /// </summary>
+    private static float[] Drawn(Scratch scratch, float[] samples, int start, int end, double factor)
+    {
+        var context = Samples(StretchContextSeconds);
+        var (before, after) = (Math.Max(0, start - context), Math.Min(samples.Length, end + context));
+        var stretched = Stretch(scratch, samples[before..after], factor);
+        var scale = stretched.Length / (double)(after - before);
+        var (first, last) = ((int)Math.Round((start - before) * scale), (int)Math.Round((end - before) * scale));
+        return stretched[Math.Max(0, first - Samples(JoinSeconds))..last];
     }
 
     /// <summary>Adds a piece whose first samples overlap the end of what is there, fading from the one into the other.</summary>
