@@ -62,7 +62,7 @@ internal sealed record Figures(
         {
             Fall = sound.Loops ? 0 : FallOf(clip.Channels[0]),
             SeamLoudness = sound.Loops
-                ? Signal.Loudness.Of(clip.Map(c => c[..seam])) - Signal.Loudness.Of(clip.Map(c => c[^seam..]))
+                ? Signal.Loudness.Ungated(clip.Map(c => c[..seam])) - Signal.Loudness.Ungated(clip.Map(c => c[^seam..]))
                 : 0,
             BandLevel = sound.Kind == SoundKind.Effect ? 0 : Signal.Loudness.InBand(clip, BandLowHertz, BandHighHertz),
             Speech = sound is Line line ? Speech.Of(line, clip) : null,
