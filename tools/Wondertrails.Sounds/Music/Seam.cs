@@ -21,7 +21,8 @@ internal static class Seam
             .Select(i => loop.Length - i * step)
             .Where(start => IsSmooth(loop, start))
             .DefaultIfEmpty(loop.Length)
-            .MinBy(start => Math.Abs(Loudness.Of(Slice(loop, start, compare)) - Loudness.Of(Slice(loop, start - compare, compare))));
+            .MinBy(start => Math.Abs(
+                Loudness.Ungated(Slice(loop, start, compare)) - Loudness.Ungated(Slice(loop, start - compare, compare))));
         return Slice(loop, best, loop.Length);
     }
 
