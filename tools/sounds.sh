@@ -7,7 +7,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 [ $# -gt 0 ] || set -- bake
 
-packages=(festival festvox-us-slt-hts fluidsynth fluid-soundfont-gm vorbis-tools)
+packages=(festival festvox-us-slt-hts sox fluidsynth fluid-soundfont-gm vorbis-tools)
 [ "$1" != measure ] || packages=(pocketsphinx pocketsphinx-en-us)
 
 missing=()
