@@ -17,6 +17,9 @@ public static class Glyphs
 
     public static Sprite Leave => Line("Leave", "M50 18H20V82H50M44 50H86M70 33 87 50 70 67", 11);
 
+    /// <summary>The key that takes back the last character: a tag that points left, crossed out.</summary>
+    public static Sprite Erase => Line("Erase", "M38 24H86V76H38L12 50ZM52 38 72 62M72 38 52 62", 9);
+
     public static Sprite Undo => Solid("Undo", "M14 40 38 20V60Z", Stroke("M38 40H60A20 20 0 0 1 60 80H42", 14));
 
     public static Sprite Music => Solid("Music", "M40 22 78 14V28L40 36Z", Stroke("M40 26V72M78 18V64", 9)

@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace Wondertrails.Shell.Overlays;
 
 /// <summary>Keeps children out of the parents' areas by asking for an adult's year of birth.</summary>
 public sealed class ParentalGateHandler : UIOverlayBase
 {
-    private const int MinAge = 18;
-    private const int MaxAge = 100;
     private const float Duration = 0.5f;
     private const float ShakeStrength = 15;
     private const int ShakeSwings = 10;
@@ -15,6 +11,7 @@ public sealed class ParentalGateHandler : UIOverlayBase
     private static readonly Color RefusedInk = Palette.Coral.Lip;
 
     private string entry = "";
+    private string question = "";
     private Color ink;
     private Action? _onAccessGranted;
     private bool _autoClearBlockerImage;
@@ -22,6 +19,9 @@ public sealed class ParentalGateHandler : UIOverlayBase
 
     /// <summary>Off once the gate is passed or closed, though its keys still show as it leaves.</summary>
     private bool isAsking;
+
+    /// <summary>Whether the keys show that they rest, with the message in place of the question.</summary>
+    private bool showsRest;
 
     public static ParentalGateHandler Instance { get; private set; } = null!;
 
@@ -36,6 +36,12 @@ public sealed class ParentalGateHandler : UIOverlayBase
 
     public required Label[] Slots { get; init; }
 
+    /// <summary>The question, which gives way to a calm message while the gates rest.</summary>
+    public required Label Question { get; init; }
+
+    /// <summary>The digit keys and the key that takes one back.</summary>
+    public required Button[] Keys { get; init; }
+
     /// <summary>Opens the gate. The action runs a moment after a parent has passed it, and otherwise never.</summary>
     /// <param name="onAccessGranted">What the parent is let through to.</param>
     /// <param name="autoClearBlockerImage">Off when the action opens an overlay over the same dimmer.</param>
@@ -48,6 +54,10 @@ public sealed class ParentalGateHandler : UIOverlayBase
         }
 
         Enter("");
+        if (GateRule.IsResting)
+        {
+            ShowRest();
+        }
     }
 
     /// <summary>Opens the gate before a way out of the app; the dimmer goes once nothing else is open.</summary>
@@ -68,7 +78,7 @@ public sealed class ParentalGateHandler : UIOverlayBase
 
     public void OnButtonClicked(int number)
     {
-        if (!isAsking)
+        if (!isAsking || GateRule.IsResting)
         {
             return;
         }
@@ -85,6 +95,16 @@ public sealed class ParentalGateHandler : UIOverlayBase
         }
     }
 
+    /// <summary>Takes back the last digit, unless a refused year is being cleared anyway.</summary>
+    public void OnEraseClicked()
+    {
+        if (isAsking && !GateRule.IsResting && refusal is not { IsActive: true } && entry.Length > 0)
+        {
+            AudioManager.Instance.PlayOneShot(AudioManager.SFX.Apper);
+            Enter(entry[..^1]);
+        }
+    }
+
     public void OnCloseClick()
     {
         if (isAsking && refusal is not { IsActive: true })
@@ -98,6 +118,26 @@ public sealed class ParentalGateHandler : UIOverlayBase
     {
         Instance = this;
         ink = Slots[0].Color;
+        question = Question.Text;
+    }
+
+    protected override void OnStep()
+    {
+        if (!showsRest)
+        {
+            return;
+        }
+
+        if (GateRule.IsResting)
+        {
+            Question.Text = GateRule.RestingMessage();
+        }
+        else
+        {
+            showsRest = false;
+            Question.Text = question;
+            Array.ForEach(Keys, key => key.IsInteractable = true);
+        }
     }
 
     private void Enter(string digits, Color? color = null)
@@ -112,23 +152,41 @@ public sealed class ParentalGateHandler : UIOverlayBase
 
     private void Validate()
     {
-        if (Clock.Calendar.Year - int.Parse(entry, CultureInfo.InvariantCulture) is >= MinAge and <= MaxAge)
+        if (refusal is { IsActive: true })
         {
-            Log.Info("Access granted!");
+            // The year that shakes is refused again, but counts only once.
+            AudioManager.Instance.PlayOneShot(AudioManager.SFX.game5_6_10_12wronganswersound);
+        }
+        else if (GateRule.Judge(entry))
+        {
             AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
             After(Duration, GrantAccess);
             UIOverlayHandler.instance.HideOverlay(this, shouldHideBlocker: false);
         }
         else
         {
-            Log.Info("Access denied!");
             AudioManager.Instance.PlayOneShot(AudioManager.SFX.game5_6_10_12wronganswersound);
-            if (refusal is not { IsActive: true })
-            {
-                Enter(entry, RefusedInk);
-                refusal = Card.Shake(new Vector2(ShakeStrength, 0), Duration, ShakeSwings).Then(() => Enter(""));
-            }
+            Enter(entry, RefusedInk);
+            refusal = Card.Shake(new Vector2(ShakeStrength, 0), Duration, ShakeSwings).Then(AfterRefusal);
         }
+    }
+
+    private void AfterRefusal()
+    {
+        Enter("");
+        if (GateRule.IsResting && isAsking)
+        {
+            ShowRest();
+        }
+    }
+
+    /// <summary>Pales the keys and says why, until the rest is over.</summary>
+    private void ShowRest()
+    {
+        showsRest = true;
+        Question.Text = GateRule.RestingMessage();
+        Array.ForEach(Keys, key => key.IsInteractable = false);
+        GateRule.SayResting();
     }
 
     private void GrantAccess()

@@ -70,6 +70,9 @@ public sealed partial class AudioManager
     /// <summary>Spoken instructions.</summary>
     public enum VoiceOver
     {
+        /// <summary>The parental gates' calm word while they rest after refusals.</summary>
+        gate_rests,
+
         Color_the_boxes_according_to_the_number,
         complete_the_color_jigsaw,
         connect_the_dots,

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wondertrails.Shell.PlugIn.Parentalgate;
 
 /// <summary>
@@ -17,13 +15,12 @@ public sealed class ParentalGate : Component
     public const float ShakeAmount = 10;
     public const float ShakeStep = 0.5f;
 
-    private const int MinAge = 18;
-    private const int MaxAge = 100;
-
     public static readonly Color Accepted = Palette.Leaf.Lip;
     public static readonly Color Refused = Palette.Coral.Lip;
 
     private string typed = "";
+    private string question = "";
+    private bool showsRest;
     private RoutineHandle? checkCoroutine;
 
     /// <summary>Told true when a year is accepted, and false when the gate is left.</summary>
@@ -35,10 +32,13 @@ public sealed class ParentalGate : Component
 
     public bool IsChecking => checkCoroutine is { IsRunning: true };
 
-    /// <summary>Adds a digit, unless a check is under way; the fourth one starts the check.</summary>
+    /// <summary>The digit keys and the key that takes one back, which rest with the other gates.</summary>
+    public Button[] keys { get; init; } = [];
+
+    /// <summary>Adds a digit, unless a check is under way or the gates rest; the fourth one starts the check.</summary>
     public void ButtonPressed(string num)
     {
-        if (IsChecking || typed.Length >= Digits)
+        if (IsChecking || GateRule.IsResting || typed.Length >= Digits)
         {
             return;
         }
@@ -57,6 +57,16 @@ public sealed class ParentalGate : Component
         answerText.Text = typed;
     }
 
+    /// <summary>Takes back the last digit, unless a check is under way.</summary>
+    public void TakeBack()
+    {
+        if (!IsChecking && typed.Length > 0)
+        {
+            typed = typed[..^1];
+            answerText.Text = typed;
+        }
+    }
+
     public void SetMessageText(string msg) => message.Text = msg;
 
     public void Exit()
@@ -66,10 +76,41 @@ public sealed class ParentalGate : Component
         Object.Destroy();
     }
 
+    protected override void OnStart()
+    {
+        question = message.Text;
+        if (GateRule.IsResting)
+        {
+            ShowRest();
+        }
+    }
+
+    protected override void OnStep()
+    {
+        if (showsRest && GateRule.IsResting)
+        {
+            message.Text = GateRule.RestingMessage();
+        }
+        else if (showsRest)
+        {
+            showsRest = false;
+            message.Text = question;
+            Array.ForEach(keys, key => key.IsInteractable = true);
+        }
+    }
+
+    private void ShowRest()
+    {
+        showsRest = true;
+        message.Text = GateRule.RestingMessage();
+        Array.ForEach(keys, key => key.IsInteractable = false);
+        GateRule.SayResting();
+    }
+
     private Routine Check()
     {
         yield return Wait.Seconds(Pause);
-        if (ValidateDob(typed))
+        if (GateRule.Judge(typed))
         {
             answerText.Color = Accepted;
             yield return Wait.Seconds(Pause);
@@ -86,19 +127,10 @@ public sealed class ParentalGate : Component
         answerText.Color = former;
         typed = "";
         answerText.Text = "";
-    }
-
-    private static bool ValidateDob(string dobString)
-    {
-        if (!int.TryParse(dobString, NumberStyles.None, CultureInfo.InvariantCulture, out var year))
+        if (GateRule.IsResting)
         {
-            Log.Info("Unable to parse dob!");
-            return false;
+            ShowRest();
         }
-
-        var granted = Clock.Calendar.Year - year is >= MinAge and <= MaxAge;
-        Log.Info(granted ? "Access granted!" : "Access denied!");
-        return granted;
     }
 
     private static Routine ShakeTransform(SceneObject shakeTransform)

@@ -48,6 +48,26 @@ public sealed class ParentalGateTests
     }
 
     [Fact]
+    public void The_erase_key_takes_back_the_last_digit_so_a_slip_costs_no_refusal()
+    {
+        using var app = TestApp.Start();
+        app.GoToGate();
+
+        app.EnterDigits("1");
+        app.Tap("Erase");
+        app.Tap("Erase");
+        Assert.Equal("----", Entry);
+        app.EnterDigits("197");
+        app.Tap("Erase");
+        Assert.Equal("19--", Entry);
+        app.EnterDigits("88");
+        app.Wait(2);
+
+        AssertOpen(Settings.Instance);
+        Assert.Equal(0, app.TimesPlayed(AudioManager.SFX.game5_6_10_12wronganswersound));
+    }
+
+    [Fact]
     public void Keys_pressed_after_the_year_is_accepted_do_not_open_the_settings_twice()
     {
         using var app = TestApp.Start();

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Wondertrails.Shell.Overlays;
+
+/// <summary>
+/// The one rule of every parental gate: which years of birth pass, and how long the gates rest after refusals. The
+/// count is shared by all gates and kept while the app runs; nothing of it is stored.
+/// </summary>
+public static class GateRule
+{
+    public const int MinAge = 18;
+    public const int MaxAge = 100;
+
+    /// <summary>The line that is shown, and the same words spoken, while the gates rest.</summary>
+    public const string RestingWords = "Let's have a little rest.";
+
+    private static GateRest? rest;
+
+    /// <summary>Made afresh for each run of the app.</summary>
+    public static GateRest Rest => rest ??= new GateRest();
+
+    public static bool IsResting => Rest.IsResting(Clock.Now);
+
+    /// <summary>Whether an entry is the year of birth of an adult by this year's calendar.</summary>
+    public static bool Accepts(string entry, int thisYear) =>
+        int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out var year)
+        && thisYear - year is >= MinAge and <= MaxAge;
+
+    /// <summary>Judges a whole entry, counts a refusal or clears the count, and says whether a parent may pass.</summary>
+    public static bool Judge(string entry)
+    {
+        var granted = Accepts(entry, Clock.Calendar.Year);
+        Log.Info(granted ? "Access granted!" : entry.All(char.IsAsciiDigit) ? "Access denied!" : "Unable to parse dob!");
+        if (granted)
+        {
+            Rest.Passed();
+        }
+        else if (Rest.Refused(Clock.Now))
+        {
+            Log.Info($"The parental gate rests for {Rest.LastRestSeconds:0} s.");
+        }
+
+        return granted;
+    }
+
+    /// <summary>What a resting gate says, with the time left in whole seconds.</summary>
+    public static string RestingMessage() =>
+        $"{RestingWords}\nTry again in {Math.Ceiling(Rest.SecondsLeft(Clock.Now)):0} s.";
+
+    /// <summary>Tells whoever is at the keys, calmly, why they do not answer.</summary>
+    public static void SayResting() => AudioManager.Instance.PlayOneShot(AudioManager.VoiceOver.gate_rests);
+}
+
+/// <summary>
+/// After three refusals in a row the gates take no digits for a while: 30 s the first time and twice as long each
+/// time after, up to 5 minutes. A year that passes starts the count again.
+/// </summary>
+public sealed class GateRest
+{
+    public const int RefusalsBeforeRest = 3;
+    public const double FirstRestSeconds = 30;
+    public const double LongestRestSeconds = 300;
+
+    private int refusalsInARow;
+    private int restsTaken;
+    private double endsAt = double.NegativeInfinity;
+
+    /// <summary>The length of the latest rest.</summary>
+    public double LastRestSeconds { get; private set; }
+
+    public bool IsResting(double now) => now < endsAt;
+
+    public double SecondsLeft(double now) => Math.Max(0, endsAt - now);
+
+    /// <summary>Counts a refusal, and says whether it has started a rest.</summary>
+    public bool Refused(double now)
+    {
+        if (++refusalsInARow < RefusalsBeforeRest)
+        {
+            return false;
+        }
+
+        refusalsInARow = 0;
+        LastRestSeconds = Math.Min(FirstRestSeconds * Math.Pow(2, restsTaken), LongestRestSeconds);
+        restsTaken++;
+        endsAt = now + LastRestSeconds;
+        return true;
+    }
+
+    public void Passed() => (refusalsInARow, restsTaken, endsAt) = (0, 0, double.NegativeInfinity);
+}
