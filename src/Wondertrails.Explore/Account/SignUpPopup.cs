@@ -111,7 +111,7 @@ internal static class SignUpPopup
         var box = new TickBox(panel, statement, home, FieldSize.X - linkWidth);
         box.Changed += () => Instance.OnAcceptCheckBox(box.IsOn);
         AddLink(panel, "Read them", at.WithX((FieldSize.X - linkWidth) / 2), linkWidth)
-            .OnClick(() => Links.OpenTerms(behindGate: true));
+            .OnClick(() => Links.OpenTerms());
         var row = box.Button.Object;
         return row.Add(new Animator
         {

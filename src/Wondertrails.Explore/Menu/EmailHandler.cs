@@ -1,6 +1,6 @@
 namespace Wondertrails.Explore.Menu;
 
-/// <summary>Opens a feedback mail in the mail application. The app itself sends nothing.</summary>
+/// <summary>Opens a feedback mail in the mail application, past the parental gate. The app itself sends nothing.</summary>
 internal static class EmailHandler
 {
     private const string Subject = "Feedback-Wondertrails";

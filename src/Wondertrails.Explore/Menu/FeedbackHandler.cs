@@ -6,9 +6,13 @@ public sealed class FeedbackHandler : Component
     internal const string Entry = "FeedbackPanelEntry";
     internal const string Exit = "FeedbackPanelExit";
 
+    /// <summary>What the panel says in place of its form when this copy has no address to write to.</summary>
+    public const string SendsNothing = "This copy of Wondertrails has no address to write to, so it cannot send a "
+        + "message. It can once one is put in settings.json, the file of its settings in its data folder.";
+
     public static FeedbackHandler Instance { get; private set; } = null!;
 
-    /// <summary>What has been typed so far. It outlives the panel and its scene.</summary>
+    /// <summary>What has been typed so far. It outlives the panel and its scene, and a mail that was not sent.</summary>
     public static string userMessage { get; private set; } = "";
 
     public required Animator feedbackPanelAnimator { get; init; }
@@ -17,13 +21,8 @@ public sealed class FeedbackHandler : Component
 
     public static void SaveUserMessage(string userMsg) => userMessage = userMsg;
 
-    /// <summary>The panel leads out of the app, so a parent has to open it.</summary>
-    public void OnMailClick()
-    {
-        AudioHandler.Instance.PlaySound(AudioDatabase.BUTTON_CLICK);
-        ParentalGateHandler.Instance.ShowParentalGate(
-            () => this.IfAlive()?.ShowFeedbackPanel(playAudio: false), autoClearBlockerImage: true);
-    }
+    /// <summary>Opens the panel. Only its send leads out of the app, and so past the parental gate.</summary>
+    public void OnMailClick() => ShowFeedbackPanel(playAudio: true);
 
     public void ShowFeedbackPanel(bool playAudio) => Move(Entry, playAudio);
 

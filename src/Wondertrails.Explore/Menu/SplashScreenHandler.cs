@@ -12,8 +12,7 @@ public sealed class SplashScreenHandler : Component
     public static void PlaySplashScreenSound() => AudioHandler.Instance.PlaySplashScreenSound();
 
     /// <summary>The missing content's way to the store, which leads out of the app, behind the gate.</summary>
-    public static void OpenPlayStore() =>
-        ParentalGateHandler.Instance.Guard(() => Links.Open(Links.StorePage, "the store page"));
+    public static void OpenPlayStore() => Links.Open(Links.StorePage, "the store page");
 
     public void LoadMainScene()
     {

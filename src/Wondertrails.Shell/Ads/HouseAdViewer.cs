@@ -113,7 +113,7 @@ public sealed class HouseAdViewer : Component
         else if (Uri.TryCreate(Current.storeUrl, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
         {
             Fire_CustomAd(Current.appName, CustomAdResponse.AdClicked, CustomAdSource.Banner);
-            ParentalGateHandler.Instance.Guard(() => Runtime.Platform.Device.OpenLink(link.AbsoluteUri));
+            Links.OpenWebPage(link.AbsoluteUri);
         }
     }
 }

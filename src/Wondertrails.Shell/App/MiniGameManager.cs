@@ -102,7 +102,8 @@ public sealed class MiniGameManager : Component
 
     private void CallRating()
     {
-        if (Preferences.GetString(Prefs.RATING_DONE, "false") == "false" && RateCounter >= StepsToRating)
+        if (Preferences.GetString(Prefs.RATING_DONE, "false") == "false" && RateCounter >= StepsToRating
+            && RateUs.CanAsk)
         {
             RateCounter = 0;
             isPopupRequested = true;

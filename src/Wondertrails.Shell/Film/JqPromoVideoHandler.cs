@@ -65,7 +65,7 @@ public sealed class JqPromoVideoHandler : Component
     public void OpenLink()
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.Apper);
-        ParentalGateHandler.Instance.Guard(() => Links.Open(Runtime.Platform.Setting(StorePageSetting), "the app's page"));
+        Links.Open(Runtime.Platform.Setting(StorePageSetting), "the app's page");
     }
 
     /// <summary>Slides the panel away, stops the film, and starts the music again, once.</summary>

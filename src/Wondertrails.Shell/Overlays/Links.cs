@@ -1,6 +1,9 @@
 namespace Wondertrails.Shell.Overlays;
 
-/// <summary>The addresses that the parents' overlays lead to, each empty until it is set.</summary>
+/// <summary>
+/// The addresses that lead out of the app, each empty until it is set, and the one door to them: every link opens
+/// only once a grown-up has passed the parental gate. Nothing else in the app hands an address to the device.
+/// </summary>
 public static class Links
 {
     public static string TOS_URL => OnWebsite("terms_of_service.php");
@@ -13,32 +16,54 @@ public static class Links
 
     public static string SupportEmail => Runtime.Platform.Setting(SupportEmailSetting);
 
+    /// <summary>Whether the support address is set, and is one plain address.</summary>
+    public static bool HasSupportEmail => MailToSupport("", "").Length > 0;
+
     private const string SupportEmailSetting = "supportEmail";
 
     /// <summary>What would end the address in a link, or add another one.</summary>
     private const string NotInAnAddress = "?&#%,;:<>()[]\\\"/";
 
-    /// <summary>Opens an address outside the app, or tells the parent why it cannot, and says whether it did.</summary>
-    public static bool Open(string address, string what)
+    /// <summary>
+    /// Opens an address outside the app once a grown-up has passed the gate, or tells the parent why it cannot.
+    /// </summary>
+    /// <param name="opened">Called once the address has been handed to the device.</param>
+    public static void Open(string address, string what, Action? opened = null)
     {
-        if (address.Length > 0 && Runtime.Platform.Device.OpenLink(address))
+        if (address.Length == 0)
         {
-            return true;
+            TellUnopened(address, what);
+            return;
         }
 
-        InfoPopup.Instance.Tell(address.Length == 0
-            ? $"Sorry, this copy of Wondertrails has no link to {what}."
-            : $"Sorry, {what} could not be opened on this device.");
-        return false;
+        ParentalGateHandler.Instance.Guard(() =>
+        {
+            if (Runtime.Platform.Device.OpenLink(address))
+            {
+                opened?.Invoke();
+            }
+            else
+            {
+                TellUnopened(address, what);
+            }
+        });
     }
 
-    /// <summary>Opens a web page from outside data (a feed, a bundle), or does nothing and says so in the log.</summary>
+    /// <summary>Opens a web page from outside data (a feed, a bundle) past the gate, or says in the log that it won't.</summary>
     /// <remarks>Only an absolute http or https address goes to the device, whole, as one address.</remarks>
-    public static bool OpenWebPage(string address)
+    /// <returns>Whether the address is a web page, and so the gate was asked.</returns>
+    public static bool OpenWebPage(string address, Action? opened = null)
     {
         if (AsWebPage(address) is { } page)
         {
-            return Runtime.Platform.Device.OpenLink(page);
+            ParentalGateHandler.Instance.Guard(() =>
+            {
+                if (Runtime.Platform.Device.OpenLink(page))
+                {
+                    opened?.Invoke();
+                }
+            });
+            return true;
         }
 
         Log.Warning("A link that is not a web page was not opened.");
@@ -78,30 +103,30 @@ public static class Links
                 + $"?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}"
             : "";
 
-    /// <summary>Opens the terms' page, or, with no address for it, shows the app's own terms in the app.</summary>
-    /// <param name="behindGate">Whether a page outside the app lies behind the parental gate.</param>
-    public static void OpenTerms(bool behindGate = false) =>
-        OpenOrRead(TOS_URL, "the terms of service", Statement.TermsHeading, Statement.Terms, behindGate);
+    /// <summary>Opens the terms' page past the gate, or, with no address for it, shows the app's own terms.</summary>
+    public static void OpenTerms() =>
+        OpenOrRead(TOS_URL, "the terms of service", Statement.TermsHeading, Statement.Terms);
 
-    /// <summary>Opens the privacy page, or, with no address for it, shows the app's own statement in the app.</summary>
-    public static void OpenPrivacyPolicy(bool behindGate = false) =>
-        OpenOrRead(PP_URL, "the privacy policy", Statement.PrivacyHeading, Statement.Privacy, behindGate);
+    /// <summary>Opens the privacy page past the gate, or, with no address for it, shows the app's own statement.</summary>
+    public static void OpenPrivacyPolicy() =>
+        OpenOrRead(PP_URL, "the privacy policy", Statement.PrivacyHeading, Statement.Privacy);
 
-    private static void OpenOrRead(string address, string what, string heading, string text, bool behindGate)
+    private static void OpenOrRead(string address, string what, string heading, string text)
     {
         if (address.Length == 0)
         {
             Statement.Instance.Read(heading, text);
-        }
-        else if (behindGate)
-        {
-            ParentalGateHandler.Instance.Guard(() => Open(address, what));
         }
         else
         {
             Open(address, what);
         }
     }
+
+    private static void TellUnopened(string address, string what) =>
+        InfoPopup.Instance.Tell(address.Length == 0
+            ? $"Sorry, this copy of Wondertrails has no link to {what}."
+            : $"Sorry, {what} could not be opened on this device.");
 
     private static string OnWebsite(string path) =>
         Runtime.Platform.Setting("website") is { Length: > 0 } site ? $"{site.TrimEnd('/')}/{path}" : "";

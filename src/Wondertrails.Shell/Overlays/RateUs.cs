@@ -11,6 +11,15 @@ public sealed class RateUs : UIOverlayBase
 
     public static RateUs Instance { get; private set; } = null!;
 
+    /// <summary>Whether this copy has a store page to rate it on.</summary>
+    public static bool CanRate => Links.StorePage.Length > 0;
+
+    /// <summary>Whether this copy has an address to write to.</summary>
+    public static bool CanWrite => Links.HasSupportEmail;
+
+    /// <summary>With neither, the prompt would lead nowhere, so it is never shown.</summary>
+    public static bool CanAsk => CanRate || CanWrite;
+
     public required SceneObject PopUp { get; init; }
 
     public required Image PopUpBG { get; init; }
@@ -34,19 +43,24 @@ public sealed class RateUs : UIOverlayBase
         UIOverlayHandler.instance.HideOverlay(this);
     }
 
-    /// <summary>The rate button. The prompt opens over the child's screens, so the store is behind the gate.</summary>
+    /// <summary>The rate button, which leads to the store page past the gate.</summary>
     public void onRatingButtonClick()
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
         AnalyticsEventLogger.Fire_RateUsClicked();
-        ParentalGateHandler.Instance.Guard(OpenStorePage);
+        Links.Open(Links.StorePage, "the store page", opened: () =>
+        {
+            // A parent who has been to the store is not asked again.
+            Preferences.SetString(Prefs.RATING_DONE, "true");
+            ClosePopUp();
+        });
     }
 
-    /// <summary>The feedback button, which leads to the mail application behind the gate.</summary>
+    /// <summary>The feedback button, which leads to the mail application past the gate.</summary>
     public void SendEmail()
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
-        ParentalGateHandler.Instance.Guard(OpenFeedbackMail);
+        Links.Open(Links.MailToSupport(Subject, Body), "the feedback mail", opened: ClosePopUp);
     }
 
     public override void Show()
@@ -66,24 +80,6 @@ public sealed class RateUs : UIOverlayBase
     }
 
     protected override void OnCreate() => Instance = this;
-
-    private void OpenStorePage()
-    {
-        if (Links.Open(Links.StorePage, "the store page"))
-        {
-            // A parent who has been to the store is not asked again.
-            Preferences.SetString(Prefs.RATING_DONE, "true");
-            ClosePopUp();
-        }
-    }
-
-    private void OpenFeedbackMail()
-    {
-        if (Links.Open(Links.MailToSupport(Subject, Body), "the feedback mail"))
-        {
-            ClosePopUp();
-        }
-    }
 
     private Tween PopTo(float share) => Animate(
         new Sequence(this).Append(PopUpBG.FadeTo(Darkness * share, PopSeconds)).Join(PopUp.ScaleTo(share, PopSeconds)));

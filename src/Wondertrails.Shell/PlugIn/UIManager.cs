@@ -83,8 +83,19 @@ public sealed class UIManager
     /// <summary>Opens the feedback form, only while the machine is on a network.</summary>
     public Feedback? ShowFeedbackDialog() => Runtime.Platform.Network.IsReachable ? Feedback.Open() : null;
 
-    /// <summary>Opens a mail to the address in the machine's mail program, with the subject and body filled in.</summary>
-    /// <returns>Whether a mail program was opened; not when the address is empty or more than one plain address.</returns>
-    public bool SendEmail(string body, string subject, string sendTo) =>
-        Links.MailTo(sendTo.Trim(), subject, body) is { Length: > 0 } link && Runtime.Platform.Device.OpenLink(link);
+    /// <summary>
+    /// Opens a mail to the address in the machine's mail program, with the subject and body filled in, once a
+    /// grown-up has passed the gate.
+    /// </summary>
+    /// <returns>Whether the mail was offered; not when the address is empty or more than one plain address.</returns>
+    public bool SendEmail(string body, string subject, string sendTo)
+    {
+        if (Links.MailTo(sendTo.Trim(), subject, body) is not { Length: > 0 } link)
+        {
+            return false;
+        }
+
+        Links.Open(link, "the mail");
+        return true;
+    }
 }

@@ -18,7 +18,11 @@ internal sealed class Roam(TestApp app, OffscreenDisplay display, int seed)
 
     public static Outcome Run(int minutes, int seed)
     {
-        using var app = TestApp.Start(seed);
+        using var app = TestApp.Start(new TestSetup
+        {
+            Seed = seed,
+            Settings = { ["storePage"] = "https://example.org/app", ["supportEmail"] = "help@example.org" },
+        });
         using var display = new OffscreenDisplay(1280, 720, app.Log);
         return new Roam(app, display, seed).For(minutes * 60);
     }

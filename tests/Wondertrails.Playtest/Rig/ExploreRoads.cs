@@ -36,12 +36,10 @@ public static class ExploreRoads
         app.Tap(button);
     }
 
-    /// <summary>On the explore home screen: through the parental gate to the feedback panel.</summary>
+    /// <summary>On the explore home screen: to the feedback panel, whose send asks the parental gate.</summary>
     public static void OpenFeedback(this TestApp app)
     {
         app.Tap("Mail");
-        app.Wait(1);
-        app.PassGate();
         app.Settle();
     }
 

@@ -29,8 +29,14 @@ public static class ParentRoads
         }
     }
 
+    /// <summary>Whether the shell's parental gate is the top overlay, coming up or up.</summary>
+    public static bool IsGateOpen => UIOverlayHandler.instance.currentOverlay is ParentalGateHandler;
+
+    /// <summary>Waits for the gate to come up, and for any rest after a toddler's tries to end, and passes it.</summary>
     public static void PassGate(this TestApp app)
     {
+        app.WaitUntil(() => ParentalGateHandler.Instance.ParentalGate.LocalPosition == Vector2.Zero, "the gate");
+        app.WaitUntil(() => !GateRule.IsResting, "the gate's rest", (float)GateRest.LongestRestSeconds + 1);
         app.EnterDigits("1988");
         app.Wait(SettleSeconds);
     }

@@ -113,7 +113,6 @@ internal sealed class Outings(TestApp app, Random random)
     {
         app.GoToExploreHome();
         app.Choose("Mail");
-        app.PassGate();
         app.Settle();
         app.Tap("Your message");
         app.Type("More tractors");
@@ -121,7 +120,7 @@ internal sealed class Outings(TestApp app, Random random)
 
     private void Badges() => Romp("on the badges", () => app.Choose("Trophy"));
 
-    // The rig's copy has no store page, so a parent who passes the gate to it is told so.
+    // The roaming copy has a store page and an address, so a parent who passes the gate goes there.
     private void Parents(string button, string? pastTheGate = null) => Romp($"on \"{button}\"", () =>
     {
         app.GoToSettings();

@@ -7,6 +7,9 @@ public sealed class ExploreTour : Tour
 {
     public override string Name => "Explore";
 
+    public override TestApp Start(int seed) =>
+        TestApp.Start(new TestSetup { Seed = seed, Settings = { ["supportEmail"] = "help@example.org" } });
+
     public override void Walk(TestApp app, Action<string> shoot)
     {
         app.GoToHome();

@@ -6,7 +6,12 @@ public sealed class ParentsTour : Tour
     public override string Name => "Parents";
 
     public override TestApp Start(int seed) =>
-        TestApp.Start(new TestSetup { Seed = seed, Services = platform => platform with { Web = new ObligingWeb() } });
+        TestApp.Start(new TestSetup
+        {
+            Seed = seed,
+            Settings = { ["storePage"] = "https://example.org/app", ["supportEmail"] = "help@example.org" },
+            Services = platform => platform with { Web = new ObligingWeb() },
+        });
 
     public override void Walk(TestApp app, Action<string> shoot)
     {
@@ -27,7 +32,15 @@ public sealed class ParentsTour : Tour
         app.Wait(0.12f);
         shoot("gate-refused");
         app.Wait(1);
-        app.EnterDigits("1988");
+        app.EnterDigits("2020");
+        app.Wait(1);
+        app.EnterDigits("2021");
+        app.Wait(1);
+        shoot("gate-resting");
+        app.Wait((float)GateRest.FirstRestSeconds);
+        app.EnterDigits("197");
+        app.Choose("Erase");
+        app.EnterDigits("88");
         app.Wait(1);
         app.Choose("Music");
         shoot("settings");

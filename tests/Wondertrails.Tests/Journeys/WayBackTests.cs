@@ -26,7 +26,8 @@ public class WayBackTests
     {
         foreach (var byKey in (bool[])[true, false])
         {
-            using var app = TestApp.Start();
+            // With a store page, so that the settings offer the rate-us prompt.
+            using var app = TestApp.Start(new TestSetup { Settings = { ["storePage"] = "https://example.org/app" } });
             app.GoToLanding();
             foreach (var button in road.Split(" > "))
             {

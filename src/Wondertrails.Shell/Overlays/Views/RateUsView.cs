@@ -19,9 +19,13 @@ internal static class RateUsView
             34, new Vector2(0, -85), new Vector2(820, 100)).Color = Dialogs.QuietInk;
 
         var prompt = root.Add(new RateUs { PopUp = popup, PopUpBG = shade });
+        // Only what this copy can do is offered: a store page to rate on, an address to write to.
         var button = new Vector2(390, 116);
-        sheet.AddTextButton("Feedback", Palette.Sky, new Vector2(-215, -225), button).OnClick(prompt.SendEmail);
-        sheet.AddTextButton("Rate", Palette.Leaf, new Vector2(215, -225), button).OnClick(prompt.onRatingButtonClick);
+        var side = RateUs.CanRate && RateUs.CanWrite ? 215 : 0;
+        var feedback = sheet.AddTextButton("Feedback", Palette.Sky, new Vector2(-side, -225), button);
+        feedback.OnClick(prompt.SendEmail).Object.IsActive = RateUs.CanWrite;
+        var rate = sheet.AddTextButton("Rate", Palette.Leaf, new Vector2(side, -225), button);
+        rate.OnClick(prompt.onRatingButtonClick).Object.IsActive = RateUs.CanRate;
         sheet.AddCloseButton(Size).OnClick(prompt.ClosePopUp);
         popup.IsActive = shade.Object.IsActive = false;
     }

@@ -23,9 +23,11 @@ internal static class SettingsView
         settings.BG_Music.Button.OnClick(settings.Background_Music);
         sheet.AddLink("Terms of service", "Terms", new Vector2(-Column, -128), ColumnWidth).OnClick(Settings.TOS);
         sheet.AddLink("Privacy policy", "Privacy", new Vector2(-Column, -268), ColumnWidth).OnClick(Settings.PP);
-        AddOffer(sheet, "Free workbook", "Activities to print, sent by email", "Workbook", Palette.Sun, 140)
-            .OnClick(Settings.OnCLickWorkBook);
-        AddOffer(sheet, "Rate us", "Tell us how\nwe are doing", "Star", Palette.Teal, -179).OnClick(Settings.OnRateUs);
+        // Without a store page or an address to write to, there is nothing to rate with, and the workbook stands alone.
+        AddOffer(sheet, "Free workbook", "Activities to print, sent by email", "Workbook", Palette.Sun,
+            RateUs.CanAsk ? 140 : -20).OnClick(Settings.OnCLickWorkBook);
+        AddOffer(sheet, "Rate us", "Tell us how\nwe are doing", "Star", Palette.Teal, -179)
+            .OnClick(Settings.OnRateUs).Object.IsActive = RateUs.CanAsk;
         sheet.AddTextButton("Privacy options", Palette.Grape, new Vector2(0, -Size.Y / 2 - 10), new Vector2(440, 96))
             .Object.Add(new PrivacyOptionsButton());
         sheet.AddCloseButton(Size).OnClick(settings.OnSettingsBack);

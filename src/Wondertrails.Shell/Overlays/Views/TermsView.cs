@@ -32,10 +32,10 @@ internal static class TermsView
         popup.IsActive = false;
     }
 
-    /// <summary>A child may be the first to open the app, so a page outside it lies behind the gate.</summary>
-    private static void Read(Action<bool> open)
+    /// <summary>A page outside the app lies behind the gate, since a child may be the first to open the app.</summary>
+    private static void Read(Action open)
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.Apper);
-        open(true);
+        open();
     }
 }

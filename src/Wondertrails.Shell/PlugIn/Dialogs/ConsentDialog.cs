@@ -105,14 +105,14 @@ public sealed class ConsentDialog : Component
     public void OpenPrivacyPolicyLink()
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.Apper);
-        Links.OpenPrivacyPolicy(behindGate: true);
+        Links.OpenPrivacyPolicy();
     }
 
     /// <summary>The terms, which the parent agrees to as well, open the same way as the privacy policy.</summary>
     private static void OpenTermsLink()
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.Apper);
-        Links.OpenTerms(behindGate: true);
+        Links.OpenTerms();
     }
 
     /// <summary>Keeps exactly one of the two choices ticked, whichever of them was tapped.</summary>

@@ -110,7 +110,7 @@ public sealed class RateUs : Component
         Log.Info($"submit called starsGiven = {starsGiven}");
         if (starsGiven > 0)
         {
-            ParentalGateHandler.Instance.Guard(() => Links.Open(Links.StorePage, "the store page"));
+            Links.Open(Links.StorePage, "the store page");
             handler?.Invoke(true);
         }
 

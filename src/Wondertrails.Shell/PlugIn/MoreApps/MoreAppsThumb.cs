@@ -119,11 +119,7 @@ public sealed partial class MoreAppsThumb
             var marker = Runtime.Platform.Setting(HostMarkerSetting);
             targetUrl = marker.Length > 0 ? url.Replace(marker, "", StringComparison.Ordinal) : url;
             var target = targetUrl;
-            PluginManager.Instance.After(0, () => ParentalGateHandler.Instance.Guard(() =>
-            {
-                Links.OpenWebPage(target);
-                OpenWebView();
-            }));
+            PluginManager.Instance.After(0, () => Links.OpenWebPage(target, opened: OpenWebView));
         }
 
         page?.Close();
@@ -314,8 +310,7 @@ public sealed partial class MoreAppsThumb
         return [.. drawn];
     }
 
-    private static void MoreAppsBottomClicked(string url) =>
-        ParentalGateHandler.Instance.Guard(() => Links.OpenWebPage(url));
+    private static void MoreAppsBottomClicked(string url) => Links.OpenWebPage(url);
 
     private static string IconName(string link) => link.Split('/')[^1];
 

@@ -66,7 +66,7 @@ public sealed class MoreAppsVideo : Component
         if (Chosen is { } app)
         {
             AudioManager.Instance.PlayOneShot(AudioManager.SFX.Apper);
-            ParentalGateHandler.Instance.Guard(() => Links.OpenWebPage(app.AppLink + Campaign));
+            Links.OpenWebPage(app.AppLink + Campaign);
         }
     }
 

@@ -82,13 +82,10 @@ public sealed class WebViewUI : Component
     public void OpenInBrowser()
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.Apper);
-        ParentalGateHandler.Instance.Guard(() =>
+        Links.OpenWebPage(address, opened: () =>
         {
-            if (Links.OpenWebPage(address))
-            {
-                callback.urlHandler?.Invoke(address);
-                CloseWebView();
-            }
+            callback.urlHandler?.Invoke(address);
+            CloseWebView();
         });
     }
 

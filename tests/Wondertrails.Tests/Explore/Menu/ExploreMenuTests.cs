@@ -33,13 +33,17 @@ public class ExploreMenuTests
     [Fact]
     public void Back_on_the_home_screen_closes_the_gate_or_a_message_before_it_leads_out()
     {
-        using var app = TestApp.Start();
+        using var app = TestApp.Start(new TestSetup { Settings = { ["supportEmail"] = "help@example.org" } });
         app.GoToExploreHome();
-        app.Tap("Mail");
-        app.Wait(1);
-        Assert.False(FeedbackHandler.Instance.feedbackPanelOpened);
+        app.OpenFeedback();
+        app.Tap("Your message");
+        app.Type("Hello");
+        app.TapAndSettle("Send");
+        Assert.True(ParentRoads.IsGateOpen);
         app.Press(Key.Escape);
         app.Wait(1);
+        Assert.False(ParentRoads.IsGateOpen);
+        Assert.Equal("Hello", FeedbackHandler.userMessage);
 
         var closings = 0;
         DialogHandler.Instance.ShowDialog("Title", "Message", "OK", callBack: () => closings++);
@@ -127,6 +131,19 @@ public class ExploreMenuTests
     }
 
     [Fact]
+    public void Without_an_address_the_feedback_panel_says_so_and_offers_nothing_to_type()
+    {
+        using var app = TestApp.Start();
+        app.GoToExploreHome();
+        app.OpenFeedback();
+
+        Assert.True(FeedbackHandler.Instance.feedbackPanelOpened);
+        Assert.Contains(Director.FindAll<Label>(), label => label.Text == FeedbackHandler.SendsNothing);
+        Assert.Null(Director.FindNamed("Your message"));
+        Assert.Null(ParentRoads.FindReachable("Send"));
+    }
+
+    [Fact]
     public void Feedback_outlasts_the_back_key_and_goes_to_the_mail_application_escaped()
     {
         using var app = TestApp.Start(new TestSetup { Settings = { ["supportEmail"] = "help@example.org" } });
@@ -144,6 +161,8 @@ public class ExploreMenuTests
 
         app.OpenFeedback();
         app.TapAndSettle("Send");
+        Assert.Empty(app.Setup.Device.OpenedLinks);
+        app.PassGate();
         var link = Assert.Single(app.Setup.Device.OpenedLinks);
         Assert.StartsWith(
             "mailto:help@example.org?subject=Feedback-Wondertrails&body=1%2B1%20%26bcc%3Dx%3Cbr%3E", link);

@@ -69,6 +69,7 @@ public class BackNavigationTests
         using var app = TestApp.Start(new TestSetup
         {
             Preferences = { [Prefs.RATING_DONE] = ratingDone },
+            Settings = { ["storePage"] = "https://example.com/app" },
             Services = platform => platform with { AdNetwork = network },
         });
         app.GoToGrid();

@@ -11,7 +11,7 @@ public sealed class MoreAppsStripTests
     private readonly TestSetup setup = new();
 
     [Fact]
-    public void With_the_feed_ready_the_strip_shows_each_app_in_turn_slides_in_and_opens_its_store_page()
+    public void With_the_feed_ready_the_strip_shows_each_app_in_turn_slides_in_and_opens_its_store_page_past_the_gate()
     {
         using var feeds = new MoreAppsServer();
         using var app = StartAtHome(feeds);
@@ -28,7 +28,20 @@ public sealed class MoreAppsStripTests
 
         app.Wait(MoresappScrollManager.ScrollStartDelay + MoresappScrollManager.SlideSeconds + 0.1f);
         Assert.Equal(0, strip.Object.LocalPosition.Y, 0.01f);
-        buttons.ToList().ForEach(button => app.Tap(button));
+        foreach (var button in buttons.ToList())
+        {
+            var opened = setup.Device.OpenedLinks.Count;
+            app.Tap(button);
+            app.Wait(1);
+            Assert.Equal(opened, setup.Device.OpenedLinks.Count);
+
+            // One app's link is no web page, and so is not even offered to the gate.
+            if (ParentRoads.IsGateOpen)
+            {
+                app.PassGate();
+                app.Wait(1);
+            }
+        }
 
         Assert.Equal(["https://store.example/apps/owl", "https://store.example/apps/kite", "https://store.example/apps/owl-two"],
             setup.Device.OpenedLinks);
@@ -118,6 +131,9 @@ public sealed class MoreAppsStripTests
         var handler = Director.ActiveScene.Add(new ScrollableMoreAppsHandler());
 
         handler.OnMoreAppClicked("org.example.owl&x=1");
+        Assert.Empty(setup.Device.OpenedLinks);
+        app.Wait(1);
+        app.PassGate();
 
         Assert.Equal(
             ["https://shop.example/store/apps/details?id=org.example.owl%26x%3D1&referrer=utm_source%3Dcogniville"

@@ -193,7 +193,7 @@ public sealed class MoreAppsThumbTests
         var javascript = strip.Children.First(child => child.Get<Image>().Sprite?.Name == "leaf.jpg");
         app.Tap(javascript);
         app.Wait(1);
-        app.PassGate();
+        Assert.False(ParentRoads.IsGateOpen);
         Assert.Empty(setup.Device.OpenedLinks);
     }
 

@@ -31,30 +31,64 @@ public sealed class RateUsTests
         AssertOpen();
     }
 
-    /// <summary>An address that brings more recipients or fields of its own opens no mail.</summary>
+    /// <summary>An address that brings more recipients or fields of its own is no address: no mail is offered.</summary>
     [Theory]
     [InlineData("help@example.com?bcc=spy@example.net")]
     [InlineData("help@example.com&cc=spy@example.net")]
     [InlineData("help@example.com,spy@example.net")]
     [InlineData("help@example.com spy@example.net")]
     [InlineData("help")]
-    public void The_feedback_mail_goes_to_one_address_or_to_none(string address)
+    public void The_feedback_mail_goes_to_one_address_or_is_not_offered(string address)
     {
-        using var app = TestApp.Start(new TestSetup { Settings = { ["supportEmail"] = address } });
+        using var app = TestApp.Start(new TestSetup
+        {
+            Settings = { ["storePage"] = "https://example.com/app", ["supportEmail"] = address },
+        });
         app.GoToSettings();
         app.Choose("Rate us");
 
-        app.Choose("Feedback");
-        app.PassGate();
-
-        Assert.Empty(app.Setup.Device.OpenedLinks);
+        Assert.Null(Director.FindNamed("Feedback"));
         Assert.Contains(app.Log.Warnings, line => line.Contains("one e-mail address"));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/app", "", "Rate")]
+    [InlineData("", "help@example.com", "Feedback")]
+    public void The_prompt_offers_only_the_way_that_this_copy_has_in_the_middle(string store, string mail, string way)
+    {
+        using var app = TestApp.Start(new TestSetup { Settings = { ["storePage"] = store, ["supportEmail"] = mail } });
+        app.GoToSettings();
+        app.Choose("Rate us");
+
+        var offered = Director.FindAll<Button>().Where(button => button.Object.Name is "Rate" or "Feedback").ToList();
+        Assert.Equal(way, Assert.Single(offered).Object.Name);
+        Assert.Equal(0, offered[0].Object.LocalPosition.X);
+    }
+
+    [Fact]
+    public void With_neither_a_store_page_nor_an_address_no_prompt_is_offered_or_comes_by_itself()
+    {
+        using var app = TestApp.Start();
+        app.GoToSettings();
+        Assert.Null(ParentRoads.FindReachable("Rate us"));
+        Assert.NotNull(ParentRoads.FindReachable("Free workbook"));
+        app.Choose("Close");
+
+        for (var back = 0; back < 12; back++)
+        {
+            MiniGameManager.Instance.InvokeRateUS();
+        }
+
+        app.Tap("Play");
+        app.Wait(3);
+        Assert.False(RateUs.Instance.isShowing);
+        Assert.False(MiniGameManager.Instance.isPopupRequested);
     }
 
     [Fact]
     public void The_back_key_first_finishes_the_prompt_s_entrance_and_then_closes_it_and_frees_the_banner()
     {
-        using var app = TestApp.Start();
+        using var app = TestApp.Start(new TestSetup { Settings = { ["storePage"] = "https://example.com/app" } });
         app.GoToHome();
         MiniGameManager.Instance.isPopupRequested = true;
         app.Tap("Games");

@@ -62,12 +62,15 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("Terms of service", "https://example.com/terms_of_service.php")]
     [InlineData("Privacy policy", "https://example.com/privacypolicy.php")]
-    public void A_link_opens_its_page_of_the_web_site(string link, string page)
+    public void A_link_opens_its_page_of_the_web_site_past_the_gate(string link, string page)
     {
         using var app = TestApp.Start(new TestSetup { Settings = { ["website"] = "https://example.com/" } });
         app.GoToSettings();
 
         app.Choose(link);
+        Assert.Empty(app.Setup.Device.OpenedLinks);
+        AssertOpen(Settings.Instance, ParentalGateHandler.Instance);
+        app.PassGate();
 
         Assert.Equal([page], app.Setup.Device.OpenedLinks);
         AssertOpen(Settings.Instance);

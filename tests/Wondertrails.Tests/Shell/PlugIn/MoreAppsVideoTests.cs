@@ -53,9 +53,10 @@ public sealed class MoreAppsVideoTests
             Assert.Equal(own ? Color.White : Palette.Haze, tile.ImageObj.Color);
             if (tile.Chosen.AppName == "Opener")
             {
+                // A link that is no web page is not even offered to the gate.
                 tile.OnPointerClick();
                 app.Wait(1);
-                app.PassGate();
+                Assert.False(ParentRoads.IsGateOpen);
                 Assert.Empty(setup.Device.OpenedLinks);
             }
         }

@@ -56,12 +56,20 @@ public sealed class UIManagerTests
     [InlineData("Help <help@example.com>", "s", "b", null)]
     [InlineData("", "s", "b", null)]
     [InlineData("help@example.com?cc=other@example.com", "s", "b", null)]
-    public void A_mail_is_one_plain_address_with_every_part_encoded(string to, string subject, string body, string? link)
+    public void A_mail_is_one_plain_address_with_every_part_encoded_past_the_gate(
+        string to, string subject, string body, string? link)
     {
         var setup = new TestSetup();
         using var app = TestApp.Start(setup);
+        app.GoToLanding();
 
         Assert.Equal(link is not null, UI.SendEmail(body, subject, to));
+        Assert.Empty(setup.Device.OpenedLinks);
+        if (link is not null)
+        {
+            app.PassGate();
+        }
+
         Assert.Equal(link is null ? [] : [link], setup.Device.OpenedLinks);
     }
 
