@@ -19,7 +19,7 @@ public sealed partial class LoginManager : UIOverlayBase
 
     /// <summary>Said before anything is typed when this copy has no address to send the form to.</summary>
     public const string SendsNothing = "This copy of Wondertrails sends nothing, so it cannot email you the activity "
-        + "book. It can once the workbook's address is put in its settings.";
+        + "book. It can once a web site is named in settings.json, the file of its settings in its data folder.";
 
     private const string ServerFailure = "Registration failed: the server did not answer as expected. "
         + "Please try again later.";
