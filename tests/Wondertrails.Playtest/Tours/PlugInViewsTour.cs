@@ -41,6 +41,14 @@ public sealed class PlugInViewsTour : Tour
         app.Choose("Close");
         Director.FindNamed("Consent PrivacyPolicy")!.Destroy();
 
+        var gate = plugIn.UI.showParentalDialog(0, 0, _ => { });
+        app.Tap("1");
+        app.Tap("9");
+        app.Wait(0.5f);
+        shoot("plug-in-gate");
+        gate.Exit();
+        app.Step();
+
         JqPromoVideoHandler.Open();
         app.Wait(JqPromoVideoHandler.FilmDelay + 1);
         shoot("promo-film");

@@ -54,6 +54,25 @@ public sealed class ParentalGateTests
         Assert.Null(Director.FindNamed("Plug-in gate"));
     }
 
+    [Fact]
+    public void The_erase_key_takes_back_a_digit_but_not_one_that_is_being_checked()
+    {
+        using var app = TestApp.Start();
+        app.WaitForScene(SceneNames.Landing);
+        var gate = GateTemplate.Open(told.Add);
+
+        Type(app, "197");
+        app.Tap("Erase");
+        app.Tap("Erase");
+        Assert.Equal("1", gate.answerText.Text);
+        Type(app, $"{Clock.Calendar.Year - 30}"[1..]);
+        app.Tap("Erase");
+        Assert.Equal($"{Clock.Calendar.Year - 30}", gate.answerText.Text);
+
+        app.Wait(2 * ParentalGate.Pause + 0.1f);
+        Assert.Equal([true], told);
+    }
+
     /// <summary>Keys are named after their digits; a non-digit comes only from elsewhere, and is refused.</summary>
     private static void Type(TestApp app, string digits)
     {
