@@ -13,5 +13,6 @@ public interface IDevice
     string Model { get; }
 
     /// <summary>Opens an http, https or mailto address, and says whether it did.</summary>
+    /// <remarks>The app hands an address here only once a grown-up has passed its parental gate.</remarks>
     bool OpenLink(string address);
 }

@@ -46,9 +46,42 @@ public static class GateRule
     /// <summary>What a resting gate says, with the time left in whole seconds.</summary>
     public static string RestingMessage() =>
         $"{RestingWords}\nTry again in {Math.Ceiling(Rest.SecondsLeft(Clock.Now)):0} s.";
+}
 
-    /// <summary>Tells whoever is at the keys, calmly, why they do not answer.</summary>
-    public static void SayResting() => AudioManager.Instance.PlayOneShot(AudioManager.VoiceOver.gate_rests);
+/// <summary>How a gate shows that it rests: its keys pale, and a calm word, spoken too, takes the question's place.</summary>
+/// <param name="question">The gate's question, which comes back when the rest is over.</param>
+/// <param name="keys">Every key of the gate's keypad.</param>
+public sealed class RestingLook(Label question, Button[] keys)
+{
+    private readonly string asked = question.Text;
+    private bool isShown;
+
+    /// <summary>Shows the rest, and says it, if the gates rest now.</summary>
+    public void ShowIfResting()
+    {
+        if (GateRule.IsResting)
+        {
+            isShown = true;
+            question.Text = GateRule.RestingMessage();
+            Array.ForEach(keys, key => key.IsInteractable = false);
+            AudioManager.Instance.PlayOneShot(AudioManager.VoiceOver.gate_rests);
+        }
+    }
+
+    /// <summary>Counts the seconds down, and wakes the keys when the rest is over; the gate calls it every step.</summary>
+    public void Step()
+    {
+        if (isShown && GateRule.IsResting)
+        {
+            question.Text = GateRule.RestingMessage();
+        }
+        else if (isShown)
+        {
+            isShown = false;
+            question.Text = asked;
+            Array.ForEach(keys, key => key.IsInteractable = true);
+        }
+    }
 }
 
 /// <summary>

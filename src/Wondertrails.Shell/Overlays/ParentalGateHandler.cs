@@ -11,7 +11,6 @@ public sealed class ParentalGateHandler : UIOverlayBase
     private static readonly Color RefusedInk = Palette.Coral.Lip;
 
     private string entry = "";
-    private string question = "";
     private Color ink;
     private Action? _onAccessGranted;
     private bool _autoClearBlockerImage;
@@ -20,8 +19,7 @@ public sealed class ParentalGateHandler : UIOverlayBase
     /// <summary>Off once the gate is passed or closed, though its keys still show as it leaves.</summary>
     private bool isAsking;
 
-    /// <summary>Whether the keys show that they rest, with the message in place of the question.</summary>
-    private bool showsRest;
+    private RestingLook resting = null!;
 
     public static ParentalGateHandler Instance { get; private set; } = null!;
 
@@ -54,10 +52,7 @@ public sealed class ParentalGateHandler : UIOverlayBase
         }
 
         Enter("");
-        if (GateRule.IsResting)
-        {
-            ShowRest();
-        }
+        resting.ShowIfResting();
     }
 
     /// <summary>Opens the gate before a way out of the app; the dimmer goes once nothing else is open.</summary>
@@ -118,27 +113,10 @@ public sealed class ParentalGateHandler : UIOverlayBase
     {
         Instance = this;
         ink = Slots[0].Color;
-        question = Question.Text;
+        resting = new RestingLook(Question, Keys);
     }
 
-    protected override void OnStep()
-    {
-        if (!showsRest)
-        {
-            return;
-        }
-
-        if (GateRule.IsResting)
-        {
-            Question.Text = GateRule.RestingMessage();
-        }
-        else
-        {
-            showsRest = false;
-            Question.Text = question;
-            Array.ForEach(Keys, key => key.IsInteractable = true);
-        }
-    }
+    protected override void OnStep() => resting.Step();
 
     private void Enter(string digits, Color? color = null)
     {
@@ -174,19 +152,10 @@ public sealed class ParentalGateHandler : UIOverlayBase
     private void AfterRefusal()
     {
         Enter("");
-        if (GateRule.IsResting && isAsking)
+        if (isAsking)
         {
-            ShowRest();
+            resting.ShowIfResting();
         }
-    }
-
-    /// <summary>Pales the keys and says why, until the rest is over.</summary>
-    private void ShowRest()
-    {
-        showsRest = true;
-        Question.Text = GateRule.RestingMessage();
-        Array.ForEach(Keys, key => key.IsInteractable = false);
-        GateRule.SayResting();
     }
 
     private void GrantAccess()

@@ -19,8 +19,7 @@ public sealed class ParentalGate : Component
     public static readonly Color Refused = Palette.Coral.Lip;
 
     private string typed = "";
-    private string question = "";
-    private bool showsRest;
+    private RestingLook resting = null!;
     private RoutineHandle? checkCoroutine;
 
     /// <summary>Told true when a year is accepted, and false when the gate is left.</summary>
@@ -78,34 +77,11 @@ public sealed class ParentalGate : Component
 
     protected override void OnStart()
     {
-        question = message.Text;
-        if (GateRule.IsResting)
-        {
-            ShowRest();
-        }
+        resting = new RestingLook(message, keys);
+        resting.ShowIfResting();
     }
 
-    protected override void OnStep()
-    {
-        if (showsRest && GateRule.IsResting)
-        {
-            message.Text = GateRule.RestingMessage();
-        }
-        else if (showsRest)
-        {
-            showsRest = false;
-            message.Text = question;
-            Array.ForEach(keys, key => key.IsInteractable = true);
-        }
-    }
-
-    private void ShowRest()
-    {
-        showsRest = true;
-        message.Text = GateRule.RestingMessage();
-        Array.ForEach(keys, key => key.IsInteractable = false);
-        GateRule.SayResting();
-    }
+    protected override void OnStep() => resting.Step();
 
     private Routine Check()
     {
@@ -127,10 +103,7 @@ public sealed class ParentalGate : Component
         answerText.Color = former;
         typed = "";
         answerText.Text = "";
-        if (GateRule.IsResting)
-        {
-            ShowRest();
-        }
+        resting.ShowIfResting();
     }
 
     private static Routine ShakeTransform(SceneObject shakeTransform)
