@@ -119,7 +119,14 @@ public sealed partial class MoreAppsThumb
             var marker = Runtime.Platform.Setting(HostMarkerSetting);
             targetUrl = marker.Length > 0 ? url.Replace(marker, "", StringComparison.Ordinal) : url;
             var target = targetUrl;
-            PluginManager.Instance.After(0, () => Links.OpenWebPage(target, opened: OpenWebView));
+            PluginManager.Instance.After(0, () =>
+            {
+                // A link that is no web page goes nowhere, and the page comes straight back.
+                if (!Links.OpenWebPage(target, opened: OpenWebView))
+                {
+                    OpenWebView();
+                }
+            });
         }
 
         page?.Close();
