@@ -73,7 +73,10 @@ public class MinigameBaseTests
     [Fact]
     public void The_fifth_victory_asks_for_a_rating_but_not_before_the_child_leaves_the_game()
     {
-        using var app = player.Start(level: 3);
+        // The prompt is offered only where there is a store page to rate on.
+        using var app = TestApp.Start(new TestSetup { Settings = { ["storePage"] = "https://example.com/app" } });
+        player.Open(app, level: 3);
+        player.WaitUntilReady();
 
         for (var wins = 0; wins < 5; wins++)
         {
