@@ -38,7 +38,7 @@ internal static class Program
             Device = new DesktopDevice(address => SDL_OpenURL(address)),
             Web = web,
             Network = new NetworkStatus(),
-            Storage = new FolderStore(Path.Combine(folder, "Downloads")),
+            Storage = new FolderStore(Path.Combine(folder, "Downloads"), log),
             Games = new LocalProfile(folder, settings.GetValueOrDefault("savedGameFolder", ""), log),
             Analytics = new AnalyticsFile(folder),
             RemoteConfig = new WebRemoteConfig(web, settings.GetValueOrDefault("remoteConfigAddress", "")),

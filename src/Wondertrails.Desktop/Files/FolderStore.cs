@@ -1,15 +1,22 @@
 namespace Wondertrails.Desktop.Files;
 
 /// <summary>Keeps files in one folder and in the folders beneath it, never outside.</summary>
-public sealed class FolderStore(string root) : IFileStore
+/// <remarks>
+/// A symbolic link inside the store, in the place of a folder or of a file to be read, may lead anywhere, so the
+/// store leaves it alone: what lies behind it is neither read, written nor deleted, and the log says so once. A link
+/// in the place of a file that is written is replaced, as everywhere in the data folder.
+/// </remarks>
+public sealed class FolderStore(string root, ILogSink log) : IFileStore
 {
+    private readonly HashSet<string> toldOfLinks = [];
+
     public byte[]? Read(string name)
     {
         try
         {
-            return PathOf(name) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return PathOf(name) is { } path && IsPlain(path) && File.Exists(path) ? File.ReadAllBytes(path) : null;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault.IsOfDisk())
         {
             return null;
         }
@@ -17,21 +24,17 @@ public sealed class FolderStore(string root) : IFileStore
 
     public bool Write(string name, byte[] data)
     {
-        if (PathOf(name) is not { } path)
-        {
-            return false;
-        }
-
         try
         {
-            // A new file takes the old one's place whole, so that a reader never sees half of it.
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var draft = path + ".draft";
-            File.WriteAllBytes(draft, data);
-            File.Move(draft, path, overwrite: true);
+            if (PathOf(name) is not { } path)
+            {
+                return false;
+            }
+
+            AtomicFile.Write(path, file => file.Write(data));
             return true;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault.IsOfDisk())
         {
             return false;
         }
@@ -39,17 +42,14 @@ public sealed class FolderStore(string root) : IFileStore
 
     public IReadOnlyList<string> FilesIn(string folder)
     {
-        if (PathOf(folder) is not { } path)
-        {
-            return [];
-        }
-
         try
         {
-            return [.. Directory.CreateDirectory(path).EnumerateFiles().Select(file => file.Name)
-                .Where(file => !file.EndsWith(".draft", StringComparison.Ordinal))];
+            return PathOf(folder) is { } path && IsPlain(path)
+                ? [.. Directory.CreateDirectory(path).EnumerateFiles().Select(file => file.Name)
+                    .Where(file => !file.EndsWith(".draft", StringComparison.Ordinal))]
+                : [];
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault.IsOfDisk())
         {
             return [];
         }
@@ -61,17 +61,57 @@ public sealed class FolderStore(string root) : IFileStore
         {
             if (PathOf(name) is { } path && File.Exists(path))
             {
+                // Deleting a link deletes the link alone.
                 File.Delete(path);
                 return true;
             }
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault.IsOfDisk())
         {
         }
 
         return false;
     }
 
-    private string? PathOf(string name) =>
-        FileNames.IsConfined(name) ? Path.Combine([root, .. name.Split('/')]) : null;
+    /// <summary>Where a name lies, when it is confined and no folder on its way is a link; else null.</summary>
+    private string? PathOf(string name)
+    {
+        if (!FileNames.IsConfined(name))
+        {
+            return null;
+        }
+
+        var path = root;
+        foreach (var part in name.Split('/'))
+        {
+            if (!IsPlain(path))
+            {
+                return null;
+            }
+
+            path = Path.Combine(path, part);
+        }
+
+        return path;
+    }
+
+    /// <summary>Whether the place holds no link, and so leads nowhere outside the store.</summary>
+    private bool IsPlain(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+        {
+            return true;
+        }
+
+        var name = Path.GetRelativePath(Path.GetDirectoryName(root)!, path).Replace('\\', '/');
+        lock (toldOfLinks)
+        {
+            if (toldOfLinks.Add(name))
+            {
+                log.Write(LogLevel.Warning, $"{name} is a link, so the app leaves it and what it leads to alone.");
+            }
+        }
+
+        return false;
+    }
 }

@@ -2,7 +2,8 @@ namespace Wondertrails.Engine.Platform;
 
 /// <summary>
 /// A folder of the app's own for what it downloads. Names are relative, with "/" between their parts; a name that
-/// <see cref="FileNames.IsConfined"/> refuses reads as missing and is never written.
+/// <see cref="FileNames.IsConfined"/> refuses, or whose way passes a symbolic link, reads as missing and is never
+/// written or deleted.
 /// </summary>
 public interface IFileStore
 {

@@ -69,7 +69,7 @@ public sealed class DamagedFileTests : IDisposable
         const string cached = "Feeds/apps.xml";
         var bundlePath = $"{AssetManager.localStoragePath}/{bundle}";
         using var server = new LoopbackServer { Body = Fixture.Page("PlugIn/shapes.bundle") };
-        var store = new FolderStore(folder["Downloads"]);
+        var store = new FolderStore(folder["Downloads"], new RecordedLog());
         store.Write(bundlePath, Fixture.Bytes("PlugIn/shapes.bundle"));
         store.Write(cached, "<LOAD></LOAD>"u8.ToArray());
         Damages[damage](Path.Combine(folder["Downloads"], bundlePath));
