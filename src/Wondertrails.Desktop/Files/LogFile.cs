@@ -10,6 +10,9 @@ public sealed partial class LogFile(string folder) : ILogSink
 
     private const int LongestMessage = 8 * 1024;
 
+    /// <summary>What begins each further line of an entry, where an entry itself begins with its time.</summary>
+    private const string Continued = "    ";
+
     private readonly Lock gate = new();
     private readonly string path = Path.Combine(folder, "log.txt");
     private string? previous;
@@ -26,7 +29,7 @@ public sealed partial class LogFile(string folder) : ILogSink
 
             previous = message;
             var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
-            var text = Plain(message[..Math.Min(message.Length, LongestMessage)]);
+            var text = OneEntry(Plain(message[..Math.Min(message.Length, LongestMessage)]));
             var line = $"{time} {level}: {text}{Environment.NewLine}";
             try
             {
@@ -38,6 +41,17 @@ public sealed partial class LogFile(string folder) : ILogSink
             }
         }
     }
+
+    /// <summary>
+    /// Indents every line of a message after its first, and drops other control letters, so that nothing in a message
+    /// can pass for an entry of its own.
+    /// </summary>
+    private static string OneEntry(string message) => string.Join(
+        Environment.NewLine + Continued,
+        message.ReplaceLineEndings("\n").Split('\n')
+            .Select(line => line.Any(IsUnseen) ? string.Concat(line.Where(letter => !IsUnseen(letter))) : line));
+
+    private static bool IsUnseen(char letter) => char.IsControl(letter) && letter != '\t';
 
     /// <summary>Some lines are coloured for a console, which in a text file is only clutter.</summary>
     private static string Plain(string message) =>

@@ -23,6 +23,23 @@ public sealed class LogFileTests
         Assert.EndsWith("the last word", File.ReadLines(folder["log.txt"]).Last());
     }
 
+    [Fact]
+    public void A_message_is_one_entry_whatever_line_breaks_it_holds()
+    {
+        using var folder = new ScratchFolder();
+        var log = new LogFile(folder.Path);
+
+        log.Write(LogLevel.Info, "first\r\n2026-01-01 00:00:00.000 Error: forged\rsecond\u2028third\u0085\u001b[2Jfourth");
+        log.Write(LogLevel.Warning, "next");
+
+        var lines = File.ReadAllLines(folder["log.txt"]);
+        Assert.Equal(2, lines.Count(line => !line.StartsWith(' ')));
+        Assert.EndsWith("Info: first", lines[0]);
+        Assert.Equal(
+            ["    2026-01-01 00:00:00.000 Error: forged", "    second", "    third", "    [2Jfourth"], lines[1..5]);
+        Assert.EndsWith("Warning: next", lines[5]);
+    }
+
     /// <summary>One that an older copy or another program left far too large is not kept whole.</summary>
     [Theory]
     [InlineData("log.txt", "log.old.txt", LogFile.LargestBytes)]
