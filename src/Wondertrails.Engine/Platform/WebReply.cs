@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Wondertrails.Engine.Platform;
@@ -34,10 +35,40 @@ public sealed record WebReply(int Status, byte[] Body, string? Error = null)
         }
     }
 
+    /// <summary>
+    /// The body as a version text, when it succeeded and is one: a short line of printable UTF-8, nothing around it.
+    /// Null for anything else, which is the server's failure. Only such a text may be kept and compared.
+    /// </summary>
+    public string? Version
+    {
+        get
+        {
+            try
+            {
+                return Succeeded && Body.Length is > 0 and <= LongestVersionBytes
+                    && Strict.GetString(Body) is var text && text.All(IsPrintable)
+                    ? text
+                    : null;
+            }
+            catch (DecoderFallbackException)
+            {
+                return null;
+            }
+        }
+    }
+
+    private const int LongestVersionBytes = 64;
+
     private bool AnsweredWrongly { get; init; }
 
     public static WebReply Failure(string error) => new(0, [], error);
 
     /// <summary>A server answered with what is not a reply, or that the client refuses to follow.</summary>
     public static WebReply Wrong(string error, int status = 0) => new(status, [], error) { AnsweredWrongly = true };
+
+    /// <summary>Neither a control letter nor one that breaks a line, turns the writing or is otherwise unseen.</summary>
+    private static bool IsPrintable(char letter) => char.GetUnicodeCategory(letter) is not (
+        UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
+        or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
+        or UnicodeCategory.OtherNotAssigned);
 }

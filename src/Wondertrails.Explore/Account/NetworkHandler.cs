@@ -186,7 +186,8 @@ public sealed class NetworkHandler : Component
         if (reply.Succeeded && AccountJson.Read(reply, AccountJson.Default.Nonce) is { nonce.Length: > 0 } loaded)
         {
             nonceData = loaded;
-            Log.Info($"NetworkHandler => Nonce: {loaded.status}, {loaded.controller}, {loaded.method}");
+            // Its fields came from the server, so the log says only that it came.
+            Log.Info("NetworkHandler => Nonce: a nonce came.");
         }
         else
         {

@@ -9,6 +9,7 @@ public static class AnalyticsEventLogger
     private const string LastOpenDateKey = "fb_app_open_last_date";
     private const string OpenDaysKey = "fb_app_open_days_count";
     private const string JourneyPrefix = "uj_state_fired_";
+    private const string MoreAppsEvent = "moreapps";
 
     private static readonly Queue<AnalyticsEvent> pending = [];
 
@@ -67,7 +68,7 @@ public static class AnalyticsEventLogger
         LogEvent("custom_ads", ("game_name", gameName), ("user_response", userResponse), ("source", source));
 
     public static void Fire_MoreApps(string? gameName, string? screen) =>
-        LogEvent("moreapps", ("game_name", gameName ?? ""), ("screen", screen ?? ""));
+        LogEvent(MoreAppsEvent, ("game_name", gameName ?? ""), ("screen", screen ?? ""));
 
     internal static void FlushPendingEvents()
     {
@@ -138,11 +139,13 @@ public static class AnalyticsEventLogger
         }
     }
 
+    /// <summary>The event for the log; the values of <see cref="Fire_MoreApps"/> came from a feed and are left out.</summary>
     private static string Describe(AnalyticsEvent analyticsEvent) => analyticsEvent.Parameters.Count == 0
         ? $"<color=#7EFF6B>Analytics Event (no params):</color> <b>{analyticsEvent.Name}</b>"
         : $"<color=#7EFF6B>Analytics Event:</color> <b>{analyticsEvent.Name}</b>"
             + string.Concat(analyticsEvent.Parameters.Select(parameter =>
-                $"\n<color=yellow>Parameter</color> [<b>{parameter.Name}</b>]: <color=cyan>{parameter.Value}</color>"));
+                $"\n<color=yellow>Parameter</color> [<b>{parameter.Name}</b>]: <color=cyan>"
+                + (analyticsEvent.Name == MoreAppsEvent ? "(from the feed)" : parameter.Value) + "</color>"));
 
     /// <summary>The screens whose first showing is reported.</summary>
     public static class UserJourneyStates

@@ -58,7 +58,7 @@ public sealed class MoreappsHandler : Component
             return sprite;
         }
 
-        Log.Warning($"The cached icon {spriteName} is damaged and is dropped.");
+        Log.Warning("A cached icon of the more-apps strip is damaged and is dropped.");
         Runtime.Platform.Storage.Delete(path);
         return null;
     }
@@ -83,9 +83,10 @@ public sealed class MoreappsHandler : Component
             moreAppData = feed.moreApps.Count > 0 ? feed : null;
             return moreAppData is not null;
         }
-        catch (System.Text.Json.JsonException exception)
+        catch (System.Text.Json.JsonException)
         {
-            Log.Info($"Exception caught: {exception.Message}");
+            // The reader's message quotes the text, which came from a server.
+            Log.Info("Exception caught: the feed is no JSON object with a \"moreApps\" array.");
             return false;
         }
     }
@@ -145,16 +146,19 @@ public sealed class MoreappsHandler : Component
         Log.Info($"versionRequest : {m_VersionLink}");
         yield return Wait.Until(() => versionRequest.IsCompleted);
         var reply = versionRequest.Result;
-        Log.Info($"versionRequest.result : {(reply.Succeeded ? "Success" : reply.Error)}");
-        if (!reply.Succeeded)
+        var outcome = reply.Version is not null ? "Success" : reply.Error ?? "the server failed: its reply is no version";
+        Log.Info($"versionRequest.result : {outcome}");
+        if (reply.Version is not { } version)
         {
             ShowCacheIfWhole();
             yield break;
         }
 
-        m_LatestVersion = reply.Text;
-        Log.Info($"Latest Version : {m_LatestVersion} :: Current Version : {GetCurrentVersion()}");
-        if (m_LatestVersion == GetCurrentVersion())
+        // What the server said is kept, but never logged: only whether it is news.
+        m_LatestVersion = version;
+        var isSame = m_LatestVersion == GetCurrentVersion();
+        Log.Info(isSame ? "The published version is the one kept." : "A new version is published.");
+        if (isSame)
         {
             if (ShowCacheIfWhole())
             {
@@ -202,27 +206,29 @@ public sealed class MoreappsHandler : Component
         }
 
         Dictionary<string, byte[]> icons = [];
-        foreach (var link in feed.moreApps.Select(app => app.imageLink))
+        foreach (var (number, link) in feed.moreApps.Select(app => app.imageLink).Index())
         {
+            // The log counts the icons: their names and links came from the server.
+            var icon = $"icon {number + 1} of {feed.moreApps.Count}";
             var name = GetFileName(link);
             if (icons.ContainsKey(name))
             {
                 continue;
             }
 
-            Log.Info($"Image Link : {name}");
+            Log.Info($"Image Link : {icon}");
             var iconRequest = Runtime.Platform.Web.Send(new WebRequest(link));
             yield return Wait.Until(() => iconRequest.IsCompleted);
             var iconReply = iconRequest.Result;
-            var icon = iconReply.Succeeded ? Picture.FromImage(iconReply.Body, IconSize) : null;
-            if (icon?.Raster is not { } png)
+            var picture = iconReply.Succeeded ? Picture.FromImage(iconReply.Body, IconSize) : null;
+            if (picture?.Raster is not { } png)
             {
-                Log.Info($"The icon {name} did not come whole: {iconReply.Error ?? "it is no picture"}");
+                Log.Info($"The {icon} did not come whole: {iconReply.Error ?? "it is no picture"}");
                 CanShowMoreApps = false;
                 yield break;
             }
 
-            Log.Info($"Path : {LocalPath}{name}");
+            Log.Info($"Path : {LocalPath}, {icon}");
             icons[name] = png;
         }
 

@@ -49,7 +49,7 @@ public sealed class MoresappScrollManager : Component
 
     /// <summary>Would start the installed app; a desktop cannot start another app, so it only says so.</summary>
     public static void LaunchApp(MoreApp moreApp) =>
-        Log.Info($"Launch App :{moreApp.AppName} (this machine cannot start another app)");
+        Log.Info("Launch App : this machine cannot start another app");
 
     protected override void OnStart() => StartRoutine(LoadApps());
 
@@ -75,7 +75,6 @@ public sealed class MoresappScrollManager : Component
             var button = m_moreAppTemplate.Instantiate(m_contentTransform.Content);
             var tickMark = button.Object.Children[0];
             button.Object.Get<Image>().Sprite = MoreappsHandler.LoadSprite(moreApp.SpriteName);
-            Log.Info($"MoreApp.SpriteName {moreApp.SpriteName} :: MoreApp.StoreLink: {moreApp.StoreLink} ");
 
             // This machine cannot tell which of the maker's apps are installed, so no app is marked as one.
             tickMark.IsActive = false;
@@ -83,6 +82,7 @@ public sealed class MoresappScrollManager : Component
             built.Add(button);
         }
 
+        Log.Info($"More apps: {built.Count} buttons built");
         Arrange(m_contentTransform, built);
         m_moreAppPanel.IsActive = true;
         After(ScrollStartDelay, InitScroll);
@@ -90,7 +90,7 @@ public sealed class MoresappScrollManager : Component
 
     private static void OnClicked(MoreApp moreApp)
     {
-        Log.Info($"MoreApp.StoreLink: {moreApp.StoreLink}");
+        Log.Info("MoreApp tapped: its store page opens");
         var name = moreApp.AppName.Length > 0 ? moreApp.AppName : moreApp.PackageName;
         AnalyticsEventLogger.Fire_MoreApps(name, AnalyticsEventLogger.MoreAppsScreens.HomeScreenBanner);
         Links.OpenWebPage(moreApp.StoreLink);

@@ -33,9 +33,9 @@ public static class StorageManager
             {
                 return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes);
             }
-            catch (DecoderFallbackException exception)
+            catch (DecoderFallbackException)
             {
-                Log.Warning($"{Full(file)} cannot be read: {exception.Message}");
+                Log.Warning($"{Full(file)} cannot be read: it is not UTF-8 text.");
                 return defaultData;
             }
         }
@@ -50,6 +50,7 @@ public static class StorageManager
     public static bool Write(string file, byte[] data) => Store.Write(Full(file), data);
 
     /// <summary>The file's name in the plug-in's store, or null with a note in the log when it is not cached.</summary>
+    /// <remarks>The note names the folder alone, as an icon's name comes from a server.</remarks>
     public static string? GetFullPath(string file)
     {
         if (IsFileExist(file))
@@ -57,7 +58,8 @@ public static class StorageManager
             return Full(file);
         }
 
-        Log.Info($"{Full(file)} Doesn't exist");
+        var folder = Full(file) is var full && full.LastIndexOf('/') is var end ? full[..(end + 1)] : "";
+        Log.Info($"A file of {folder} Doesn't exist");
         return null;
     }
 

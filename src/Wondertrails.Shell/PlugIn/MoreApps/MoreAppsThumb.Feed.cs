@@ -72,16 +72,14 @@ public sealed partial class MoreAppsThumb
 
         var request = Runtime.Platform.Web.Send(new WebRequest(link));
         yield return Wait.Until(() => request.IsCompleted);
-        if (!request.Result.Succeeded)
+        if (request.Result.Version is not { } versionInfo)
         {
             Log.Info("Error");
             yield break;
         }
 
-        var versionInfo = request.Result.Text;
-        var currentVersion = Preferences.GetString(VersionKey, "0.0");
-        Log.Info($"versionInfo = {versionInfo} currentVersion = {currentVersion}");
-        if (versionInfo != currentVersion)
+        // Only whether the version is news is logged, never what the server said.
+        if (versionInfo != Preferences.GetString(VersionKey, "0.0"))
         {
             Log.Info("version not matched - download xml");
             Preferences.SetString(VersionKey, versionInfo);
@@ -121,11 +119,19 @@ public sealed partial class MoreAppsThumb
     {
         try
         {
-            return XDocument.Load(new MemoryStream(bytes));
+            var document = XDocument.Load(new MemoryStream(bytes));
+            if (document.Root?.Name == "LOAD")
+            {
+                return document;
+            }
+
+            Log.Warning("The thumbnails' feed is XML, but not a feed.");
+            return null;
         }
-        catch (XmlException exception)
+        catch (XmlException)
         {
-            Log.Warning($"The thumbnails' feed is no XML: {exception.Message}");
+            // The reader's message quotes the text, which came from a server.
+            Log.Warning("The thumbnails' feed is no XML.");
             return null;
         }
     }
@@ -153,7 +159,7 @@ public sealed partial class MoreAppsThumb
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or KeyNotFoundException)
         {
-            Log.Warning($"The thumbnails of the feed cannot be read: {exception.Message}");
+            Log.Warning($"The thumbnails of the feed cannot be read: a {exception.GetType().Name}.");
             (xmlContents, totalDisplay) = ([], 0);
             return;
         }

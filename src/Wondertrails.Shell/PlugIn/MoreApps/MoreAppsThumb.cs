@@ -186,7 +186,7 @@ public sealed partial class MoreAppsThumb
         var chosen = GetXmlContent();
         webviewPageUrl = chosen?.buttonClickLink ?? "";
         var loaded = chosen is not null && page is not null
-            && page.Load(webviewPageUrl, RedirectURL, link => Log.Info($"link = {link}"));
+            && page.Load(webviewPageUrl, RedirectURL, _ => Log.Info("A link of the promotion page went to the browser."));
         if (!isListening)
         {
             moreAppButtonComp!.Clicked += OpenWebView;
@@ -252,7 +252,7 @@ public sealed partial class MoreAppsThumb
 
             if (Sprite.FromImage(name, bytes) is not { } sprite)
             {
-                Log.Info($"error = the icon {name} is damaged");
+                Log.Info("error = a bottom icon is damaged");
                 Runtime.Platform.Storage.Delete($"{ThumbsFolder}/{name}");
                 background.Destroy();
                 yield break;

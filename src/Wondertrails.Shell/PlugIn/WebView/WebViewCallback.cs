@@ -19,7 +19,6 @@ public sealed class WebViewCallback
     /// <summary>Asked before the web view goes to an address.</summary>
     public string? redirectURL(string url)
     {
-        Log.Info($"Redirecting to {url}");
         return redirect is null ? url : redirect(url);
     }
 

@@ -234,6 +234,22 @@ public sealed class AccountTests : IDisposable
         AssertGamesOpen();
     }
 
+    /// <summary>The nonce is used, but what the server said in it or beside it is never logged.</summary>
+    [Fact]
+    public void A_nonce_comes_and_nothing_that_the_server_said_is_logged()
+    {
+        server.Body = """
+            {"status":"ok\r\n2026-01-01 00:00:00.000 Error: password=hunter2","controller":"kid@example.org",
+             "method":"user","nonce":"n&1"}
+            """;
+        Start(server.Address);
+        app.TapAndSettle(ExploreGames.All[0].Name);
+
+        Assert.True(Popup.IsEmailSubscriptionShown);
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("hunter2") || line.Contains("kid@"));
+        AssertNoSecretIsKept();
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("http://accounts.example")]

@@ -119,7 +119,7 @@ public sealed class MoreAppsStripTests
         MoresappScrollManager.LaunchApp(new MoreApp("owl.png", "https://store.example/apps/owl", 7, "spring", "Owl", "org.example.owl"));
 
         Assert.False(strip.m_nativeMoreApp_panel!.IsActive);
-        Assert.Contains("Launch App :Owl (this machine cannot start another app)", app.Log.Lines);
+        Assert.Contains("Launch App : this machine cannot start another app", app.Log.Lines);
         Assert.Empty(setup.Device.OpenedLinks);
     }
 

@@ -213,11 +213,13 @@ public sealed class MoreAppsThumbTests
         Assert.Equal(xml, System.Text.Encoding.UTF8.GetString(setup.Storage.Files[KeptFeed]));
     }
 
-    [Fact]
-    public void A_reply_that_is_not_xml_is_not_kept_and_the_next_run_asks_again()
+    [Theory]
+    [InlineData("<html><body>Server busy")]
+    [InlineData("<html><body>Server busy</body></html>")]
+    public void A_reply_that_is_not_a_feed_is_not_kept_and_the_next_run_asks_again(string reply)
     {
         using var feeds = new MoreAppsServer();
-        feeds.Paths[MoreAppsServer.ThumbsFeedPath] = "<html><body>Server busy";
+        feeds.Paths[MoreAppsServer.ThumbsFeedPath] = reply;
         using (var app = AtLanding(feeds))
         {
             var thumbs = Load(app, new MoreAppsThumb(Page));
@@ -258,6 +260,30 @@ public sealed class MoreAppsThumbTests
 
         Assert.Equal("2.0", setup.Preferences["version"]);
         Assert.Equal([KeptFeed], setup.Storage.Files.Keys.Where(name => name.StartsWith("MoreApps/")));
+    }
+
+    /// <summary>A reply that is no version is the server's failure: the kept feed serves, and the version stays.</summary>
+    [Theory]
+    [InlineData("2.0\r\n2026-01-01 00:00:00.000 Error: forged")]
+    [InlineData("\u00ff\u00fe\u0000")]
+    public void A_version_of_the_wrong_shape_keeps_the_feed_and_the_version(string version)
+    {
+        using var feeds = new MoreAppsServer();
+        using (var app = AtLanding(feeds))
+        {
+            Load(app, new MoreAppsThumb(Page));
+        }
+
+        feeds.Paths[MoreAppsServer.ThumbsVersionPath] = version;
+        var before = feeds.Server.Requests;
+        using (var app = AtLanding(feeds))
+        {
+            Assert.NotNull(Load(app, new MoreAppsThumb(Page)).GetXmlContent());
+            Assert.DoesNotContain(app.Log.Lines, line => line.Contains("forged", StringComparison.Ordinal));
+        }
+
+        Assert.Equal((1, "1.0"), (feeds.Server.Requests - before, setup.Preferences["version"]));
+        Assert.Contains(KeptFeed, setup.Storage.Files.Keys);
     }
 
     [Fact]

@@ -44,12 +44,12 @@ public sealed class MoreappsHandlerTests
         Assert.Equal(first.Apps, offline.Apps);
     }
 
-    /// <summary>A server that answers junk reports success, so the junk is taken for a new version.</summary>
+    /// <summary>A server that answers junk with a success status has failed all the same.</summary>
     [Theory]
     [InlineData(ServerFault.None, 1)]
     [InlineData(ServerFault.Drops, 1)]
     [InlineData(ServerFault.SpeaksJunk, 1)]
-    [InlineData(ServerFault.ServesJunk, 2)]
+    [InlineData(ServerFault.ServesJunk, 1)]
     public void Without_a_cache_a_failed_or_junk_answer_shows_nothing_and_keeps_nothing(ServerFault fault, int asked)
     {
         using var feeds = new MoreAppsServer { Server = { Fault = fault } };
@@ -59,6 +59,52 @@ public sealed class MoreappsHandlerTests
 
         Assert.Equal((false, asked), (run.Ready, run.Requests));
         Assert.Empty(setup.Storage.Files);
+        Assert.False(setup.Preferences.ContainsKey("MoreAppsVersion"));
+    }
+
+    /// <summary>
+    /// A version is one short line of printable text. Anything else is the server's failure: nothing more is asked or
+    /// kept, and the last good copy shows.
+    /// </summary>
+    [Theory]
+    [InlineData("2.0\r\n2026-01-01 00:00:00.000 Error: forged")]
+    [InlineData("1.0\n")]
+    [InlineData("\u00ff\u00fe\u0000\u0001")]
+    [InlineData("2.0\tbeta")]
+    [InlineData("")]
+    [InlineData("2.0.0000000000000000000000000000000000000000000000000000000000001")]
+    public void A_version_of_the_wrong_shape_is_a_failure_and_the_last_good_copy_shows(string version)
+    {
+        using var feeds = new MoreAppsServer();
+        Run(feeds);
+        feeds.Paths[MoreAppsServer.VersionPath] = version;
+
+        var run = Run(feeds);
+
+        Assert.Equal((true, 6, "1.0"), (run.Ready, run.Requests, setup.Preferences["MoreAppsVersion"]));
+        Assert.Equal("Owl Numbers", run.Apps[3].AppName);
+    }
+
+    /// <summary>What the server said, a version, names, links and junk, is kept as it must be but never logged.</summary>
+    [Fact]
+    public void No_text_from_the_server_reaches_the_log()
+    {
+        const string Said = "hunter2";
+        using var feeds = new MoreAppsServer($"2.0 {Said}");
+        feeds.Paths[MoreAppsServer.FeedPath] = feeds.Text("feed.json")
+            .Replace("Owl Letters", $"Owl\\n2026-01-01 Error: {Said}").Replace("/apps/owl", $"/apps/{Said}")
+            .Replace("/icons/kite.png", $"/icons/{Said}.png");
+        feeds.Paths[$"/icons/{Said}.png"] = feeds.Paths["/icons/kite.png"];
+        using var app = TestApp.Start(setup with { Settings = feeds.Settings });
+        app.GoToHome();
+        app.Wait(1.5f);
+        var strip = app.Find<MoresappScrollManager>();
+        Assert.True(strip.m_moreAppPanel.IsActive);
+        strip.m_contentTransform.Content.Children.ToList().ForEach(button => app.Tap(button));
+        Assert.Null(MoreappsHandler.LoadSprite($"{Said}-missing.png"));
+
+        Assert.Equal($"2.0 {Said}", setup.Preferences["MoreAppsVersion"]);
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains(Said, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -111,19 +157,16 @@ public sealed class MoreappsHandlerTests
     }
 
     [Fact]
-    public void A_version_that_differs_by_a_newline_is_new_and_an_incomplete_cache_is_fetched_again()
+    public void An_incomplete_cache_is_fetched_again()
     {
         using var feeds = new MoreAppsServer();
         Run(feeds);
-        feeds.Paths[MoreAppsServer.VersionPath] = Fixture.Page("MoreApps/version-newline.txt");
-        var renewed = Run(feeds);
-
         setup.Storage.Files.Remove("Storage/MoreApps/kite.png");
         setup.Storage.Files["Storage/stray.txt"] = [1];
+
         var mended = Run(feeds);
 
-        Assert.Equal(("1.0\n", 10, true), (setup.Preferences["MoreAppsVersion"], renewed.Requests, renewed.Ready));
-        Assert.Equal((15, true), (mended.Requests, mended.Ready));
+        Assert.Equal((10, true), (mended.Requests, mended.Ready));
         Assert.Contains("Storage/MoreApps/kite.png", setup.Storage.Files.Keys);
         Assert.DoesNotContain("Storage/stray.txt", setup.Storage.Files.Keys);
     }
