@@ -28,8 +28,13 @@ internal sealed class LoopbackServer : IDisposable
 
     public string Body { get; set; } = "";
 
-    /// <summary>Bodies by path, served in place of <see cref="Body"/>; a path that is not here is answered 404.</summary>
+    /// <summary>
+    /// Bodies by path, served in place of <see cref="Body"/>; a path that is not here is answered with
+    /// <see cref="Otherwise"/>, or else 404.
+    /// </summary>
     public Dictionary<string, string>? Paths { get; set; }
+
+    public string? Otherwise { get; set; }
 
     /// <summary>What it does in place of the answer that is set.</summary>
     public ServerFault Fault { get; set; }
@@ -86,7 +91,8 @@ internal sealed class LoopbackServer : IDisposable
         ServerFault.SpeaksJunk => Echoes ? $"You asked for {LastPath} with {LastForm}\r\n\r\n" : Junk,
         ServerFault.ServesJunk => Page(Junk),
         ServerFault.ServesTooMuch => Page(new string('{', HttpWebClient.LargestReplyBytes + 1)),
-        _ when Paths is { } paths => paths.TryGetValue(LastPath ?? "", out var body) ? Page(body) : Page("", 404),
+        _ when Paths is { } paths => paths.TryGetValue(LastPath ?? "", out var body) ? Page(body)
+            : Otherwise is { } otherwise ? Page(otherwise) : Page("", 404),
         _ => Page(Echoes ? $"You asked for {LastPath} with {LastForm}" : Body),
     };
 
