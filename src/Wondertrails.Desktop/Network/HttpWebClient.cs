@@ -84,8 +84,9 @@ public sealed class HttpWebClient : IWebClient
         }
         catch (Exception fault)
         {
-            // A server can provoke more than the documented exceptions.
-            return WebReply.Failure(fault.Message);
+            // A server can provoke more than the documented exceptions. Their messages may name where a redirect led,
+            // which is the server's word, so only the kind of failure is told.
+            return WebReply.Failure($"The request failed ({KindOf(fault)?.ToString() ?? fault.GetType().Name}).");
         }
     }
 }

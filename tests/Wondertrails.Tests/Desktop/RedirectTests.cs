@@ -69,6 +69,22 @@ public sealed class RedirectTests : IDisposable
         Assert.Equal(1, elsewhere.Requests);
     }
 
+    /// <summary>After a redirect, where the request went is the server's word, which the error does not repeat.</summary>
+    [Fact]
+    public async Task A_redirect_to_a_closed_port_fails_without_naming_it()
+    {
+        var closed = new TcpListener(IPAddress.Loopback, 0);
+        closed.Start();
+        var port = ((IPEndPoint)closed.LocalEndpoint).Port.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        closed.Stop();
+        server.Location = $"http://127.0.0.1:{port}/x";
+
+        var reply = await Send(new WebRequest(server.Address));
+
+        Assert.Equal((false, 0), (reply.Succeeded, reply.Status));
+        Assert.DoesNotContain(port, reply.Error);
+    }
+
     private Task<WebReply> Send(WebRequest request) =>
         web.Send(request with { Timeout = TimeSpan.FromSeconds(3) }).WaitAsync(Eventually.Patience);
 }
