@@ -1,10 +1,8 @@
 using System.Text.RegularExpressions;
 using Wondertrails.Desktop.Files;
 using Wondertrails.Desktop.Services;
-using Wondertrails.Explore.Account;
 using Wondertrails.Explore.Games;
 using Wondertrails.Shell.PlugIn;
-using Wondertrails.Shell.PlugIn.Dialogs;
 using Wondertrails.Shell.PlugIn.MoreApps;
 using Wondertrails.Tests.Shell.PlugIn;
 
@@ -82,7 +80,8 @@ public sealed partial class HostileServerTests : IDisposable
 
         for (var run = 0; run < 2; run++)
         {
-            Walk();
+            // The strip shows only what the store could keep, so none behind a linked folder.
+            Assert.Equal(lies && links == "files" ? 2 : 0, Walk());
         }
 
         Assert.Equal(outside, Snapshot(folder["outside"]));
@@ -152,7 +151,7 @@ public sealed partial class HostileServerTests : IDisposable
             {"moreApps": [
               {"imageLink": "{{address}}/icons/{{Said}}.png", "storeLink": "https://{{Said}}.example/\r\nError: forged",
                "appName": "{{Said}}\nError: forged", "AppID": "org.{{Said}}"},
-              {"imageLink": "{{address}}/icons/..%2F..%2F{{Said}}", "storeLink": "file:///etc/{{Said}}",
+              {"imageLink": "{{address}}/icons/..\\..\\{{Said}}", "storeLink": "file:///etc/{{Said}}",
                "appName": "", "AppID": "org.{{Said}}\r\n"},
               {"imageLink": "{{address}}/icons/{{Said}}.png", "storeLink": "javascript:{{Said}}", "appName": "{{Said}}"}
             ]}
@@ -179,7 +178,8 @@ public sealed partial class HostileServerTests : IDisposable
     }
 
     /// <summary>One sitting that meets every address, as far as a child and a parent go.</summary>
-    private void Walk()
+    /// <returns>How many apps the home screen's strip showed.</returns>
+    private int Walk()
     {
         var file = new LogFile(Data);
         using var app = TestApp.Start(new TestSetup
@@ -196,9 +196,13 @@ public sealed partial class HostileServerTests : IDisposable
             },
         });
 
-        app.GoToHome();
+        app.GoToLanding();
+        app.StepUntil(() => MoreappsHandler.Instance is { IsRefreshing: false }, "the refresh");
+        app.Tap("Play");
+        app.WaitForScene(SceneNames.Home);
         app.Wait(2);
-        foreach (var button in Director.FindAll<Button>().Where(button => button.Object.Name == "App"))
+        var apps = Director.FindAll<Button>().Where(button => button.Object.Name == "App").ToList();
+        foreach (var button in apps)
         {
             app.Tap(button);
             app.Wait(0.5f);
@@ -249,6 +253,7 @@ public sealed partial class HostileServerTests : IDisposable
         app.Tap(ExploreGames.All[0].Name);
         app.Wait(2);
         Runtime.Platform.Preferences.Flush();
+        return apps.Count;
     }
 
     /// <summary>Writes to the rig's log and to the log file.</summary>

@@ -96,7 +96,10 @@ public sealed class MoreappsHandlerTests
             .Replace("/icons/kite.png", $"/icons/{Said}.png");
         feeds.Paths[$"/icons/{Said}.png"] = feeds.Paths["/icons/kite.png"];
         using var app = TestApp.Start(setup with { Settings = feeds.Settings });
-        app.GoToHome();
+        app.GoToLanding();
+        app.StepUntil(() => Handler is { IsRefreshing: false }, "the refresh");
+        app.Tap("Play");
+        app.WaitForScene(SceneNames.Home);
         app.Wait(1.5f);
         var strip = app.Find<MoresappScrollManager>();
         Assert.True(strip.m_moreAppPanel.IsActive);
