@@ -8,6 +8,8 @@ namespace Wondertrails.Engine.Platform;
 /// <param name="Error">Why it failed, a status outside 2xx included; null when it succeeded.</param>
 public sealed record WebReply(int Status, byte[] Body, string? Error = null)
 {
+    private const int LongestVersionBytes = 64;
+
     private static readonly UTF8Encoding Strict = new(false, throwOnInvalidBytes: true);
 
     public bool Succeeded => Error is null;
@@ -56,8 +58,6 @@ public sealed record WebReply(int Status, byte[] Body, string? Error = null)
             }
         }
     }
-
-    private const int LongestVersionBytes = 64;
 
     private bool AnsweredWrongly { get; init; }
 

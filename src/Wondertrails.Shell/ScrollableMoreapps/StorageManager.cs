@@ -58,8 +58,8 @@ public static class StorageManager
             return Full(file);
         }
 
-        var folder = Full(file) is var full && full.LastIndexOf('/') is var end ? full[..(end + 1)] : "";
-        Log.Info($"A file of {folder} Doesn't exist");
+        var full = Full(file);
+        Log.Info($"A file of {full[..(full.LastIndexOf('/') + 1)]} Doesn't exist");
         return null;
     }
 
