@@ -38,8 +38,9 @@ public sealed record WebReply(int Status, byte[] Body, string? Error = null)
     }
 
     /// <summary>
-    /// The body as a version text, when it succeeded and is one: a short line of printable UTF-8, nothing around it.
-    /// Null for anything else, which is the server's failure. Only such a text may be kept and compared.
+    /// The body as a version text, when it succeeded and is one: a short line of printable UTF-8, nothing around it
+    /// but the one line end that a text file may close with, which is not part of it. Null for anything else, which is
+    /// the server's failure. Only such a text may be kept and compared.
     /// </summary>
     public string? Version
     {
@@ -48,7 +49,7 @@ public sealed record WebReply(int Status, byte[] Body, string? Error = null)
             try
             {
                 return Succeeded && Body.Length is > 0 and <= LongestVersionBytes
-                    && Strict.GetString(Body) is var text && text.All(IsPrintable)
+                    && WithoutLineEnd(Strict.GetString(Body)) is { Length: > 0 } text && text.All(IsPrintable)
                     ? text
                     : null;
             }
@@ -60,6 +61,11 @@ public sealed record WebReply(int Status, byte[] Body, string? Error = null)
     }
 
     private bool AnsweredWrongly { get; init; }
+
+    private static string WithoutLineEnd(string text) =>
+        text.EndsWith("\r\n", StringComparison.Ordinal) ? text[..^2]
+        : text.EndsWith('\n') ? text[..^1]
+        : text;
 
     public static WebReply Failure(string error) => new(0, [], error);
 

@@ -68,7 +68,8 @@ public sealed class MoreappsHandlerTests
     /// </summary>
     [Theory]
     [InlineData("2.0\r\n2026-01-01 00:00:00.000 Error: forged")]
-    [InlineData("1.0\n")]
+    [InlineData("1.0\n\n")]
+    [InlineData("\n")]
     [InlineData("\u00ff\u00fe\u0000\u0001")]
     [InlineData("2.0\tbeta")]
     [InlineData("")]
@@ -157,6 +158,22 @@ public sealed class MoreappsHandlerTests
         // The next run with no network shows the last good copy.
         feeds.Paths.Clear();
         Assert.Equal("Owl Numbers", Run(feeds).Apps[3].AppName);
+    }
+
+    /// <summary>A version file may close with a line end, which is no part of the version.</summary>
+    [Theory]
+    [InlineData("1.0\n", 6, "1.0")]
+    [InlineData("1.0\r\n", 6, "1.0")]
+    [InlineData("2.0\n", 10, "2.0")]
+    public void A_version_closed_by_a_line_end_is_the_version_before_it(string version, int asked, string kept)
+    {
+        using var feeds = new MoreAppsServer();
+        Run(feeds);
+        feeds.Paths[MoreAppsServer.VersionPath] = version;
+
+        var run = Run(feeds);
+
+        Assert.Equal((true, asked, kept), (run.Ready, run.Requests, setup.Preferences["MoreAppsVersion"]));
     }
 
     [Fact]
