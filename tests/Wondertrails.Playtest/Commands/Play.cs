@@ -1,7 +1,10 @@
 namespace Wondertrails.Playtest.Commands;
 
 /// <summary>Wins every level of a game in one sitting, after a wrong move on each.</summary>
-/// <remarks>Each spoken instruction must be heard whole, and the first level must have one.</remarks>
+/// <remarks>
+/// Each spoken instruction must be heard whole, and the first level of a sitting must have one: also that of a second
+/// sitting, which a game that keeps its level resumes in the middle.
+/// </remarks>
 internal static class Play
 {
     private const float VerdictSeconds = 1.5f;
@@ -22,23 +25,65 @@ internal static class Play
                 player.WaitUntilReady();
                 player.CheckLevel(won + 1);
                 var (progress, wins) = (player.Progress, player.Wins);
-                player.MakeWrongMove();
-                app.Wait(VerdictSeconds);
+                MakeWrongMove(player, app);
                 PlaytestFailure.Unless(player.Progress <= progress && player.Wins == wins, "a wrong move counted");
-                player.WinLevel();
-                app.WaitUntil(() => !player.IsInGame || !player.IsReady, "the input to close after the win");
-                PlaytestFailure.Unless(app.InstructionsHeard > 0, $"no instruction was heard in level {won + 1}");
-                CheckInstructions(app, won + 1);
+                WinLevel(player, app, won + 1);
             }
 
             player.CheckEnding();
             app.Wait(10);
             CheckInstructions(app, won);
         });
+        var (cut, dropped) = Count(played);
+        (int Level, string? Failure, int Cut, int Dropped)? resumed =
+            failure is null && player.LevelKey is { } key ? Resume(player, key, seed) : null;
+        var summary = resumed is null ? "" : $", resumed at level {resumed.Value.Level}";
+        (cut, dropped) = (cut + (resumed?.Cut ?? 0), dropped + (resumed?.Dropped ?? 0));
+        return new Outcome(
+            $"won {won} of {player.Levels}{summary}, voice lines cut {cut}, dropped {dropped}",
+            failure ?? resumed?.Failure);
+    }
+
+    /// <summary>A second sitting, in which the game opens at the middle level that it kept from the first.</summary>
+    private static (int Level, string? Failure, int Cut, int Dropped) Resume(Player player, string key, int seed)
+    {
+        var level = (player.Levels + 1) / 2;
+        TestApp? played = null;
+        var failure = Outcome.Attempt(() =>
+        {
+            using var app = played = TestApp.Start(seed);
+            Preferences.SetInt(key, level);
+            player.LetGo();
+            player.Open(app, level);
+            player.WaitUntilReady();
+            player.CheckLevel(level);
+            WinLevel(player, app, level);
+        });
+        var (cut, dropped) = Count(played);
+        return (level, failure, cut, dropped);
+    }
+
+    private static void WinLevel(Player player, TestApp app, int level)
+    {
+        player.WinLevel();
+        app.WaitUntil(() => !player.IsInGame || !player.IsReady, "the input to close after the win");
+        PlaytestFailure.Unless(app.InstructionsHeard > 0, $"no instruction was heard in level {level}");
+        CheckInstructions(app, level);
+    }
+
+    private static void MakeWrongMove(Player player, TestApp app)
+    {
+        player.MakeWrongMove();
+        app.Wait(VerdictSeconds);
+    }
+
+    /// <summary>Adds a sitting's voice lines to <see cref="Lines"/>, and returns those cut and dropped.</summary>
+    private static (int Cut, int Dropped) Count(TestApp? played)
+    {
         var (heard, cut, dropped) =
             played is null ? (0, 0, 0) : (played.LinesHeard, played.LinesCut, played.Dropped.Count);
         Lines = (Lines.Heard + heard, Lines.Cut + cut, Lines.Dropped + dropped);
-        return new Outcome($"won {won} of {player.Levels}, voice lines cut {cut}, dropped {dropped}", failure);
+        return (cut, dropped);
     }
 
     private static void CheckInstructions(TestApp app, int level)

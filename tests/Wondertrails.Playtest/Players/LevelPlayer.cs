@@ -19,6 +19,8 @@ public abstract class LevelPlayer<TGame>(string id) : Player
 
     public override bool CanPickLevel => Entry.EntryScene is null;
 
+    public override string LevelKey => Entry.Key;
+
     public TGame Game => Running ?? throw new PlaytestFailure($"{id} is not running in {App.SceneName}");
 
     private LevelGame Entry => field ??= LevelGameList.All.Single(game => game.Id == id);

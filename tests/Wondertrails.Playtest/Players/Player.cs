@@ -28,6 +28,9 @@ public abstract class Player
     /// <summary>Whether <see cref="Open"/> can go to any level, or always begins at the first.</summary>
     public virtual bool CanPickLevel => false;
 
+    /// <summary>The key under which the game keeps the child's level from one sitting to the next, if it keeps one.</summary>
+    public virtual string? LevelKey => null;
+
     /// <summary>The level whose win is pictured as the victory.</summary>
     public virtual int VictoryLevel => (Levels + 1) / 2;
 

@@ -1,4 +1,5 @@
 using Wondertrails.LevelGames;
+using Wondertrails.Playtest.Commands;
 
 namespace Wondertrails.Tests.LevelGames;
 
@@ -8,24 +9,30 @@ public class EveryLevelGameTests
     public static TheoryData<string> Games =>
         [.. LevelGameList.All.Where(game => game.EntryScene is null).Select(game => game.Id)];
 
+    /// <summary>Those of the catalogue, and those outside it that open on a scene of their own.</summary>
+    public static TheoryData<string> AllGames => [.. LevelGameList.All.Select(game => game.Id)];
+
     /// <summary>A visit speaks the instruction at the level that it opens: the first, or one stored from before.</summary>
     [Theory]
-    [MemberData(nameof(Games))]
-    public void Whichever_level_a_visit_opens_the_child_is_told_what_to_do(string game)
+    [MemberData(nameof(AllGames))]
+    public void Whichever_level_a_visit_opens_the_child_is_told_what_to_do(string id)
     {
-        var middle = (LevelGameList.All.Single(entry => entry.Id == game).Levels + 1) / 2;
+        var game = LevelGameList.All.Single(entry => entry.Id == id);
+        var player = Roster.Players.Single(player => player.Name == id);
+        var middle = (game.Levels + 1) / 2;
         foreach (var (stored, opened) in (ReadOnlySpan<(int, int)>)[(-3, 1), (999, 1), (middle, middle)])
         {
             using var app = TestApp.Start();
             app.GoToLanding();
-            Preferences.SetInt(MiniGameManager.LevelKey(game), stored);
+            Preferences.SetInt(game.Key, stored);
 
-            Director.Load(game);
+            Director.Load(game.EntryScene ?? id);
 
-            app.WaitUntil(
-                () => Enum.GetValues<AudioManager.VoiceOver>().Any(line => app.TimesPlayed(line) > 0),
-                $"a spoken instruction at level {opened}");
-            Assert.Equal((game, $"Level {opened}"), (app.SceneName, app.Find<MinigameScore>().lvlBoard.Text));
+            app.WaitUntil(() => app.InstructionsHeard > 0, $"a spoken instruction at level {opened}");
+            player.LetGo();
+            player.Join(app);
+            Assert.Equal(id, app.SceneName);
+            player.CheckLevel(opened);
         }
     }
 

@@ -24,6 +24,8 @@ public sealed class FreeFlow : Component, IPatternListener
 
     public FreeFlow_Level Current => allLevels[currLvl - 1];
 
+    private Instructor Instructor => field ??= new(this);
+
     public void ColorJoined()
     {
         AudioManager.Instance.PlayOneShot(RightWrongSFX.Right3);
@@ -56,7 +58,11 @@ public sealed class FreeFlow : Component, IPatternListener
         Robot.Play("ComeIn");
         if (currLvl == 1)
         {
-            AudioManager.Instance.PlayOneShot(VoiceOver.connect_the_dots);
+            Instructor.Speak(VoiceOver.connect_the_dots);
+        }
+        else
+        {
+            Instructor.SpeakOnce(VoiceOver.connect_the_dots);
         }
     }
 
