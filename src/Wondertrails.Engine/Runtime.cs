@@ -19,11 +19,11 @@ public static class Runtime
 
     /// <summary>
     /// Whether, after the last step, the pointer is held, a tween or a clip runs that is not ambient, or the music is
-    /// being lowered or raised, so that the host should step at the full rate from now on. Ambient motion shows in the
+    /// being lowered, raised or faded in, so that the host should step at the full rate from now on. Ambient motion shows in the
     /// draw list (<see cref="DrawList.ChangeSince"/>).
     /// </summary>
     public static Pace Pace =>
-        Pointer.IsHeld || Tweens.AnyLively || Animator.AnyLively || Mixer.IsDucking ? Pace.Full : Pace.Still;
+        Pointer.IsHeld || Tweens.AnyLively || Animator.AnyLively || Mixer.IsGliding ? Pace.Full : Pace.Still;
 
     /// <summary>
     /// Seconds until a delayed call or a routine's timed wait is due, or a sound ends; infinity when nothing waits.

@@ -4,7 +4,7 @@ namespace Wondertrails.Engine.Sound;
 /// <remarks>
 /// Voice lines take turns: one that is asked for while another sounds waits for it to end, and is dropped if it
 /// would then start more than <see cref="MostLateSeconds"/> late. Effects and music start at once, and the music is
-/// lowered by <see cref="DuckDecibels"/> while a voice line sounds.
+/// lowered by <see cref="DuckDecibels"/> while a voice line sounds. Music fades in as it starts.
 /// </remarks>
 public static class Mixer
 {
@@ -16,6 +16,9 @@ public static class Mixer
 
     /// <summary>How long the music takes to go down to its lowered level, and to come back.</summary>
     public const float DuckSeconds = 0.15f;
+
+    /// <summary>How long music takes to rise from silence to its level, each time that it starts.</summary>
+    public const float FadeInSeconds = 0.5f;
 
     private static readonly List<Voice> voices = [];
     private static readonly List<Turn> turns = [];
@@ -108,8 +111,10 @@ public static class Mixer
         }
     }
 
-    /// <summary>Whether the music is being lowered or raised, a change that every step has a share in.</summary>
-    internal static bool IsDucking => duck != (IsSpeaking ? DuckDecibels : 0);
+    /// <summary>Whether the music is being lowered, raised or faded in, a change that every step has a share in.</summary>
+    internal static bool IsGliding =>
+        duck != (IsSpeaking ? DuckDecibels : 0)
+        || voices.Exists(static voice => voice.Kind == SoundKind.Music && voice.Elapsed < FadeInSeconds);
 
     /// <summary>Seconds until the first voice that does not loop ends; the next line in turn begins then.</summary>
     internal static double SecondsToNextEnd

@@ -12,7 +12,7 @@ public sealed class Voice
 
     public SoundKind Kind { get; }
 
-    public float Volume => Mixer.IsMuted ? 0 : Source.Volume * (Kind == SoundKind.Music ? Mixer.MusicGain : 1);
+    public float Volume => Mixer.IsMuted ? 0 : Source.Volume * (Kind == SoundKind.Music ? Mixer.MusicGain * FadeIn : 1);
 
     /// <summary>Seconds that it has played.</summary>
     public float Elapsed { get; internal set; }
@@ -24,6 +24,9 @@ public sealed class Voice
     public bool IsLine => Kind is SoundKind.Speech or SoundKind.Instruction;
 
     internal SoundSource Source { get; }
+
+    /// <summary>From silence to full over the fade-in, gently at first, where the ear hears a rise the most.</summary>
+    private float FadeIn => MathF.Pow(Math.Min(Elapsed / Mixer.FadeInSeconds, 1), 2);
 
     internal bool IsOver => WasStopped || (!Loops && Elapsed >= Clip.Seconds);
 }

@@ -77,6 +77,7 @@ public sealed class SoundTests : EngineTest
         var music = Root.Add(new SoundSource { Clip = Tune, Loops = true, Kind = SoundKind.Music });
         music.Play();
         var tune = Assert.Single(Mixer.Voices);
+        Pass(Mixer.FadeInSeconds);
         Root.Add(new SoundSource()).PlayOneShot(Word, SoundKind.Speech);
         Step();
         Assert.InRange(Decibels(tune.Volume), -1, -0.5f);
@@ -91,6 +92,28 @@ public sealed class SoundTests : EngineTest
         Root.Add(new SoundSource()).PlayOneShot(Beep);
         Pass(0.1f);
         Assert.Equal(1, tune.Volume);
+    }
+
+    [Fact]
+    public void Music_rises_from_silence_each_time_that_it_starts_and_the_host_steps_at_full_pace_meanwhile()
+    {
+        var music = Root.Add(new SoundSource { Clip = Tune, Loops = true, Kind = SoundKind.Music });
+        for (var start = 0; start < 2; start++)
+        {
+            music.Play();
+            var tune = Mixer.Voices.Single(voice => !voice.WasStopped);
+            List<float> levels = [tune.Volume];
+            for (; tune.Elapsed < Mixer.FadeInSeconds; levels.Add(tune.Volume))
+            {
+                Assert.Equal(Pace.Full, Runtime.Pace);
+                Step();
+            }
+
+            Assert.Equal(0, levels[0]);
+            Assert.InRange(Decibels(levels[1]), -70, -40);
+            Assert.Equal(levels.Order(), levels);
+            Assert.Equal((1, Pace.Still), (tune.Volume, Runtime.Pace));
+        }
     }
 
     private static float Decibels(float gain) => 20 * MathF.Log10(gain);

@@ -97,6 +97,7 @@ public class AudioHandlerTests
         Audio.PlayBg(BG2, loop: true);
         Assert.True(Audio.PlaySound(INS_COPY_THE_PATTERN) > 0);
         Audio.PlaySpecialSound(COMPLETION_CLAP);
+        app.Wait(Mixer.FadeInSeconds);
 
         Assert.Equal([music, effects, effects], Mixer.Voices.Select(voice => voice.Volume > 0));
     }
