@@ -4,7 +4,8 @@ namespace Wondertrails.Engine.Sound;
 /// <remarks>
 /// Voice lines take turns: one that is asked for while another sounds waits for it to end, and is dropped if it
 /// would then start more than <see cref="MostLateSeconds"/> late. Effects and music start at once, and the music is
-/// lowered by <see cref="DuckDecibels"/> while a voice line sounds. Music fades in as it starts.
+/// lowered by <see cref="DuckDecibels"/> while a voice line sounds. An effect asked for again as it starts is heard
+/// once, effects go down by <see cref="EffectDuckDecibels"/> under an instruction, and music fades in as it starts.
 /// </remarks>
 public static class Mixer
 {
@@ -17,12 +18,22 @@ public static class Mixer
     /// <summary>How long the music takes to go down to its lowered level, and to come back.</summary>
     public const float DuckSeconds = 0.15f;
 
+    /// <summary>How far effects are lowered under an instruction, so that none covers its first words.</summary>
+    public const float EffectDuckDecibels = -6;
+
+    /// <summary>
+    /// An effect asked for again this soon after the same clip started is not started twice: copies that begin
+    /// together only add up to one louder burst.
+    /// </summary>
+    public const float RepeatSeconds = 0.05f;
+
     /// <summary>How long music takes to rise from silence to its level, each time that it starts.</summary>
     public const float FadeInSeconds = 0.5f;
 
     private static readonly List<Voice> voices = [];
     private static readonly List<Turn> turns = [];
     private static float duck;
+    private static float effectDuck;
 
     public static event Action<Voice>? VoiceStarted;
 
@@ -43,12 +54,28 @@ public static class Mixer
     /// <summary>What the music's volume is multiplied by now: 1, or less while a voice line sounds.</summary>
     public static float MusicGain => MathF.Pow(10, duck / 20);
 
+    /// <summary>What the effects' volume is multiplied by now: 1, or less while an instruction sounds.</summary>
+    public static float EffectGain => MathF.Pow(10, effectDuck / 20);
+
+    private static bool IsInstructing =>
+        voices.Exists(static voice => voice.Kind == SoundKind.Instruction && !voice.IsOver);
+
     internal static Voice Start(SoundSource source, SoundClip clip, bool loops, SoundKind kind)
     {
         var voice = new Voice(source, clip, loops, kind);
         voices.Add(voice);
         VoiceStarted?.Invoke(voice);
         return voice;
+    }
+
+    /// <summary>Starts an effect once, unless the same clip has only just started, on this source or another.</summary>
+    internal static void StartEffect(SoundSource source, SoundClip clip)
+    {
+        if (!voices.Exists(voice =>
+            voice.Clip == clip && !voice.Loops && !voice.IsOver && voice.Elapsed < RepeatSeconds))
+        {
+            Start(source, clip, loops: false, SoundKind.Effect);
+        }
     }
 
     /// <summary>Starts a voice line now, or when the lines before it have ended.</summary>
@@ -111,9 +138,13 @@ public static class Mixer
         }
     }
 
-    /// <summary>Whether the music is being lowered, raised or faded in, a change that every step has a share in.</summary>
+    /// <summary>
+    /// Whether the music or the effects are being lowered or raised, or music fades in: a change that every step has a
+    /// share in.
+    /// </summary>
     internal static bool IsGliding =>
         duck != (IsSpeaking ? DuckDecibels : 0)
+        || effectDuck != (IsInstructing ? EffectDuckDecibels : 0)
         || voices.Exists(static voice => voice.Kind == SoundKind.Music && voice.Elapsed < FadeInSeconds);
 
     /// <summary>Seconds until the first voice that does not loop ends; the next line in turn begins then.</summary>
@@ -146,9 +177,15 @@ public static class Mixer
             Start(source, clip, loops: false, kind);
         }
 
-        var target = IsSpeaking ? DuckDecibels : 0;
-        var stepDecibels = -DuckDecibels * Clock.Delta / DuckSeconds;
-        duck = Math.Clamp(target, duck - stepDecibels, duck + stepDecibels);
+        duck = Glide(duck, IsSpeaking ? DuckDecibels : 0);
+        effectDuck = Glide(effectDuck, IsInstructing ? EffectDuckDecibels : 0);
+    }
+
+    /// <summary>One step of a level's way to its target, at the pace at which the music is lowered.</summary>
+    private static float Glide(float decibels, float target)
+    {
+        var step = -DuckDecibels * Clock.Delta / DuckSeconds;
+        return Math.Clamp(target, decibels - step, decibels + step);
     }
 
     /// <summary>How long the voice lines that sound and wait now will take.</summary>

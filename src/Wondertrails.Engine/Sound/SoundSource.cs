@@ -32,7 +32,10 @@ public sealed class SoundSource : Component
         own = Clip is not null && CanSound ? Mixer.Start(this, Clip, Loops, Kind) : null;
     }
 
-    /// <summary>Plays a clip once, over whatever plays. A voice line waits for its turn, or is dropped.</summary>
+    /// <summary>
+    /// Plays a clip once, over whatever plays. A voice line waits for its turn, or is dropped; an effect that has just
+    /// started, here or elsewhere, is not started again.
+    /// </summary>
     /// <returns>The seconds until it starts, or null when it does not sound.</returns>
     public float? PlayOneShot(SoundClip? clip, SoundKind kind = SoundKind.Effect)
     {
@@ -46,7 +49,15 @@ public sealed class SoundSource : Component
             return Mixer.Speak(this, clip, kind);
         }
 
-        Mixer.Start(this, clip, loops: false, kind);
+        if (kind == SoundKind.Effect)
+        {
+            Mixer.StartEffect(this, clip);
+        }
+        else
+        {
+            Mixer.Start(this, clip, loops: false, kind);
+        }
+
         return 0;
     }
 

@@ -12,7 +12,12 @@ public sealed class Voice
 
     public SoundKind Kind { get; }
 
-    public float Volume => Mixer.IsMuted ? 0 : Source.Volume * (Kind == SoundKind.Music ? Mixer.MusicGain * FadeIn : 1);
+    public float Volume => Mixer.IsMuted ? 0 : Source.Volume * Kind switch
+    {
+        SoundKind.Music => Mixer.MusicGain * FadeIn,
+        SoundKind.Effect => Mixer.EffectGain,
+        _ => 1,
+    };
 
     /// <summary>Seconds that it has played.</summary>
     public float Elapsed { get; internal set; }

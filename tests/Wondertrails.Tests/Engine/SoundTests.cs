@@ -116,5 +116,52 @@ public sealed class SoundTests : EngineTest
         }
     }
 
+    [Fact]
+    public void An_effect_asked_for_many_times_at_once_starts_once_and_a_later_one_starts_again()
+    {
+        var (source, other) = (Root.Add(new SoundSource()), Root.Add(new SoundSource()));
+        for (var copy = 0; copy < 19; copy++)
+        {
+            Assert.Equal(0, (copy % 2 == 0 ? source : other).PlayOneShot(Beep));
+        }
+
+        source.PlayOneShot(Word);
+        Step();
+        other.PlayOneShot(Beep);
+        Assert.Equal([Beep, Word], Mixer.Voices.Select(voice => voice.Clip));
+
+        Pass(Mixer.RepeatSeconds);
+        other.PlayOneShot(Beep);
+        Assert.Equal([Beep, Word, Beep], Mixer.Voices.Select(voice => voice.Clip));
+
+        // Loops are asked for one by one, and each is its own.
+        other.Clip = source.Clip = Beep;
+        (other.Loops, source.Loops) = (true, true);
+        (source.Kind, other.Kind) = (SoundKind.Effect, SoundKind.Effect);
+        source.Play();
+        other.Play();
+        Assert.Equal(2, Mixer.Voices.Count(voice => voice.Loops));
+    }
+
+    [Fact]
+    public void Effects_go_down_under_an_instruction_but_not_under_other_speech()
+    {
+        var (effects, voice) = (Root.Add(new SoundSource()), Root.Add(new SoundSource()));
+        effects.PlayOneShot(Tune);
+        var effect = Assert.Single(Mixer.Voices);
+        voice.PlayOneShot(Word, SoundKind.Speech);
+        Pass(Word.Seconds + Mixer.DuckSeconds);
+        Assert.Equal(1, effect.Volume);
+
+        voice.PlayOneShot(Sentence, SoundKind.Instruction);
+        Pass(Mixer.DuckSeconds);
+        Assert.Equal(Mixer.EffectDuckDecibels, Decibels(effect.Volume), 0.01f);
+        effects.PlayOneShot(Beep);
+        Assert.Equal(Mixer.EffectDuckDecibels, Decibels(Mixer.Voices[^1].Volume), 0.01f);
+
+        Pass(Sentence.Seconds);
+        Assert.Equal(1, effect.Volume);
+    }
+
     private static float Decibels(float gain) => 20 * MathF.Log10(gain);
 }
