@@ -13,6 +13,9 @@ public sealed class AudioHandler : Component
     private const string EffectsFolder = "Audio/Effects/";
     private const string MusicFolder = "Audio/Bg/";
     private const string SplashSound = "Audio/MainApp/glimmerlylogosound";
+
+    /// <summary>The shell's answer to a wrong move, which the explore games share.</summary>
+    private const string RefusalSound = "Audio/" + nameof(AudioManager.RightWrongSFX.Wrong2);
     private const string InstructionsFolder = "Instructions/";
     private const string WordsFolder = "ObjectSounds/";
 
@@ -70,11 +73,10 @@ public sealed class AudioHandler : Component
     public void PlayBg(string bgName, bool loop) =>
         Play(audioSourceBg, MusicFolder + bgName, GameStatus.isMusicEnabled, loop, SoundKind.Music);
 
-    public void PlaySplashScreenSound()
-    {
-        audioSourceSound.Volume = GameStatus.isSFXEnabled ? 1 : 0;
-        audioSourceSound.PlayOneShot(Content.FindSound(SplashSound));
-    }
+    public void PlaySplashScreenSound() => PlayEffect(SplashSound);
+
+    /// <summary>Answers a wrong move at once, over any voice line, since it needs no turn of its own.</summary>
+    public void PlayRefusal() => PlayEffect(RefusalSound);
 
     /// <summary>Speaks a word.</summary>
     public void PlayObjSound(string soundName)
@@ -151,6 +153,12 @@ public sealed class AudioHandler : Component
 
     private static string FetchSoundName(string imageName, int index) =>
         (imageName.Split('_').ElementAtOrDefault(index) ?? "").Split('$')[0].Replace('-', ' ');
+
+    private void PlayEffect(string path)
+    {
+        audioSourceSound.Volume = GameStatus.isSFXEnabled ? 1 : 0;
+        audioSourceSound.PlayOneShot(Content.FindSound(path));
+    }
 
     private void PlayOneOf(string[] sounds) => PlaySound(sounds[Chance.Range(0, sounds.Length)]);
 

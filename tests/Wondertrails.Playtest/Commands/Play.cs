@@ -3,18 +3,25 @@ namespace Wondertrails.Playtest.Commands;
 /// <summary>Wins every level of a game in one sitting, after a wrong move on each.</summary>
 /// <remarks>
 /// Each spoken instruction must be heard whole, and the first level of a sitting must have one: also that of a second
-/// sitting, which a game that keeps its level resumes in the middle.
+/// sitting, which a game that keeps its level resumes in the middle. An explore game must answer each wrong move with a
+/// sound at once; a level game that leaves one unanswered is reported.
 /// </remarks>
 internal static class Play
 {
     private const float VerdictSeconds = 1.5f;
+
+    /// <summary>
+    /// How soon after the finger lifts a wrong move must be answered: a child links no later sound to it. A bead that
+    /// slides to its place for half a second and springs back is answered as it springs.
+    /// </summary>
+    private const float AnswerSeconds = 0.6f;
 
     /// <summary>The voice lines heard, cut and dropped over every game played so far.</summary>
     public static (int Heard, int Cut, int Dropped) Lines { get; private set; }
 
     public static Outcome Run(Player player, int seed)
     {
-        var won = 0;
+        var (won, unanswered) = (0, 0);
         TestApp? played = null;
         var failure = Outcome.Attempt(() =>
         {
@@ -25,7 +32,7 @@ internal static class Play
                 player.WaitUntilReady();
                 player.CheckLevel(won + 1);
                 var (progress, wins) = (player.Progress, player.Wins);
-                MakeWrongMove(player, app);
+                unanswered += MakeWrongMove(player, app) ? 0 : 1;
                 PlaytestFailure.Unless(player.Progress <= progress && player.Wins == wins, "a wrong move counted");
                 WinLevel(player, app, won + 1);
             }
@@ -37,7 +44,8 @@ internal static class Play
         var (cut, dropped) = Count(played);
         (int Level, string? Failure, int Cut, int Dropped)? resumed =
             failure is null && player.LevelKey is { } key ? Resume(player, key, seed) : null;
-        var summary = resumed is null ? "" : $", resumed at level {resumed.Value.Level}";
+        var summary = (resumed is null ? "" : $", resumed at level {resumed.Value.Level}")
+            + (unanswered == 0 ? "" : $", wrong moves unanswered {unanswered}");
         (cut, dropped) = (cut + (resumed?.Cut ?? 0), dropped + (resumed?.Dropped ?? 0));
         return new Outcome(
             $"won {won} of {player.Levels}{summary}, voice lines cut {cut}, dropped {dropped}",
@@ -71,10 +79,20 @@ internal static class Play
         CheckInstructions(app, level);
     }
 
-    private static void MakeWrongMove(Player player, TestApp app)
+    /// <summary>Makes a wrong move and waits for the verdict, and tells whether a sound began it, if one should.</summary>
+    private static bool MakeWrongMove(Player player, TestApp app)
     {
+        var (heard, isRefusable) = (app.Started.Count, player.IsWrongMoveRefusable);
         player.MakeWrongMove();
+        var until = Clock.Now + AnswerSeconds;
         app.Wait(VerdictSeconds);
+        var answer = app.Started.Skip(heard).FirstOrDefault(sound => sound.Kind is SoundKind.Effect or SoundKind.Speech);
+        var isAnswered = !isRefusable || (answer.Name is not null && answer.At <= until);
+        PlaytestFailure.Unless(
+            isAnswered || !player.RefusesAloud,
+            $"a wrong move was not answered by a sound within {AnswerSeconds} s of the finger lifting"
+            + (answer.Name is null ? "" : $", only by {answer.Name} {answer.At - until + AnswerSeconds:F2} s after"));
+        return isAnswered;
     }
 
     /// <summary>Adds a sitting's voice lines to <see cref="Lines"/>, and returns those cut and dropped.</summary>

@@ -43,6 +43,7 @@ public sealed partial class TestApp : IDisposable
         Mixer.VoiceStarted += voice =>
         {
             Sounds.Add(voice.Clip.Name);
+            Started.Add((voice.Clip.Name, voice.Kind, Clock.Now));
             InstructionsHeard += voice.Kind == SoundKind.Instruction ? 1 : 0;
             LinesHeard += voice.IsLine ? 1 : 0;
         };
@@ -63,6 +64,9 @@ public sealed partial class TestApp : IDisposable
 
     /// <summary>The resource names of the sounds that have started, in order.</summary>
     public List<string> Sounds { get; } = [];
+
+    /// <summary>The sounds that have started, in order, with their kind and the game time at which each started.</summary>
+    public List<(string Name, SoundKind Kind, double At)> Started { get; } = [];
 
     /// <summary>How many spoken instructions have started.</summary>
     public int InstructionsHeard { get; private set; }

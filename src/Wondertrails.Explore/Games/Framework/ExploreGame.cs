@@ -59,11 +59,16 @@ public abstract class ExploreGame : Component
 
     protected void Cheer() => PlayerCharacter?.Play("Right" + Chance.Range(1, 3));
 
-    /// <summary>Answers a wrong move: a try-again phrase, and a shake of the head.</summary>
-    protected void Refuse()
+    /// <summary>
+    /// Answers a wrong move: the refusal sound at once, a try-again phrase when the voice is free for it soon, and a
+    /// shake of the character's head, in one of the given states or else one of its usual three. Every wrong move of
+    /// an explore game comes here, so that none goes unheard while the voice is busy.
+    /// </summary>
+    protected void Refuse(params string[] states)
     {
+        AudioHandler.Instance.PlayRefusal();
         AudioHandler.Instance.PlayRandomWrongSound();
-        PlayerCharacter?.Play("Wrong" + Chance.Range(1, 4));
+        PlayerCharacter?.Play(states.Length > 0 ? states[Chance.Range(0, states.Length)] : "Wrong" + Chance.Range(1, 4));
     }
 
     /// <summary>The end sequence: a word of praise and the confetti now, and the way back to the menu later.</summary>

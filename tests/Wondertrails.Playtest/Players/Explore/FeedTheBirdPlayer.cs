@@ -17,6 +17,9 @@ public sealed class FeedTheBirdPlayer(string variant) : PiecePlayer<LoadObjects>
 
     protected override void MakeRightMove() => App.Drag(Wanted, Game.birdchar);
 
+    /// <summary>A food dropped short of the bird is no answer that it could refuse.</summary>
+    public override bool IsWrongMoveRefusable => Loose.Any(food => food != Wanted);
+
     /// <summary>The last food of a round is always right, so that one is dropped short of the bird.</summary>
     public override void MakeWrongMove()
     {

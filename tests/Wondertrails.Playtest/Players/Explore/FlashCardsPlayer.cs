@@ -35,6 +35,8 @@ public sealed class FlashCardsPlayer(string variant) : ExplorePlayer<FlashCards>
         App.TapAndWait(Next);
     }
 
+    public override bool IsWrongMoveRefusable => false;
+
     /// <summary>The card itself is no button.</summary>
     public override void MakeWrongMove() => App.TapAndWait(Game.selObjs[1].photo);
 

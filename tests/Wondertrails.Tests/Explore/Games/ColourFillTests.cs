@@ -166,10 +166,10 @@ public sealed class ColourFillPlayTests
         // The model shows which paint goes where; the pots carry no numbers.
         Assert.All(player.Game.ColorOptionArray, paint => Assert.Equal(0, paint.Tag.Alpha));
 
-        // Wrong taps are silent and cost nothing.
+        // A wrong tap costs nothing, and is refused aloud as in every explore game.
         player.MakeWrongMove();
         app.Wait(0.5f);
-        Assert.Equal((0, 0), (player.Progress, Heard(app, "/Wrong/")));
+        Assert.Equal((0, 1), (player.Progress, Heard(app, "Audio/Wrong2")));
 
         player.WinLevel();
         player.WaitUntilReady();

@@ -23,6 +23,24 @@ public sealed class RoundGameTests
         app.Takes(3 + SceneZoom.Seconds, () => !player.IsInGame);
     }
 
+    /// <summary>The try-again phrase waits for the instruction, or is dropped; the refusal sound needs no turn.</summary>
+    [Fact]
+    public void A_wrong_move_while_the_instruction_speaks_is_answered_at_once()
+    {
+        var player = new ShadowMatchingPlayer("ShadowMatching_Birds");
+        using var app = player.Start();
+        Assert.True(Mixer.IsSpeaking);
+        var heard = app.Started.Count;
+
+        player.MakeWrongMove();
+        app.Step();
+
+        var (name, kind, _) = Assert.Single(app.Started.Skip(heard));
+        Assert.Equal(("Audio/Wrong2", SoundKind.Effect), (name, kind));
+        app.WaitForSilence();
+        Assert.Equal(1, player.TimesHeard("/Wrong/") + app.Dropped.Count(line => line.Name.Contains("/Wrong/")));
+    }
+
     [Fact]
     public void A_picture_goes_home_from_empty_ground_and_colours_its_own_shadow()
     {

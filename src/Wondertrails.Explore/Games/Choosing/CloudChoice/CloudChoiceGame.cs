@@ -248,8 +248,7 @@ public abstract class CloudChoiceGame : ExploreGame
 
     private void PlayWrongAnim()
     {
-        AudioHandler.Instance.PlayRandomWrongSound();
-        PlayerCharacter?.Play(Design.WrongStates[Chance.Range(0, Design.WrongStates.Length)]);
+        Refuse(Design.WrongStates);
     }
 
     private static void SpawnStar(Vector2 starPos) => spawnStar(starPos);

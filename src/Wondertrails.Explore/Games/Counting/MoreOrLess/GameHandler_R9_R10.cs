@@ -189,7 +189,7 @@ public sealed class GameHandler_R9_R10 : ExploreGame
             }
 
             Log.Info("WrongAns! Restoring Objects");
-            PlayerCharacter?.Play("Wrong" + Chance.Range(1, 4));
+            Refuse();
         }
         else
         {

@@ -265,7 +265,7 @@ public abstract class FeedingGame : ExploreGame
         }
 
         ToggleCollider(false);
-        AudioHandler.Instance.PlayRandomWrongSound();
+        Refuse();
         touched?.Play(Diner.Wrong);
         piece.SortingOrder = RefusedOrder;
         var home = piece.Object.Parent!.ToWorld(start);

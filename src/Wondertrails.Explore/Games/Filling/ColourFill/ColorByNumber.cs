@@ -91,8 +91,6 @@ public sealed class ColorByNumber : ColourFill
         Begin();
     }
 
-    protected override void OnMiss() => Refuse();
-
     protected override void OnFilled(bool isLast)
     {
         AudioHandler.Instance.PlaySound(AudioDatabase.COLOR_FILL);

@@ -63,9 +63,6 @@ public abstract class ColourFill : ExploreGame
     /// <summary>Lays out the next picture with <see cref="AddPicture"/> and <see cref="AddTray"/>, or ends.</summary>
     protected abstract void NextPicture();
 
-    /// <summary>A tap on a part that does not take the chosen paint.</summary>
-    protected abstract void OnMiss();
-
     protected abstract void OnFilled(bool isLast);
 
     /// <summary>Lays a picture, its lines over its parts and its labels over them, fading in.</summary>
@@ -217,7 +214,7 @@ public abstract class ColourFill : ExploreGame
 
         if (part.Number != SelectedNumber)
         {
-            OnMiss();
+            Refuse();
             return;
         }
 

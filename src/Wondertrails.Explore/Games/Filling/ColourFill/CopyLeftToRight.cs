@@ -93,10 +93,6 @@ public sealed class CopyLeftToRight : ColourFill
         Begin();
     }
 
-    protected override void OnMiss()
-    {
-    }
-
     protected override void OnFilled(bool isLast)
     {
         if (isLast)

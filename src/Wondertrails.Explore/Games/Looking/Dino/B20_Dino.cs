@@ -224,7 +224,7 @@ public sealed class B20_Dino : RoundGame
         var lit = LitBox;
         if (!piece.Touches(lit))
         {
-            PlayerCharacter?.Play("Wrong2");
+            Refuse("Wrong2");
             return;
         }
 

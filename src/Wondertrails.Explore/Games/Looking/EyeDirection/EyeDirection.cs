@@ -177,7 +177,7 @@ public sealed class EyeDirection : ExploreGame
         if (clicked != Objects[seldirection])
         {
             Log.Info($"Wrong Answer {clicked.PictureName}");
-            AudioHandler.Instance.PlayRandomWrongSound();
+            Refuse();
             eyes.Play("Wrong");
             clicked.Settle();
             clicked.Color = Greyed;

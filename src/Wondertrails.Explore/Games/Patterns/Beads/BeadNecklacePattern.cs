@@ -38,7 +38,7 @@ public sealed class BeadNecklacePattern : BeadStringGame
     {
         if (!isPatternMatched)
         {
-            AudioHandler.Instance.PlayRandomWrongSound();
+            Refuse();
             bead.Object.LocalRotation = 0;
             BackToPosition(bead);
             return;

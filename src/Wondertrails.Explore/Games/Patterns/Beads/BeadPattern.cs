@@ -107,7 +107,7 @@ public sealed class BeadPattern : BeadStringGame
                 return;
             }
 
-            AudioHandler.Instance.PlayRandomWrongSound();
+            Refuse();
             bead.Object.MoveTo(ReferenceObject.Position, SlideBackSeconds).Then(() => BackToPosition(bead));
         });
     }

@@ -282,7 +282,7 @@ public sealed class CaterPillarPattern : ExploreGame
         if (match is null)
         {
             PlayAnimation("Wrong");
-            AudioHandler.Instance.PlayRandomWrongSound();
+            Refuse();
         }
 
         piece.Object.LocalPosition = pos;

@@ -247,7 +247,7 @@ public sealed class BeadPattern2 : ExploreGame
             place.Object.IsActive && place.Touches(bead) && place.Sprite == bead.Sprite && place.Alpha == 0);
         if (SelTarget is null)
         {
-            AudioHandler.Instance.PlayRandomWrongSound();
+            Refuse();
             bead.Object.ScaleTo(OptionScale, ReturnSeconds);
             bead.Object.MoveTo(SelectedObjectPosition, ReturnSeconds).Then(() =>
             {

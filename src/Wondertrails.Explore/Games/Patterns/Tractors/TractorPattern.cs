@@ -250,7 +250,7 @@ public sealed class TractorPattern : ExploreGame
         else
         {
             SetAnim("Wrong");
-            AudioHandler.Instance.PlayRandomWrongSound();
+            Refuse();
         }
 
         if (CorrectObjects == 0)

@@ -187,8 +187,7 @@ public sealed class CompleteSequence : DraggingGame
 
         if (piece.PictureName != wanted)
         {
-            PlayerCharacter?.Play(AnyOf(Theme.WrongStates));
-            AudioHandler.Instance.PlayRandomWrongSound();
+            Refuse(Theme.WrongStates);
             return;
         }
 
