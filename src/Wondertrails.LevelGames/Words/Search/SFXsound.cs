@@ -70,5 +70,14 @@ public sealed class SFXsound : Component
         }
     }
 
-    private void ApplyMusicSwitch() => music.Volume = IsMusicOn ? 1 : 0;
+    /// <summary>Music switched back on starts again, and so rises from silence as all music does.</summary>
+    private void ApplyMusicSwitch()
+    {
+        var wasOn = music.Volume > 0;
+        music.Volume = IsMusicOn ? 1 : 0;
+        if (IsMusicOn && !wasOn)
+        {
+            music.Play();
+        }
+    }
 }

@@ -1,9 +1,12 @@
+using Wondertrails.Playtest.Players.Words;
+
 namespace Wondertrails.Tests.Shell.Sound;
 
 /// <summary>Each place where music starts: the shell's screens, the word search, the explore scenes, the switch.</summary>
 public class MusicStartTests
 {
-    public static TheoryData<string> Starts => ["landing", "grid", "word search", "explore menu", "explore game", "switch"];
+    public static TheoryData<string> Starts =>
+        ["landing", "grid", "word search", "word search switch", "explore menu", "explore game", "switch"];
 
     [Theory]
     [MemberData(nameof(Starts))]
@@ -20,17 +23,12 @@ public class MusicStartTests
             "landing" => app.GoToLanding,
             "grid" => app.GoToGrid,
             "word search" => () => app.PickGame("WordSearch"),
+            "word search switch" => SwitchWordSearchMusicOffAndOn,
             "explore menu" => app.GoToExploreHome,
             "explore game" => () => app.OpenExploreGame("Fruits"),
-            _ => () => app.GoToSettings(),
+            _ => SwitchMusicOffAndOn,
         };
         go();
-        if (start == "switch")
-        {
-            app.Choose("Music");
-            app.Choose("Music");
-        }
-
         var heard = tracks.Count;
         app.Wait(Mixer.FadeInSeconds + 0.1f);
 
@@ -40,5 +38,25 @@ public class MusicStartTests
         Assert.InRange(levels[0], 0, 0.01f);
         Assert.Equal(levels.Order(), levels);
         Assert.Equal(1, levels[^1], 0.001f);
+
+        void SwitchMusicOffAndOn()
+        {
+            app.GoToSettings();
+            app.Choose("Music");
+            app.Choose("Music");
+        }
+
+        void SwitchWordSearchMusicOffAndOn()
+        {
+            var player = new WordSearchPlayer();
+            app.PickGame("WordSearch");
+            player.Join(app);
+            player.WaitUntilReady();
+            app.Tap("Settings");
+            app.Wait(0.5f);
+            app.Tap("volume_on");
+            tracks.Clear();
+            app.Tap("volume_on");
+        }
     }
 }
