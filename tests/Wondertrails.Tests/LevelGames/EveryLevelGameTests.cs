@@ -3,7 +3,7 @@ using Wondertrails.Playtest.Commands;
 
 namespace Wondertrails.Tests.LevelGames;
 
-/// <summary>What holds for each game of the catalogue, whichever framework it is built on.</summary>
+/// <summary>What holds for each level game, whichever framework it is built on, within the catalogue or beside it.</summary>
 public class EveryLevelGameTests
 {
     public static TheoryData<string> Games =>
