@@ -19,8 +19,8 @@ public static class Runtime
 
     /// <summary>
     /// Whether, after the last step, the pointer is held, a tween or a clip runs that is not ambient, or the music or
-    /// the effects are being lowered, raised or faded in, so that the host should step at the full rate from now on. Ambient motion shows in the
-    /// draw list (<see cref="DrawList.ChangeSince"/>).
+    /// the effects are being lowered, raised or faded in, so that the host should step at the full rate from now on.
+    /// Ambient motion shows in the draw list (<see cref="DrawList.ChangeSince"/>).
     /// </summary>
     public static Pace Pace =>
         Pointer.IsHeld || Tweens.AnyLively || Animator.AnyLively || Mixer.IsGliding ? Pace.Full : Pace.Still;
