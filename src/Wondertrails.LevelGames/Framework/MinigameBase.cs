@@ -44,6 +44,7 @@ public abstract class MinigameBase : Component
     {
         AchievementsTracker.OnGameCompleted();
         StoredLevel.Save(currGameName, CurrLvl);
+        StoredLevel.KeepWin(currGameName, CurrLvl, levelCount);
         IsAnimationDone = false;
         OnLevelComplete?.Invoke(currGameName, CurrLvl);
         AudioManager.Instance.PlayOneShot(SFX.VictoryOption1);

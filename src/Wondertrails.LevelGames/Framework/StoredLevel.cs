@@ -12,6 +12,19 @@ public static class StoredLevel
         return level >= 1 && level <= levelCount ? level : 1;
     }
 
+    /// <summary>
+    /// Counts a won level as won at once: a game that goes on in place stores the level after it, so that a child who
+    /// leaves during the celebration comes back to where one who waits for it goes. After the last level, and where a
+    /// play-all run moves on, the game's own way on decides what is stored.
+    /// </summary>
+    public static void KeepWin(string key, int won, int levelCount)
+    {
+        if (won < levelCount && !HandOver.IsPlayAllDue(won + 1))
+        {
+            Save(key, won + 1);
+        }
+    }
+
     /// <summary>Stores the level, for the saved game too.</summary>
     public static void Save(string key, int level)
     {

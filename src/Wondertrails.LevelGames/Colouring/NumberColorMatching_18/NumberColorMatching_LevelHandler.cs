@@ -182,6 +182,7 @@ public sealed partial class NumberColorMatching_LevelHandler : Component
     {
         const float shrinkSeconds = 0.2f;
         AchievementsTracker.OnGameCompleted();
+        StoredLevel.KeepWin(_sceneName, LEVEL_INDEX, levelDataContainerList.Length);
         Object.Scene.SendsPointerEvents = false;
         AudioManager.Instance.PlayOneShot(SFX.VictoryOption1);
         VictoryHandler.Instance?.ShowVictoryEffects();

@@ -26,6 +26,8 @@ public sealed class FreeFlow : Component, IPatternListener
 
     private Instructor Instructor => field ??= new(this);
 
+    private int NextLevel => currLvl % allLevels.Count + 1;
+
     public void ColorJoined()
     {
         AudioManager.Instance.PlayOneShot(RightWrongSFX.Right3);
@@ -37,7 +39,10 @@ public sealed class FreeFlow : Component, IPatternListener
         AudioManager.Instance.PlayOneShot(SFX.VictoryOption1);
         VictoryHandler.Instance?.ShowVictoryEffects();
         Robot.Play("Win");
-        StartRoutine(NextLevel(VictorySeconds));
+
+        // Kept at once: a child who leaves during the celebration comes back to the next level.
+        Preferences.SetInt(currGameName, NextLevel);
+        StartRoutine(GoOn(VictorySeconds));
     }
 
     protected override void OnStart()
@@ -66,7 +71,7 @@ public sealed class FreeFlow : Component, IPatternListener
         }
     }
 
-    private Routine NextLevel(float delayTime)
+    private Routine GoOn(float delayTime)
     {
         yield return Wait.Seconds(delayTime);
         VictoryHandler.Instance?.RemoveVictoryEffects();
@@ -74,7 +79,7 @@ public sealed class FreeFlow : Component, IPatternListener
         AudioManager.Instance.PlayOneShot(SFX.game1andgame4robotexitsound);
         Robot.Play("Leave");
         Current.HideLevel();
-        currLvl = currLvl % allLevels.Count + 1;
+        currLvl = NextLevel;
         After(PauseSeconds, StartLevel);
     }
 

@@ -45,10 +45,11 @@ public abstract class SteppedGame : Component
 
     protected void ShowLevelNumber() => lvlBoard.Show(Level);
 
-    /// <summary>Counts the win toward the achievements, and celebrates it.</summary>
+    /// <summary>Counts the win toward the achievements, keeps it, and celebrates it; <see cref="Level"/> is the won one.</summary>
     protected virtual void RecordWin()
     {
         AchievementsTracker.OnGameCompleted();
+        StoredLevel.KeepWin(currGameName, Level, LevelCount);
         AudioManager.Instance.PlayOneShot(SFX.VictoryOption1);
         VictoryHandler.Instance?.ShowVictoryEffects();
     }

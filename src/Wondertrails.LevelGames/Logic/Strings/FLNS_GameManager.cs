@@ -118,8 +118,8 @@ public sealed class FLNS_GameManager : HintedGame
         }
 
         IsLevelSet = false;
-        Level++;
         RecordWin();
+        Level++;
         SaveLevel();
         FLNS_animation.Play("Win");
         After(Pace.Admiring, GameDone);

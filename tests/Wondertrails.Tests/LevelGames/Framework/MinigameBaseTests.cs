@@ -29,12 +29,12 @@ public class MinigameBaseTests
     }
 
     [Fact]
-    public void The_next_level_is_stored_when_it_is_built()
+    public void The_next_level_is_stored_as_soon_as_the_level_is_won()
     {
         using var app = player.Start(level: 4);
 
         player.WinLevel();
-        Assert.Equal(4, Preferences.GetInt(Key));
+        Assert.Equal(5, Preferences.GetInt(Key));
 
         player.WaitUntilReady();
         Assert.Equal(5, Preferences.GetInt(Key));

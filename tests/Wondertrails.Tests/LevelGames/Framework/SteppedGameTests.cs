@@ -31,13 +31,13 @@ public class SteppedGameTests
     }
 
     [Fact]
-    public void The_next_level_is_saved_under_the_games_key_after_the_celebration()
+    public void The_next_level_is_saved_under_the_games_key_as_soon_as_the_level_is_won()
     {
         var player = new MatchTheColumnsPlayer();
         using var app = player.Start(level: 4);
 
         player.WinLevel();
-        Assert.Equal(4, Preferences.GetInt("MTC"));
+        Assert.Equal(5, Preferences.GetInt("MTC"));
 
         player.WaitUntilReady();
         Assert.Equal(5, Preferences.GetInt("MTC"));
@@ -74,8 +74,8 @@ public class SteppedGameTests
     }
 
     [Theory]
-    [InlineData("LineConnect", 4, false, 5)]
-    [InlineData("ShadowMatch", 4, false, 5)]
+    [InlineData("LineConnect", 4, false, 6)]
+    [InlineData("ShadowMatch", 4, false, 6)]
     [InlineData("TapArrows", 4, false, 6)]
     [InlineData("TapArrows", 39, false, 1)]
     [InlineData("TapArrows", 1, true, 3)]
