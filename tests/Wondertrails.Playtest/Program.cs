@@ -10,6 +10,7 @@ internal static class Program
     private const string Usage = """
         usage: playtest.sh play [NAME...] [--seed N]       win every level
                playtest.sh monkey [NAME...] [--seed N]     a minute of random input, then a win
+               playtest.sh rush [NAME...] [--seed N]       win every level, each move at once after a right one
                playtest.sh shots DIR [NAME...] [--size WxH] [--every-level]
                playtest.sh bench [NAME...]                 what steps, frames and loads cost, in a window
                playtest.sh roam [--minutes N] [--seed N]   random input over the whole app
@@ -28,6 +29,8 @@ internal static class Program
                 return failed;
             case ["monkey", .. var names]:
                 return Report(names, options, player => Monkey.Run(player, options.Seed));
+            case ["rush", .. var names]:
+                return Report(names, options, player => Rush.Run(player, options.Seed));
             case ["shots", var folder, .. var names]:
                 using (var shots = new Shots(folder, options))
                 {

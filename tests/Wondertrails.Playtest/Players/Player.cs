@@ -68,6 +68,16 @@ public abstract class Player
     /// <summary>Makes one move towards the solution from whatever state the level is in.</summary>
     public abstract void MakeMove();
 
+    /// <summary>
+    /// Makes the next move without waiting for the game, as soon as the last one is made. It answers false, and makes
+    /// none, where nothing on the screen looks ready for one.
+    /// </summary>
+    public virtual bool MakeMoveAtOnce()
+    {
+        MakeMove();
+        return true;
+    }
+
     /// <summary>Makes one move, on a fresh level, that must not count.</summary>
     public abstract void MakeWrongMove();
 

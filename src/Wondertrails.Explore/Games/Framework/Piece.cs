@@ -13,8 +13,11 @@ public sealed class Piece : SpriteRenderer
     /// <summary>Its tap and drag hooks. It begins to answer the finger when they are first asked for.</summary>
     public DragDropHandler Hooks => handler ??= Object.Add(new DragDropHandler());
 
+    /// <summary>Whether it is one to pick up: it has hooks, and has not been settled.</summary>
+    public bool IsDraggable => handler is not null;
+
     /// <summary>Whether the child can pick it up now.</summary>
-    public bool TakesTouches => handler is not null && Collider.IsLive;
+    public bool TakesTouches => IsDraggable && Collider.IsLive;
 
     /// <summary>Adds a piece over the scenery and the characters; its reach is the size of its collider.</summary>
     public static Piece Add(SceneObject parent, string name, Vector2 reach, Sprite? sprite = null)

@@ -72,8 +72,27 @@ public sealed class JigsawTests
         app.Step();
         Assert.Equal((1, 1), (player.Progress, game.CounterFor3));
         Assert.False(piece.Object.IsActive);
-        Assert.False(player.Loose.Any(), "every piece waits while the placed one fades in");
-        app.Takes(1, () => player.Loose.Any());
+        Assert.Equal(game.OptionTrayArray.Count - 1, player.Loose.Count());
+    }
+
+    [Fact]
+    public void While_a_refused_piece_goes_back_another_can_be_put_in_and_each_ends_in_its_own_place()
+    {
+        var player = new JigsawPlayer("Jigsaw_Animals");
+        using var app = player.Start();
+        app.WaitForSilence();
+        var game = player.Game;
+        var (refused, next) = (player.Loose.First(), player.Loose.Skip(1).First());
+        var home = refused.Position;
+
+        player.MakeWrongMove();
+        Assert.False(refused.TakesTouches);
+        app.Drag(next, JigsawGame.PlaceOf(game.TargetTrayArray.First(target => target.Object.Name == next.Object.Name)));
+        app.Step();
+
+        Assert.Equal((1, false), (game.CounterFor3, next.Object.IsActive));
+        app.WaitUntil(() => refused.TakesTouches, "the refused piece to be back");
+        Assert.True(Vector2.Distance(refused.Position, home) < 0.001f, "the refused piece went home to another spot");
     }
 
     [Theory]

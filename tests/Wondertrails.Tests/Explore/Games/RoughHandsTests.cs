@@ -13,6 +13,9 @@ public sealed class RoughHandsTests
 {
     public static TheoryData<string> OneOfEachKind => [.. RoughHands.OneOfEachKind];
 
+    /// <summary>Games whose pieces wait in sight while another goes in or back.</summary>
+    public static TheoryData<string> Hurried => ["Jigsaw_Birds", "Jigsaw_Flower"];
+
     [Theory]
     [MemberData(nameof(OneOfEachKind))]
     public void A_game_is_won_after_instant_taps_fast_drags_a_release_outside_a_resize_and_a_minimise(string variant)
@@ -55,6 +58,24 @@ public sealed class RoughHandsTests
         {
             player.WinLevel();
         }
+    }
+
+    /// <summary>A child does not wait for a piece to settle before the next drag; what looks ready must answer.</summary>
+    [Theory]
+    [MemberData(nameof(Hurried))]
+    public void A_drag_made_at_once_after_a_right_one_counts(string variant)
+    {
+        var player = Roster.Players.Single(each => each.Name == variant);
+        using var app = player.Start();
+
+        var hasty = 0;
+        while (player.Wins < player.Levels)
+        {
+            player.WaitUntilReady();
+            hasty += Rush.WinInAHurry(app, player);
+        }
+
+        Assert.True(hasty > 0, "no move followed a right one");
     }
 
     private static void Settle(TestApp app)

@@ -269,22 +269,27 @@ public abstract class JigsawGame : ExploreGame
         option.Collider.Size = new Vector2(HeldReach);
     }
 
+    /// <summary>
+    /// Judges a drop. Only the dropped piece is out of play while it goes in or back: the others wait in their spots,
+    /// ready for the next drag however soon it comes.
+    /// </summary>
     private void CheckIfMatched(Piece option)
     {
         Log.Info("CheckIfMatched CheckIfMatched CheckIfMatched");
         var touched = targetTrayArray.Where(option.Touches).ToList();
         var right = touched.Find(target => target.Object.Name == option.Object.Name);
-        ToggleCollider(false);
         if (right is null)
         {
             Refuse();
+            option.Collider.IsEnabled = false;
+            var home = currentBlockPosition;
             if (touched.Count > 0)
             {
-                playWrongAnimation(option);
+                playWrongAnimation(option, home);
             }
             else
             {
-                moveToPosition(option);
+                moveToPosition(option, home);
             }
 
             return;
@@ -293,7 +298,7 @@ public abstract class JigsawGame : ExploreGame
         (option.Object.IsActive, option.Object.LocalScale) = (false, storeOptionScale);
         option.Collider.Size = pieceSize;
         CounterFor3++;
-        right.FadeTo(1, FillSeconds).Then(ActivateAllColliders);
+        right.FadeTo(1, FillSeconds);
         spawnStar(PlaceOf(right));
         AudioHandler.Instance.PlaySound(AudioDatabase.COLOR_FILL);
         if (CounterFor3 == optionTrayArray.Count)
@@ -303,17 +308,17 @@ public abstract class JigsawGame : ExploreGame
     }
 
     /// <summary>A piece let go on another's place rocks to and fro before it goes back.</summary>
-    private void playWrongAnimation(Piece option) =>
-        option.Object.Wobble(RockDegrees, RockSeconds, RockSwings).Then(() => moveToPosition(option));
+    private void playWrongAnimation(Piece option, Vector2 home) =>
+        option.Object.Wobble(RockDegrees, RockSeconds, RockSwings).Then(() => moveToPosition(option, home));
 
-    private void moveToPosition(Piece option)
+    private void moveToPosition(Piece option, Vector2 home)
     {
         option.Collider.Size = pieceSize;
         option.Object.ScaleTo(storeOptionScale, ReturnSeconds);
-        option.Object.MoveTo(currentBlockPosition, ReturnSeconds).Then(() =>
+        option.Object.MoveTo(home, ReturnSeconds).Then(() =>
         {
             option.SortingOrder = OptionOrder;
-            ActivateAllColliders();
+            option.Collider.IsEnabled = true;
         });
     }
 
