@@ -51,7 +51,6 @@ public sealed class pieceroo : ExploreGame
     private int CounterFor3;
     private int TotalObjects;
     private Vector2 StoreScale;
-    private Vector2 StorePosition;
     private Vector2 currentBlockPosition;
     private LoopingHand? tutorialHand;
 
@@ -259,12 +258,12 @@ public sealed class pieceroo : ExploreGame
         }
     }
 
-    /// <summary>Opens the slots after a drop, unless a batch is on its way, which opens them itself.</summary>
-    private void ReopenAfterDrop()
+    /// <summary>Opens a dropped slot again, unless a batch is on its way, which opens them all itself.</summary>
+    private void ReopenAfterDrop(Piece slot)
     {
         if (!offering)
         {
-            ToggleCollider(true);
+            slot.Collider.IsEnabled = true;
         }
     }
 
@@ -287,16 +286,20 @@ public sealed class pieceroo : ExploreGame
         }
     }
 
+    /// <summary>
+    /// Judges a drop. Only the dropped piece is out of play while it goes in or back: the others wait in their slots,
+    /// ready for the next drag however soon it comes.
+    /// </summary>
     private void CheckIfMatched(Piece slot, Vector2 originalPos)
     {
-        StorePosition = originalPos;
-        ToggleCollider(false);
+        slot.Collider.IsEnabled = false;
+        var (home, scale) = (currentBlockPosition, StoreScale);
         var matchedTarget =
             targetTrayArray.Find(target => slot.Touches(target) && target.Object.Name == slot.PictureName);
         if (matchedTarget is null)
         {
             Refuse();
-            playWrongAnimation(slot);
+            playWrongAnimation(slot, home, scale);
             return;
         }
 
@@ -304,7 +307,8 @@ public sealed class pieceroo : ExploreGame
         AudioHandler.Instance.PlayObjSoundFromImageName(picture.Name.ToLowerInvariant());
         KeepForEnding(picture);
         (CounterFor3, TotalObjects) = (CounterFor3 + 1, TotalObjects - 1);
-        slot.Object.MoveTo(matchedTarget.Position, PlaceSeconds).Then(() => ObjectMoved(slot, matchedTarget));
+        slot.Object.MoveTo(matchedTarget.Position, PlaceSeconds)
+            .Then(() => ObjectMoved(slot, matchedTarget, originalPos, scale));
         if (TotalObjects > 0)
         {
             if (CounterFor3 == BatchSize)
@@ -332,31 +336,31 @@ public sealed class pieceroo : ExploreGame
     }
 
     /// <summary>The silhouette takes on the piece's colours, and the piece goes home, hidden.</summary>
-    private void ObjectMoved(Piece slot, Piece target)
+    private void ObjectMoved(Piece slot, Piece target, Vector2 origin, Vector2 scale)
     {
         slot.Object.IsActive = false;
         (target.Sprite, target.Color) = (slot.Sprite, Color.White);
         spawnStar(target.Position);
-        (slot.Object.LocalPosition, slot.Object.LocalScale, slot.Object.LocalRotation) = (StorePosition, StoreScale, 0);
+        (slot.Object.LocalPosition, slot.Object.LocalScale, slot.Object.LocalRotation) = (origin, scale, 0);
         slot.SortingOrder = SlotOrder;
         var rest = target.Object.LocalScale;
         target.Object.ScaleTo(rest * Pulse, PulseSeconds)
-            .Then(() => target.Object.ScaleTo(rest, PulseSeconds).Then(ReopenAfterDrop));
+            .Then(() => target.Object.ScaleTo(rest, PulseSeconds).Then(() => ReopenAfterDrop(slot)));
     }
 
     /// <summary>A piece let go off its silhouette rocks to and fro, and goes back upright.</summary>
-    private void playWrongAnimation(Piece slot) =>
-        slot.Object.Wobble(RockDegrees, RockSeconds, RockSwings).Then(() => moveToPosition(slot));
+    private void playWrongAnimation(Piece slot, Vector2 home, Vector2 scale) =>
+        slot.Object.Wobble(RockDegrees, RockSeconds, RockSwings).Then(() => moveToPosition(slot, home, scale));
 
-    private void moveToPosition(Piece slot)
+    private void moveToPosition(Piece slot, Vector2 home, Vector2 scale)
     {
-        slot.Object.ScaleTo(StoreScale, ReturnSeconds);
+        slot.Object.ScaleTo(scale, ReturnSeconds);
         slot.Object.RotateTo(0, ReturnSeconds);
-        slot.Object.MoveTo(currentBlockPosition, ReturnSeconds).Then(() =>
+        slot.Object.MoveTo(home, ReturnSeconds).Then(() =>
         {
             slot.SortingOrder = SlotOrder;
             CardOf(slot).IsActive = true;
-            ReopenAfterDrop();
+            ReopenAfterDrop(slot);
         });
     }
 }
