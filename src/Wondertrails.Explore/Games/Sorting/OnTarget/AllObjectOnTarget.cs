@@ -30,10 +30,7 @@ public sealed class AllObjectOnTarget : ExploreGame
     };
 
     private readonly List<Sprite> SelectedSprites = [];
-    private Piece? SelectedObject;
-    private SpriteRenderer? SelectedTarget;
     private Vector2 SelectedObjectPosition;
-    private Vector2 positionStored;
     private Vector2 OptionScale;
     private Vector2 TargetScale;
     private int ObjectCounter;
@@ -221,22 +218,29 @@ public sealed class AllObjectOnTarget : ExploreGame
     private void ObjectClicked(Piece piece)
     {
         piece.SortingOrder = HeldOrder;
-        (SelectedObject, SelectedObjectPosition) = (piece, piece.Position);
+        SelectedObjectPosition = piece.Position;
     }
 
+    /// <summary>
+    /// Judges a drop. Only the dropped piece is out of play while it goes in or back: the others wait in their places,
+    /// ready for the next drag however soon it comes, until the last right one is in.
+    /// </summary>
     private void CheckIfMatched(Piece piece, Vector2 start)
     {
-        positionStored = start;
-        SelectedObject = piece;
-        OptionTrayArray.SetTouchable(false);
+        piece.Collider.IsEnabled = false;
         if (TargetTray.IsTouching(piece.Collider) && piece.Object.Name.Split('$').Contains(TargetTray.Object.Name))
         {
             var picture = piece.Sprite!;
             AudioHandler.Instance.PlayObjSoundFromImageName(SpokenAs.GetValueOrDefault(picture.Name, picture.Name));
             KeepForEnding(picture);
             Cheer();
-            var spot = SelectedTarget = TargetTrayArray[ObjectCounter++];
-            piece.Object.MoveTo(spot.Position, PlaceSeconds).Then(ObjectMoved);
+            var spot = TargetTrayArray[ObjectCounter++];
+            if (ObjectCounter == CorrectAnswerCount)
+            {
+                OptionTrayArray.SetTouchable(false);
+            }
+
+            piece.Object.MoveTo(spot.Position, PlaceSeconds).Then(() => ObjectMoved(piece, spot, start));
             return;
         }
 
@@ -244,25 +248,21 @@ public sealed class AllObjectOnTarget : ExploreGame
         piece.Object.MoveTo(SelectedObjectPosition, ReturnSeconds).Then(() =>
         {
             piece.SortingOrder = RestingOrder;
-            ActivateCollider();
+            piece.Collider.IsEnabled = ObjectCounter < CorrectAnswerCount;
         });
     }
 
-    private void ObjectMoved()
+    private void ObjectMoved(Piece piece, SpriteRenderer spot, Vector2 start)
     {
-        var (spot, piece) = (SelectedTarget!, SelectedObject!);
         (spot.Object.IsActive, spot.Sprite, spot.Color) = (true, piece.Sprite, Color.White);
         spot.Object.PunchScale(0.15f, 0.4f);
         spawnStar(new Vector2(spot.Position.X, spot.Position.Y / 2));
-        (piece.Object.IsActive, piece.Object.LocalPosition, piece.SortingOrder) = (false, positionStored, RestingOrder);
-        if (ObjectCounter < CorrectAnswerCount)
+        (piece.Object.IsActive, piece.Object.LocalPosition, piece.SortingOrder) = (false, start, RestingOrder);
+        if (ObjectCounter == CorrectAnswerCount)
         {
-            ActivateCollider();
-            return;
+            ActivityCounter++;
+            After(SwitchDelay, SwitchActivity);
         }
-
-        ActivityCounter++;
-        After(SwitchDelay, SwitchActivity);
     }
 
     private void SwitchActivity()
