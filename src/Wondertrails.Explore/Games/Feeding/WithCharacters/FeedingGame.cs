@@ -264,12 +264,13 @@ public abstract class FeedingGame : ExploreGame
             touched = diner;
         }
 
-        ToggleCollider(false);
+        // Only the dropped piece is out of play while it goes back or is eaten: the others stay ready.
+        piece.Collider.IsEnabled = false;
         Refuse();
         touched?.Play(Diner.Wrong);
         piece.SortingOrder = RefusedOrder;
         var home = piece.Object.Parent!.ToWorld(start);
-        piece.Object.MoveTo(home, ReturnSeconds).Then(() => ToggleCollider(true));
+        piece.Object.MoveTo(home, ReturnSeconds).Then(() => piece.Collider.IsEnabled = true);
     }
 
     private void Fed(Piece piece, Diner diner, Vector2 start)
@@ -279,13 +280,13 @@ public abstract class FeedingGame : ExploreGame
         KeepForEnding(piece.Sprite!);
         CorrectObjects--;
         Eaten++;
-        ToggleCollider(false);
+        piece.Collider.IsEnabled = false;
         TutorialHand.Hide();
         piece.Object.FadeTo(0, EatenFadeSeconds).Then(() =>
         {
             (piece.Object.LocalPosition, piece.Object.IsActive, piece.Object.Opacity) = (start, false, 1);
             piece.SortingOrder = RestingOrder;
-            ToggleCollider(true);
+            piece.Collider.IsEnabled = true;
         });
         diner.Play(Diner.Eating);
         if (CorrectObjects == 0)
