@@ -239,9 +239,10 @@ public sealed class TractorPattern : ExploreGame
             }
         }
 
-        OptionTrayArray.SetTouchable(false);
+        // Only the dropped picture is out of play on its way back: the others stay ready for the next drag.
+        option.Collider.IsEnabled = false;
         option.SortingOrder = RestingOrder;
-        option.Object.MoveLocalTo(pos, ReturnSeconds).Then(() => OptionTrayArray.SetTouchable(true));
+        option.Object.MoveLocalTo(pos, ReturnSeconds).Then(() => option.Collider.IsEnabled = true);
         if (isRight)
         {
             SetAnim("Right");
