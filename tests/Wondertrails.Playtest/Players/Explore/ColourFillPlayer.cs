@@ -10,7 +10,16 @@ public abstract class ColourFillPlayer<TGame>(string variant) : ExplorePlayer<TG
         Game.IsLaidOut && Game.ColorTargetArray.Exists(part => !part.IsFilled)
         && Game.ColorOptionArray.TrueForAll(paint => paint.Object.IsActive && !paint.Object.IsTweening());
 
-    public override int Progress => Game.ColorTargetArray.Count(part => part.IsFilled);
+    /// <summary>Two steps a part: its paint picked, and the part filled.</summary>
+    public override int Progress
+    {
+        get
+        {
+            var filled = Game.ColorTargetArray.Count(part => part.IsFilled);
+            var next = Game.ColorTargetArray.Find(part => !part.IsFilled);
+            return 2 * filled + (next is not null && Game.SelectedNumber == next.Number ? 1 : 0);
+        }
+    }
 
     public override int Wins => Game.PicturesDone;
 

@@ -139,6 +139,43 @@ public sealed class ColourFillPlayTests
         Assert.Equal((own.Paint, 1), (part.Color, Heard(app, "/Wrong/")));
     }
 
+    /// <summary>A paint sent away just before the last part is filled arrives late, and must not end a second picture.</summary>
+    [Fact]
+    public void Quick_last_parts_of_two_paints_finish_one_picture_and_skip_none()
+    {
+        var player = new ColorByNumberPlayer("ColorByNumber");
+        using var app = player.Start();
+        var game = player.Game;
+        var parts = game.ColorTargetArray.ToList();
+        var (first, last) = (parts.FindLast(part => part.Number != parts[^1].Number)!, parts[^1]);
+        foreach (var part in parts.Except([first, last]).Append(first))
+        {
+            Fill(part);
+        }
+
+        // The first paint is still on its way out of the tray.
+        app.Tap(game.ColorOptionArray.First(paint => paint.Number == last.Number));
+        app.WaitUntil(() => game.SelectedNumber == last.Number, "the last paint");
+        app.Tap(last.Tag);
+        app.WaitUntil(() => game.PicturesDone > 0, "the picture to be finished");
+        player.WaitUntilReady();
+        app.Wait(2);
+
+        Assert.Equal((1, false), (game.PicturesDone, game.ColorTargetArray.TrueForAll(part => part.IsFilled)));
+
+        void Fill(Patch part)
+        {
+            if (game.SelectedNumber != part.Number)
+            {
+                app.Tap(game.ColorOptionArray.First(paint => paint.Number == part.Number));
+                app.WaitUntil(() => game.SelectedNumber == part.Number, "its paint");
+            }
+
+            app.Tap(part.Tag);
+            app.WaitUntil(() => part.IsFilled, "the part to fill");
+        }
+    }
+
     [Fact]
     public void A_new_picture_forgets_the_paint_chosen_for_the_last_and_draws_new_words()
     {

@@ -221,16 +221,17 @@ public abstract class ColourFill : ExploreGame
         (part.Number, handDone) = ("", true);
         hand!.Hide();
         part.ColorTo(PickedColor, FillSeconds);
-        GameCounter--;
-        OnFilled(GameCounter == 0);
+        var isLast = --GameCounter == 0;
+        OnFilled(isLast);
         if (ColorTargetArray.Exists(other => other.Number == SelectedNumber) || SelectedColorPallet is not { } done)
         {
             return;
         }
 
+        // Only the paint of the last part ends the picture: one sent away just before it may arrive after it.
         Slide(done, done.Rest - Lift * PaintPot.Body.X * EntranceWidths).Then(() =>
         {
-            if (GameCounter == 0)
+            if (isLast)
             {
                 PictureFinished();
             }
