@@ -45,7 +45,7 @@ public sealed class BeadNecklacePattern : BeadStringGame
         }
 
         AudioHandler.Instance.PlaySound(AudioDatabase.COLOR_FILL);
-        bead.Object.MoveTo(NextPlace.Position, PlaceSeconds).Then(() => ObjectPlaced(bead));
+        FlyToPlace(bead, PlaceSeconds);
     }
 
     protected override void OnPlaced()
@@ -77,7 +77,7 @@ public sealed class BeadNecklacePattern : BeadStringGame
         });
         (RefImage.Object.LocalRotation, RefImage.Object.LocalScale) =
             (place.Object.LocalRotation, place.Object.LocalScale);
-        OptionTrayArray.SetTouchable(true);
+        ReopenTray();
         ZoomOut(RefImage.Object);
     }
 

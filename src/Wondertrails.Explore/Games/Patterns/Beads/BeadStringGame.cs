@@ -16,6 +16,7 @@ public abstract class BeadStringGame : ExploreGame
     private const int RestingOrder = 25;
     private const int HeldOrder = 30;
 
+    private readonly HashSet<Piece> flying = [];
     private LoopingHand? hand;
 
     /// <summary>0 for the first game of a template, 1 for the second.</summary>
@@ -204,25 +205,54 @@ public abstract class BeadStringGame : ExploreGame
         bead.Object.MoveTo(SelectedObjectPosition, ReturnSeconds).Then(() =>
         {
             bead.SortingOrder = RestingOrder;
-            OptionTrayArray.SetTouchable(true);
+            ReopenTray();
         });
     }
+
+    /// <summary>Lets the child take any bead on the tray, but none that is on its way to the string.</summary>
+    protected void ReopenTray() => OptionTrayArray.Except(flying).SetTouchable(true);
 
     /// <summary>Shows a right bead in its place, and puts the one that was dragged back on the tray, unseen.</summary>
     protected void ObjectPlaced(Piece bead)
     {
+        var place = CountBead();
+        ReopenTray();
+        OnPlaced();
+        Land(bead, place, positionStored, SelectedObjectScale);
+    }
+
+    /// <summary>
+    /// Counts a right bead at once and flies it to its place, where it shows on arrival. Meanwhile the next bead can
+    /// be taken, and is judged against the place after it.
+    /// </summary>
+    protected void FlyToPlace(Piece bead, float seconds)
+    {
+        var (place, home, scale) = (CountBead(), positionStored, SelectedObjectScale);
+        flying.Add(bead);
+        ReopenTray();
+        OnPlaced();
+        bead.Object.MoveTo(place.Position, seconds).Then(() => Land(bead, place, home, scale));
+    }
+
+    private SpriteRenderer CountBead()
+    {
         var place = NextPlace;
+        isPatternMatched = false;
+        BeadCount++;
+        return place;
+    }
+
+    /// <summary>The bead shows in its place, and goes home unseen; the one for the last place ends the row.</summary>
+    private void Land(Piece bead, SpriteRenderer place, Vector2 home, Vector2 scale)
+    {
         (place.Sprite, place.Color) = (bead.Sprite, Color.White);
         spawnStar(place.Position);
         KeepForEnding(bead.Sprite!);
-        OptionTrayArray.SetTouchable(true);
-        (bead.Object.IsActive, bead.Object.LocalScale, bead.Object.LocalPosition) =
-            (false, SelectedObjectScale, positionStored);
+        flying.Remove(bead);
+        (bead.Object.IsActive, bead.Object.LocalScale, bead.Object.LocalPosition) = (false, scale, home);
         (bead.SortingOrder, bead.Object.LocalRotation) = (RestingOrder, 0);
-        isPatternMatched = false;
-        BeadCount++;
-        OnPlaced();
-        if (BeadCount == TargetTrayArray.Length)
+        bead.Collider.IsEnabled = true;
+        if (place == TargetTrayArray[^1])
         {
             AudioHandler.Instance.PlayRandomCorrectSound();
             SwitchActivity();
