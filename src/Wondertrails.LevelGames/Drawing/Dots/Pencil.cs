@@ -9,12 +9,18 @@ public sealed class Pencil : Component
 
     private Vector2 pencilOrgPos;
     private Tween? pickUp;
+    private Tween? putBack;
 
     private Vector2 OutOfSight => pencilOrgPos - new Vector2(0, Camera.Main.HalfHeight);
 
-    public void PickUp(Vector2 point) => pickUp = new Sequence(this)
-        .Append(Object.RotateTo(pencilRotationAngle, PickUpSeconds))
-        .Join(Object.MoveTo(point, PickUpSeconds));
+    /// <summary>Leaps to the finger, from beside the card or from half-way back to it.</summary>
+    public void PickUp(Vector2 point)
+    {
+        putBack?.Kill();
+        pickUp = new Sequence(this)
+            .Append(Object.RotateTo(pencilRotationAngle, PickUpSeconds))
+            .Join(Object.MoveTo(point, PickUpSeconds));
+    }
 
     public void Follow(Vector2 point)
     {
@@ -27,7 +33,7 @@ public sealed class Pencil : Component
     public Tween PutBack()
     {
         pickUp?.Kill();
-        return new Sequence(this)
+        return putBack = new Sequence(this)
             .Append(Object.RotateTo(0, PutBackSeconds))
             .Join(Object.MoveTo(pencilOrgPos, PutBackSeconds));
     }

@@ -143,21 +143,17 @@ public sealed class Sketch : Component
         }
 
         (currentTouchObj, open) = (null, null);
-        SetListeners(false);
         correctAnsAnim.Stop();
         Help.HintButton.Object.IsActive |= WrongCount >= MissesBeforeHint;
-        pencil.PutBack().Then(Judge);
-    }
 
-    private void Judge()
-    {
+        // The card stays open while the pencil goes back, so that a stroke begun at once is not lost.
         if (patterns.Count > 0)
         {
-            SetListeners(true);
+            pencil.PutBack();
+            return;
         }
-        else
-        {
-            Finished?.Invoke();
-        }
+
+        SetListeners(false);
+        pencil.PutBack().Then(() => Finished?.Invoke());
     }
 }
