@@ -36,7 +36,7 @@ public static class Rush
             PlaytestFailure.Unless(moves < MostMoves, $"{MostMoves} moves did not win the level");
             var progress = player.Progress;
             bool Counted() => player.Progress > progress || player.Wins > wins;
-            if (afterRight && MadeMoveAtOnce(player))
+            if (afterRight && player.MakeMoveAtOnce())
             {
                 hasty++;
                 app.WaitUntil(Counted, "a move made at once after a right one to count", VerdictSeconds);
@@ -56,21 +56,6 @@ public static class Rush
         }
 
         return hasty;
-    }
-
-    /// <summary>
-    /// A player that finds no right move among what shows makes none: the piece that it needs is still on its way.
-    /// </summary>
-    private static bool MadeMoveAtOnce(Player player)
-    {
-        try
-        {
-            return player.MakeMoveAtOnce();
-        }
-        catch (Exception failure) when (failure is InvalidOperationException or ArgumentOutOfRangeException)
-        {
-            return false;
-        }
     }
 
     private static bool WaitAtMost(TestApp app, Func<bool> condition, float seconds)

@@ -1,3 +1,5 @@
+using Wondertrails.Explore.Games.Framework;
+
 namespace Wondertrails.Playtest.Players;
 
 /// <summary>Plays one variant of an explore game. See <see cref="PlaysAttribute"/>.</summary>
@@ -5,6 +7,7 @@ namespace Wondertrails.Playtest.Players;
 public abstract class ExplorePlayer<TGame>(string variant) : Player
     where TGame : Component
 {
+    private readonly Dictionary<SceneObject, Vector2> glanced = [];
     private TGame? running;
 
     public override string Name => variant;
@@ -27,6 +30,26 @@ public abstract class ExplorePlayer<TGame>(string variant) : Player
     private TGame? Running => running = running.IfAlive() ?? Director.Find<TGame>();
 
     public override void LetGo() => running = null;
+
+    /// <summary>Notes where every piece is, and lets a frame pass.</summary>
+    protected override void Glance()
+    {
+        glanced.Clear();
+        foreach (var piece in Director.FindAll<Piece>())
+        {
+            glanced[piece.Object] = piece.Object.Position;
+        }
+
+        App.Step();
+    }
+
+    /// <summary>In sight, whole, at rest, and neither greyed nor faded: a child would take it for one to pick up.</summary>
+    protected bool LooksReady(Piece piece) => piece.IsDraggable && LooksReady(piece.Object, piece.Alpha);
+
+    /// <summary>Shown in full, in sight, and where it was a frame ago.</summary>
+    protected bool LooksReady(SceneObject thing, float alpha) =>
+        thing.IsActiveInScene && alpha >= 1 && Screen.Shown.Contains(((Spot)thing).OnScreen)
+        && (!glanced.TryGetValue(thing, out var was) || was == thing.Position);
 
     public override void WaitForVictory() => App.WaitUntil(() => HasEnded, $"the ending of {variant}");
 

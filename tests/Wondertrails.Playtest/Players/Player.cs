@@ -42,6 +42,9 @@ public abstract class Player
 
     protected TestApp App { get; private set; } = null!;
 
+    /// <summary>Whether the move to make is one at once after a right one: see <see cref="MakeMoveAtOnce"/>.</summary>
+    protected bool IsInAHurry { get; private set; }
+
     /// <summary>Taps its way from the splash screen into the game.</summary>
     public void Open(TestApp app, int level = 1)
     {
@@ -69,13 +72,32 @@ public abstract class Player
     public abstract void MakeMove();
 
     /// <summary>
-    /// Makes the next move without waiting for the game, as soon as the last one is made. It answers false, and makes
-    /// none, where nothing on the screen looks ready for one.
+    /// Makes the next move without waiting for the game or the voice, by what looks ready rather than by what the game
+    /// says that it takes. It answers false, and makes none, where the player finds nothing that looks ready.
     /// </summary>
-    public virtual bool MakeMoveAtOnce()
+    public bool MakeMoveAtOnce()
     {
-        MakeMove();
-        return true;
+        Glance();
+        IsInAHurry = true;
+        try
+        {
+            MakeMove();
+            return true;
+        }
+        catch (Exception nothing) when (nothing is InvalidOperationException or ArgumentOutOfRangeException)
+        {
+            // The piece that it needs is still on its way.
+            return false;
+        }
+        finally
+        {
+            IsInAHurry = false;
+        }
+    }
+
+    /// <summary>Looks over the screen for a frame, as an eye does, to tell what stands still from what moves.</summary>
+    protected virtual void Glance()
+    {
     }
 
     /// <summary>Makes one move, on a fresh level, that must not count.</summary>

@@ -14,6 +14,12 @@ public abstract class SeriationGame : ExploreGame
     private const float TutorialDelay = 3;
 
     private readonly HashSet<Piece> placed = [];
+
+    /// <summary>The targets that a right option has taken this round, some of them perhaps still on its way.</summary>
+    private readonly HashSet<Piece> claimed = [];
+
+    /// <summary>Right options on their way to their places.</summary>
+    private int settling;
     private LoopingHand? hand;
     private bool hasDragged;
 
@@ -93,7 +99,14 @@ public abstract class SeriationGame : ExploreGame
         }
     }
 
-    protected void Reopen() => SetListeners(true);
+    /// <summary>Opens the options again, unless none of them has a place left to go to.</summary>
+    protected void Reopen() => SetListeners(HasMoveLeft());
+
+    /// <summary>
+    /// A right option has reached its place: whether none other is still on its way, so that the game may go on to
+    /// what follows the last.
+    /// </summary>
+    protected bool HasSettled() => --settling == 0;
 
     /// <summary>Puts an option that found its place back into play, showing something new.</summary>
     protected void Free(Piece option) => placed.Remove(option);
@@ -115,7 +128,9 @@ public abstract class SeriationGame : ExploreGame
 
     private void StartGame()
     {
+        settling = 0;
         placed.Clear();
+        claimed.Clear();
         SetListeners(false);
         if (BuildRound() is { } entrance)
         {
@@ -142,14 +157,29 @@ public abstract class SeriationGame : ExploreGame
         OnBeginDrag(option);
     }
 
+    /// <summary>Whether an option in play still has a free place of its own; the next ones may be on their way.</summary>
+    private bool HasMoveLeft() => Options.Any(option => option.Object.IsActive && !placed.Contains(option)
+        && Targets.Any(target => !claimed.Contains(target) && Matches(option, target)));
+
+    /// <summary>
+    /// Judges a drop. Only the dropped option is out of play while it goes to its place or back: the others wait,
+    /// ready for the next drag however soon it comes.
+    /// </summary>
     private void Drop(Piece option, Vector2 start)
     {
-        var touched = Targets.Where(target => target.Collider.IsLive && option.Touches(target)).ToList();
-        SetListeners(false);
+        var touched = Targets
+            .Where(target => target.Collider.IsLive && !claimed.Contains(target) && option.Touches(target)).ToList();
+        option.Collider.IsEnabled = false;
         if (touched.Find(target => Matches(option, target)) is { } match)
         {
             placed.Add(option);
-            RightAnswers++;
+            claimed.Add(match);
+            (RightAnswers, settling) = (RightAnswers + 1, settling + 1);
+            if (!HasMoveLeft())
+            {
+                SetListeners(false);
+            }
+
             OnRight(option, match, start);
             return;
         }
@@ -159,6 +189,7 @@ public abstract class SeriationGame : ExploreGame
             Refuse();
         }
 
-        Return(option, start).Then(Reopen);
+        var round = RoundsWon;
+        Return(option, start).Then(() => option.Collider.IsEnabled = RoundsWon == round && option.Object.IsActive);
     }
 }

@@ -6,8 +6,6 @@ namespace Wondertrails.Playtest.Players.Explore;
 public abstract class PiecePlayer<TGame>(string variant) : ExplorePlayer<TGame>(variant)
     where TGame : Component
 {
-    private bool isInAHurry;
-
     public override bool IsReady => Loose.Any();
 
     /// <summary>What every right drop says: by default the name of what was dropped.</summary>
@@ -24,7 +22,7 @@ public abstract class PiecePlayer<TGame>(string variant) : ExplorePlayer<TGame>(
 
     /// <summary>The pieces that can be picked up now; in a hurry, those that look as if they could.</summary>
     public IEnumerable<Piece> Loose =>
-        Draggables.Where(piece => (isInAHurry ? LooksReady(piece) : piece.TakesTouches) && !piece.Object.IsTweening());
+        Draggables.Where(piece => (IsInAHurry ? LooksReady(piece) : piece.TakesTouches) && !piece.Object.IsTweening());
 
     protected abstract int AnswersInRound { get; }
 
@@ -39,36 +37,15 @@ public abstract class PiecePlayer<TGame>(string variant) : ExplorePlayer<TGame>(
     /// <summary>Listens first, as a child does, so that the word of its right drop is not dropped behind a long line.</summary>
     public sealed override void MakeMove()
     {
-        App.WaitForSilence();
+        if (!IsInAHurry)
+        {
+            App.WaitForSilence();
+        }
+
         MakeRightMove();
     }
 
-    /// <summary>Picks up a piece that looks ready, if there is one, without waiting for the voice or the game.</summary>
-    public override bool MakeMoveAtOnce()
-    {
-        isInAHurry = true;
-        try
-        {
-            if (!Loose.Any())
-            {
-                return false;
-            }
-
-            MakeRightMove();
-            return true;
-        }
-        finally
-        {
-            isInAHurry = false;
-        }
-    }
-
     public int TimesHeard(string part) => App.Sounds.Count(sound => sound.Contains(part, StringComparison.Ordinal));
-
-    /// <summary>In sight, whole and neither greyed nor faded: a child would take it for one to pick up.</summary>
-    private static bool LooksReady(Piece piece) =>
-        piece.IsDraggable && piece.Object.IsActiveInScene && piece.IsEnabled && piece.Alpha >= 1
-        && Screen.Shown.Contains(((Spot)piece).OnScreen);
 
     public override void CheckEnding()
     {

@@ -16,13 +16,18 @@ public sealed class RowPlayer(string variant) : ExplorePlayer<RowMatchingGame>(v
 
     private IEnumerable<RowTile> Tiles => Game.Questions.Concat(Game.Answers).Concat(Game.Options);
 
-    /// <summary>The options that can be picked up now.</summary>
-    private IEnumerable<RowTile> Loose => Game.Options.Where(option => option.Handler is not null && option.Collider.IsLive);
+    /// <summary>The options that can be picked up now; in a hurry, those that look as if they could.</summary>
+    private IEnumerable<RowTile> Loose => Game.Options.Where(option => option.Handler is not null
+        && (IsInAHurry ? LooksReady(option.Object, option.Image.Alpha) : option.Collider.IsLive));
 
     /// <summary>Listens first, as a child does, so that the word of a right move is not dropped behind a long line.</summary>
     public override void MakeMove()
     {
-        App.WaitForSilence();
+        if (!IsInAHurry)
+        {
+            App.WaitForSilence();
+        }
+
         var option = Loose.First();
         App.Drag(option, SlotOf(option, wanted: true));
     }

@@ -18,14 +18,23 @@ public sealed class SeriationPlayer(string variant) : ExplorePlayer<SeriationGam
 
     public override int Wins => Game.RoundsWon;
 
-    public IEnumerable<Piece> Loose =>
-        Game.Options.Where(option => option.TakesTouches && !option.Object.IsTweening());
+    /// <summary>The options that can be picked up now; in a hurry, those that look as if they could.</summary>
+    public IEnumerable<Piece> Loose => Game.Options.Where(option =>
+        (IsInAHurry ? LooksReady(option) && !IsInPlace(option) : option.TakesTouches) && !option.Object.IsTweening());
+
+    /// <summary>Whether it lies on a place of its own, as one put there does.</summary>
+    private bool IsInPlace(Piece option) => Game.Targets.Any(target =>
+        target.Bounds.Contains(option.Object.Position) && Game.Matches(option, target));
 
     private IEnumerable<Piece> Places => Game.Targets.Where(target => target.Collider.IsLive);
 
     public override void MakeMove()
     {
-        App.WaitForSilence();
+        if (!IsInAHurry)
+        {
+            App.WaitForSilence();
+        }
+
         var (option, target) = Loose.SelectMany(option => Places.Where(target => Game.Matches(option, target))
             .Select(target => (option, target))).First();
         App.Drag(option, target);

@@ -123,7 +123,6 @@ public sealed class GameHandler_CharacterSeriation : SeriationGame
 
     protected override void OnRight(Piece option, Piece target, Vector2 start)
     {
-        rightAnsCount++;
         var gap = Of(target);
         new Sequence(this)
             .Append(option.Object.MoveTo(target.Position - new Vector2(0, option.Size.Y / 4), DropSeconds)
@@ -140,13 +139,16 @@ public sealed class GameHandler_CharacterSeriation : SeriationGame
             {
                 option.Object.LocalPosition = start;
                 option.Object.IsActive = false;
-                After(CheckDelay, CheckForGameComplete);
+
+                // Only the letter that fills the last gap lights the row, however close behind another it came.
+                var filled = ++rightAnsCount;
+                After(CheckDelay, () => CheckForGameComplete(filled));
             });
     }
 
-    private void CheckForGameComplete()
+    private void CheckForGameComplete(int filled)
     {
-        if (rightAnsCount == NO_OF_QUESTION)
+        if (filled == NO_OF_QUESTION)
         {
             After(GlowDelay, AfterGameComplete);
             return;

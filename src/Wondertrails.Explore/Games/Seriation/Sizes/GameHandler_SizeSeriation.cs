@@ -130,6 +130,11 @@ public sealed class GameHandler_SizeSeriation : SeriationGame
 
     private void AfterPunch()
     {
+        if (!HasSettled())
+        {
+            return;
+        }
+
         if (optionsSet.Any(option => option.Object.LocalScale.X > Unseen))
         {
             Reopen();
