@@ -179,8 +179,7 @@ public abstract class RowMatchingGame : ExploreGame
     {
         if (CheckAns(option))
         {
-            matchCounter++;
-            OnRightAns(option);
+            OnRightAns(option, matchedObj!, ++matchCounter);
         }
         else
         {
@@ -216,26 +215,25 @@ public abstract class RowMatchingGame : ExploreGame
         return false;
     }
 
-    private void OnRightAns(RowTile option)
+    /// <summary>
+    /// A right tile goes into its slot. Only the dropped tile is out of play meanwhile, so the others answer the next
+    /// drag at once; the tile that made the row whole ends it.
+    /// </summary>
+    private void OnRightAns(RowTile option, RowTile question, int matched)
     {
-        SetObjTouch(false);
+        option.Collider.IsEnabled = false;
         option.Object.MoveTo(option.CorrectPos, SnapSeconds).Then(() =>
         {
             SpeakRight(option.Image.Sprite!);
             Cheer();
-            var question = matchedObj!;
             new Sequence(this)
                 .Append(option.Object.PunchScale(Punch, PunchSeconds, swings: 1))
                 .Join(question.Object.PunchScale(Punch, PunchSeconds, swings: 1))
                 .Then(() =>
                 {
-                    if (matchCounter == Columns)
+                    if (matched == Columns)
                     {
                         RestartGame();
-                    }
-                    else
-                    {
-                        SetObjTouch(true);
                     }
 
                     option.SetOrder(Design.NormalOrder);
@@ -247,7 +245,7 @@ public abstract class RowMatchingGame : ExploreGame
 
     private void OnWrongAns(RowTile option)
     {
-        SetObjTouch(false);
+        option.Collider.IsEnabled = false;
         var back = new Sequence(this);
         if (isObjMatched)
         {
@@ -258,7 +256,7 @@ public abstract class RowMatchingGame : ExploreGame
 
         back.Append(option.Object.MoveLocalTo(option.OrgPos, SnapSeconds)).Then(() =>
         {
-            SetObjTouch(true);
+            option.Collider.IsEnabled = true;
             option.SetOrder(Design.NormalOrder);
         });
     }
