@@ -32,8 +32,28 @@ internal static class CurtainCall
     /// <summary>How far each large picture leans, in degrees, one way and the other.</summary>
     private const float LargeLean = 4;
 
-    private static readonly Vector2[] Places =
+    /// <summary>A medal's side, the gap that two keep between them, and what they keep from the window's sides.</summary>
+    private const float MedalSide = 4.4f;
+
+    private const float MedalGap = 0.5f;
+    private const float MedalMargin = 0.4f;
+
+    /// <summary>
+    /// The room of a game's own work in the ending: from under the stars down to the window's foot, less a margin all
+    /// round; and how much it may grow.
+    /// </summary>
+    private const float UnderStars = 2.9f;
+
+    private const float WorkMargin = 1.2f;
+    private const float MostGrowth = 1.5f;
+    private const float WorkSeconds = 0.8f;
+
+    /// <summary>Where the medals stand beside a character, three on either side, the nearer first.</summary>
+    private static readonly Vector2[] BesideCharacter =
         [new(-6.3f, 3.4f), new(6.3f, 3.4f), new(-10.3f, 0.7f), new(10.3f, 0.7f), new(-6.3f, -2), new(6.3f, -2)];
+
+    /// <summary>The most medals shown, the latest first.</summary>
+    public static int MostMedals => BesideCharacter.Length;
 
     /// <summary>Shows as many of the pictures as there is room for, the latest first, or a few large.</summary>
     public static void Show(SceneObject parent, Animator? character, IEnumerable<Sprite> pictures, bool large = false)
@@ -42,14 +62,7 @@ internal static class CurtainCall
         var entrance = new Sequence(stage);
         var work = pictures.Distinct().ToList();
         var shownLarge = (character is null || large) && work.Count <= MostShownLarge;
-        var starsLift = shownLarge && character is not null ? StarsOverWork : 0;
-        foreach (var (i, at) in Layout.Row(3, 2.6f).Index())
-        {
-            var star = stage.AddSprite(Content.Sprite("Kit/HappyStar"), at.WithY((i == 1 ? 5 : 4.2f) + starsLift));
-            star.Fitted(i == 1 ? 3 : 2.3f).Object.LocalRotation = (1 - i) * 14;
-            entrance.Append(Pop(star.Object));
-        }
-
+        AddStars(stage, entrance, shownLarge && character is not null ? StarsOverWork : 0);
         if (shownLarge)
         {
             var (side, y) = character is null ? (LargeSide, LargeY) : (OverCharacterSide, OverCharacterY);
@@ -65,14 +78,88 @@ internal static class CurtainCall
         }
         else
         {
-            foreach (var (i, (picture, at)) in pictures.Reverse().Distinct().Zip(Places).Index())
+            var latest = pictures.Reverse().Distinct().Take(MostMedals).ToList();
+            var (places, side) = MedalPlaces(latest.Count, character is not null, Camera.Main.Shown.Width);
+            foreach (var (i, (picture, at)) in latest.Zip(places).Index())
             {
-                entrance.Append(Pop(AddMedal(stage, picture, at, Palette.Rainbow[i])));
+                entrance.Append(Pop(AddMedal(stage, picture, at, side, Palette.Rainbow[i])));
             }
         }
 
         character?.Object.MoveTo(new Vector2(0, Companion.Ground), WalkSeconds);
         character?.Object.ScaleTo(CharacterScale, WalkSeconds);
+    }
+
+    /// <summary>
+    /// Shows what the child made in the last round, a string of beads or a filled train, in the middle and as large as
+    /// there is room for, under the stars: the thing itself, not the parts that it is made of. A whole scene that the
+    /// child filled stays where it is.
+    /// </summary>
+    public static void ShowMade(SceneObject parent, Animator? character, SceneObject made, bool stays)
+    {
+        var stage = parent.Child("Curtain call");
+        AddStars(stage, new Sequence(stage), 0);
+        made.SetParent(stage);
+        var parts = made.FindAllInChildren<SpriteRenderer>().Where(part => part.Sprite is not null).ToList();
+        if (!stays && parts.Count > 0)
+        {
+            var extent = parts.Select(part => part.Bounds).Aggregate((all, part) =>
+                new Rect(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+            var shown = Camera.Main.Shown;
+            var room = Rect.Around(Vector2.Zero, shown.Size - new Vector2(2 * WorkMargin)) with
+            {
+                Max = new Vector2(shown.Width / 2 - WorkMargin, UnderStars - WorkMargin),
+            };
+            var scale = MathF.Min(MostGrowth, MathF.Min(room.Width / extent.Width, room.Height / extent.Height));
+
+            // It grows about its own origin, so that origin goes where the middle of the grown work meets the room's.
+            var origin = room.Center - (extent.Center - made.Position) * scale;
+            made.MoveTo(origin, WorkSeconds).Eased(Ease.OutBack);
+            made.ScaleTo(made.LocalScale * scale, WorkSeconds);
+        }
+
+        character?.Object.MoveTo(new Vector2(0, Companion.Ground), WalkSeconds);
+        character?.Object.ScaleTo(CharacterScale, WalkSeconds);
+    }
+
+    /// <summary>
+    /// Places for so many medals that keep apart from each other and within a window of this width: beside a
+    /// character, in the columns either side of it; else in one or two rows across the middle.
+    /// </summary>
+    public static (Vector2[] Places, float Side) MedalPlaces(int count, bool besideCharacter, float windowWidth)
+    {
+        var half = windowWidth / 2 - MedalMargin;
+        if (besideCharacter)
+        {
+            // The outer columns come in, and the medals shrink with them, until the outermost stays whole.
+            var reach = BesideCharacter.Max(at => MathF.Abs(at.X));
+            var shrink = MathF.Min(1, half / (reach + MedalSide / 2));
+            return ([.. BesideCharacter.Take(count).Select(at => Band.At(at.X * shrink, at.Y))], MedalSide * shrink);
+        }
+
+        var rows = count <= MostShownLarge ? 1 : 2;
+        var columns = (count + rows - 1) / rows;
+        var side = MathF.Min(MedalSide, 2 * half / columns - MedalGap);
+        var step = side + MedalGap;
+        var places = new List<Vector2>();
+        for (var row = 0; row < rows; row++)
+        {
+            var inRow = Math.Min(columns, count - row * columns);
+            var y = LargeY + (rows - 1) * (0.5f - row) * (MedalSide + MedalGap);
+            places.AddRange(Layout.Row(inRow, step, Band.At(0, y)));
+        }
+
+        return ([.. places], side);
+    }
+
+    private static void AddStars(SceneObject stage, Sequence entrance, float lift)
+    {
+        foreach (var (i, at) in Layout.Row(3, 2.6f).Index())
+        {
+            var star = stage.AddSprite(Content.Sprite("Kit/HappyStar"), at.WithY((i == 1 ? 5 : 4.2f) + lift));
+            star.Fitted(i == 1 ? 3 : 2.3f).Object.LocalRotation = (1 - i) * 14;
+            entrance.Append(Pop(star.Object));
+        }
     }
 
     private static Tween Pop(SceneObject thing) => thing.PopIn(0.11f);
@@ -88,11 +175,12 @@ internal static class CurtainCall
         return card;
     }
 
-    private static SceneObject AddMedal(SceneObject stage, Sprite picture, Vector2 at, Hue hue)
+    private static SceneObject AddMedal(SceneObject stage, Sprite picture, Vector2 at, float side, Hue hue)
     {
         var medal = stage.AddSprite(Surfaces.Pill(440, 440, hue), at).Object;
         medal.AddSprite(Surfaces.Disc(404, Palette.Paper));
         medal.AddSprite(picture).Fitted(2.9f);
+        medal.Scaled(side / MedalSide);
         return medal;
     }
 }

@@ -19,6 +19,15 @@ public abstract class ExploreGame : Component
     /// <summary>Whether the ending shows the few whole pictures that the child made large, beside its character.</summary>
     protected virtual bool ShowsWorkLarge => false;
 
+    /// <summary>
+    /// What the child made in the last round, such as a string of beads, which the ending brings to the middle in place
+    /// of the pictures that it is made of. It is taken out of the <see cref="Props"/>, which fade.
+    /// </summary>
+    protected SceneObject? MadeWork { get; set; }
+
+    /// <summary>Whether the made work is the game's whole scene, which the ending leaves where it stands.</summary>
+    protected virtual bool MadeWorkStays => false;
+
     /// <summary>The height that the window shows, in world units; beyond half of it is out of sight.</summary>
     protected static float height => Camera.Main.Shown.Height;
 
@@ -77,8 +86,16 @@ public abstract class ExploreGame : Component
         AudioHandler.Instance.PlayRandomCompletionSound();
         GameLoader.Instance.PlayVictoryConfetti();
         PlayerCharacter?.Play("Win");
+        if (MadeWork is { } made)
+        {
+            CurtainCall.ShowMade(Object, PlayerCharacter, made, MadeWorkStays);
+        }
+        else
+        {
+            CurtainCall.Show(Object, PlayerCharacter, solved, ShowsWorkLarge);
+        }
+
         Props?.FadeTo(0, PropsFadeSeconds);
-        CurtainCall.Show(Object, PlayerCharacter, solved, ShowsWorkLarge);
         After(leaveAfter, EndGame);
     }
 

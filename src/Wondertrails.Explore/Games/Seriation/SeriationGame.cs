@@ -69,8 +69,8 @@ public abstract class SeriationGame : ExploreGame
     }
 
     /// <summary>
-    /// Shows the last round's finished work while the game celebrates. What it shows is kept out of the
-    /// <see cref="ExploreGame.Props"/>, which fade.
+    /// Shows the last round's finished work while the game celebrates, itself or as the
+    /// <see cref="ExploreGame.MadeWork"/>. What it shows is kept out of the <see cref="ExploreGame.Props"/>, which fade.
     /// </summary>
     protected virtual void ShowWork()
     {
@@ -118,8 +118,8 @@ public abstract class SeriationGame : ExploreGame
         RoundsWon++;
         if (GameCounter.IsGameComplete(false))
         {
-            Celebrate(LeaveDelay);
             ShowWork();
+            Celebrate(LeaveDelay);
             return;
         }
 

@@ -127,12 +127,19 @@ public sealed class PiecerooTests
     }
 
     [Fact]
-    public void The_kitchen_puts_back_its_own_pictures()
+    public void The_kitchen_puts_back_its_own_pictures_and_none_twice_in_a_game()
     {
         var player = new PiecerooPlayer("Pieceroo_Kitchen");
         using var app = player.Start();
         Assert.All(player.Game.TargetTrayArray, target => Assert.StartsWith("kitchen_", target.PictureName));
         Assert.True(player.Game.Scene.OwnSprites);
+
+        // A game plays four sets; a thing that came back in a later set, or dressed one, would be seen twice.
+        var sets = PiecerooScene.Kitchen.Sets;
+        var shown = sets.SelectMany(set => set.Targets.Select(target => target.Name)
+            .Concat(set.Decorations.Select(dress => dress.Name))).ToList();
+        Assert.Equal(pieceroo.Sets, sets.Length);
+        Assert.Equal(shown.Count, shown.Distinct().Count());
     }
 
     [Fact]

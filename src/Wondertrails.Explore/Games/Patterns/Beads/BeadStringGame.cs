@@ -72,7 +72,10 @@ public abstract class BeadStringGame : ExploreGame
         hand.Hide();
         ShowScenery();
         ActivateLevel();
-        initializeGame();
+
+        // The beads come once the zoom into the game has opened, so that none is taken while it still covers the tray.
+        ResetGame();
+        After(SceneZoom.Seconds, initializeGame);
     }
 
     /// <summary>Dresses the scene for the game's type.</summary>
@@ -267,13 +270,15 @@ public abstract class BeadStringGame : ExploreGame
         Log.Info("SwitchActivity ");
         After(SwitchDelay, () =>
         {
-            TweenAllOut();
             if (++ActivityCount < Activities)
             {
+                TweenAllOut();
                 After(NextActivityDelay, initializeGame);
                 return;
             }
 
+            // The last string stays, and the ending shows it.
+            MadeWork = TargetTray.Object;
             Celebrate(LeaveDelay);
         });
     }

@@ -52,6 +52,9 @@ public sealed class BeadPattern2 : ExploreGame
 
     public required SpriteRenderer[] TargetBgArray { get; init; }
 
+    /// <summary>The board that the child fills, which the ending shows.</summary>
+    public required SceneObject TargetBoard { get; init; }
+
     /// <summary>Named "circle", "hexagon", "sphere" and "square".</summary>
     public required List<Sprite> AllShapes { get; init; }
 
@@ -303,6 +306,7 @@ public sealed class BeadPattern2 : ExploreGame
             return;
         }
 
+        MadeWork = TargetBoard;
         Celebrate(LeaveDelay);
     }
 

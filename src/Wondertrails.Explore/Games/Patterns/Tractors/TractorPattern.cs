@@ -284,6 +284,10 @@ public sealed class TractorPattern : ExploreGame
         if (++GameCounter == Rounds)
         {
             GameCounter = 0;
+
+            // The train that the child filled comes back for the ending.
+            playerTarget.Position = playerTarget.Position.WithX(-width);
+            MadeWork = playerTarget;
             Celebrate(LeaveDelay);
             return;
         }

@@ -101,21 +101,22 @@ public sealed record PiecerooScene(string GameName, Backdrop Background, bool Ow
             T("#_turtle_1_#_#_turtle", 1.4f, -1.2f, 3.2f), T("#_fish_1_#_#_swim", 5.6f, 2.2f, 2.8f)),
     ]);
 
+    // The kitchen has fifteen things of its own, and a game plays all four sets: none comes twice, and the fruit and
+    // cakes that dress the sets are no kitchen thing.
     public static readonly PiecerooScene Kitchen = new("Pieceroo_Kitchen", Backdrop.Kitchen, true,
     [
-        Set([D("kitchen_fruit-basket_1_#_#_#", 9.2f, -2.6f, 1.8f)],
+        Set([D("fruits_apple_2_red_#_eat", 9.2f, -2.6f, 1.8f)],
             T("kitchen_kettle_1_#_#_#", -5.6f, 0.8f, 3.2f), T("kitchen_coffee-mug_1_#_#_#", -1.4f, -1.2f, 2.6f),
             T("kitchen_plate_1_blue_#_#", 2.4f, 1.4f, 2.8f), T("kitchen_toaster_1_#_#_#", 6.2f, -1, 3)),
-        Set([D("kitchen_coffee-mug_1_#_#_#", -9.2f, -2.6f, 1.6f)],
-            T("kitchen_pan_1_#_#_#", -5.4f, -0.4f, 3.4f, -10), T("kitchen_plate_1_blue_#_#", -1, 1.6f, 3),
+        Set([D("fruits_banana_1_yellow_#_eat", -9.2f, -2.6f, 1.6f)],
+            T("kitchen_pan_1_#_#_#", -5.4f, -0.4f, 3.4f, -10), T("kitchen_bowl_1_#_#_#", -1, 1.6f, 2.8f),
             T("kitchen_spoon_1_green_#_#", 3, -1.2f, 2.6f, 20), T("kitchen_fork_1_#_#_#", 6.6f, 0.6f, 2.6f, -15)),
-        Set([D("kitchen_kettle_1_#_#_#", 9.2f, -2.6f, 1.6f)],
-            T("kitchen_toaster_1_#_#_#", -5.8f, -1, 3), T("kitchen_coffee-mug_1_#_#_#", -1.6f, 1.4f, 2.6f),
-            T("kitchen_bowl_1_#_#_#", 2.6f, -1.2f, 2.8f), T("kitchen_apron_1_#_#_#", 6.4f, 1.4f, 3.2f),
-            T("kitchen_oven-mitts_1_red_#_#", -5.6f, 3.6f, 2.4f)),
-        Set([D("kitchen_plate_1_blue_#_#", -9.2f, -2.6f, 1.6f)],
-            T("kitchen_mixer-grinder_1_#_#_#", -5.4f, 0.6f, 3.6f),
-            T("kitchen_rolling-pin_1_brown_#_#", -0.6f, -1.4f, 3.2f, 15),
-            T("kitchen_fruit-basket_1_#_#_#", 3.4f, 1.6f, 3.2f), T("kitchen_spoon_1_green_#_#", 7, -0.8f, 2.4f, -20)),
+        Set([D("fruits_grapes_1_#_#_eat", 9.2f, -2.6f, 1.6f)],
+            T("kitchen_mixer-grinder_1_#_#_#", -5.8f, -0.6f, 3.4f),
+            T("kitchen_oven-mitts_1_red_#_#", -1.6f, 1.4f, 2.6f),
+            T("kitchen_rolling-pin_1_brown_#_#", 2.6f, -1.2f, 3, 15), T("kitchen_apron_1_#_#_#", 6.4f, 1.4f, 3.2f)),
+        Set([D("food_cake_1_#_#_eat", -9.2f, -2.6f, 1.6f)],
+            T("kitchen_fridge_1_#_#_#", -5.2f, 0.4f, 3.8f), T("kitchen_oven_1_#_#_#", -0.4f, -1, 3.2f),
+            T("kitchen_fruit-basket_1_#_#_#", 4.4f, 1, 3.2f)),
     ]);
 }

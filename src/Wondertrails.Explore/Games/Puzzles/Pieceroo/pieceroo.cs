@@ -97,6 +97,9 @@ public sealed class pieceroo : ExploreGame
     /// <summary>The card under each slot's piece, which stays in the tray while the piece is carried.</summary>
     public required SceneObject[] SlotCards { get; init; }
 
+    /// <summary>The last scene, filled, is the ending's picture, where it stands.</summary>
+    protected override bool MadeWorkStays => true;
+
     /// <summary>The silhouettes of the set in play, in the order in which their pieces are offered.</summary>
     public IReadOnlyList<Piece> TargetTrayArray => targetTrayArray;
 
@@ -323,7 +326,11 @@ public sealed class pieceroo : ExploreGame
         (CounterFor3, gameCounter, offering) = (0, gameCounter + 1, true);
         if (gameCounter >= Sets)
         {
-            After(EndDelay, () => Celebrate(LeaveAfterEnd));
+            After(EndDelay, () =>
+            {
+                MadeWork = displayTray.Parent;
+                Celebrate(LeaveAfterEnd);
+            });
             return;
         }
 

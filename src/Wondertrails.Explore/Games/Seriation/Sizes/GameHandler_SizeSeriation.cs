@@ -116,6 +116,18 @@ public sealed class GameHandler_SizeSeriation : SeriationGame
         return growth;
     }
 
+    /// <summary>The toys in their places, each in its three sizes, are the ending's picture; their board fades.</summary>
+    protected override void ShowWork()
+    {
+        var work = Object.Child("Work");
+        foreach (var target in Targets)
+        {
+            target.Object.SetParent(work);
+        }
+
+        MadeWork = work;
+    }
+
     protected override void OnRight(Piece option, Piece target, Vector2 start) =>
         option.Object.MoveTo(target.Position, PlaceSeconds).Then(() =>
         {
