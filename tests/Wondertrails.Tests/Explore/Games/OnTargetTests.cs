@@ -7,7 +7,7 @@ namespace Wondertrails.Tests.Explore.Games;
 public sealed class OnTargetTests
 {
     [Theory]
-    [InlineData("AllVehicleOnRoad", "vehicles", "air|water", "where they belong", "Drag all Road vehicles")]
+    [InlineData("AllVehicleOnRoad", "vehicles", "air|water|train", "where they belong", "Drag all Road vehicles")]
     [InlineData("AllAnimalsInJungle", "wildanimals", "deer", "wild and farm animals", "Drag all Jungle animals")]
     [InlineData("AllVehicleOnWater", "vehicles", "land|air", "where they belong", "Drag all Water vehicles")]
     [InlineData("AllVehicleOnAir", "vehicles", "land|water", "where they belong", "Drag all Air vehicles")]

@@ -29,7 +29,7 @@ internal static class AllObjectOnTargetTemplate
     public static ExploreVariant[] Variants =>
     [
         Variant("AllVehicleOnRoad", "Road", new TargetMode(
-            0, Vehicles, ["air", "water"], 1, "Drag all Road vehicles", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
+            0, Vehicles, ["air", "water", "train"], 1, "Drag all Road vehicles", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
         Variant("AllAnimalsInJungle", "Jungle", new TargetMode(
             1, Animals, ["deer"], null, null, INS_SORT_THE_WILD_AND_FARM_ANIMALS)),
         Variant("AllVehicleOnWater", "Water", new TargetMode(
@@ -47,7 +47,8 @@ internal static class AllObjectOnTargetTemplate
         var area = props.Child("TargetTray", Band.At(AreaCentre));
         area.AddSprite(Content.Sprite("Explore/OnTarget/" + place)).FitInto(AreaSize);
         SpriteRenderer[] spots = [AddSpot(area), AddSpot(area), AddSpot(area)];
-        var marks = Array.ConvertAll(spots, _ => area.AddSprite(Content.Sprite($"Explore/OnTarget/{place}Spot"), order: 1)
+        // Every place marks its spots alike, as the Kit marks a place to fill, so that none looks like its scenery.
+        var marks = Array.ConvertAll(spots, _ => area.AddSprite(Content.Sprite("Explore/OnTarget/Spot"), order: 1)
             .Fitted(SpotSide + MarkMargin));
         // The sign's picture of what belongs here is large, above its words, so that a child needs no words.
         var sign = area.Child("Sign", SignAt);
