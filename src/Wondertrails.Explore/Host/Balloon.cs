@@ -1,6 +1,9 @@
 namespace Wondertrails.Explore.Host;
 
-/// <summary>A victory balloon, which sways as it rises.</summary>
+/// <summary>
+/// A victory balloon, which sways as it rises: over the backdrop, and behind the ending's character and pictures, so
+/// that it hides none of them.
+/// </summary>
 internal sealed class Balloon : Component
 {
     private const float SwayDegrees = 9;
@@ -14,7 +17,7 @@ internal sealed class Balloon : Component
     public static SceneObject Add(SceneObject parent)
     {
         var balloon = parent.Child("Balloon");
-        balloon.Add(new SpriteRenderer { Sprite = Pictures[0], SortingLayer = SortingLayer.Overlay });
+        balloon.Add(new SpriteRenderer { Sprite = Pictures[0], SortingLayer = SortingLayer.Background });
         balloon.Add(new CircleCollider { Radius = 1.25f });
         balloon.Add(new Balloon());
         balloon.Add(new BalloonLifeTimeHandler());
