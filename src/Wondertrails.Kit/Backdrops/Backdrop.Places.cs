@@ -19,7 +19,7 @@ public sealed partial class Backdrop
         new("Flowers", 1560, 1046, 1, Sway(4, 3.5f)),
         new("Flowers", 560, 1071, 0.85f, Sway(4, 4), Mirrored: true),
         new("Butterfly", 1520, 849, 0.7f, Flutter(70)),
-    ], hasNearLayer: true);
+    ], hasNearLayer: true, drawnBeyond: true);
 
     /// <summary>A lilac evening sky over hills.</summary>
     public static Backdrop Dusk { get; } = new(nameof(Dusk),
@@ -145,7 +145,7 @@ public sealed partial class Backdrop
         new("Ladle", 1664, 337, 0.85f, Swing(3, 3.4f)),
         new("Steam", 1730, 520, 0.9f, Puff(50)),
         new("Steam", 1764, 526, 0.65f, Puff(50), Mirrored: true),
-    ]);
+    ], drawnBeyond: true);
 
     /// <summary>Snow falling on mountains, a cabin and a snowman.</summary>
     public static Backdrop Snow { get; } = new(nameof(Snow),

@@ -12,6 +12,7 @@ public sealed partial class Backdrop
     private readonly Prop[] props;
     private readonly bool hasNearLayer;
     private readonly (float Left, float Right) cutAtEdges;
+    private readonly bool drawnBeyond;
 
     /// <summary>How far a wide window reaches beside the stage: a side mirrored this far is mirrored whole.</summary>
     private static float MirroredWhole => (Screen.Reach.X - Screen.Width) / 2;
@@ -20,12 +21,19 @@ public sealed partial class Backdrop
     /// How far in from its left and right edges a thing that the edge cuts (a trunk, a silo) reaches, in picture pixels:
     /// that much is mirrored beyond the edge, so that the thing is whole, before the plain column after it carries on.
     /// </param>
-    private Backdrop(string name, Prop[] props, bool hasNearLayer = false, (float, float) cutAtEdges = default)
+    /// <param name="drawnBeyond">
+    /// Whether the far picture draws its scenery on past its edges, as far as any window reaches: then a wider or a
+    /// taller window shows that, and no edge is carried on.
+    /// </param>
+    private Backdrop(
+        string name, Prop[] props, bool hasNearLayer = false, (float, float) cutAtEdges = default,
+        bool drawnBeyond = false)
     {
         Name = name;
         this.props = props;
         this.hasNearLayer = hasNearLayer;
         this.cutAtEdges = cutAtEdges;
+        this.drawnBeyond = drawnBeyond;
     }
 
     public string Name { get; }
@@ -40,18 +48,30 @@ public sealed partial class Backdrop
         root.Add(new SortingGroup { SortingLayer = SortingLayer.Background, SortingOrder = SortingOrder });
 
         var far = Show(root, $"{Name}/Far", new Vector2(0.5f));
-        List<(SceneObject, bool)> beyond =
-        [
-            .. Beside(root, far, -1, cutAtEdges.Left), .. Beside(root, far, 1, cutAtEdges.Right),
-            (CarryOn(root, far, Vector2.UnitY), false), (CarryOn(root, far, -Vector2.UnitY), false),
-        ];
+        List<(SceneObject, bool)> beyond = drawnBeyond
+            ?
+            [
+                (Beyond(root, far, -Vector2.UnitX), true), (Beyond(root, far, Vector2.UnitX), true),
+                (Beyond(root, far, Vector2.UnitY), false), (Beyond(root, far, -Vector2.UnitY), false),
+            ]
+            :
+            [
+                .. Beside(root, far, -1, cutAtEdges.Left), .. Beside(root, far, 1, cutAtEdges.Right),
+                (CarryOn(root, far, Vector2.UnitY), false), (CarryOn(root, far, -Vector2.UnitY), false),
+            ];
         var shown = Array.ConvertAll(props, prop => (prop, Show(root, $"Props/{prop.Picture}", prop.Motion.Pivot)));
         if (hasNearLayer)
         {
             var bottomEdge = new Vector2(0, -Screen.Height / 2 / Sprite.PixelsPerUnit);
             var near = Show(root, $"{Name}/Near", new Vector2(0.5f, 0));
             near.LocalPosition = bottomEdge;
-            beyond.AddRange([.. Mirror(root, near), (CarryOn(root, near, -Vector2.UnitY), false)]);
+            beyond.AddRange(Mirror(root, near));
+
+            // Below the stage, a far picture drawn beyond has ground of its own, on which the near strip stands.
+            if (!drawnBeyond)
+            {
+                beyond.Add((CarryOn(root, near, -Vector2.UnitY), false));
+            }
         }
 
         root.Add(new Ambience { Camera = camera, Props = shown, Beyond = [.. beyond] });
@@ -131,6 +151,27 @@ public sealed partial class Backdrop
         };
         var edge = from ?? picture.LocalPosition + (new Vector2(0.5f) - sprite.Pivot + side / 2) * sprite.Size;
         return root.Child(strip.Name, edge).Add(new SpriteRenderer { Sprite = strip }).Object;
+    }
+
+    /// <summary>Shows what the picture draws past one of its edges, as far as any window reaches.</summary>
+    private static SceneObject Beyond(SceneObject root, SceneObject picture, Vector2 side)
+    {
+        var sprite = picture.Get<SpriteRenderer>().Sprite!;
+        var size = sprite.Picture.Size;
+        var isBeside = side.X != 0;
+        var depth = isBeside ? (Screen.Reach.X - Screen.Width) / 2 : (Screen.Reach.Y - Screen.Height) / 2;
+        var (width, height) = isBeside ? (depth, size.Y) : (size.X, depth);
+        var x = side.X switch { < 0 => -depth, > 0 => size.X, _ => 0 };
+        var y = side.Y switch { > 0 => -depth, < 0 => size.Y, _ => 0 };
+        var name = side switch { { X: < 0 } => "left", { X: > 0 } => "right", { Y: > 0 } => "above", _ => "below" };
+        var region = new Sprite($"{sprite.Name} {name}", new Picture(
+            RootTag().Replace(sprite.Picture.Svg, View(width, height, x, y, width, height), 1),
+            new Vector2(width, height)))
+        {
+            Pivot = new Vector2(0.5f) - side / 2,
+        };
+        var edge = picture.LocalPosition + (new Vector2(0.5f) - sprite.Pivot + side / 2) * sprite.Size;
+        return root.Child(region.Name, edge).Add(new SpriteRenderer { Sprite = region }).Object;
     }
 
     /// <summary>The root tag of a picture that shows only the part of another in the box given.</summary>
