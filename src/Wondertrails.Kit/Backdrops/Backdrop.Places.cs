@@ -43,7 +43,7 @@ public sealed partial class Backdrop
     [
         new("Mobile", 1660, -4, 1, Swing(2.5f, 5)),
         new("ToyBalloon", 58, 856, 0.95f, Sway(4, 5)),
-    ]);
+    ], drawnBeyond: true);
 
     /// <summary>Turning gears, a tool board and a bench.</summary>
     public static Backdrop Workshop { get; } = new(nameof(Workshop),
@@ -87,7 +87,7 @@ public sealed partial class Backdrop
         new("Bubble", 1700, 460, 0.9f, Rise(62)),
         new("Bubble", 1820, 300, 0.55f, Rise(50)),
         new("Bubble", 1760, 980, 0.4f, Rise(44)),
-    ], cutAtEdges: (0, 190));
+    ], drawnBeyond: true);
 
     /// <summary>A rocket on the moon; the one dark backdrop.</summary>
     public static Backdrop Space { get; } = new(nameof(Space),
@@ -113,7 +113,7 @@ public sealed partial class Backdrop
         new("Sails", 126, 344, 0.76f, Spin(14)),
         new("Sunflower", 1860, 1090, 1, Sway(3, 4.5f)),
         new("Sunflower", 1770, 1093, 0.76f, Sway(3, 4), Mirrored: true),
-    ]);
+    ], drawnBeyond: true);
 
     /// <summary>A sunlit clearing between two old trees.</summary>
     public static Backdrop Forest { get; } = new(nameof(Forest),
@@ -210,7 +210,7 @@ public sealed partial class Backdrop
         new("PaperPlane", 1590, -3, 0.8f, Swing(3, 5)),
         new("Houseplant", 70, 830, 0.7f, Sway(2, 5)),
         new("PlantPot", 70, 858, 0.95f, Still),
-    ]);
+    ], drawnBeyond: true);
 
     /// <summary>A lawn under open sky with room for a playground: no tree, bench or toy of its own.</summary>
     public static Backdrop Park { get; } = new(nameof(Park),
