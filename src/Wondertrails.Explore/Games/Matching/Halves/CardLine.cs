@@ -29,6 +29,14 @@ public sealed class CardLine(Hue hue)
     /// <summary>How far the line and the ledge keep from the top and bottom edges.</summary>
     private const float LineY = 6.95f;
 
+    /// <summary>
+    /// The board behind the cards, from the line to the ledge and a card's width beyond the outer columns, in picture
+    /// pixels: the cards stand out on it, and nothing of the place shows between them.
+    /// </summary>
+    private const float BoardWidth = 2180;
+
+    private const float BoardMargin = 40;
+
     /// <summary>From the middle outwards.</summary>
     public static float[] Columns => [.. new[] { 0.5f, -0.5f, 1.5f, -1.5f }.Select(step => MiddleX + step * Pitch)];
 
@@ -36,6 +44,8 @@ public sealed class CardLine(Hue hue)
     public SceneObject AddTo(SceneObject parent)
     {
         var props = parent.Child("Card line");
+        var height = 2 * Band.Y(LineY) * Sprite.PixelsPerUnit + BoardMargin;
+        props.AddSprite(Surfaces.Board(BoardWidth, height, hue), new Vector2(MiddleX, 0), order: -1);
         props.AddSprite(Surfaces.Plate(2760, 12, 0, Palette.Wood.Lip), Band.At(0, LineY));
         props.AddSprite(Surfaces.Block(2220, 56, Palette.Wood, 24), Band.At(MiddleX, -LineY + 0.05f));
         foreach (var x in Columns)
@@ -54,11 +64,11 @@ public sealed class CardLine(Hue hue)
         + Svg.Box(12, 12, Width - 24, Height - 24, 33, Color.Lerp(hue.Tint, Palette.Paper, FramePaleness))
         + Placed(picture));
 
-    /// <summary>The picture on a paper tile with a thick lip at its foot, a thing to pick up rather than a frame: the
+    /// <summary>The picture on a tile tinted with the hue, on which white things still show, with a thick lip at its foot, a thing to pick up rather than a frame: the
     /// row on the ledge is told apart from the row on the line.</summary>
     public Sprite Tile(Sprite picture) => Sprite.FromSvg(picture.Name, Width, Height,
         Svg.Box(0, 0, Width, Height, 44, hue.Lip)
-        + Svg.Box(0, 0, Width, Height - Lip, 44, Palette.Paper)
+        + Svg.Box(0, 0, Width, Height - Lip, 44, hue.Tint)
         + Placed(picture));
 
     /// <summary>Outlines what is missing under the cut edge of a framed upper half: a solid, empty place of the

@@ -15,7 +15,7 @@ internal static class RowMatchingTemplate
     /// <summary>The letters' options panel, in picture pixels.</summary>
     private const float PanelHeight = 420;
 
-    /// <summary>How far the animals' board reaches beyond its tiles, in picture pixels.</summary>
+    /// <summary>How far a board or tray reaches beyond its tiles, in picture pixels.</summary>
     private const float BoardMargin = 50;
 
     public static ExploreVariant[] Variants =>
@@ -30,18 +30,20 @@ internal static class RowMatchingTemplate
     {
         Backdrop.Meadow.AddTo(parent.Scene);
         const int columns = 4;
-        var board = parent.Child("Board");
-        var rows = (QuestionY - AnswerY) * Band.Spread * 100;
-        board.AddSprite(
-            Surfaces.Board(columns * Spacing * 100 + BoardMargin, rows + TileSide + BoardMargin * 2, Palette.Wood),
-            Band.At(0, (QuestionY + AnswerY) / 2));
+        var board = AddBoard(parent, columns, Palette.Wood);
+        var options = Row(board, "Options", columns, OptionY);
+
+        // The loose cards wait on a tray of their own, clear of the meadow's flowers.
+        var tray = options.AddSprite(Surfaces.Tray(columns * Spacing * 100 + BoardMargin, TileSide + BoardMargin * 2));
+        tray.SortingLayer = SortingLayer.Foreground;
+        tray.SortingOrder = -1;
         return parent.Add(new B5_MIA_Handler
         {
             questionSet = Row(board, "Questions", columns, QuestionY),
             answerSet = Row(board, "Answers", columns, AnswerY),
-            optionsSet = Row(board, "Options", columns, OptionY),
+            optionsSet = options,
             Props = board,
-            objBg = Surfaces.Card(TileSide, TileSide),
+            objBg = Tile,
             objBgFaded = Hollow,
             PlayerCharacter = Companion.Add(parent),
         });
@@ -51,7 +53,7 @@ internal static class RowMatchingTemplate
     {
         Backdrop.Classroom.AddTo(parent.Scene);
         const int columns = 3;
-        var board = parent.Child("Board");
+        var board = AddBoard(parent, columns, Palette.Grape);
         var options = Row(board, "OptionsPanel", columns, OptionY);
         var width = columns * Spacing * 100 + 60;
         var panel = options.AddSprite(Surfaces.Panel(width, PanelHeight, Palette.Sky));
@@ -63,11 +65,25 @@ internal static class RowMatchingTemplate
             optionsSet = options,
             Panel = panel,
             Props = board,
-            objBg = Surfaces.Card(TileSide, TileSide),
+            objBg = Tile,
             objBgFaded = Hollow,
             PlayerCharacter = Companion.Add(parent),
         });
     }
+
+    /// <summary>The model row and its slots on a framed board, which hides what the place has behind them.</summary>
+    private static SceneObject AddBoard(SceneObject parent, int columns, Hue frame)
+    {
+        var board = parent.Child("Board");
+        var rows = (QuestionY - AnswerY) * Band.Spread * 100;
+        board.AddSprite(
+            Surfaces.Board(columns * Spacing * 100 + BoardMargin, rows + TileSide + BoardMargin * 2, frame),
+            Band.At(0, (QuestionY + AnswerY) / 2));
+        return board;
+    }
+
+    /// <summary>A tile's face: a pale sky, on which a white animal or a pale letter still shows.</summary>
+    private static Sprite Tile => Surfaces.Card(TileSide, TileSide, Palette.Sky.Tint);
 
     /// <summary>A tile's place before its twin fills it: it stands on the backdrop, so nothing shows through it.</summary>
     private static Sprite Hollow => Surfaces.Slot(TileSide, TileSide, ground: Palette.Paper);
