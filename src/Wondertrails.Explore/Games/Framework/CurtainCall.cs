@@ -48,6 +48,11 @@ internal static class CurtainCall
     private const float MostGrowth = 1.5f;
     private const float WorkSeconds = 0.8f;
 
+    /// <summary>The height of the middle star, and how far it keeps from the window's top over a whole scene.</summary>
+    private const float TopStarY = 5;
+
+    private const float TopStarsFromEdge = 1.7f;
+
     /// <summary>Where the medals stand beside a character, three on either side, the nearer first.</summary>
     private static readonly Vector2[] BesideCharacter =
         [new(-6.3f, 3.4f), new(6.3f, 3.4f), new(-10.3f, 0.7f), new(10.3f, 0.7f), new(-6.3f, -2), new(6.3f, -2)];
@@ -98,7 +103,9 @@ internal static class CurtainCall
     public static void ShowMade(SceneObject parent, Animator? character, SceneObject made, bool stays)
     {
         var stage = parent.Child("Curtain call");
-        AddStars(stage, new Sequence(stage), 0);
+
+        // Over a whole scene the stars keep to the window's top, clear of the things that the child put up high.
+        AddStars(stage, new Sequence(stage), stays ? Camera.Main.Shown.Max.Y - TopStarsFromEdge - TopStarY : 0);
         made.SetParent(stage);
         var parts = made.FindAllInChildren<SpriteRenderer>().Where(part => part.Sprite is not null).ToList();
         if (!stays && parts.Count > 0)
@@ -156,7 +163,7 @@ internal static class CurtainCall
     {
         foreach (var (i, at) in Layout.Row(3, 2.6f).Index())
         {
-            var star = stage.AddSprite(Content.Sprite("Kit/HappyStar"), at.WithY((i == 1 ? 5 : 4.2f) + lift));
+            var star = stage.AddSprite(Content.Sprite("Kit/HappyStar"), at.WithY((i == 1 ? TopStarY : 4.2f) + lift));
             star.Fitted(i == 1 ? 3 : 2.3f).Object.LocalRotation = (1 - i) * 14;
             entrance.Append(Pop(star.Object));
         }

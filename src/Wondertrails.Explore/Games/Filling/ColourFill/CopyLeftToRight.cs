@@ -25,6 +25,9 @@ public sealed class CopyLeftToRight : ColourFill
     private const float PictureX = 5;
     private const float BoardSize = 0.8f;
 
+    /// <summary>How much larger the boards may grow in a window taller than 16:9, and still keep under the counter.</summary>
+    private const float MostGrowth = 1.15f;
+
     /// <summary>Where a part is tapped: its label, hidden, stands where a number would have room.</summary>
     private static readonly Vector2 LabelBox = ColorByNumber.LabelBox(words: false);
 
@@ -84,9 +87,11 @@ public sealed class CopyLeftToRight : ColourFill
 
         var picture = Pictures[currLevel - 1];
         currLevel = currLevel % totalLevels + 1;
-        AddPicture(picture, new Vector2(PictureX, PictureY), PictureScale, null, BoardSize, LabelBox, showsTags: false, frame);
+        var growth = MathF.Min(Band.Spread, MostGrowth);
+        var (x, y, scale) = (PictureX * growth, Band.Y(PictureY), PictureScale * growth);
+        AddPicture(picture, new Vector2(x, y), scale, null, BoardSize, LabelBox, showsTags: false, frame);
         ColorDisplayArray = AddPicture(
-            picture, new Vector2(-PictureX, PictureY), PictureScale, Paints, BoardSize, LabelBox, showsTags: false, frame);
+            picture, new Vector2(-x, y), scale, Paints, BoardSize, LabelBox, showsTags: false, frame);
         var numbers = picture.Parts.Select(part => part.Paint).Distinct().Order().ToList();
         AddTray([.. numbers.Select(number => Paints[number - 1])], [.. numbers.Select(number => $"{number}")], new Vector2(0, -height / 2 + TrayFromBottom), TrayScale, Vector2.UnitX,
             showsTags: false);

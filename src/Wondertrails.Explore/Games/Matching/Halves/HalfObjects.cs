@@ -6,8 +6,10 @@ namespace Wondertrails.Explore.Games.Matching.Halves;
 /// </summary>
 public sealed class HalfObjects : RoundGame
 {
-    private const float HalfScale = 1;
     private const float WholeScale = 1.15f;
+
+    /// <summary>How much larger the cards may grow in a window taller than 16:9, before a column runs into the next.</summary>
+    private const float MostGrowth = 1.2f;
     private const float SettleSeconds = 0.8f;
 
     private const float HandDelay = 0.6f;
@@ -42,6 +44,9 @@ public sealed class HalfObjects : RoundGame
     public override int noOfObj => 4;
 
     public required CardLine Stage { get; init; }
+
+    /// <summary>A half's scale at rest: larger in a taller window, whose height the rows spread over.</summary>
+    private static float HalfScale => MathF.Min(Band.Spread, MostGrowth);
 
     public required SceneObject set1Pos { get; init; }
 
@@ -154,7 +159,7 @@ public sealed class HalfObjects : RoundGame
         Praise(wholes[piece.PictureName]);
 
         // It swells only for a moment, or it would cover its neighbours.
-        partner.Object.Scaled(WholeScale).ScaleTo(HalfScale, SettleSeconds);
+        partner.Object.Scaled(WholeScale * HalfScale).ScaleTo(HalfScale, SettleSeconds);
         partner.Object.MoveTo(new Vector2(takepos, 0), SettleSeconds).Then(() => exitobjects(partner));
     }
 

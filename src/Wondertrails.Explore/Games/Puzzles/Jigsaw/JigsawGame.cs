@@ -11,6 +11,9 @@ public abstract class JigsawGame : ExploreGame
     /// <summary>Of a picture's pixels, and so of its pieces when they are held or in their place.</summary>
     public const float PictureScale = 1.4f;
 
+    /// <summary>How much larger the picture may grow in a window taller than 16:9, leaving room for its pieces.</summary>
+    private const float MostGrowth = 1.2f;
+
     private const float EnterSeconds = 1;
     private const float BreakDelay = 1.2f;
     private const float BreakSeconds = 1;
@@ -137,8 +140,9 @@ public abstract class JigsawGame : ExploreGame
         var cell = whole / new Vector2(columns, rows);
         pieceSize = allImages[0].Options[0].Size;
 
+        var pictureScale = PictureScale * MathF.Min(Band.Spread, MostGrowth);
         var props = Props ?? Object;
-        displayTray = props.Child("displayTray", Home).Scaled(PictureScale);
+        displayTray = props.Child("displayTray", Home).Scaled(pictureScale);
         var backing = (whole + new Vector2(2 * BackingMargin)) * Sprite.PixelsPerUnit;
         // A framed board stands out from any backdrop, however like the picture its colours are.
         displayTray.AddSprite(Surfaces.Board(backing.X, backing.Y, Palette.Wood), order: 1).SortingLayer =
@@ -146,7 +150,7 @@ public abstract class JigsawGame : ExploreGame
         imageChild = displayTray.AddSprite(allImages[0].Whole, order: PictureInFrontOrder);
         imageChild.SortingLayer = SortingLayer.Foreground;
 
-        optionTray = props.Child("OptionTray", Home).Scaled(PictureScale);
+        optionTray = props.Child("OptionTray", Home).Scaled(pictureScale);
         for (var i = 0; i < Category.NumChild; i++)
         {
             var name = $"Part{i + 1}";
@@ -165,21 +169,21 @@ public abstract class JigsawGame : ExploreGame
 
         // Half of the spots stand on either side of the picture, in a column each, as large as the room between the
         // host's buttons and the window's foot allows.
-        var side = width / 2 - whole.X * PictureScale / 2;
+        var side = width / 2 - whole.X * pictureScale / 2;
         var (top, bottom) = (height / 2 - ButtonsReach, -height / 2 + FootMargin);
         var perColumn = (Category.NumChild + 1) / 2;
         var pitch = (top - bottom) / perColumn;
-        var room = new Vector2(side, pitch) / PictureScale * RestingShare;
+        var room = new Vector2(side, pitch) / pictureScale * RestingShare;
         var scale = MathF.Min(MostRestingScale, MathF.Min(room.X / pieceSize.X, room.Y / pieceSize.Y));
         storeOptionScale = new Vector2(scale);
-        var x = (whole.X * PictureScale + side) / 2;
+        var x = (whole.X * pictureScale + side) / 2;
         for (var i = 0; i < Category.NumChild; i++)
         {
             optionPosition.Add(new Vector2(i % 2 == 0 ? -x : x, top - (i / 2 + 0.5f) * pitch));
         }
 
         optionPosition.Shuffle();
-        var rest = pieceSize * scale * PictureScale * Sprite.PixelsPerUnit;
+        var rest = pieceSize * scale * pictureScale * Sprite.PixelsPerUnit;
         foreach (var spot in optionPosition)
         {
             var tray = props.AddSprite(Surfaces.Tray(rest.X + TrayMargin, rest.Y + TrayMargin), order: SpotOrder);

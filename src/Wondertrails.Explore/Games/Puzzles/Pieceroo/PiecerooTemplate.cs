@@ -27,7 +27,8 @@ internal static class PiecerooTemplate
     private static pieceroo Build(SceneObject parent, PiecerooScene scene)
     {
         var props = parent.Child("Props");
-        var group = props.Child("Scene");
+        // In a window taller than 16:9 the scene grows into the height; its things keep their places in it.
+        var group = props.Child("Scene").Scaled(Band.Spread);
         var displayTray = group.Child("displayTray");
         var extras = group.Child("BgExtras");
         foreach (var (i, set) in scene.Sets.Index())

@@ -285,7 +285,7 @@ public sealed class pieceroo : ExploreGame
         slot.SortingOrder = HeldOrder;
         if (targetTrayArray.Find(target => target.Object.Name == slot.PictureName) is { } own)
         {
-            (slot.Object.LocalScale, slot.Object.Rotation) = (own.Object.LocalScale, own.Object.Rotation);
+            (slot.Object.LocalScale, slot.Object.Rotation) = (own.Object.Scale / slot.Object.Parent!.Scale, own.Object.Rotation);
         }
     }
 
