@@ -49,4 +49,24 @@ public sealed class TallWindowTests
 
         Assert.Equal(player.Levels, player.Wins);
     }
+
+    [Theory]
+    [InlineData("HalfObjects_Food")]
+    [InlineData("Jigsaw_Farm")]
+    [InlineData("Pieceroo_City")]
+    public void In_a_4_to_3_window_the_pictures_grow_into_the_height(string variant)
+    {
+        Assert.True(LargestPicture(variant, 1024, 768) > 1.1f * LargestPicture(variant, 1280, 720), variant);
+    }
+
+    private static float LargestPicture(string variant, int width, int height)
+    {
+        using var window = TestApp.PretendWindow(width, height);
+        var player = Roster.Players.Single(each => each.Name == variant);
+        using var app = player.Start();
+        player.WaitUntilReady();
+        app.Wait(1);
+        return Director.FindAll<Piece>().Where(each => each.Object.IsActiveInScene && each.Sprite is not null)
+            .Max(each => each.Bounds.Height);
+    }
 }
