@@ -34,6 +34,22 @@ public sealed class PatternGamesTests
         Assert.Equal((whistles, 3), (player.TimesHeard("TrainWhistle"), player.TimesHeard("copy the pattern")));
     }
 
+    [Fact]
+    public void The_tray_stands_beside_the_vehicle_to_fill_whichever_lane_it_takes()
+    {
+        var player = new TractorPatternPlayer("TractorPattern");
+        using var app = player.Start();
+        var game = player.Game;
+        for (var round = 1; round <= player.Levels; round++)
+        {
+            player.WaitUntilReady();
+            var (tray, target, model) = (game.OptionTray.Position.Y, game.playerTarget.Position.Y,
+                game.playerReference.Position.Y);
+            Assert.True(MathF.Abs(tray - target) < MathF.Abs(tray - model), $"the tray at {tray} is far from {target}");
+            player.WinLevel();
+        }
+    }
+
     [Theory]
     [InlineData("BeadNecklacePattern/BeadsPattern1")]
     [InlineData("BeadPattern/BeadsPattern2")]

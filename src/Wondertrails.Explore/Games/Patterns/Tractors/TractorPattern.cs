@@ -47,6 +47,9 @@ public sealed class TractorPattern : ExploreGame
     /// <summary>The places to fill, riding on the target vehicle, paired with the display boxes by index.</summary>
     public required Piece[] TargetTrayArray { get; init; }
 
+    /// <summary>The tray, which stands beside the lane of the vehicle to fill, above or below the middle.</summary>
+    public required SceneObject OptionTray { get; init; }
+
     public required Piece[] OptionTrayArray { get; init; }
 
     public required Sprite DefaultOptionSprite { get; init; }
@@ -85,6 +88,10 @@ public sealed class TractorPattern : ExploreGame
         {
             (playerReference.Position, playerTarget.Position) = (playerTarget.Position, playerReference.Position);
         }
+
+        // The pictures wait beside the vehicle that they fill, whichever lane it drives in.
+        var side = playerTarget.Position.Y > playerReference.Position.Y ? 1 : -1;
+        OptionTray.Position = OptionTray.Position.WithY(side * MathF.Abs(OptionTray.Position.Y));
 
         ResetSprite();
         if (!SetQuestion())

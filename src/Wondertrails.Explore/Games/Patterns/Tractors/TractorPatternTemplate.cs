@@ -6,9 +6,11 @@ internal static class TractorPatternTemplate
     private const int Options = 4;
     private const float Side = 2.1f;
     private const float CardSide = 2.5f;
-    private const float UpperLane = -0.6f;
-    private const float LowerLane = -6.35f;
-    private const float TrayY = 5.55f;
+    private const float UpperLane = 0.5f;
+    private const float LowerLane = -4f;
+
+    /// <summary>How far above or below the middle the tray stands: on the side of the lane of the vehicle to fill.</summary>
+    private const float TrayY = 6.08f;
     private const float OptionGap = 3.1f;
 
     /// <summary>An empty place's card is pale, so that it reads as waiting to be filled.</summary>
@@ -56,7 +58,7 @@ internal static class TractorPatternTemplate
         var (targetVehicle, empty) = Vehicle.Add(props.Child("Target lane", Band.At(0, LowerLane)), "Target",
             target, Options);
 
-        var tray = props.Child("OptionTray", Band.At(0, TrayY));
+        var tray = props.Child("OptionTray", Band.At(0, -TrayY));
         tray.AddSprite(Surfaces.Tray(Options * OptionGap * 100 + 60, 300));
         return parent.Add(new TractorPattern
         {
@@ -76,6 +78,7 @@ internal static class TractorPatternTemplate
                 load.AddSprite(Surfaces.Card(CardSide * 100, CardSide * 100), order: 1).Alpha = EmptyCardAlpha;
                 return Sized(Piece.Add(load, "Place", Reach, blank));
             }),
+            OptionTray = tray,
             OptionTrayArray = [.. Layout.Row(Options, OptionGap).Select((at, i) =>
                 Sized(Piece.Add(tray.Child("Option", at), $"Obj{i + 1}", Reach)))],
             DefaultOptionSprite = blank,
