@@ -119,8 +119,9 @@ internal static class CurtainCall
             };
             var scale = MathF.Min(MostGrowth, MathF.Min(room.Width / extent.Width, room.Height / extent.Height));
 
-            // It grows about its own origin, so that origin goes where the middle of the grown work meets the room's.
-            var origin = room.Center - (extent.Center - made.Position) * scale;
+            // It grows about its own origin, and hangs just under the stars: its middle goes there.
+            var middle = new Vector2(room.Center.X, room.Max.Y - extent.Height * scale / 2);
+            var origin = middle - (extent.Center - made.Position) * scale;
             made.MoveTo(origin, WorkSeconds).Eased(Ease.OutBack);
             made.ScaleTo(made.LocalScale * scale, WorkSeconds);
         }
