@@ -186,7 +186,8 @@ internal static class CurtainCall
     private static SceneObject AddMedal(SceneObject stage, Sprite picture, Vector2 at, float side, Hue hue)
     {
         var medal = stage.AddSprite(Surfaces.Pill(440, 440, hue), at).Object;
-        medal.AddSprite(Surfaces.Disc(404, Palette.Paper));
+        // Tinted, so that a white thing (a rabbit, a dove) shows on it.
+        medal.AddSprite(Surfaces.Disc(404, hue.Tint));
         medal.AddSprite(picture).Fitted(2.9f);
         medal.Scaled(side / MedalSide);
         return medal;
