@@ -64,6 +64,9 @@ public sealed class AudioHandler : Component
         return audioSourceSound.PlayOneShot(clip, KindOf(soundName)) is { } wait ? wait + clip!.Seconds : 0;
     }
 
+    /// <summary>Whether a voice line sounds now.</summary>
+    public bool IsSpeaking => audioSourceSound.IsPlaying;
+
     /// <summary>The seconds that a sound of <see cref="AudioDatabase"/> lasts; 0 when it does not exist.</summary>
     public static float SecondsOf(string soundName) => Content.FindSound(EffectsFolder + soundName)?.Seconds ?? 0;
 

@@ -23,14 +23,9 @@ public sealed class PictureComprehensionTests
             player.WaitUntilReady();
             var question = game.Questions[game.AllObjects[game.GameCounter]];
             Assert.Equal(question.Text, game.textField.Text);
-            Assert.Equal(question.Not is not null, game.question.Crossed);
-            if (question.Not is not null)
-            {
-                // The question's sign crosses out the twin of its answer, never the answer.
-                var ruledOut = Assert.Single(game.ClickTargetArray, target => target.Object.Name == question.Not);
-                Assert.NotSame(game.Wanted, ruledOut);
-                Assert.Same(ruledOut.Picture.Sprite, game.question.Picture.Sprite);
-            }
+
+            // The sign holds the words alone: no picture of the answer, or of its twin, to match.
+            Assert.Null(game.question.Picture.Sprite);
 
             app.WaitUntil(() => app.Sounds.Exists(sound => sound.EndsWith(question.Spoken)), "the question");
             asked.Add(question.Text);

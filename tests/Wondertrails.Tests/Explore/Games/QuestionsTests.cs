@@ -58,20 +58,59 @@ public sealed class QuestionsTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void The_fruit_beside_the_question_is_the_one_shown_only_when_the_answer_is_yes(int seed)
+    [InlineData("YesNo_Questions_fruits")]
+    [InlineData("YesNo_Questions_category")]
+    public void A_sign_that_names_a_thing_or_a_kind_shows_no_picture_of_it(string variant)
     {
-        var player = new YesNoPlayer("YesNo_Questions_fruits");
-        using var app = player.Start(seed: seed);
+        var player = new YesNoPlayer(variant);
+        using var app = player.Start();
         for (var round = 0; round < 2; round++)
         {
             player.WaitUntilReady();
-            var game = player.Game;
-            var named = game.question.Picture.Sprite;
-            Assert.Equal(game.selectedanswer == YesNo_Questions.Yes, named == game.Shown[0].Sprite);
+            Assert.Matches(@"^Is this an? \w+ \?$", player.Game.ques.Text);
+            Assert.Null(player.Game.question.Picture.Sprite);
             player.MakeMove();
+        }
+    }
+
+    /// <summary>Games that ask with a sign: of the places, of counting, and of more or less.</summary>
+    public static TheoryData<string> Askers => ["Picture_Comprehension", "Picture_Negation", "YesNo_Questions_count", "R10"];
+
+    [Theory]
+    [MemberData(nameof(Askers))]
+    public void The_speaker_on_the_sign_says_the_question_again_and_counts_as_no_answer(string variant)
+    {
+        var (player, sign, progress) = Asker(variant);
+        using var app = player.Start();
+        app.WaitForSilence();
+        var (before, done) = (app.Sounds.Count, progress());
+        var words = sign().Words.Text;
+
+        app.TapAndWait(sign().Speaker);
+        app.WaitForSilence();
+
+        var again = app.Sounds.Skip(before).Where(sound => sound.Contains("/Instructions/", StringComparison.Ordinal));
+        Assert.NotEmpty(again);
+        Assert.DoesNotContain(app.Sounds.Skip(before), sound => sound.Contains("/Wrong/", StringComparison.Ordinal));
+        Assert.Equal((words, done), (sign().Words.Text, progress()));
+        player.MakeMove();
+        app.WaitUntil(() => progress() == done + 1, "the answer to count");
+    }
+
+    /// <summary>A player of the game, the way to its sign, and how much of the game is done.</summary>
+    private static (Player Player, Func<AskingSign> Sign, Func<int> Progress) Asker(string variant)
+    {
+        switch (variant)
+        {
+            case "YesNo_Questions_count":
+                var yesNo = new YesNoPlayer(variant);
+                return (yesNo, () => yesNo.Game.question, () => yesNo.Progress);
+            case "R10":
+                var moreOrLess = new MoreOrLessPlayer(variant);
+                return (moreOrLess, () => moreOrLess.Game.question, () => moreOrLess.Progress);
+            default:
+                var pictures = new PictureComprehensionPlayer(variant);
+                return (pictures, () => pictures.Game.question, () => pictures.Progress);
         }
     }
 

@@ -57,6 +57,9 @@ public sealed class GameHandler_R9_R10 : ExploreGame
 
     public IReadOnlyList<Group> Sets => [set1, set2];
 
+    private string Instruction =>
+        currentGameR9 ? AudioDatabase.INS_WHICH_GROUP_HAS_MORE : AudioDatabase.INS_WHICH_GROUP_HAS_LESS;
+
     protected override void OnStart()
     {
         (set1OriginalPos, set2OriginalPos) = (set1.Object.Position, set2.Object.Position);
@@ -74,7 +77,7 @@ public sealed class GameHandler_R9_R10 : ExploreGame
     private void GenerateLevel()
     {
         var questions = currentGameR9 ? R9_Ques : R10_Ques;
-        question.Ask(questions[Chance.Range(0, questions.Length)],
+        question.Ask(questions[Chance.Range(0, questions.Length)], [Instruction],
             Content.Sprite(currentGameR9 ? "Explore/MoreLess/More" : "Explore/MoreLess/Less"));
         if (DataProvider.Instance.GetRandomImages(1) is not [var picture])
         {
@@ -92,8 +95,7 @@ public sealed class GameHandler_R9_R10 : ExploreGame
     private void AllSet()
     {
         SetListeners(true);
-        AudioHandler.Instance.PlaySound(
-            currentGameR9 ? AudioDatabase.INS_WHICH_GROUP_HAS_MORE : AudioDatabase.INS_WHICH_GROUP_HAS_LESS);
+        AudioHandler.Instance.PlaySound(Instruction);
         if (RightAnswers == 0)
         {
             After(TutorialDelay, ShowTutorial);

@@ -1,15 +1,12 @@
 namespace Wondertrails.Explore.Games.Questions.Pictures;
 
-/// <summary>
-/// One question about a place: what is shown and what is spoken; and for a question of what is not something, the
-/// thing of the place that it rules out, which its sign shows crossed out.
-/// </summary>
-public sealed record PictureQuestion(string Text, string Spoken, string? Not = null);
+/// <summary>One question about a place: what is shown and what is spoken.</summary>
+public sealed record PictureQuestion(string Text, string Spoken);
 
 /// <summary>
 /// A busy place and a question about it, shown and spoken; the child taps the thing that answers it. Eight of the
-/// place's questions are asked, each once. A wrong tap darkens the thing for a moment, and the question stays. A
-/// question of what is not something shows that thing crossed out beside its words; any other, the thing it asks for.
+/// place's questions are asked, each once. A wrong tap darkens the thing for a moment, and the question stays. The
+/// sign shows the words alone, which its speaker says again: the child finds the thing by understanding them.
 /// </summary>
 public sealed class PictureComprehension : ExploreGame
 {
@@ -106,11 +103,7 @@ public sealed class PictureComprehension : ExploreGame
     private void InitializeGame()
     {
         isClicked = false;
-        // A question of what is not shows the thing it rules out, crossed; any other shows the thing it asks for, to
-        // be found in the place.
-        var ruledOut = ClickTargetArray.FirstOrDefault(target => target.Object.Name == Asked.Not);
-        var shown = Asked.Not is null ? Wanted : ruledOut;
-        question.Ask(Asked.Text, shown?.Picture.Sprite, crossed: ruledOut is not null);
+        question.Ask(Asked.Text, [Asked.Spoken]);
         question.FadeTo(0, 0);
         textField.Object.PunchScale(PunchStrength, PunchSeconds);
         ToggleCollider(false);

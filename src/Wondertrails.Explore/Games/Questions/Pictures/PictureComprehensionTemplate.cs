@@ -45,32 +45,30 @@ internal static class PictureComprehensionTemplate
     private static Place Beach { get; } = new("Beach", Backdrop.Seashore,
     [
         new("Which shovel is not blue in color?", INS_WHICH_SHOVEL_IS_NOT_BLUE_IN_COLOR, "ShovelGreen",
-            new(12.4f, -5.1f), "ShovelBlue"),
+            new(12.4f, -5.1f)),
         new("Which shovel is not green in color?", INS_WHICH_SHOVEL_IS_NOT_GREEN_IN_COLOR, "ShovelBlue",
-            new(-12.4f, -5.3f), "ShovelGreen"),
+            new(-12.4f, -5.3f)),
         new("Which chair is not green in color?", INS_WHICH_CHAIR_IS_NOT_GREEN_IN_COLOR, "ChairPink",
-            new(4.3f, -4.6f), "ChairGreen"),
+            new(4.3f, -4.6f)),
         new("Which chair is not pink in color?", INS_WHICH_CHAIR_IS_NOT_PINK_IN_COLOR, "ChairGreen",
-            new(-7.2f, -4.7f), "ChairPink"),
-        new("Which boat is not on the land?", INS_WHICH_BOAT_IS_NOT_ON_THE_LAND, "BoatAfloat", new(-5, 1.3f),
-            "BoatAground"),
+            new(-7.2f, -4.7f)),
+        new("Which boat is not on the land?", INS_WHICH_BOAT_IS_NOT_ON_THE_LAND, "BoatAfloat", new(-5, 1.3f)),
         new("Which umbrella is not yellow in color?", INS_WHICH_UMBRELLA_IS_NOT_YELLOW_IN_COLOR, "UmbrellaOrange",
-            new(8, -1.5f), "UmbrellaYellow"),
+            new(8, -1.5f)),
         new("Which umbrella is not orange in color?", INS_WHICH_UMBRELLA_IS_NOT_ORANGE_IN_COLOR, "UmbrellaYellow",
-            new(-1.6f, -1.5f), "UmbrellaOrange"),
+            new(-1.6f, -1.5f)),
         new("Which seashell is not green in color?", INS_WHICH_SEASHELL_IS_NOT_GREEN_IN_COLOR, "ShellPurple",
-            new(8.3f, -6.6f), "ShellGreen"),
+            new(8.3f, -6.6f)),
         new("Which seashell is not purple in color?", INS_WHICH_SEASHELL_IS_NOT_PURPLE_IN_COLOR, "ShellGreen",
-            new(-2.4f, -6.7f), "ShellPurple"),
-        new("Which ball is not in the water?", INS_WHICH_BALL_IS_NOT_IN_THE_WATER, "BallOnSand", new(-9.6f, -6.6f),
-            "BallAfloat"),
+            new(-2.4f, -6.7f)),
+        new("Which ball is not in the water?", INS_WHICH_BALL_IS_NOT_IN_THE_WATER, "BallOnSand", new(-9.6f, -6.6f)),
 
         // The question says "wearing cap" where its spoken line says "wearing a cap".
-        new("Which boy is not wearing cap?", INS_WHICH_BOY_IS_NOT_WEARING_A_CAP, "Boy", new(1.3f, -4.4f), "BoyInCap"),
+        new("Which boy is not wearing cap?", INS_WHICH_BOY_IS_NOT_WEARING_A_CAP, "Boy", new(1.3f, -4.4f)),
         new("Which girl is not wearing a pink cap?", INS_WHICH_GIRL_IS_NOT_WEARING_A_PINK_CAP, "GirlRedCap",
-            new(-9.4f, -3.3f), "GirlPinkCap"),
+            new(-9.4f, -3.3f)),
         new("Which girl is not wearing a red cap?", INS_WHICH_GIRL_IS_NOT_WEARING_A_RED_CAP, "GirlPinkCap",
-            new(10.6f, -2.6f), "GirlRedCap"),
+            new(10.6f, -2.6f)),
     ],
     [
         ("BoatAground", new(-10.6f, -0.9f)),
@@ -111,12 +109,10 @@ internal static class PictureComprehensionTemplate
         });
     }
 
-    /// <summary>
-    /// A question, the thing that answers it and where it stands, and the thing that it rules out, if any.
-    /// </summary>
-    private sealed record Row(string Text, string Spoken, string Picture, Vector2 At, string? Not = null)
+    /// <summary>A question, and the thing that answers it and where it stands.</summary>
+    private sealed record Row(string Text, string Spoken, string Picture, Vector2 At)
     {
-        public PictureQuestion Question => new(Text, Spoken, Not);
+        public PictureQuestion Question => new(Text, Spoken);
     }
 
     /// <summary>

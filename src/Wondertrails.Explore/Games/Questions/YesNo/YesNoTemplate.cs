@@ -1,8 +1,8 @@
 namespace Wondertrails.Explore.Games.Questions.YesNo;
 
 /// <summary>
-/// The three yes-or-no games: a sign for the question above, with a picture of what it asks about, the pictures in the
-/// middle, and the answers below them, a big tick and a big cross.
+/// The three yes-or-no games: a sign for the question above, the pictures in the middle, and the answers below them, a
+/// big tick and a big cross.
 /// </summary>
 internal static class YesNoTemplate
 {

@@ -2,9 +2,9 @@ namespace Wondertrails.Explore.Games.Questions.YesNo;
 
 /// <summary>
 /// Five times over, a picture and a sentence about it: the child taps YES when the sentence is true and NO when it is
-/// not. The sentence's sign shows what it names (the fruit, the kind, or the number beside the thing counted), so
-/// that the tick and the cross answer a question that a child can see. A wrong answer dims and cannot be tapped again
-/// that round.
+/// not. The sentence is read out, and its sign says it again at a tap on the speaker; a sign that asks for a count
+/// shows the number beside the thing counted, never what the sentence names. A wrong answer dims and cannot be tapped
+/// again that round.
 /// </summary>
 public sealed class YesNo_Questions : ExploreGame
 {
@@ -38,18 +38,15 @@ public sealed class YesNo_Questions : ExploreGame
 
     private static readonly string[] vowels = ["a", "e", "i", "o", "u"];
 
-    /// <summary>The catalogue's key of each category, the word that a question says for it, and its sign.</summary>
-    private static readonly (string Key, string Word, string Sign)[] categorynames =
+    /// <summary>The catalogue's key of each category, and the word that a question says for it.</summary>
+    private static readonly (string Key, string Word)[] categorynames =
     [
-        ("birds", "bird", "birds"), ("wildanimals", "animal", "wildanimals"), ("fruits", "fruit", "fruits"),
-        ("furniture", "furniture", "sit"), ("vegetables", "vegetable", "vegetables"), ("vehicles", "vehicle", "land"),
+        ("birds", "bird"), ("wildanimals", "animal"), ("fruits", "fruit"), ("furniture", "furniture"),
+        ("vegetables", "vegetable"), ("vehicles", "vehicle"),
     ];
 
     private readonly List<Sprite> allObjectSprite = [];
     private readonly List<string> ObjectNames = [];
-
-    /// <summary>The picture of each of the game's names, shown beside the sentence that names it.</summary>
-    private readonly List<Sprite> NamedPictures = [];
     private readonly List<SpriteRenderer> Object_ = [];
     private int mainlevelNum;
     private int selectedSprite;
@@ -63,7 +60,7 @@ public sealed class YesNo_Questions : ExploreGame
     /// <summary>The places of the game: 0 for categories, 1 and 2 for counting, 3 for fruit.</summary>
     public required Backdrop[] backgroundopt { get; init; }
 
-    /// <summary>The sentence, beside a picture of what it names.</summary>
+    /// <summary>The sentence, with its speaker.</summary>
     public required AskingSign question { get; init; }
 
     public Label ques => question.Words;
@@ -124,13 +121,12 @@ public sealed class YesNo_Questions : ExploreGame
 
                     allObjectSprite.Add(fruit);
                     ObjectNames.Add(ObjectName(fruit));
-                    NamedPictures.Add(fruit);
                 }
 
                 return true;
             case "category":
                 ShowBackdrop(backgroundopt[0]);
-                foreach (var (key, word, sign) in categorynames.OrderBy(_ => Chance.Range(0, 1000)).Take(noOfQues))
+                foreach (var (key, word) in categorynames.OrderBy(_ => Chance.Range(0, 1000)).Take(noOfQues))
                 {
                     if (DataProvider.Instance.GetImageByCategory(1, key) is not [var picture])
                     {
@@ -140,7 +136,6 @@ public sealed class YesNo_Questions : ExploreGame
 
                     allObjectSprite.Add(picture);
                     ObjectNames.Add(word);
-                    NamedPictures.Add(Content.Sprite("Explore/Signs/" + sign));
                 }
 
                 return true;
@@ -264,16 +259,20 @@ public sealed class YesNo_Questions : ExploreGame
         if (IsCount)
         {
             var counted = allObjectSprite[mainlevelNum];
-            question.Ask($"Do you see {tempnum} {Plural(counted)} ?", counted, tempnum.ToString());
+            Ask($"Do you see {tempnum} {Plural(counted)} ?", counted, tempnum.ToString());
         }
         else
         {
-            question.Ask($"Is this {Article(ObjectNames[tempnum])} {ObjectNames[tempnum]} ?", NamedPictures[tempnum]);
+            Ask($"Is this {Article(ObjectNames[tempnum])} {ObjectNames[tempnum]} ?");
         }
 
         selectedSprite++;
         PlayInstruction();
     }
+
+    /// <summary>Shows the sentence, whose speaker says it again with the prompt to answer it.</summary>
+    private void Ask(string sentence, Sprite? counted = null, string count = "") =>
+        question.Ask(sentence, [SpokenLine(sentence), AudioDatabase.INS_SELECT_YES_OR_NO], counted, count);
 
     private static string Article(string word) => vowels.Any(vowel => word.StartsWith(vowel)) ? "an" : "a";
 
