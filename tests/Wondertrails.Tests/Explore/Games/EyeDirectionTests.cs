@@ -38,4 +38,26 @@ public sealed class EyeDirectionTests
         Assert.Equal(EyeDirection.Rounds, player.TimesHeard("looking at"));
         app.WaitUntil(() => !player.IsInGame, "the way back");
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_four_cards_stand_whole_in_the_window_and_the_one_below_lies_on_the_desk_not_on_the_boy(
+        int width, int height)
+    {
+        using var window = TestApp.PretendWindow(width, height);
+        var player = new EyeDirectionPlayer("EyeDirection_complicated");
+        using var app = player.Start();
+        var shown = Camera.Main.Shown;
+        var cards = player.Game.Objects.Select(piece => piece.Object.Children.Single().Find<SpriteRenderer>()!.Bounds);
+        Assert.All(cards, card => Assert.True(
+            card.Min.X > shown.Min.X && card.Min.Y > shown.Min.Y && card.Max.X < shown.Max.X && card.Max.Y < shown.Max.Y,
+            $"{card} is cut by the window {shown}"));
+
+        var desk = Director.FindAll<SpriteRenderer>().Single(each => each.Sprite?.Name.EndsWith("Desk") == true).Bounds;
+        var below = player.Game.Objects[3].Object.Children.Single().Find<SpriteRenderer>()!.Bounds;
+        Assert.True(below.Max.Y < desk.Max.Y, "the card below stands above the desk, on the boy");
+        Assert.True(desk.Min.Y < shown.Min.Y, "the desk ends within the window, and his body shows below it");
+    }
 }

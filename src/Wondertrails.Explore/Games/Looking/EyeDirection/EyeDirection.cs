@@ -21,6 +21,9 @@ public sealed class EyeDirection : ExploreGame
     /// <summary>What a picture keeps from the edge of a narrow window, in picture sides.</summary>
     private const float EdgeMargin = 0.7f;
 
+    /// <summary>What the pictures above and below keep from the window's top and foot, so that each stands whole.</summary>
+    private const float TopAndFootMargin = 0.35f;
+
     private static readonly Vector2 Reach = new(2.5f, 3);
     private static readonly Color Greyed = new(1, 1, 1, 0.5f);
 
@@ -105,7 +108,8 @@ public sealed class EyeDirection : ExploreGame
         foreach (var (piece, i) in Objects.Select((piece, i) => (piece, i)))
         {
             var scale = PictureSide / MathF.Max(piece.Size.X, piece.Size.Y);
-            piece.Object.Scaled(scale).AddSprite(Card(CardSide / scale));
+            var card = piece.Object.Scaled(scale).AddSprite(Card(CardSide / scale), order: -1);
+            card.SortingLayer = SortingLayer.Foreground;
             piece.Object.LocalPosition = OutOfSight(i);
         }
 
@@ -130,7 +134,7 @@ public sealed class EyeDirection : ExploreGame
     private static Vector2 InSight(int i)
     {
         var side = MathF.Min((0.8f * height) - CardSide, (width / 2) - (EdgeMargin * CardSide));
-        var level = (height - CardSide) / 2;
+        var level = (height - CardSide) / 2 - TopAndFootMargin;
         return i switch
         {
             0 => new(side, 0),
