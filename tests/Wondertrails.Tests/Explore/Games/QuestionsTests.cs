@@ -4,6 +4,7 @@ using Wondertrails.Explore.Games.Counting.MoreOrLess;
 using Wondertrails.Explore.Games.Questions.YesNo;
 using Wondertrails.Explore.Games.Seriation.Counting;
 using Wondertrails.Explore.Games.Seriation.Letters;
+using Wondertrails.Explore.Games.Seriation.Sizes;
 using Wondertrails.Playtest.Players.Explore;
 
 namespace Wondertrails.Tests.Explore.Games;
@@ -221,6 +222,30 @@ public sealed class QuestionsTests
         app.Drag(placed, game.bowlSet.Single(bowl => game.Matches(placed, bowl)));
         app.Wait(1);
         Assert.Equal((1, inBowl), (player.Progress, placed.Object.Position));
+    }
+
+    [Fact]
+    public void Toys_wait_as_flat_silhouettes_and_take_their_colours_when_their_size_is_dropped_on_them()
+    {
+        var player = new SeriationPlayer(nameof(GameHandler_SizeSeriation));
+        using var app = player.Start();
+        var game = (GameHandler_SizeSeriation)player.Game;
+        Assert.All(game.Targets, target => Assert.True(GameHandler_SizeSeriation.IsSilhouette(target)));
+        Assert.DoesNotContain(game.Targets, target => game.Options.Any(option => option.Sprite == target.Sprite));
+
+        // The toy's three sizes stand apart, one above the other.
+        var boxes = game.Options.Select(option => option.Bounds).OrderByDescending(box => box.Center.Y).ToList();
+        Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.True(pair.First.Min.Y - pair.Second.Max.Y > 0.5f));
+
+        var dropped = player.Loose.First();
+        var place = game.Targets.Single(target => game.Matches(dropped, target));
+        var toy = dropped.Sprite;
+        app.WaitForSilence();
+        app.Drag(dropped, place);
+        app.WaitUntil(() => player.Progress == 1, "the right drop");
+        app.Wait(0.5f);
+        Assert.Equal((toy, Color.White), (place.Sprite, place.Color));
+        Assert.False(GameHandler_SizeSeriation.IsSilhouette(place));
     }
 
     private static List<Vector2> FruitPlaces(Piece group) =>

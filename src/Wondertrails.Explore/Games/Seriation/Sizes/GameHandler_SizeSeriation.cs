@@ -1,8 +1,8 @@
 namespace Wondertrails.Explore.Games.Seriation.Sizes;
 
 /// <summary>
-/// Three toys stand as shadows in three sizes; one toy at a time comes in its three sizes, and the child drags each
-/// onto the shadow of its own size, which takes the toy's colours.
+/// Three toys stand as black silhouettes in three sizes; one toy at a time comes in its three sizes, and the child drags
+/// each onto the silhouette of its own size, which takes the toy's colours.
 /// </summary>
 public sealed class GameHandler_SizeSeriation : SeriationGame
 {
@@ -14,32 +14,35 @@ public sealed class GameHandler_SizeSeriation : SeriationGame
     private const float NextRoundDelay = 0.5f;
     private const float Unseen = 0.0001f;
 
-    /// <summary>
-    /// The house's ink, a little seen through, so that a shadow keeps the toy's inner lines: a cube or a ball is more
-    /// than a hexagon or a disc.
-    /// </summary>
-    private static readonly Color Shadow = Palette.Ink.WithAlpha(0.75f);
-
     private readonly Dictionary<Piece, int> sizeOf = [];
+
+    /// <summary>The toy that each silhouette stands for, whose colours it takes when its own size is dropped on it.</summary>
+    private readonly Dictionary<Piece, Sprite> toyOf = [];
     private readonly List<(Sprite Picture, int Size)> optionsList = [];
 
     /// <summary>The sides of the three sizes, big first.</summary>
     public required float[] Sides { get; init; }
 
-    /// <summary>The shadows of each size, big first, one per toy.</summary>
+    /// <summary>The silhouettes of each size, big first, one per toy.</summary>
     public required Piece[][] Sets { get; init; }
 
     public required Piece[] optionsSet { get; init; }
 
+    /// <summary>The top and the foot of the tray's inside, between which the options stand evenly apart.</summary>
+    public required (float Top, float Foot) Tray { get; init; }
+
     public override IReadOnlyList<Piece> Options => optionsSet;
 
-    /// <summary>The big shadows, then the medium ones, then the small ones.</summary>
+    /// <summary>The big silhouettes, then the medium ones, then the small ones.</summary>
     public override IEnumerable<Piece> Targets => Sets.SelectMany(set => set);
 
     protected override string Instruction => AudioDatabase.INS_SORT_THEIR_PICTURE_BY_THEIR_SIZE;
 
     public override bool Matches(Piece option, Piece target) =>
-        target.Color == Shadow && option.Sprite == target.Sprite && sizeOf[option] == sizeOf[target];
+        IsSilhouette(target) && option.Sprite == toyOf[target] && sizeOf[option] == sizeOf[target];
+
+    /// <summary>Whether a place still waits for its toy, as a flat shape in the house's shadow ink.</summary>
+    public static bool IsSilhouette(Piece target) => target.Color == Shadow.Ink;
 
     protected override void OnStart()
     {
@@ -73,7 +76,7 @@ public sealed class GameHandler_SizeSeriation : SeriationGame
             levelImages.Shuffle();
             foreach (var (shadow, picture) in set.Zip(levelImages))
             {
-                (shadow.Sprite, shadow.Color) = (picture, Shadow);
+                (shadow.Sprite, shadow.Color, toyOf[shadow]) = (Shadow.Of(picture), Shadow.Ink, picture);
                 shadow.FitInto(new Vector2(Sides[size]));
                 optionsList.Add((picture, size));
             }
@@ -98,10 +101,13 @@ public sealed class GameHandler_SizeSeriation : SeriationGame
         return entrance.Append(AnimateOptions());
     }
 
-    /// <summary>The next toy comes in its three sizes.</summary>
+    /// <summary>The next toy comes in its three sizes, standing evenly apart down the tray.</summary>
     private Tween AnimateOptions()
     {
         var growth = new Sequence(this);
+        var gap = (Tray.Top - Tray.Foot - optionsList.Take(optionsSet.Length).Sum(pair => Sides[pair.Size]))
+            / (optionsSet.Length + 1);
+        var top = Tray.Top;
         foreach (var option in optionsSet)
         {
             var (picture, size) = optionsList[0];
@@ -110,6 +116,8 @@ public sealed class GameHandler_SizeSeriation : SeriationGame
             Free(option);
             option.FitInto(new Vector2(Sides[size]));
             option.Collider.Size = option.Size;
+            option.Object.LocalPosition = option.Object.LocalPosition with { Y = top - gap - Sides[size] / 2 };
+            top -= gap + Sides[size];
             growth.Join(option.Object.ScaleTo(1, GrowSeconds));
         }
 
@@ -135,8 +143,8 @@ public sealed class GameHandler_SizeSeriation : SeriationGame
             option.Object.LocalPosition = start;
             spawnStar(target.Position);
             AudioHandler.Instance.PlayRandomCorrectSound();
-            KeepForEnding(target.Sprite!);
-            target.Color = Color.White;
+            (target.Sprite, target.Color) = (toyOf[target], Color.White);
+            KeepForEnding(target.Sprite);
             target.Object.PunchScale(0.1f, 0.75f, 1).Then(() => AfterPunch());
         });
 
