@@ -30,7 +30,7 @@ public sealed class FlashCardsTests
     [InlineData("brocolli", "broccoli", "broccoli")]
     [InlineData("omlette", "omelette", "omelette")]
     [InlineData("sharpner", "sharpener", "sharpener")]
-    [InlineData("paintbrush", "paintbrushes", "paintbrushes")]
+    [InlineData("paintbrush", "paintbrush", "paintbrush")]
     [InlineData("dressingtable", "dressing table", "dressingtable")]
     [InlineData("spacerocket", "space rocket", "spacerocket")]
     [InlineData("wartank", "tank", "wartank")]

@@ -34,7 +34,6 @@ public sealed class FlashCards : ExploreGame
         ["brocolli"] = "broccoli",
         ["omlette"] = "omelette",
         ["sharpner"] = "sharpener",
-        ["paintbrush"] = "paintbrushes",
     };
 
     /// <summary>
