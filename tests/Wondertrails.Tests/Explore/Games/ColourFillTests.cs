@@ -76,6 +76,48 @@ public sealed class ColourFillTests
         Assert.True(faults.Count == 0, $"{drawing.Name}: {string.Join(", ", faults)}");
     }
 
+    /// <summary>
+    /// The birds are all birds, so their outlines are what tells them apart: the figures that their parts draw, the
+    /// sky round the edge left out, overlap by much less than the whole of either.
+    /// </summary>
+    [Fact]
+    public void No_two_birds_to_colour_draw_one_figure()
+    {
+        var birds = ColourFillTemplate.Labelled.Single(game => game.Name == "SightWordBirds").Pictures
+            .Select(each => each.Picture).ToList();
+        var pairs = from first in birds
+                    from second in birds
+                    where string.CompareOrdinal(first.Name, second.Name) < 0
+                    select (first, second);
+        List<string> faults = [];
+        foreach (var (first, second) in pairs)
+        {
+            var (one, other) = (Figure(first), Figure(second));
+            var shared = one.Intersect(other).Count() / (float)Math.Min(one.Count, other.Count);
+            if (shared > MostShared)
+            {
+                faults.Add($"{first.Name} and {second.Name} share {shared:P0}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(", ", faults));
+    }
+
+    /// <summary>The share of the smaller figure that two birds may have in common.</summary>
+    private const float MostShared = 0.7f;
+
+    /// <summary>The points of a grid that the picture's figure covers: its parts, but for one as wide as the picture.</summary>
+    private static HashSet<(int, int)> Figure(Drawing drawing)
+    {
+        const int Steps = 50;
+        var parts = drawing.Parts.Where(part => part.Max.X - part.Min.X < Drawing.Side * 0.8f).ToList();
+        return [.. from x in Enumerable.Range(0, Steps)
+                   from y in Enumerable.Range(0, Steps)
+                   let spot = new Vector2(x + 0.5f, y + 0.5f) * (Drawing.Side / Steps)
+                   where parts.Exists(part => Polygons.Contains(part.Outline, spot))
+                   select (x, y)];
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(9, 1)]

@@ -168,19 +168,21 @@ public static class Drawings
     ], Beak(365, 225, 280, 320, 385, 345) + Svg.Circle(440, 235, 17, Ink)
         + Svg.Stroke("M200 565Q210 530 240 520", Ink, 10));
 
+    /// <summary>A robin in flight, its wings raised and its tail fanned: an outline of its own beside the perched bird.</summary>
     public static Drawing Robin(int sky, int wing, int chest, int sun, int leaves, int brown) => new("Robin",
     [
-        new(Scene, sky, new(420, 150)),
-        new(Circle(740, 240, 95), sun),
-        new(Poly(170, 750, 850, 680, 860, 780, 200, 850), brown),
-        new(Oval(230, 710, 110, 62), leaves),
-        new(Oval(790, 740, 105, 60), leaves),
-        new(Poly(640, 480, 910, 380, 900, 680), wing),
-        new(Circle(500, 540, 200), brown, new(530, 420)),
-        new(Oval(430, 600, 110, 130), chest),
-        new(Oval(615, 565, 115, 75, -20), wing),
-    ], Beak(312, 425, 180, 475, 314, 520) + Svg.Circle(370, 440, 16, Ink)
-        + Svg.Stroke("M470 742 460 782M540 742 550 782", Ink, 12));
+        new(Scene, sky, new(430, 150)),
+        new(Circle(220, 230, 90), sun),
+        new(Oval(250, 810, 190, 95), leaves),
+        new(Oval(770, 830, 170, 80), leaves),
+        new(Poly(600, 470, 640, 360, 740, 190, 775, 260, 810, 290, 835, 370, 870, 400, 880, 470), wing, new(748, 360)),
+        new(Poly(640, 540, 880, 430, 900, 540, 880, 650), brown, new(800, 540)),
+        new(Oval(500, 540, 200, 115, -8), brown),
+        new(Circle(320, 450, 105), brown),
+        new(Oval(380, 580, 110, 72, -8), chest),
+        new(Poly(400, 500, 410, 340, 440, 190, 490, 250, 515, 270, 540, 330, 575, 350, 590, 420, 600, 480), wing,
+            new(490, 400)),
+    ], Beak(226, 430, 120, 470, 232, 500) + Svg.Circle(300, 430, 16, Ink));
 
     public static Drawing Butterfly(int upper, int lower, int spots, int body) => new("Butterfly",
     [
