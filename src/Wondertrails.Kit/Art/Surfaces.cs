@@ -29,6 +29,20 @@ public static class Surfaces
             + Svg.Box(0, 0, width, height, corner, color ?? Palette.Paper));
     }
 
+    /// <summary>
+    /// A card tinted in a hue within an edge of the hue itself, so that it stands out from a pale backdrop as clearly as
+    /// from a dark one.
+    /// </summary>
+    public static Sprite EdgedCard(float width, float height, Hue hue)
+    {
+        const float edge = 9;
+        var corner = Corner(width, height);
+        return WithMargin("Card", width, height, Drop,
+            Svg.Box(0, Drop, width, height, corner, Shadow)
+            + Svg.Box(0, 0, width, height, corner, hue.Face)
+            + Svg.Box(edge, edge, width - edge * 2, height - edge * 2, corner - edge * 0.7f, hue.Tint));
+    }
+
     /// <summary>A card with fully round ends, for labels.</summary>
     public static Sprite Pill(float width, float height, Color? color = null) => Card(width, height, color, height / 2);
 

@@ -1,3 +1,5 @@
+using Wondertrails.Explore.Catalogue;
+using Wondertrails.Explore.Games.Framework;
 using Wondertrails.Explore.Games.Matching.Lines;
 using Wondertrails.Playtest.Players.Explore;
 using static Wondertrails.Explore.Games.Matching.Lines.DataSet_LM;
@@ -38,6 +40,30 @@ public sealed class LineMatchingTests
         Assert.Equal(25, next.Keys.Distinct().Count());
         Assert.Null(Instance.GetGameData(CAPITAL_LETTERS, 26));
         Assert.Contains(CAPITAL_LETTERS, Assert.Single(app.Log.Errors));
+    }
+
+    /// <summary>
+    /// A card that could be taken for the partner of a card of another pair is refused when it is joined to it: a round
+    /// of colours, uses or kinds shows no object, nor a look-alike, in two pairs, and nothing that misleads.
+    /// </summary>
+    [Theory]
+    [InlineData(COLOR, "bowling-ball")]
+    [InlineData(FUNCTION, "rocket")]
+    [InlineData(CLASS, "")]
+    public void Every_card_of_a_round_of_values_pairs_only_one_way(string mode, string never)
+    {
+        using var app = TestApp.StartScene(scene => scene.Child("Catalogue").Add(new DataProvider()));
+        for (var build = 0; build < 40; build++)
+        {
+            Instance.Load(mode);
+            var table = Instance.GetGameData(mode, 4)!;
+            var pairs = table.Select(pair => new[] { pair.Key, pair.Value }
+                .Select(name => LookAlikes.FamilyOf(Sprite.FromSvg(name, 1, 1, ""))).Distinct().ToList()).ToList();
+            var families = pairs.SelectMany(pair => pair).ToList();
+
+            Assert.Equal(families.Count, families.Distinct().Count());
+            Assert.DoesNotContain(table, pair => never.Length > 0 && (pair.Key + pair.Value).Contains(never));
+        }
     }
 
     [Fact]

@@ -34,6 +34,16 @@ public sealed class DataSet_LM
     private static readonly string[] Functions = ["eat", "fly", "wear", "sit", "store"];
     private static readonly string[] Classes = ["vegetables", "birds", "clothes", "fruits", "vehicles"];
 
+    /// <summary>
+    /// Pictures that would be read for another value than their own, and never pair: the bowling ball stands beside a
+    /// white pin as large as itself, and a rocket is a thing that a child sends to space rather than one that flies.
+    /// </summary>
+    private static readonly Dictionary<string, string[]> Misleading = new()
+    {
+        [COLOR] = ["bowling-ball"],
+        [FUNCTION] = ["rocket"],
+    };
+
     /// <summary>What stands plainly upright, so that a turn shows, and is known for its size.</summary>
     private static readonly string[] Upstanding = ["domestic", "wildanimals", "birds"];
 
@@ -51,9 +61,12 @@ public sealed class DataSet_LM
         var mode = IsMode(gameType) ? gameType : ASSOCIATED;
         tables[mode] = mode switch
         {
-            COLOR => OnePairEach(Colours, colour => DataProvider.Instance.GetImageByColor(2, colour), "Null on ->"),
-            FUNCTION => OnePairEach(Functions, function => DataProvider.Instance.GetImageByFunction(2, function), null),
-            CLASS => OnePairEach(Classes, category => DataProvider.Instance.GetImageByCategory(2, category), "Error = "),
+            COLOR => OnePairEach(mode, Colours, colour => DataProvider.Instance.GetImageByColor(2, colour),
+                "Null on ->"),
+            FUNCTION => OnePairEach(mode, Functions,
+                function => DataProvider.Instance.GetImageByFunction(2, function), null),
+            CLASS => OnePairEach(mode, Classes,
+                category => DataProvider.Instance.GetImageByCategory(2, category), "Error = "),
             SIMILAR => Themselves(DataProvider.Instance.GetRandomImages(SimilarPictures)),
             CAPITAL_LETTERS => Letter(CapitalLetter, CapitalLetter, CapitalsLeftOut),
             SMALL_LETTERS => Letter(SmallLetter, SmallLetter, SmallsLeftOut),
@@ -111,20 +124,38 @@ public sealed class DataSet_LM
         return table;
     }
 
-    /// <summary>A pair of two pictures that share a value, for each value; one without two is left out.</summary>
+    /// <summary>
+    /// A pair of two pictures that share a value, for each value; one without two is left out. Every card of a round
+    /// pairs only one way: no picture misleads, and no picture is of an object, or a look-alike of one, that another
+    /// pair shows, so that no two cards of different pairs can be taken for partners.
+    /// </summary>
     private static OrderedDictionary<string, string> OnePairEach(
-        string[] values, Func<string, List<Sprite>?> query, string? complaint)
+        string mode, string[] values, Func<string, List<Sprite>?> query, string? complaint)
     {
         OrderedDictionary<string, string> table = [];
+        HashSet<string> shown = [];
+        var misleading = Misleading.GetValueOrDefault(mode, []);
+        bool PairsOneWay(List<Sprite> pair) => pair.TrueForAll(picture =>
+            !misleading.Contains(new Img(picture.Name).MainValue(Img.OBJECT))
+            && !shown.Contains(LookAlikes.FamilyOf(picture)));
         foreach (var value in values)
         {
-            if (query(value) is [var key, var partner] && !table.ContainsKey(key.Name))
+            if (query(value) is not [_, _])
+            {
+                if (complaint is not null)
+                {
+                    Log.Error(complaint + value);
+                }
+            }
+            else if (Deal.Until(() => query(value), PairsOneWay) is [var key, var partner]
+                && !table.ContainsKey(key.Name))
             {
                 table.Add(key.Name, partner.Name);
+                shown.UnionWith([LookAlikes.FamilyOf(key), LookAlikes.FamilyOf(partner)]);
             }
-            else if (complaint is not null)
+            else
             {
-                Log.Error(complaint + value);
+                Log.Info($"{value} is left out: its pictures would be taken for those of another pair");
             }
         }
 

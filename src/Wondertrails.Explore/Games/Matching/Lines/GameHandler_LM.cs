@@ -111,7 +111,7 @@ public sealed class GameHandler_LM : ExploreGame
         cardBg = theme.CardBg switch
         {
             { } frame when theme.Framed => Surfaces.Panel(side, side, frame),
-            { } hue => Surfaces.Card(side, side, hue.Tint),
+            { } hue => Surfaces.EdgedCard(side, side, hue),
             null => Surfaces.Card(side, side),
         };
         GameCounter.Init(REPEAT_TIMES);

@@ -28,9 +28,10 @@ public enum RightWord
 /// <summary>A place and the colours of a round's cards, chosen once a game.</summary>
 /// <param name="Bg">The backdrop.</param>
 /// <param name="MatchPoint">The colour of the points where lines start and end.</param>
-/// <param name="CardBg">The colour of the cards that the pictures lie on; plain paper where a colour would mislead.</param>
-/// <param name="Framed">Whether the cards are framed in that colour rather than tinted by it, so that two modes that
-/// look alike otherwise differ at a glance.</param>
+/// <param name="CardBg">The colour of the cards that the pictures lie on, tinted within an edge of the colour itself;
+/// plain paper where a colour would mislead.</param>
+/// <param name="Framed">Whether the cards are framed in that colour, broad and with a paper face, rather than tinted by
+/// it, so that two modes that look alike otherwise differ at a glance.</param>
 public sealed record MatchingGameSet(Backdrop Bg, Hue MatchPoint, Hue? CardBg, bool Framed = false);
 
 /// <summary>One way of playing line matching: its variant's name, its pictures, its words and its themes.</summary>
