@@ -27,8 +27,8 @@ public sealed class AskingSign
 
     private readonly SceneObject shown;
     private readonly Label figure;
-    private readonly Vector2 wordsBeside;
-    private readonly Vector2 wordsAlone;
+    private readonly (Vector2 At, Vector2 Box) wordsBeside;
+    private readonly (Vector2 At, Vector2 Box) wordsAlone;
     private string[] spoken = [];
 
     /// <param name="parent">What the sign belongs to; it fades with it.</param>
@@ -51,15 +51,16 @@ public sealed class AskingSign
         Speaker = SpeakerButton.Add(sign, new Vector2(speakerMiddle, 0), SpeakerDiameter, SayAgain);
         var wordsTo = speakerMiddle - SpeakerDiameter / 2 / Sprite.PixelsPerUnit;
         var wordsFrom = slotMiddle + SlotWidth / 2 / Sprite.PixelsPerUnit;
-        wordsBeside = new Vector2((wordsFrom + wordsTo) / 2, 0);
-        wordsAlone = new Vector2((left + wordsTo) / 2, 0);
-        Words = sign.AddLabel("", textSize, wordsAlone, 1);
+        var (room, inset) = ((Height - SlotInset * 4) / Sprite.PixelsPerUnit, SlotInset * 2 / Sprite.PixelsPerUnit);
+        wordsBeside = (new Vector2((wordsFrom + wordsTo) / 2, 0), new Vector2(wordsTo - wordsFrom - inset, room));
+        wordsAlone = (new Vector2((left + wordsTo) / 2, 0), new Vector2(wordsTo - left - 2 * inset, room));
+        Words = sign.AddLabel("", textSize, wordsAlone.At, 1);
         Words.Font = Font.Reading;
         shown.IsActive = false;
         Speaker.Object.IsActive = false;
     }
 
-    /// <summary>The sentence, as the game words it.</summary>
+    /// <summary>The sentence, as the game words it; a long one wraps and shrinks to keep clear of the speaker.</summary>
     public Label Words { get; }
 
     /// <summary>What is to be counted or compared; none where the sentence stands alone.</summary>
@@ -79,7 +80,7 @@ public sealed class AskingSign
     public void Ask(string words, string[] lines, Sprite? picture = null, string numeral = "")
     {
         (Words.Text, spoken) = (words, lines);
-        Words.Object.LocalPosition = picture is null ? wordsAlone : wordsBeside;
+        (Words.Object.LocalPosition, Words.Box) = picture is null ? wordsAlone : wordsBeside;
         Picture.Sprite = picture;
         figure.Text = numeral;
         Picture.FitInto(numeral.Length == 0 ? PictureBox : new Vector2(PictureBox.X / 2 + Margin));

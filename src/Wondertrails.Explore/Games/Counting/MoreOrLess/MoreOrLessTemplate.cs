@@ -10,7 +10,7 @@ internal static class MoreOrLessTemplate
     private const float SetY = 1.5f;
     private const float QuestionY = 6.2f;
     private const float QuestionSize = 0.72f;
-    private const float QuestionWidth = 1400;
+    private const float QuestionWidth = 1640;
     private const float BoxScale = 1.15f;
     private const int FrontOrder = 50;
 
