@@ -178,11 +178,11 @@ public static class Drawings
         new(Poly(600, 470, 640, 360, 740, 190, 775, 260, 810, 290, 835, 370, 870, 400, 880, 470), wing, new(748, 360)),
         new(Poly(640, 540, 880, 430, 900, 540, 880, 650), brown, new(800, 540)),
         new(Oval(500, 540, 200, 115, -8), brown),
-        new(Circle(320, 450, 105), brown),
+        new(Circle(320, 445, 115), brown, new(338, 458)),
         new(Oval(380, 580, 110, 72, -8), chest),
-        new(Poly(400, 500, 410, 340, 440, 190, 490, 250, 515, 270, 540, 330, 575, 350, 590, 420, 600, 480), wing,
-            new(490, 400)),
-    ], Beak(226, 430, 120, 470, 232, 500) + Svg.Circle(300, 430, 16, Ink));
+        new(Poly(420, 500, 430, 340, 460, 190, 510, 250, 535, 270, 560, 330, 595, 350, 610, 420, 620, 480), wing,
+            new(512, 400)),
+    ], Beak(212, 418, 100, 452, 214, 486) + Svg.Circle(258, 396, 16, Ink));
 
     public static Drawing Butterfly(int upper, int lower, int spots, int body) => new("Butterfly",
     [
