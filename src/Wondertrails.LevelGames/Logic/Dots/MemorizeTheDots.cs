@@ -20,9 +20,6 @@ public sealed class MemorizeTheDots : SteppedGame
         /// <summary>From their going dark until they can be tapped.</summary>
         public const float Dark = 0.5f;
 
-        /// <summary>From the level's start until a miss is answered.</summary>
-        public const float MissesAnswered = 7;
-
         /// <summary>From the dots' going dark until the tutorial's hand shows, on level 1.</summary>
         public const float Tutorial = 0.2f;
 
@@ -39,7 +36,7 @@ public sealed class MemorizeTheDots : SteppedGame
         public const float Leaving = 2;
     }
 
-    /// <summary>A miss is answered only while it is set.</summary>
+    /// <summary>A miss is answered only while it is set: from the dots' going dark until the win.</summary>
     private bool IsDotSet;
 
     public required MemorizeTheDots_Level[] allLevels { get; init; }
@@ -88,7 +85,7 @@ public sealed class MemorizeTheDots : SteppedGame
         if (IsDotSet && Pointer.WentDown && Colliders.AllAt(Pointer.WorldPosition).Count == 1)
         {
             Host.Play("Wrong");
-            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong4);
+            Refusal.Answer(sound: RightWrongSFX.Wrong4);
         }
     }
 
@@ -107,11 +104,12 @@ public sealed class MemorizeTheDots : SteppedGame
         SaveLevel();
         Current.ResetLevel();
         StartRoutine(Current.ShowLevelCoroutine(whenTappable: OfferHelp));
-        After(Pace.MissesAnswered, () => IsDotSet = true);
     }
 
+    /// <summary>The dots can be tapped: a press beside them is a miss, answered at once.</summary>
     private void OfferHelp()
     {
+        IsDotSet = true;
         ShowButton();
         if (Level == 1)
         {

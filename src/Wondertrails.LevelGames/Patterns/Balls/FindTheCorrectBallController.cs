@@ -141,7 +141,7 @@ public sealed class FindTheCorrectBallController : HintedMinigame
 
         if (PictureOf(obj).Sprite != questionSprite)
         {
-            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong2);
+            Refusal.Answer(obj, RightWrongSFX.Wrong2);
             anim.SetTrigger("Wrong");
             return;
         }

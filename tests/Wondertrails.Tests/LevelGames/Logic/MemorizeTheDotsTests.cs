@@ -7,7 +7,6 @@ public class MemorizeTheDotsTests
 {
     private readonly MemorizeTheDotsPlayer player = new();
 
-    /// <summary>An eighth dot would still be showing when misses begin to be answered.</summary>
     [Fact]
     public void Each_pattern_is_a_full_grid_with_up_to_seven_dots_numbered_from_one() =>
         Assert.All(DotPatterns.All, pattern =>
@@ -37,6 +36,17 @@ public class MemorizeTheDotsTests
         app.Wait(1);
         app.TapAndWait(dots[1]);
         Assert.Equal((1, 1), (player.Progress, Misses(app)));
+    }
+
+    [Fact]
+    public void A_press_beside_the_dots_is_answered_as_soon_as_they_can_be_tapped()
+    {
+        using var app = player.Start(level: 5);
+
+        player.MakeWrongMove();
+
+        Assert.Equal((0, 1), (player.Progress, Misses(app)));
+        Assert.Equal("Wrong", player.Game.Host.CurrentState);
     }
 
     [Fact]
@@ -96,7 +106,7 @@ public class MemorizeTheDotsTests
         app.Tap(hint);
 
         player.WinLevel();
-        app.Wait(MemorizeTheDots.Pace.MissesAnswered);
+        app.Wait(MemorizeTheDots.Pace.Admiring + MemorizeTheDots.Pace.Leaving + 1);
         player.MakeWrongMove();
 
         Assert.Equal((false, 0), (hint.Object.IsActive, Misses(app)));

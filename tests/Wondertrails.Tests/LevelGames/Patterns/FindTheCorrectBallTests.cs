@@ -20,6 +20,23 @@ public class FindTheCorrectBallTests
         });
     }
 
+    /// <summary>The sample's own sound still plays as the grid opens, and a wrong ball is answered over it.</summary>
+    [Fact]
+    public void Each_wrong_ball_is_answered_at_once_and_shakes_however_soon_it_comes()
+    {
+        using var app = player.Start(level: 3);
+        var wrong = player.Unfound(likeSample: false)[0];
+        var home = wrong.Position;
+
+        player.MakeWrongMove();
+        Assert.NotEqual(home, wrong.Position);
+        player.MakeWrongMove();
+
+        Assert.Equal((2, 0), (app.TimesPlayed(AudioManager.RightWrongSFX.Wrong2), player.Progress));
+        app.Wait(0.5f);
+        Assert.Equal(home, wrong.Position);
+    }
+
     [Fact]
     public void The_bar_starts_empty_and_moves_one_step_for_each_ball_however_often_it_is_tapped()
     {
