@@ -23,10 +23,11 @@ public sealed class BlockScript : Component, IPressHandler
 
     public SceneObject Piece => Object.Parent!;
 
-    public void ResetToOrgPos()
+    /// <summary>Sends the piece home, small again, and returns its flight.</summary>
+    public Tween ResetToOrgPos()
     {
-        Piece.MoveTo(_orgBlockPos, ReturnSeconds);
         Piece.ScaleTo(WaitingScale, ReturnSeconds);
+        return Piece.MoveTo(_orgBlockPos, ReturnSeconds);
     }
 
     void IPressHandler.OnPointerDown()

@@ -60,7 +60,8 @@ public sealed class LevelHandler : SteppedGame
     {
         if (Vector2.Distance(blockScript.Position, blockScript.myBlockInfo.Position) >= SnapDistance)
         {
-            blockScript.ResetToOrgPos();
+            Refusal.Answer();
+            blockScript.ResetToOrgPos().Then(() => Refusal.Shake(blockScript.Piece));
             Host.Play("Wrong");
             return;
         }

@@ -42,7 +42,7 @@ public class BlokfallTests
         var waiting = cell.Position;
 
         player.Drop(cell, miss: 0.51f);
-        app.Wait(0.3f);
+        app.Wait(0.7f);
         Assert.Equal(0, player.Progress);
         Assert.Equal(0, Vector2.Distance(waiting, cell.Position), 0.001f);
 
@@ -51,6 +51,24 @@ public class BlokfallTests
         Assert.Equal(1, player.Progress);
         Assert.All(cell.Piece.FindAllInChildren<BlockScript>(), each =>
             Assert.Equal(0, Vector2.Distance(each.myBlockInfo.Position, each.Position), 0.001f));
+    }
+
+    [Fact]
+    public void A_piece_that_flies_back_is_refused_aloud_at_once_and_shakes_at_home()
+    {
+        using var app = player.Start(level: 9);
+        var cell = BlokfallPlayer.Loose!;
+        var (waiting, heard) = (cell.Piece.Position, app.Started.Count);
+
+        player.Drop(cell, miss: 1);
+        app.Step();
+        var (name, kind, _) = Assert.Single(app.Started.Skip(heard));
+        Assert.Equal(("Audio/" + Refusal.Sound, SoundKind.Effect), (name, kind));
+
+        app.Wait(0.3f);
+        Assert.NotEqual(waiting, cell.Piece.Position);
+        app.Wait(0.4f);
+        Assert.Equal((0, waiting), (player.Progress, cell.Piece.Position));
     }
 
     [Theory]
