@@ -10,6 +10,9 @@ public sealed class FreeFlow_Level : Component
     /// <summary>The dot from which a line is being drawn.</summary>
     private FreeFlow_Cell? startCell;
 
+    /// <summary>The dot of another colour into which the line was last led, and which refused it.</summary>
+    private FreeFlow_Cell? refused;
+
     public required int gridSize { get; init; }
 
     public required float lineWidth { get; init; }
@@ -95,7 +98,7 @@ public sealed class FreeFlow_Level : Component
         }
         else if (Pointer.WentUp)
         {
-            startCell = null;
+            startCell = refused = null;
         }
     }
 
@@ -109,11 +112,18 @@ public sealed class FreeFlow_Level : Component
 
     private void UpdateLines()
     {
-        if (startCell is not { } start || FindCell() is not { } currCell || !MayEnter(start, currCell))
+        if (startCell is not { } start || FindCell() is not { } currCell)
         {
             return;
         }
 
+        if (!MayEnter(start, currCell))
+        {
+            RefuseAt(start, currCell);
+            return;
+        }
+
+        refused = null;
         lines[start.colorId].Points.Add(currCell.Object.LocalPosition);
         if (currCell.IsDot)
         {
@@ -133,6 +143,19 @@ public sealed class FreeFlow_Level : Component
         return cell.IsDot
             ? cell != start && cell.colorId == start.colorId
             : points.Count > 1 || !IsCrossed(place);
+    }
+
+    /// <summary>A line led into a dot of another colour is refused aloud, once each time that it gets there.</summary>
+    private void RefuseAt(FreeFlow_Cell start, FreeFlow_Cell cell)
+    {
+        var isForeignDot = cell.IsDot && cell.colorId != start.colorId
+            && DiagonalCheck(lines[start.colorId].Points[^1], cell.Object.LocalPosition);
+        if (isForeignDot && cell != refused)
+        {
+            Refusal.Answer(cell.Emblem.Object);
+        }
+
+        refused = isForeignDot ? cell : null;
     }
 
     private bool IsCrossed(Vector2 place) => lines.Exists(line => line.Points.Contains(place));

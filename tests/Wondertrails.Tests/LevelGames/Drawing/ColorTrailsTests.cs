@@ -21,6 +21,23 @@ public class ColorTrailsTests
     }
 
     [Fact]
+    public void A_line_led_into_a_dot_of_another_colour_is_refused_aloud_each_time_that_it_gets_there()
+    {
+        using var app = player.Start();
+        var green = player.Game.Current.Cells[2].Emblem.Object;
+
+        player.Draw(0, 1, 2);
+        Assert.Equal(1, app.TimesPlayed(AudioManager.RightWrongSFX.Wrong2));
+        Assert.NotEqual(Vector2.Zero, green.LocalPosition.WithY(0));
+        player.Draw(0, 1, 2, 1, 2);
+
+        Assert.Equal(3, app.TimesPlayed(AudioManager.RightWrongSFX.Wrong2));
+        Assert.Equal(2, player.Game.Current.Lines[0].Points.Count);
+        app.Wait(0.5f);
+        Assert.Equal(Vector2.Zero, green.LocalPosition.WithY(0));
+    }
+
+    [Fact]
     public void A_colour_that_is_begun_again_no_longer_counts_and_its_own_first_dot_does_not_join_it()
     {
         using var app = player.Start();
