@@ -16,6 +16,9 @@ public sealed class MazeElement : Component
 
     public required Body Rigidbody { get; init; }
 
+    /// <summary>The picture of who travels on the ball, which shakes when a hedge stops it.</summary>
+    public required SceneObject Traveller { get; init; }
+
     public bool HasArrived => Path.IsActive;
 
     protected override void OnCreate()

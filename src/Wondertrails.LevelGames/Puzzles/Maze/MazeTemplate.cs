@@ -23,9 +23,15 @@ internal sealed class MazeTemplate(MazeLevel level)
         AddHedges(maze);
         AddGoal(maze);
 
-        var ball = AddBall(maze);
+        var (ball, traveller) = AddBall(maze);
         var body = ball.Add(new Body { Radius = BallRadius * cell });
-        var element = ball.Add(new MazeElement { Path = path, StartPosition = start, Rigidbody = body });
+        var element = ball.Add(new MazeElement
+        {
+            Path = path,
+            StartPosition = start,
+            Rigidbody = body,
+            Traveller = traveller,
+        });
         line.Object.Add(new MazeLineDraw { line = line, Ball = element });
 
         // It fades in: hedges that grew from nothing would let a quick finger's ball out.
@@ -80,11 +86,11 @@ internal sealed class MazeTemplate(MazeLevel level)
         Pulse(goal, swing => (treat.LocalRotation, treat.LocalScale) = (swing * 6, new Vector2(1 + swing * 0.06f)));
     }
 
-    private SceneObject AddBall(SceneObject maze)
+    private (SceneObject Ball, SceneObject Traveller) AddBall(SceneObject maze)
     {
         var ball = maze.AddSprite(Surfaces.Knob(200, Palette.Sky), plan.PlaceOf(plan.Start)).Fitted(0.88f).Object;
-        ball.AddSprite(Content.Sprite($"Maze/{level.Traveller}")).Fitted(0.72f);
+        var traveller = ball.AddSprite(Content.Sprite($"Maze/{level.Traveller}")).Fitted(0.72f).Object;
         ball.Add(new CircleCollider { Radius = GripRadius });
-        return ball;
+        return (ball, traveller);
     }
 }

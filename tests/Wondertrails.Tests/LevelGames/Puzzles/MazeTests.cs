@@ -30,7 +30,7 @@ public class MazeTests
     public void The_ball_keeps_up_with_a_fast_finger_and_no_hedge_on_the_way_lets_it_through(int level)
     {
         using var app = player.Start(level);
-        var plan = player.Plan;
+        var (plan, pushes) = (player.Plan, 0);
         foreach (var (x, y) in plan.WayFrom(plan.Start).SkipLast(1))
         {
             player.Lead([(x, y)], speed: 400);
@@ -39,12 +39,35 @@ public class MazeTests
             {
                 var pastHedge = Vector2.Lerp(player.MiddleOf((x, y)), player.MiddleOf(beyond), 0.62f);
                 app.Drag(player.Ball, pastHedge, speed: 400);
+                Assert.Equal(++pushes, app.TimesPlayed(Refusal.Sound));
                 Assert.InRange(Vector2.Distance(plan.PlaceOf((x, y)), player.Ball.Object.LocalPosition), 0, 0.1f);
                 player.Lead([(x, y)]);
             }
         }
 
         Assert.Equal(0, player.Wins);
+    }
+
+    [Fact]
+    public void A_ball_pushed_into_a_hedge_is_refused_aloud_once_however_long_the_finger_pushes()
+    {
+        using var app = player.Start(level: 1);
+        var (plan, traveller) = (player.Plan, player.Ball.Traveller);
+        var (x, y) = plan.Start;
+        (int, int)[] beside = [(x + 1, y), (x - 1, y), (x, y + 1), (x, y - 1)];
+        var walled = beside.Except(plan.OpenNeighbours(plan.Start)).First(plan.Cells.Contains);
+        var (start, beyond) = (player.MiddleOf(plan.Start), player.MiddleOf(walled));
+
+        app.Press(player.Ball);
+        app.MoveTo(Vector2.Lerp(start, beyond, 0.62f));
+        Assert.Equal(1, app.TimesPlayed(Refusal.Sound));
+        Assert.NotEqual(Vector2.Zero, traveller.LocalPosition);
+        app.MoveTo(Vector2.Lerp(start, beyond, 0.5f));
+        app.MoveTo(Vector2.Lerp(start, beyond, 0.7f));
+        app.Wait(0.5f);
+        app.Release();
+
+        Assert.Equal((1, 0, Vector2.Zero), (app.TimesPlayed(Refusal.Sound), player.Wins, traveller.LocalPosition));
     }
 
     [Fact]
