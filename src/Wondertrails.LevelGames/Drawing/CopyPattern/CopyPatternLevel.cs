@@ -10,6 +10,9 @@ public sealed class CopyPatternLevel : Component
     private ParticleEmitter Star = null!;
     private Skater skater = null!;
 
+    /// <summary>The finger's stroke on the grid, and whether it has drawn a segment: one that draws none is refused.</summary>
+    private (bool IsOn, bool HasDrawn, bool IsOver) stroke;
+
     /// <summary>Raised whenever the finger is over a segment that can be drawn.</summary>
     public static event Action? OnClickLevel;
 
@@ -55,6 +58,24 @@ public sealed class CopyPatternLevel : Component
         cells = [.. Pattern.Edges.Select(edge => AddCell(cellHolder, picture, edge.From, edge.To))];
     }
 
+    protected override void OnStep()
+    {
+        // A segment under the lifted finger is drawn in the same step, so the stroke is judged in the next.
+        if (stroke is { IsOver: true })
+        {
+            Judge();
+        }
+
+        if (Pointer.WentDown && counter > 0 && !Pointer.IsOverUI)
+        {
+            stroke = (Pattern.Covers(Object.ToLocal(Pointer.WorldPosition)), false, false);
+        }
+        else if (Pointer.WentUp)
+        {
+            stroke.IsOver = stroke.IsOn;
+        }
+    }
+
     protected override void OnEnable() => InputHandller.OnDrag += FillColor;
 
     protected override void OnDisable() => InputHandller.OnDrag -= FillColor;
@@ -78,6 +99,7 @@ public sealed class CopyPatternLevel : Component
             return;
         }
 
+        stroke.HasDrawn = true;
         undoBuffer.Push(cell);
         gameObj.Get<Collider>()!.IsEnabled = false;
         cell.FadeTo(1, FadeSeconds).Eased(Ease.OutCubic);
@@ -89,6 +111,18 @@ public sealed class CopyPatternLevel : Component
             skater.Celebrate();
             OnPatternComplete?.Invoke();
         }
+    }
+
+    /// <summary>A stroke over the grid that drew nothing did not count: the penguin shakes its head.</summary>
+    private void Judge()
+    {
+        if (!stroke.HasDrawn && counter > 0)
+        {
+            Refusal.Answer();
+            skater.Refuse();
+        }
+
+        stroke = default;
     }
 
     private void SkateOver(SpriteRenderer cell)

@@ -1,6 +1,9 @@
 namespace Wondertrails.LevelGames.Drawing.CopyPattern;
 
-/// <summary>The child copies a figure of lines onto an empty grid. There is no wrong answer.</summary>
+/// <summary>
+/// The child copies a figure of lines onto an empty grid. Only the figure's segments take the finger: a stroke that
+/// draws none of them is answered with the refusal.
+/// </summary>
 public sealed class CopyThePatternController : MinigameBase
 {
     private const float EntranceSeconds = 1;

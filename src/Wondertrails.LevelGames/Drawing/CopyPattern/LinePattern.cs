@@ -40,6 +40,9 @@ public sealed class LinePattern
     /// <summary>The seconds that the hint's hand takes for the walk.</summary>
     public float hintDuration => 1 + 0.3f * Walk.Count;
 
+    /// <summary>Whether a place, from the middle of the grid, lies within half a spacing of its points.</summary>
+    public bool Covers(Vector2 place) => MathF.Abs(place.X) <= Room / 2 && MathF.Abs(place.Y) <= Room / 2;
+
     /// <summary>Where a point lies, from the middle of the grid.</summary>
     public Vector2 PlaceOf(int point) =>
         new Vector2(point / Side - (Side - 1) / 2f, (Side - 1) / 2f - point % Side) * cellSpacing;

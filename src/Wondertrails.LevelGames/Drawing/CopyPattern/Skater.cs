@@ -27,4 +27,6 @@ internal sealed class Skater
     }
 
     public void Celebrate() => penguin.Play("Win");
+
+    public void Refuse() => penguin.Play("Wrong");
 }

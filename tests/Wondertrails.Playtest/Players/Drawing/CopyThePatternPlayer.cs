@@ -20,15 +20,18 @@ public sealed class CopyThePatternPlayer() : LevelPlayer<CopyThePatternControlle
         App.Swipe(path.Skip(open).Take(PointsInAStroke).Select(point => (Spot)point));
     }
 
-    /// <summary>Draws down between two points that the figure does not join, or else on the model.</summary>
+    /// <summary>Draws on the grid between two neighbouring points that the figure does not join, or else taps a point.</summary>
     public override void MakeWrongMove()
     {
-        var pattern = Level.Pattern;
-        var unjoined = Enumerable.Range(0, pattern.Side * pattern.Side)
-            .Where(point => (point + 1) % pattern.Side != 0 && !pattern.Edges.Contains((point, point + 1)))
-            .Select(point => Level.Object.ToWorld(pattern.PlaceOf(point)));
-        var from = unjoined.FirstOrDefault(Game.patternPreview.Position);
-        App.Drag(from, from - new Vector2(0, pattern.cellSpacing));
+        var (pattern, side) = (Level.Pattern, Level.Pattern.Side);
+        var points = Enumerable.Range(0, side * side);
+        var unjoined = points.Where(point => (point + 1) % side != 0).Select(point => (point, point + 1))
+            .Concat(points.Where(point => point + side < side * side).Select(point => (point, point + side)))
+            .Where(pair => !pattern.Edges.Contains(pair))
+            .Select(pair => (Level.Object.ToWorld(pattern.PlaceOf(pair.Item1)), Level.Object.ToWorld(pattern.PlaceOf(pair.Item2))))
+            .ToList();
+        var (from, to) = unjoined.Count > 0 ? unjoined[0] : (Level.GetPath()[0], Level.GetPath()[0]);
+        App.Drag(from, to);
     }
 
     private static bool IsOpen(Vector2 middle) => Colliders.At(middle, InputHandller.CellLayer) is not null;

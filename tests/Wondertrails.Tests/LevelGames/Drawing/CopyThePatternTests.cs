@@ -41,6 +41,22 @@ public class CopyThePatternTests
     }
 
     [Fact]
+    public void A_stroke_over_the_grid_that_draws_nothing_is_refused_aloud_and_one_that_draws_is_not()
+    {
+        using var app = player.Start(level: 4);
+        var penguin = player.Level.Object.FindInChildren<Character>()!;
+
+        player.MakeWrongMove();
+        app.Step();
+        Assert.Equal((1, 0, "Wrong"), (Refusals(app), player.Progress, penguin.CurrentState));
+
+        player.MakeMove();
+        app.Tap(player.Game.undoBtn);
+        app.Wait(1);
+        Assert.Equal(1, Refusals(app));
+    }
+
+    [Fact]
     public void The_spoken_tutorial_comes_on_any_level_until_a_touch_has_ended_it()
     {
         using var app = player.Start(level: 2);
@@ -73,4 +89,6 @@ public class CopyThePatternTests
         app.Swipe(seen);
         Assert.Equal(1, player.Wins);
     }
+
+    private static int Refusals(TestApp app) => app.TimesPlayed(AudioManager.RightWrongSFX.Wrong2);
 }
