@@ -3,8 +3,8 @@ namespace Wondertrails.Playtest.Commands;
 /// <summary>Wins every level of a game in one sitting, after a wrong move on each.</summary>
 /// <remarks>
 /// Each spoken instruction must be heard whole, and the first level of a sitting must have one: also that of a second
-/// sitting, which a game that keeps its level resumes in the middle. An explore game must answer each wrong move with a
-/// sound at once; a level game that leaves one unanswered is reported.
+/// sitting, which a game that keeps its level resumes in the middle. Every game must answer each wrong move with a
+/// sound at once.
 /// </remarks>
 internal static class Play
 {
@@ -21,7 +21,7 @@ internal static class Play
 
     public static Outcome Run(Player player, int seed)
     {
-        var (won, unanswered) = (0, 0);
+        var won = 0;
         TestApp? played = null;
         var failure = Outcome.Attempt(() =>
         {
@@ -32,7 +32,7 @@ internal static class Play
                 player.WaitUntilReady();
                 player.CheckLevel(won + 1);
                 var (progress, wins) = (player.Progress, player.Wins);
-                unanswered += MakeWrongMove(player, app) ? 0 : 1;
+                MakeWrongMove(player, app);
                 PlaytestFailure.Unless(player.Progress <= progress && player.Wins == wins, "a wrong move counted");
                 WinLevel(player, app, won + 1);
             }
@@ -44,8 +44,7 @@ internal static class Play
         var (cut, dropped) = Count(played);
         (int Level, string? Failure, int Cut, int Dropped)? resumed =
             failure is null && player.LevelKey is { } key ? Resume(player, key, seed) : null;
-        var summary = (resumed is null ? "" : $", resumed at level {resumed.Value.Level}")
-            + (unanswered == 0 ? "" : $", wrong moves unanswered {unanswered}");
+        var summary = resumed is null ? "" : $", resumed at level {resumed.Value.Level}";
         (cut, dropped) = (cut + (resumed?.Cut ?? 0), dropped + (resumed?.Dropped ?? 0));
         return new Outcome(
             $"won {won} of {player.Levels}{summary}, voice lines cut {cut}, dropped {dropped}",
@@ -79,20 +78,18 @@ internal static class Play
         CheckInstructions(app, level);
     }
 
-    /// <summary>Makes a wrong move and waits for the verdict, and tells whether a sound began it, if one should.</summary>
-    private static bool MakeWrongMove(Player player, TestApp app)
+    /// <summary>Makes a wrong move and waits for the verdict, which a sound must begin, if the move is one to refuse.</summary>
+    private static void MakeWrongMove(Player player, TestApp app)
     {
         var (heard, isRefusable) = (app.Started.Count, player.IsWrongMoveRefusable);
         player.MakeWrongMove();
         var until = Clock.Now + AnswerSeconds;
         app.Wait(VerdictSeconds);
         var answer = app.Started.Skip(heard).FirstOrDefault(sound => sound.Kind is SoundKind.Effect or SoundKind.Speech);
-        var isAnswered = !isRefusable || (answer.Name is not null && answer.At <= until);
         PlaytestFailure.Unless(
-            isAnswered || !player.RefusesAloud,
+            !isRefusable || (answer.Name is not null && answer.At <= until),
             $"a wrong move was not answered by a sound within {AnswerSeconds} s of the finger lifting"
             + (answer.Name is null ? "" : $", only by {answer.Name} {answer.At - until + AnswerSeconds:F2} s after"));
-        return isAnswered;
     }
 
     /// <summary>Adds a sitting's voice lines to <see cref="Lines"/>, and returns those cut and dropped.</summary>

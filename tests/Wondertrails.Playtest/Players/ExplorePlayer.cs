@@ -20,8 +20,6 @@ public abstract class ExplorePlayer<TGame>(string variant) : Player
 
     public override int VictoryLevel => Levels;
 
-    public override bool RefusesAloud => true;
-
     public TGame Game => Running ?? throw new PlaytestFailure($"{variant} is not running in {App.SceneName}");
 
     /// <summary>Whether the praise or the applause that ends a game has been heard.</summary>

@@ -28,9 +28,6 @@ public abstract class Player
     /// <summary>Whether <see cref="Open"/> can go to any level, or always begins at the first.</summary>
     public virtual bool CanPickLevel => false;
 
-    /// <summary>Whether the game answers every wrong move with a sound at once, as the explore games do.</summary>
-    public virtual bool RefusesAloud => false;
-
     /// <summary>Whether the next wrong move is one that a game could answer: not a tap on a picture that is no button.</summary>
     public virtual bool IsWrongMoveRefusable => true;
 
