@@ -112,7 +112,7 @@ public sealed class ColorPattern : PaletteGame, FinishAnim.IGame
         if (verdict == Verdict.Wrong)
         {
             robot_anim.Play(robo_animNames.Wrong);
-            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong4);
+            Refusal.Answer(sound: RightWrongSFX.Wrong4);
         }
         else if (verdict == Verdict.Right)
         {

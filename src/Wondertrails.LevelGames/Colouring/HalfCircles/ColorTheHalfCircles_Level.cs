@@ -66,7 +66,7 @@ public sealed class ColorTheHalfCircles_Level : Component
         }
         else
         {
-            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong5);
+            Refusal.Answer(sound: RightWrongSFX.Wrong5);
             Host.SetTrigger("Wrong");
         }
 

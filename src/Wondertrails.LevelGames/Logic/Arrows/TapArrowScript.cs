@@ -90,7 +90,7 @@ public sealed class TapArrowScript : HintedGame, FinishAnim.IGame
         }
 
         robot_anim.Play("Wrong");
-        AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong2);
+        Refusal.Answer();
         arrow.Refuse();
     }
 

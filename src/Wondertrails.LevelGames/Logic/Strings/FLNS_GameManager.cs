@@ -100,7 +100,7 @@ public sealed class FLNS_GameManager : HintedGame
 
         cell.Refuse();
         FLNS_animation.Play("Wrong");
-        AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong4);
+        Refusal.Answer(sound: RightWrongSFX.Wrong4);
     }
 
     private void Accept(StringCell cell)

@@ -46,7 +46,7 @@ public sealed class DrawLine : Component, IPressHandler
         }
         else
         {
-            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong2);
+            Refusal.Answer();
             Object.SendUp<CheckGameProgress>(level => level.ProbMissed());
         }
     }

@@ -39,7 +39,7 @@ public sealed class ShadowMatch : Component, IPressHandler
         }
         else
         {
-            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong4);
+            Refusal.Answer(sound: RightWrongSFX.Wrong4);
             Object.SendUp<GameManager_S>(game => game.PictureMissed());
             ResetGame();
         }

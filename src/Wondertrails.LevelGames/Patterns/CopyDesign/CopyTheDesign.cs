@@ -68,7 +68,7 @@ public sealed class CopyTheDesign : HintedGame
         }
         else if (Colliders.AllAt(Pointer.WorldPosition).Count == 1)
         {
-            AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong4);
+            Refusal.Answer(sound: RightWrongSFX.Wrong4);
             ObjectAnim.SetTrigger("Wrong");
         }
     }

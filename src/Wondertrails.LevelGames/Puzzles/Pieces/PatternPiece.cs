@@ -52,7 +52,7 @@ public abstract class PatternPiece : Component, IPressHandler
         }
         else
         {
-            AudioManager.Instance.PlayOneShotNotRepeat(WrongSound);
+            Refusal.Answer(sound: WrongSound);
             ResetGame();
             OnMiss?.Invoke();
         }
