@@ -187,7 +187,7 @@ public sealed partial class Backdrop
         new("BigLeaf", 1850, 1085, 1.15f, Sway(3, 5)),
         new("BigLeaf", 24, 1084, 0.95f, Sway(3, 5.5f)),
         new("Butterfly", 200, 379, 0.7f, Flutter(70)),
-    ], hasNearLayer: true, cutAtEdges: (MirroredWhole, 0));
+    ], hasNearLayer: true, drawnBeyond: true);
 
     /// <summary>A pond with reeds, a frog and a duckling.</summary>
     public static Backdrop Pond { get; } = new(nameof(Pond),
