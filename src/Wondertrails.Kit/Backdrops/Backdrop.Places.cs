@@ -136,7 +136,7 @@ public sealed partial class Backdrop
         new("Cloud", 1561, 195, 0.75f, Drift(10)),
         new("Balloon", 300, 297, 0.6f, Bob(14, 7)),
         new("Gull", 1250, 348, 0.55f, Glide(20)),
-    ]);
+    ], drawnBeyond: true);
 
     /// <summary>Cupboards, and a pot steaming on the stove.</summary>
     public static Backdrop Kitchen { get; } = new(nameof(Kitchen),
