@@ -127,4 +127,34 @@ public sealed class LineMatchingTests
         var ending = Director.FindNamed("Curtain call") ?? throw new InvalidOperationException("no curtain call");
         Assert.InRange(ending.Children.Count, 3 + fewestMedals, 9);
     }
+
+    /// <summary>In a 4:3 window the cards grow into the height, still a finger's width apart and clear of the robot.</summary>
+    [Theory]
+    [InlineData(SIMILAR)]
+    [InlineData(ANGLE)]
+    public void In_a_4_to_3_window_the_cards_grow_apart_from_each_other_and_the_robot(string mode)
+    {
+        var wide = Cards(mode, 1280, 720).Cards;
+        var (cards, robot) = Cards(mode, 1024, 768);
+
+        Assert.True(cards[0].Height > 1.05f * wide[0].Height, $"{cards[0]} is no larger than {wide[0]}");
+        foreach (var (a, b) in cards.SelectMany((a, i) => cards.Skip(i + 1).Select(b => (a, b))))
+        {
+            Assert.False(a.Overlaps(new Rect(b.Min - new Vector2(0.5f), b.Max + new Vector2(0.5f))), $"{a} touches {b}");
+        }
+
+        Assert.DoesNotContain(cards, card => card.Overlaps(robot));
+    }
+
+    private static (List<Rect> Cards, Rect Robot) Cards(string mode, int width, int height)
+    {
+        using var window = TestApp.PretendWindow(width, height);
+        var player = new LinePlayer(mode);
+        using var app = player.Start();
+        var game = player.Game;
+        var robot = game.PlayerCharacter!.Object.FindAllInChildren<SpriteRenderer>()
+            .Where(part => part.Sprite is not null).Select(part => part.Bounds)
+            .Aggregate((all, part) => new Rect(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+        return ([.. game.Set1.Concat(game.Set2).Where(card => card.Card.IsActive).Select(card => card.CardBg.Bounds)], robot);
+    }
 }

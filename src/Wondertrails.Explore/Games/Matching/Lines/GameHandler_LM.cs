@@ -156,7 +156,10 @@ public sealed class GameHandler_LM : ExploreGame
         AnimateObjects();
     }
 
-    /// <summary>Shows the round's cards of a set at their places, and hides the rest.</summary>
+    /// <summary>
+    /// Shows the round's cards of a set at their places, and hides the rest. A set that grows in a taller window keeps
+    /// its columns where they are.
+    /// </summary>
     private IEnumerable<ObjectTouchHandler_LM> PlaceSet(ObjectTouchHandler_LM[] set)
     {
         var places = GetPositions(Mode.Pairs);
@@ -165,7 +168,7 @@ public sealed class GameHandler_LM : ExploreGame
             set[i].Card.IsActive = i < places.Length;
             if (i < places.Length)
             {
-                set[i].Card.LocalPosition = new Vector2(places[i], 0);
+                set[i].Card.LocalPosition = new Vector2(places[i] / set[i].Card.Parent!.LocalScale.X, 0);
                 yield return set[i];
             }
         }

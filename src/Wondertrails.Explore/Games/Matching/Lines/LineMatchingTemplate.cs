@@ -11,6 +11,15 @@ internal static class LineMatchingTemplate
     private const int MostCards = 4;
     private const float SetY = 3.9f;
 
+    /// <summary>
+    /// How much the cards grow at most in a window taller than 16:9, over which the two sets spread: a finger's width
+    /// still parts two cards, and the robot's waving arm the outermost.
+    /// </summary>
+    private const float MostGrowth = 1.2f;
+
+    /// <summary>The least room between two cards of a set, in world units, however they grow.</summary>
+    private const float CardGap = 0.55f;
+
     /// <summary>How far beyond the card a touch still counts, towards its match point, at which children aim.</summary>
     private const float Reach = 0.9f;
 
@@ -66,6 +75,7 @@ internal static class LineMatchingTemplate
     private static GameHandler_LM Build(SceneObject parent, LineMode mode)
     {
         var board = parent.Child("Board");
+        var growth = Growth(mode);
         var (first, second) = (new ObjectTouchHandler_LM[MostCards], new ObjectTouchHandler_LM[MostCards]);
         var game = new GameHandler_LM
         {
@@ -73,10 +83,11 @@ internal static class LineMatchingTemplate
             Set1 = first,
             Set2 = second,
             Lines = board.Add(new FingerLines()),
-            PlayerCharacter = Companion.Add(parent),
+            PlayerCharacter = Companion.Add(parent, growth > 1 ? Companion.FarLeft : Companion.Left),
             Props = board,
         };
-        var (top, bottom) = (board.Child("Set1", Band.At(0, SetY)), board.Child("Set2", Band.At(0, -SetY)));
+        var (top, bottom) = (board.Child("Set1", Band.At(0, SetY)).Scaled(growth),
+            board.Child("Set2", Band.At(0, -SetY)).Scaled(growth));
         for (var i = 0; i < MostCards; i++)
         {
             first[i] = AddCard(top, game, facing: -1, mode);
@@ -84,6 +95,14 @@ internal static class LineMatchingTemplate
         }
 
         return parent.Add(game);
+    }
+
+    /// <summary>How much the cards of a mode grow in this window.</summary>
+    private static float Growth(LineMode mode)
+    {
+        var columns = GameHandler_LM.GetPositions(mode.Pairs).Order().ToArray();
+        var apart = columns.Zip(columns.Skip(1)).Min(pair => pair.Second - pair.First);
+        return MathF.Min(MathF.Min(Band.Spread, MostGrowth), (apart - CardGap) * Sprite.PixelsPerUnit / mode.CardSide);
     }
 
     /// <summary>
