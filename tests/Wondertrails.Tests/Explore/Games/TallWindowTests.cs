@@ -9,7 +9,7 @@ public sealed class TallWindowTests
 {
     public static TheoryData<string> Games =>
         ["Sorting_Animals", "Train_Sorting", "AllVehicleOnRoad", "HalfObjects_Food", "foodSortingWithCharacter",
-            "Match_Similar", "TractorPattern", "R9", "Sequence_School"];
+            "Match_Similar", "TractorPattern", "R9", "Sequence_School", "GameHandler_SizeSeriation"];
 
     [Theory]
     [InlineData(1280, 720, 1)]
@@ -54,6 +54,7 @@ public sealed class TallWindowTests
     [InlineData("HalfObjects_Food")]
     [InlineData("Jigsaw_Farm")]
     [InlineData("Pieceroo_City")]
+    [InlineData("GameHandler_SizeSeriation")]
     public void In_a_4_to_3_window_the_pictures_grow_into_the_height(string variant)
     {
         Assert.True(LargestPicture(variant, 1024, 768) > 1.1f * LargestPicture(variant, 1280, 720), variant);
