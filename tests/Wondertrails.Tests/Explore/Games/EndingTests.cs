@@ -1,3 +1,4 @@
+using Wondertrails.Explore.Games.Patterns.ShapeBeads;
 using Wondertrails.Playtest.Commands;
 
 namespace Wondertrails.Tests.Explore.Games;
@@ -48,6 +49,20 @@ public sealed class EndingTests
         AssertWithinWindow(extent, variant);
         Assert.True(extent.Max.Y <= starsFoot, $"{variant}: the work runs into the stars");
         Assert.True(extent.Width > Camera.Main.Shown.Width / 3, $"{variant}: the work is shown small");
+    }
+
+    [Fact]
+    public void The_shape_bead_ending_shows_the_beads_put_in_place_and_no_board_or_empty_socket()
+    {
+        using var window = TestApp.PretendWindow(1280, 720);
+        var (app, ending) = PlayToTheEnd("BeadPattern2");
+        using var _ = app;
+
+        var shown = Assert.Single(ending.Children.Skip(Stars)).FindAllInChildren<SpriteRenderer>()
+            .Where(part => part.Sprite is not null && part.Alpha > 0).ToList();
+        var beads = Director.Find<BeadPattern2>()!.AllPatternImages;
+        Assert.NotEmpty(shown);
+        Assert.All(shown, part => Assert.Contains(part.Sprite, beads));
     }
 
     private static (TestApp App, SceneObject Ending) PlayToTheEnd(string variant)

@@ -52,9 +52,6 @@ public sealed class BeadPattern2 : ExploreGame
 
     public required SpriteRenderer[] TargetBgArray { get; init; }
 
-    /// <summary>The board that the child fills, which the ending shows.</summary>
-    public required SceneObject TargetBoard { get; init; }
-
     /// <summary>Named "circle", "hexagon", "sphere" and "square".</summary>
     public required List<Sprite> AllShapes { get; init; }
 
@@ -306,8 +303,23 @@ public sealed class BeadPattern2 : ExploreGame
             return;
         }
 
-        MadeWork = TargetBoard;
+        MadeWork = Work();
         Celebrate(LeaveDelay);
+    }
+
+    /// <summary>
+    /// The beads that the child put in place, in the shape that they make, are the ending's picture: their board and
+    /// its empty sockets fade with the props.
+    /// </summary>
+    private SceneObject Work()
+    {
+        var work = Object.Child("Work");
+        foreach (var place in TargetTrayArray.Where(place => place.Object.IsActive).ToList())
+        {
+            place.Object.SetParent(work);
+        }
+
+        return work;
     }
 
     private void ZoomOutSprite()

@@ -22,14 +22,14 @@ internal static class BeadPattern2Template
     {
         Backdrop.Workshop.AddTo(parent.Scene);
         var props = parent.Child("Props");
-        var (display, displaySockets, _) = AddBoard(props, "DisplayTray", -BoardX, Palette.Sky,
+        var (display, displaySockets) = AddBoard(props, "DisplayTray", -BoardX, Palette.Sky,
             (row, at) => row.Child("Bead", at).Add(new SpriteRenderer
             {
                 Size = new Vector2(BeadSide),
                 SortingLayer = SortingLayer.Foreground,
                 SortingOrder = 2,
             }));
-        var (target, targetSockets, targetBoard) = AddBoard(props, "TargetTray", BoardX, Palette.Leaf, (row, at) =>
+        var (target, targetSockets) = AddBoard(props, "TargetTray", BoardX, Palette.Leaf, (row, at) =>
         {
             var place = Piece.Add(row.Child("Place", at), "Place", new Vector2(BeadSide * 0.8f));
             (place.Size, place.SortingOrder) = (new Vector2(BeadSide), 2);
@@ -45,7 +45,6 @@ internal static class BeadPattern2Template
             TargetSetArray = target,
             DisplayBgArray = displaySockets,
             TargetBgArray = targetSockets,
-            TargetBoard = targetBoard,
             OptionTrayArray = [.. Layout.Row(Options, TrayGap).Select((at, i) =>
             {
                 var bead = Piece.Add(tray.Child("Option", at), $"Obj{i + 1}", Reach);
@@ -58,7 +57,7 @@ internal static class BeadPattern2Template
     }
 
     /// <summary>A board of four rows of four, each place over a socket.</summary>
-    private static (T[][] Rows, SpriteRenderer[] Sockets, SceneObject Board) AddBoard<T>(
+    private static (T[][] Rows, SpriteRenderer[] Sockets) AddBoard<T>(
         SceneObject props, string name, float x, Hue hue, Func<SceneObject, Vector2, T> addBead)
     {
         var board = props.Child(name, Band.At(x, BoardY));
@@ -78,6 +77,6 @@ internal static class BeadPattern2Template
             })];
         }
 
-        return (rows, [.. shown], board);
+        return (rows, [.. shown]);
     }
 }
