@@ -7,6 +7,9 @@ public static class Hand
 
     public static Sprite Picture => Content.Sprite("Kit/Hand") with { Pivot = new Vector2(0.31f, 0.93f) };
 
+    /// <summary>Where the middle of its picture lies from the fingertip, at scale 1: below it, a little to the right.</summary>
+    public static Vector2 Palm => (new Vector2(0.5f) - Picture.Pivot) * Picture.Size;
+
     /// <summary>The colour of its ring and trail. Both are edged with paper, to show on pale and dark boards.</summary>
     internal static Color Accent => Palette.Grape.Lip;
 

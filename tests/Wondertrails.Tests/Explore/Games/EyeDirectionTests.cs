@@ -60,4 +60,21 @@ public sealed class EyeDirectionTests
         Assert.True(below.Max.Y < desk.Max.Y, "the card below stands above the desk, on the boy");
         Assert.True(desk.Min.Y < shown.Min.Y, "the desk ends within the window, and his body shows below it");
     }
+
+    [Theory]
+    [InlineData("EyeDirection_simple", 1280, 720)]
+    [InlineData("EyeDirection_complicated", 1280, 720)]
+    [InlineData("EyeDirection_complicated", 1024, 768)]
+    public void The_hand_reaches_for_what_he_looks_at_and_never_lies_on_his_face(string variant, int width, int height)
+    {
+        using var window = TestApp.PretendWindow(width, height);
+        var player = new EyeDirectionPlayer(variant);
+        using var app = player.Start();
+        var (way, end) = LoopingHandTests.OneDrag(app);
+        var face = Director.FindAll<SpriteRenderer>().Single(part => part.Sprite?.Name == "Head").Bounds;
+
+        Assert.DoesNotContain(way, hand => hand.Overlaps(face));
+        var looked = player.Game.Objects[player.Game.seldirection];
+        Assert.True(looked.Bounds.Contains(end), "the hand ends away from the picture");
+    }
 }

@@ -29,4 +29,31 @@ public sealed class LoopingHandTests
         Assert.True(hand.HasMoved);
         Assert.InRange(box.Position.Y, 7, 10);
     }
+
+    /// <summary>
+    /// Where the tutorial hand's picture lies at every step of one drag, from the next time that it sets off, and where
+    /// its fingertip ends.
+    /// </summary>
+    internal static (List<Rect> Way, Vector2 End) OneDrag(TestApp app)
+    {
+        app.WaitUntil(() => Director.FindNamed("Hand") is not null, "the tutorial hand");
+        var hand = Director.FindNamed("Hand")!;
+        var picture = hand.FindAllInChildren<SpriteRenderer>().Single(part => part.Sprite?.Name.EndsWith("Hand") == true);
+        var (before, last) = (hand.Position, hand.Position);
+        bool Jumped()
+        {
+            app.Step();
+            (before, last) = (last, hand.Position);
+            return Vector2.Distance(before, last) > 1;
+        }
+
+        app.WaitUntil(Jumped, "the hand to set off again");
+        List<Rect> way = [picture.Bounds];
+        while (!Jumped())
+        {
+            way.Add(picture.Bounds);
+        }
+
+        return (way, before);
+    }
 }

@@ -1,5 +1,6 @@
 using Wondertrails.Explore.Catalogue;
 using Wondertrails.Explore.Games.Sorting.Trays;
+using Wondertrails.Playtest.Commands;
 using Wondertrails.Playtest.Players.Explore;
 
 namespace Wondertrails.Tests.Explore.Games;
@@ -120,5 +121,26 @@ public sealed class TraySortingTests
         Assert.Equal(boxes.Sum(box => box.Slots.Length), player.Game.OptionTray.Length);
         Assert.All(player.Game.OptionTray, option => Assert.True(option.Sprite!.Size.X > 0.1f, option.PictureName));
         Assert.Empty(app.Log.Errors);
+    }
+
+    /// <summary>The hand goes from the first option to a free slot of its box, and its palm never lies on a sign.</summary>
+    [Theory]
+    [InlineData("Sorting_Animals")]
+    [InlineData("BedroomLivingRoom")]
+    [InlineData("2D3DSorting")]
+    [InlineData("Train_Sorting")]
+    [InlineData("SortByShapes")]
+    public void The_hand_shows_the_way_to_a_free_slot_and_leaves_every_sign_in_sight(string variant)
+    {
+        using var app = Roster.Players.Single(each => each.Name == variant).Start();
+        var (way, end) = LoopingHandTests.OneDrag(app);
+        var game = Director.Find<TraySortingGame>()!;
+
+        foreach (var sign in game.TargetTray.Select(box => box.Sign.Bounds))
+        {
+            Assert.DoesNotContain(way, hand => sign.Contains(hand.Center));
+        }
+
+        Assert.Contains(game.TargetTray.SelectMany(box => box.FreeSlots), slot => slot.Bounds.Contains(end));
     }
 }

@@ -70,11 +70,11 @@ public sealed class TwoBoxesTests
     {
         var player = new TwoBoxesPlayer("shapesSorting");
         using var app = player.Start();
-        var option = player.Game.OptionTray[0];
-        var (home, box) = (option.Position, player.BoxOf(option));
         app.Step();
         var hand = Director.FindNamed("Hand")!;
-        app.Takes(1.4, () => Vector2.Distance(hand.Position, box.Body.Position) < 0.05f);
+        var option = player.Game.OptionTray.MinBy(each => Vector2.Distance(each.Position, hand.Position))!;
+        var (home, box) = (option.Position, player.BoxOf(option));
+        app.Takes(1.4, () => box.FreeSlots.Any(slot => Vector2.Distance(hand.Position, slot.Position) < 0.05f));
 
         player.MakeWrongMove();
         Assert.Equal((true, home), (hand.IsActive, option.Position));

@@ -25,6 +25,15 @@ public sealed class EyeDirection : ExploreGame
     private const float TopAndFootMargin = 0.35f;
 
     private static readonly Vector2 Reach = new(2.5f, 3);
+
+    /// <summary>Where his eyes are, in the middle of the window.</summary>
+    private static readonly Vector2 Eyes = Vector2.Zero;
+
+    /// <summary>
+    /// How far beyond the picture, away from his eyes, the tutorial hand starts its reach for it: it ends lying on the
+    /// picture, and so never on his face.
+    /// </summary>
+    private const float HandReach = 2.2f;
     private static readonly Color Greyed = new(1, 1, 1, 0.5f);
 
     private List<int> directions = [];
@@ -43,7 +52,7 @@ public sealed class EyeDirection : ExploreGame
     /// <summary>The boy, who stays in the middle through the ending too.</summary>
     public required Character eyes { get; init; }
 
-    /// <summary>In the first round, goes from the boy's eyes to what he looks at, until the child taps.</summary>
+    /// <summary>In the first round, reaches from beyond it for what he looks at, until the child taps.</summary>
     public required LoopingHand TutorialHand { get; init; }
 
     /// <summary>The round's pictures: right, left, top and bottom of the boy.</summary>
@@ -165,7 +174,8 @@ public sealed class EyeDirection : ExploreGame
         eyes.Play(Looks[seldirection]);
         if (mainlevelNum == 1 && !TutorialHand.HasMoved)
         {
-            TutorialHand.Show(Vector2.Zero, Objects[seldirection].Position);
+            var target = LoopingHand.Over(Objects[seldirection].Position);
+            TutorialHand.Show(target + Vector2.Normalize(target - Eyes) * HandReach, target);
         }
     }
 

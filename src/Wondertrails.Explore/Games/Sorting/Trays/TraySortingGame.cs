@@ -127,12 +127,22 @@ public abstract class TraySortingGame : ExploreGame
         OptionTray.SetTouchable(true);
     }
 
-    /// <summary>Shows the way from the first option to its box, until the hand is hidden.</summary>
+    /// <summary>
+    /// Shows the way from an option to a free slot of its box, until the hand is hidden: of every such way, the one that
+    /// keeps the hand furthest from the boxes' signs, so that they stay in sight.
+    /// </summary>
     private void showtaphand()
     {
-        var option = OptionTray[0];
-        var rightOption = TargetTray.First(box => box.Slots.Any(slot => Fits(option, slot)));
-        TutorialHand.Show(option.Position, rightOption.Body.Position);
+        var signs = TargetTray.Select(box => box.Sign.Bounds).ToList();
+        var ways = OptionTray.Where(option => option.Object.IsActive)
+            .SelectMany(option => FreeSlots.Where(slot => Fits(option, slot)).Select(slot => (option, slot)))
+            .ToList();
+        if (ways.Count > 0)
+        {
+            var (option, slot) =
+                ways.MaxBy(way => signs.Min(sign => LoopingHand.Clearance(way.option.Position, way.slot.Position, sign)));
+            TutorialHand.Show(option.Position, slot.Position);
+        }
     }
 
     private void ActivateOption(Piece option)
