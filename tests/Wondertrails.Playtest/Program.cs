@@ -11,7 +11,7 @@ internal static class Program
         usage: playtest.sh play [NAME...] [--seed N]       win every level
                playtest.sh monkey [NAME...] [--seed N]     a minute of random input, then a win
                playtest.sh rush [NAME...] [--seed N]       win every level, each move at once after a right one
-               playtest.sh shots DIR [NAME...] [--size WxH] [--every-level]
+               playtest.sh shots DIR [NAME...] [--size WxH] [--every-level] [--hand]
                playtest.sh bench [NAME...]                 what steps, frames and loads cost, in a window
                playtest.sh roam [--minutes N] [--seed N]   random input over the whole app
         NAME is a game's scene or variant name, or a tour's; without one, all.

@@ -22,6 +22,9 @@ internal sealed class Options
                 case "--every-level":
                     EveryLevel = true;
                     break;
+                case "--hand":
+                    Hand = true;
+                    break;
                 default:
                     Words.Add(arguments[i]);
                     break;
@@ -40,4 +43,7 @@ internal sealed class Options
     public int Height { get; } = 720;
 
     public bool EveryLevel { get; }
+
+    /// <summary>Whether the shots wait in the first level for the tutorial hand, and take it as it sets off and arrives.</summary>
+    public bool Hand { get; }
 }

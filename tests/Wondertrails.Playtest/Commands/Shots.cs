@@ -8,6 +8,15 @@ internal sealed class Shots(string folder, Options options) : IDisposable
 {
     private const float VictoryMoment = 1;
 
+    /// <summary>How long the first level may take to show its tutorial hand, which waits for the instruction.</summary>
+    private const float HandPatience = 15;
+
+    /// <summary>When after it shows the hand is taken: as it sets off, and about where a drag or reach ends.</summary>
+    private static readonly float[] HandMoments = [0.1f, 1.1f];
+
+    /// <summary>Further than the hand glides in one step: it has jumped back to the start of its drag.</summary>
+    private const float HandJump = 1;
+
     private readonly OffscreenDisplay display = new(options.Width, options.Height, new RecordedLog());
     private readonly List<string> taken = [];
 
@@ -31,6 +40,11 @@ internal sealed class Shots(string folder, Options options) : IDisposable
             if (options.EveryLevel || level == 1 || level == player.Levels)
             {
                 Shoot(app, player.Name, $"level-{level:00}");
+            }
+
+            if (options.Hand && level == 1)
+            {
+                ShootHand(app, player.Name);
             }
 
             if (level == (player.Levels + 1) / 2)
@@ -76,6 +90,37 @@ internal sealed class Shots(string folder, Options options) : IDisposable
         if (!taken.Contains(PathOf(player.Name, "move")))
         {
             ShootNow();
+        }
+    }
+
+    /// <summary>
+    /// The tutorial hand, if the level shows one in time, as it sets off on a drag or reach and as it nears the end:
+    /// a drag begins where the hand appears or jumps back to.
+    /// </summary>
+    private void ShootHand(TestApp app, string name)
+    {
+        static Vector2? Place() => Director.FindNamed("Hand")?.Position;
+        var last = Place();
+        for (var frames = HandPatience / TestApp.FrameSeconds; frames > 0; frames--)
+        {
+            app.Step();
+            if (Place() is { } now && (last is not { } before || Vector2.Distance(before, now) > HandJump))
+            {
+                break;
+            }
+
+            last = Place();
+        }
+
+        var waited = 0f;
+        foreach (var (i, moment) in HandMoments.Index())
+        {
+            app.Wait(moment - waited);
+            waited = moment;
+            if (Place() is not null)
+            {
+                Shoot(app, name, $"hand-{i + 1}");
+            }
         }
     }
 
