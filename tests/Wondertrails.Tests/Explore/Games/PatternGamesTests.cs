@@ -1,4 +1,5 @@
 using Wondertrails.Explore.Games;
+using Wondertrails.Explore.Games.Patterns.Beads;
 using Wondertrails.Explore.Games.Patterns.Caterpillar;
 using Wondertrails.Playtest.Players.Explore;
 
@@ -97,6 +98,24 @@ public sealed class PatternGamesTests
         }
 
         Assert.Empty(app.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("BeadPattern/BeadsPattern1")]
+    [InlineData("BeadPattern/BeadsPattern2")]
+    public void The_string_takes_no_bead_until_its_whole_pattern_is_down(string variant)
+    {
+        var player = new BeadStringPlayer(variant);
+        using var app = player.Start();
+        var game = player.Game;
+        for (var activity = 0; activity < player.Levels; activity++)
+        {
+            player.WaitUntilReady();
+            // At rest each bead of the pattern stands in the middle of its panel.
+            var panel = ((BeadPattern)game).Panel.Position.Y;
+            Assert.All(game.DisplayTrayArray, bead => Assert.Equal(panel, bead.Position.Y, 0.01f));
+            player.WinLevel();
+        }
     }
 
     [Fact]

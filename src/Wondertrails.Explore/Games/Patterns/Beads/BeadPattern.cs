@@ -72,9 +72,13 @@ public sealed class BeadPattern : BeadStringGame
         ? Array.Find(AllOutlinePatternImages, outline => outline.Name == bead.Name) ?? bead
         : bead;
 
-    /// <summary>The pattern drops in from above, one bead after the other; the places on the string stay put.</summary>
+    /// <summary>
+    /// The pattern drops in from above, one bead after the other; the places on the string stay put. The tray takes
+    /// touches once the whole pattern is down, so that no bead is copied from a pattern still falling.
+    /// </summary>
     protected override void Enter()
     {
+        OptionTrayArray.SetTouchable(false);
         foreach (var (i, place) in TargetTrayArray.Index())
         {
             place.Position = TargetInPosition[i];
@@ -88,6 +92,8 @@ public sealed class BeadPattern : BeadStringGame
             DisplayOutPosition[i] = bead.Position.Y;
             line.Append(bead.Object.MoveTo(DisplayInPosition[i], DropInSeconds));
         }
+
+        line.Then(ReopenTray);
     }
 
     protected override void Drop(Piece bead, bool touchesRow)
