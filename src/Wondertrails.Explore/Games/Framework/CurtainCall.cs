@@ -53,6 +53,9 @@ internal static class CurtainCall
 
     private const float TopStarsFromEdge = 1.7f;
 
+    /// <summary>The order of the medals and stars among the things in front, over all that a game leaves standing.</summary>
+    private const int OverTheScene = 100;
+
     /// <summary>Where the medals stand beside a character, three on either side, the nearer first.</summary>
     private static readonly Vector2[] BesideCharacter =
         [new(-6.3f, 3.4f), new(6.3f, 3.4f), new(-10.3f, 0.7f), new(10.3f, 0.7f), new(-6.3f, -2), new(6.3f, -2)];
@@ -60,17 +63,24 @@ internal static class CurtainCall
     /// <summary>The most medals shown, the latest first.</summary>
     public static int MostMedals => BesideCharacter.Length;
 
-    /// <summary>Shows as many of the pictures as there is room for, the latest first, or a few large.</summary>
-    public static void Show(SceneObject parent, Animator? character, IEnumerable<Sprite> pictures, bool large = false)
+    /// <summary>
+    /// Shows as many of the pictures as there is room for, the latest first, or a few large. A game's own character
+    /// that stands in the middle through the ending (<paramref name="standing"/>) keeps them beside it, as the watching
+    /// character does; they stand in front of the scene, so that none sinks behind its furniture.
+    /// </summary>
+    public static void Show(
+        SceneObject parent, Animator? character, IEnumerable<Sprite> pictures, bool large = false, bool standing = false)
     {
         var stage = parent.Child("Curtain call");
+        stage.Add(new SortingGroup { SortingLayer = SortingLayer.Foreground, SortingOrder = OverTheScene });
         var entrance = new Sequence(stage);
         var work = pictures.Distinct().ToList();
-        var shownLarge = (character is null || large) && work.Count <= MostShownLarge;
-        AddStars(stage, entrance, shownLarge && character is not null ? StarsOverWork : 0);
+        var beside = character is not null || standing;
+        var shownLarge = (!beside || large) && work.Count <= MostShownLarge;
+        AddStars(stage, entrance, shownLarge && beside ? StarsOverWork : 0);
         if (shownLarge)
         {
-            var (side, y) = character is null ? (LargeSide, LargeY) : (OverCharacterSide, OverCharacterY);
+            var (side, y) = beside ? (OverCharacterSide, OverCharacterY) : (LargeSide, LargeY);
 
             // A narrow window brings the pictures closer and makes them smaller, so that the row stays whole.
             var each = (Camera.Main.Shown.Width - RowMargin) / work.Count;
@@ -84,7 +94,7 @@ internal static class CurtainCall
         else
         {
             var latest = pictures.Reverse().Distinct().Take(MostMedals).ToList();
-            var (places, side) = MedalPlaces(latest.Count, character is not null, Camera.Main.Shown.Width);
+            var (places, side) = MedalPlaces(latest.Count, beside, Camera.Main.Shown.Width);
             foreach (var (i, (picture, at)) in latest.Zip(places).Index())
             {
                 entrance.Append(Pop(AddMedal(stage, picture, at, side, Palette.Rainbow[i])));

@@ -28,6 +28,12 @@ public abstract class ExploreGame : Component
     /// <summary>Whether the made work is the game's whole scene, which the ending leaves where it stands.</summary>
     protected virtual bool MadeWorkStays => false;
 
+    /// <summary>
+    /// Whether a character of the game's own, not the watching one, stands in the middle through the ending: the medals
+    /// then keep beside it, clear of its face.
+    /// </summary>
+    protected virtual bool CharacterStaysInMiddle => false;
+
     /// <summary>The height that the window shows, in world units; beyond half of it is out of sight.</summary>
     protected static float height => Camera.Main.Shown.Height;
 
@@ -92,7 +98,7 @@ public abstract class ExploreGame : Component
         }
         else
         {
-            CurtainCall.Show(Object, PlayerCharacter, solved, ShowsWorkLarge);
+            CurtainCall.Show(Object, PlayerCharacter, solved, ShowsWorkLarge, CharacterStaysInMiddle);
         }
 
         Props?.FadeTo(0, PropsFadeSeconds);

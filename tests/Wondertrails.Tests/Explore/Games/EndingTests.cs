@@ -30,6 +30,29 @@ public sealed class EndingTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_medals_keep_clear_of_the_face_of_a_character_that_stays_in_the_middle(int width, int height)
+    {
+        using var window = TestApp.PretendWindow(width, height);
+        var (app, ending) = PlayToTheEnd("EyeDirection_complicated");
+        using var _ = app;
+        var medals = ending.Children.Skip(Stars).Select(medal => medal.Find<SpriteRenderer>()!.Bounds).ToList();
+
+        // The head is drawn on the boy's whole canvas, 420 by 820; his face and ears take this part of it.
+        var canvas = Director.FindNamed("Head")!.FindAllInChildren<SpriteRenderer>().First().Bounds;
+        var perPixel = canvas.Size / new Vector2(420, 820);
+        var face = new Rect(
+            new Vector2(canvas.Min.X + 64 * perPixel.X, canvas.Max.Y - 334 * perPixel.Y),
+            new Vector2(canvas.Min.X + 356 * perPixel.X, canvas.Max.Y - 62 * perPixel.Y));
+
+        Assert.NotEmpty(medals);
+        Assert.All(medals, medal => Assert.False(medal.Overlaps(face), $"a medal at {medal} covers the face {face}"));
+        Assert.All(medals, medal => AssertWithinWindow(medal, "EyeDirection_complicated"));
+    }
+
+    [Theory]
     [InlineData("BeadPattern/BeadsPattern1", 1280, 720)]
     [InlineData("BeadNecklacePattern/BeadsPattern2", 1024, 768)]
     [InlineData("BeadPattern2", 1024, 768)]

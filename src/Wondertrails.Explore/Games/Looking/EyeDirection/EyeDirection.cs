@@ -55,6 +55,8 @@ public sealed class EyeDirection : ExploreGame
     /// <summary>In the first round, reaches from beyond it for what he looks at, until the child taps.</summary>
     public required LoopingHand TutorialHand { get; init; }
 
+    protected override bool CharacterStaysInMiddle => true;
+
     /// <summary>The round's pictures: right, left, top and bottom of the boy.</summary>
     public List<Piece> Objects { get; private set; } = [];
 
