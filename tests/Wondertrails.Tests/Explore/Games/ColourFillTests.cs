@@ -235,6 +235,26 @@ public sealed class ColourFillPlayTests
             part => Assert.Contains(part.Number, player.Game.ColorOptionArray.Select(paint => paint.Number)));
     }
 
+    [Theory]
+    [InlineData("CopyPattern1", 1024, 768)]
+    [InlineData("CopyPattern3", 1280, 720)]
+    [InlineData("CopyPattern2", 2560, 1080)]
+    public void The_level_counter_stands_whole_above_both_boards(string variant, int width, int height)
+    {
+        using var window = TestApp.PretendWindow(width, height);
+        var player = new CopyLeftToRightPlayer(variant);
+        using var app = player.Start();
+        player.WaitUntilReady();
+        var game = player.Game;
+        var counter = game.LevelBoard.Object.Parent!.FindAllInChildren<SpriteRenderer>().First().Bounds;
+        var boards = game.Object.FindAllInChildren<SpriteRenderer>().Where(each => each.Sprite == game.frame).ToList();
+
+        Assert.Equal(2, boards.Count);
+        Assert.All(boards, board =>
+            Assert.True(board.Bounds.Max.Y < counter.Min.Y, $"a board at {board.Bounds} hides the counter {counter}"));
+        Assert.True(Camera.Main.Shown.Contains(counter.Max), $"the counter {counter} leaves the window");
+    }
+
     [Fact]
     public void The_copy_keeps_the_level_reached_when_the_child_leaves()
     {

@@ -5,6 +5,12 @@ namespace Wondertrails.Explore.Games.Filling.ColourFill;
 /// <summary>The colouring games' variants: their pictures, palettes and places.</summary>
 public static class ColourFillTemplate
 {
+    /// <summary>
+    /// Where the level counter of the copying games stands: under the top edge of the stage, and as far under a taller
+    /// window's, so that the boards, which grow in it, stay clear of it.
+    /// </summary>
+    private const float CounterY = ExploreStage.HalfHeight - 0.8f;
+
     /// <summary>The colour-by-number games: their places, their pictures with palettes, and whether words label them.</summary>
     public static readonly (string Name, Backdrop Place, (Drawing Picture, string Palette)[] Pictures, bool Words)[]
         Labelled =
@@ -94,7 +100,7 @@ public static class ColourFillTemplate
         new(name, "CopyLeftToRightPictures", parent =>
         {
             place.AddTo(parent.Scene);
-            var board = parent.Child("Level board", new Vector2(0, 7.68f - 0.8f));
+            var board = parent.Child("Level board", Band.At(0, CounterY));
             board.AddSprite(Surfaces.Pill(240, 110, Palette.Paper));
             return parent.Add(new CopyLeftToRight
             {
