@@ -34,8 +34,9 @@ internal static class LineMatchingTemplate
             (Backdrop.Meadow, Palette.Leaf, Palette.Sun), (Backdrop.Playroom, Palette.Grape, Palette.Sky)),
         Mode(FUNCTION, "", LineKind.Plain, INS_MATCH_THE_OBJECTS_BY_FUNCTION, RightWord.Praise,
             (Backdrop.Workshop, Palette.Orange, Palette.Sun), (Backdrop.Town, Palette.Sky, Palette.Teal)),
+        // A blue card, of no colour that the pairs are matched by, on which a white thing stands out as well as any.
         Mode(COLOR, "", LineKind.Plain, INS_MATCH_THE_OBJECTS_WITH_SAME_COLOR, RightWord.Colour,
-            (Backdrop.Classroom, Palette.Grape, null), (Backdrop.Playroom, Palette.Teal, null)),
+            (Backdrop.Classroom, Palette.Grape, Palette.Sky), (Backdrop.Playroom, Palette.Teal, Palette.Sky)),
         Mode(CLASS, "", LineKind.Plain, INS_MATCH_THE_OBJECTS_BY_CLASS, RightWord.Class,
             (Backdrop.Farm, Palette.Wood, Palette.Leaf), (Backdrop.Forest, Palette.Coral, Palette.Sun)),
         Letters(CAPITAL_LETTERS, Palette.Sky, Backdrop.Classroom, Backdrop.Meadow),
