@@ -1,4 +1,5 @@
 using Wondertrails.Explore.Catalogue;
+using Wondertrails.Explore.Games.Framework;
 using Wondertrails.Explore.Games.Puzzles.Pieceroo;
 using Wondertrails.Playtest.Players.Explore;
 
@@ -61,6 +62,28 @@ public sealed class PiecerooTests
                 Assert.All(boxes, each => Assert.False(each.Box.Overlaps(Tray), $"{each.Name} runs into the tray"));
             });
         });
+    }
+
+    /// <summary>A set of more than three things brings its last ones in a later batch, which the ending shows too.</summary>
+    [Theory]
+    [InlineData("Pieceroo_Farm")]
+    [InlineData("Pieceroo_Jungle")]
+    [InlineData("Pieceroo_Kitchen")]
+    public void The_ending_shows_the_last_set_as_the_child_filled_it_and_nothing_more(string variant)
+    {
+        var player = new PiecerooPlayer(variant);
+        using var app = player.Start();
+        var game = player.Game;
+        while (player.Wins < player.Levels)
+        {
+            player.WinLevel();
+        }
+
+        player.WaitForVictory();
+        var set = Assert.Single(game.displayTray.Children, each => each.IsActive);
+        Assert.Single(game.BgExtras.Children, each => each.IsActive);
+        Assert.All(set.Children, thing =>
+            Assert.True(thing.IsActive && thing.Find<Piece>()!.Color == Color.White, $"{thing.Name} is not filled"));
     }
 
     [Fact]
