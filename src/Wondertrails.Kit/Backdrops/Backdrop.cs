@@ -67,11 +67,9 @@ public sealed partial class Backdrop
             near.LocalPosition = bottomEdge;
             beyond.AddRange(Mirror(root, near));
 
-            // Below the stage, a far picture drawn beyond has ground of its own, on which the near strip stands.
-            if (!drawnBeyond)
-            {
-                beyond.Add((CarryOn(root, near, -Vector2.UnitY), false));
-            }
+            // Below the stage, a far picture drawn beyond has ground of its own, on which the near strip goes on as
+            // it draws itself past its bottom edge, so that no leaf ends in a straight cut.
+            beyond.Add((drawnBeyond ? Beyond(root, near, -Vector2.UnitY) : CarryOn(root, near, -Vector2.UnitY), false));
         }
 
         root.Add(new Ambience { Camera = camera, Props = shown, Beyond = [.. beyond] });

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Wondertrails.Desktop.Rendering;
 using Wondertrails.Explore.Games;
+using Wondertrails.Kit.Backdrops;
 
 namespace Wondertrails.Tests.Desktop;
 
@@ -9,6 +10,12 @@ public sealed class WindowShapeTests
 {
     /// <summary>More than this share of an outermost row or column in the colour of nothing makes a bar.</summary>
     private const double MostOfAnEdge = 0.5;
+
+    /// <summary>How much two pixels may differ, in all three channels together, and still run on into each other.</summary>
+    private const int RunsOn = 60;
+
+    /// <summary>More than this share of a row where the picture jumps to the next makes a straight cut.</summary>
+    private const double StraightCut = 0.1;
 
     private static readonly SKColor Nothing = SKColor.Parse(Palette.Ink.ToString());
 
@@ -53,6 +60,31 @@ public sealed class WindowShapeTests
         app.OpenExploreGame(ExploreGames.All[0].Name);
         app.Wait(2);
         Look("an explore game");
+    }
+
+    [Theory]
+    [InlineData("Meadow")]
+    [InlineData("Jungle")]
+    public void A_near_strip_goes_on_below_the_stage_in_a_tall_window(string name)
+    {
+        const int Width = 1024, Height = 768;
+        using var shape = TestApp.PretendWindow(Width, Height);
+        using var display = new OffscreenDisplay(Width, Height, new RecordedLog());
+        using var app = TestApp.StartScene(scene => Backdrop.All.Single(b => b.Name == name).AddTo(scene));
+        app.Step();
+        var list = new DrawList();
+        list.Capture();
+        using var frame = display.Draw(list);
+        var shot = new Screenshot(frame.Width, frame.Pixels);
+
+        var edge = (int)MathF.Round((Height + Screen.Height * Width / Screen.Width) / 2);
+        var jumps = Enumerable.Range(0, Width).Count(x =>
+        {
+            var (above, below) = (shot[x, edge - 1], shot[x, edge + 1]);
+            return Math.Abs(above.Red - below.Red) + Math.Abs(above.Green - below.Green)
+                + Math.Abs(above.Blue - below.Blue) > RunsOn;
+        });
+        Assert.True(jumps < StraightCut * Width, $"{jumps} of {Width} pixels jump across the stage's bottom edge");
     }
 
     /// <summary>It stands as far from the window's edge or corner as it would from the stage's.</summary>
