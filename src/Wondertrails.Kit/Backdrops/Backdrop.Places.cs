@@ -51,7 +51,7 @@ public sealed partial class Backdrop
         new("BrassGear", 190, 300, 1, Spin(12)),
         new("SteelGear", 318, 374, 1, Spin(-18)),
         new("Lamp", 1560, -4, 0.9f, Swing(2, 5)),
-    ]);
+    ], drawnBeyond: true);
 
     /// <summary>Sand and sea, with a palm and a sandcastle.</summary>
     public static Backdrop Beach { get; } = new(nameof(Beach),
