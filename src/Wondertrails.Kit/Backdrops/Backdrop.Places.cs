@@ -177,7 +177,7 @@ public sealed partial class Backdrop
         new("Hawk", 1200, 318, 0.6f, Glide(16)),
         new("Tumbleweed", 1100, 846, 0.6f, Roll(34)),
         new("Cactus", 1780, 815, 1, Still),
-    ]);
+    ], drawnBeyond: true);
 
     /// <summary>Vines, big leaves and a waterfall.</summary>
     public static Backdrop Jungle { get; } = new(nameof(Jungle),
