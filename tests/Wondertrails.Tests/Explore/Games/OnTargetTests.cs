@@ -67,4 +67,22 @@ public sealed class OnTargetTests
             Assert.True(spots[1].Position.Y > spots[0].Position.Y + 2, "the middle spot sits out on the water");
         }
     }
+
+    /// <summary>Right pictures dropped one upon another, each while the last still glides, finish one activity only.</summary>
+    [Fact]
+    public void Quick_right_drops_finish_the_activity_once()
+    {
+        var player = new OnTargetPlayer("AllVehicleOnRoad");
+        using var app = player.Start();
+        var game = player.Game;
+        foreach (var right in player.Loose.Where(player.IsRight).ToList())
+        {
+            app.Drag(right, game.TargetTray.Object.Position, speed: 100);
+        }
+
+        app.Wait(4);
+
+        Assert.Equal(1, game.ActivityCounter);
+        Assert.Equal(2, player.TimesHeard("where they belong"));
+    }
 }

@@ -235,12 +235,13 @@ public sealed class AllObjectOnTarget : ExploreGame
             KeepForEnding(picture);
             Cheer();
             var spot = TargetTrayArray[ObjectCounter++];
-            if (ObjectCounter == CorrectAnswerCount)
+            var isLast = ObjectCounter == CorrectAnswerCount;
+            if (isLast)
             {
                 OptionTrayArray.SetTouchable(false);
             }
 
-            piece.Object.MoveTo(spot.Position, PlaceSeconds).Then(() => ObjectMoved(piece, spot, start));
+            piece.Object.MoveTo(spot.Position, PlaceSeconds).Then(() => ObjectMoved(piece, spot, start, isLast));
             return;
         }
 
@@ -252,13 +253,14 @@ public sealed class AllObjectOnTarget : ExploreGame
         });
     }
 
-    private void ObjectMoved(Piece piece, SpriteRenderer spot, Vector2 start)
+    /// <summary>Shows a right picture in its spot; the last one of the activity, judged at its drop, ends it.</summary>
+    private void ObjectMoved(Piece piece, SpriteRenderer spot, Vector2 start, bool isLast)
     {
         (spot.Object.IsActive, spot.Sprite, spot.Color) = (true, piece.Sprite, Color.White);
         spot.Object.PunchScale(0.15f, 0.4f);
         spawnStar(new Vector2(spot.Position.X, spot.Position.Y / 2));
         (piece.Object.IsActive, piece.Object.LocalPosition, piece.SortingOrder) = (false, start, RestingOrder);
-        if (ObjectCounter == CorrectAnswerCount)
+        if (isLast)
         {
             ActivityCounter++;
             After(SwitchDelay, SwitchActivity);
