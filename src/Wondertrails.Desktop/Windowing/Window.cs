@@ -82,7 +82,15 @@ public sealed unsafe class Window : IDisposable
             return null;
         }
 
-        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable) && usable.w > 0 && usable.h > 0)
+        {
+            // On a screen smaller than the window it would stand past the edges, its corner buttons out of reach.
+            scale = MathF.Min(scale, MathF.Min((float)usable.w / Width, (float)usable.h / Height));
+        }
+
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;

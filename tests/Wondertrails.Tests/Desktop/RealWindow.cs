@@ -18,10 +18,12 @@ internal sealed class RealWindow : IDisposable
     private string window = "";
 
     /// <summary>Starts the display only, so that a test can lay files in <see cref="DataFolder"/> first.</summary>
-    public RealWindow()
+    /// <param name="screenWidth">The display's width in pixels, when it is not the window's own.</param>
+    /// <param name="screenHeight">The display's height in pixels.</param>
+    public RealWindow(int screenWidth = Width, int screenHeight = Height)
     {
         Directory.CreateDirectory(DataFolder);
-        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", scratch.Path];
+        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", $"{screenWidth}x{screenHeight}x24", "-fbdir", scratch.Path];
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         display = ":" + server.StandardOutput.ReadLine();
     }
@@ -111,6 +113,14 @@ internal sealed class RealWindow : IDisposable
     public void Key(string name) => Xdotool($"key {name}");
 
     public void Resize(int width, int height) => Xdotool($"windowsize --sync {window} {width} {height}");
+
+    /// <summary>Where the window stands on the display, and its size, in pixels.</summary>
+    public (int X, int Y, int Width, int Height) Bounds()
+    {
+        var shell = Xdotool($"getwindowgeometry --shell {window}").Split('\n')
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+    }
 
     /// <summary>
     /// Waits until the screen changes little from one look to the next: an entrance is over, and what is left is a

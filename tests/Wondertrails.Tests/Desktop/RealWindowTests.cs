@@ -38,6 +38,22 @@ public sealed class RealWindowTests
         Assert.DoesNotContain("Error:", window.Log);
     }
 
+    [RealWindowTheory]
+    [InlineData(1024, 768, 1024, 576)]
+    [InlineData(800, 600, 800, 450)]
+    public void On_a_smaller_screen_it_opens_whole_within_it(int screenWidth, int screenHeight, int width, int height)
+    {
+        using var window = new RealWindow(screenWidth, screenHeight);
+
+        window.Start(withSpeaker: false);
+
+        var bounds = window.Bounds();
+        Assert.Equal((width, height), (bounds.Width, bounds.Height));
+        Assert.InRange(bounds.X, 0, screenWidth - bounds.Width);
+        Assert.InRange(bounds.Y, 0, screenHeight - bounds.Height);
+        Assert.Equal(0, window.Quit());
+    }
+
     [RealWindowFact]
     public void The_first_press_counts_after_it_was_minimised_in_mid_press() =>
         PressAfterAMinimiseInMidPress((window, landing, x, y) =>
