@@ -34,12 +34,17 @@ public abstract class TraySortingPlayer<TGame>(string variant) : ExplorePlayer<T
 
     private IEnumerable<Piece> Slots => Game.TargetTray.SelectMany(box => box.Slots);
 
-    private IEnumerable<Piece> Loose =>
-        Game.OptionTray.Where(piece => piece.TakesTouches && piece.Object.IsActive && !piece.Object.IsTweening());
+    /// <summary>The pictures that can be picked up now; in a hurry, those that look as if they could.</summary>
+    private IEnumerable<Piece> Loose => Game.OptionTray.Where(piece =>
+        (IsInAHurry ? LooksReady(piece) : piece.TakesTouches) && piece.Object.IsActive && !piece.Object.IsTweening());
 
     public override void MakeMove()
     {
-        App.WaitForSilence();
+        if (!IsInAHurry)
+        {
+            App.WaitForSilence();
+        }
+
         var piece = Loose.First();
         App.Drag(piece, Game.TargetTray.First(box => Takes(box, piece)).Body);
     }

@@ -14,7 +14,7 @@ public sealed class RoughHandsTests
     public static TheoryData<string> OneOfEachKind => [.. RoughHands.OneOfEachKind];
 
     /// <summary>Games whose pieces wait in sight while another goes in or back.</summary>
-    public static TheoryData<string> Hurried => ["Jigsaw_Birds", "Jigsaw_Flower", "Pieceroo_City", "AllVehicleOnRoad", "foodSortingWithCharacter", "ColorByNumber", "BeadNecklacePattern/BeadsPattern1", "TractorPattern", "CTD", "CountingSeriation", "GameHandler_CharacterSeriation", "B5_MIA_Handler"];
+    public static TheoryData<string> Hurried => ["Jigsaw_Birds", "Jigsaw_Flower", "Pieceroo_City", "AllVehicleOnRoad", "foodSortingWithCharacter", "ColorByNumber", "BeadNecklacePattern/BeadsPattern1", "TractorPattern", "CTD", "CountingSeriation", "GameHandler_CharacterSeriation", "B5_MIA_Handler", "SortByFeature", "Sorting_Animals"];
 
     [Theory]
     [MemberData(nameof(OneOfEachKind))]

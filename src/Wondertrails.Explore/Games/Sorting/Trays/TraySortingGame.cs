@@ -81,7 +81,8 @@ public abstract class TraySortingGame : ExploreGame
 
     /// <summary>
     /// Judges a drop on the first free slot that the piece touches. A right piece is named and flies into the slot,
-    /// which shows it when it arrives; a wrong one goes back to where its drag began.
+    /// which shows it when it arrives; a wrong one goes back to where its drag began. Only the flying piece is out of
+    /// play: the others answer the next drag however soon it comes.
     /// </summary>
     /// <returns>The slot, if the piece was right.</returns>
     protected Piece? FlewIn(Piece piece, Vector2 start)
@@ -98,13 +99,13 @@ public abstract class TraySortingGame : ExploreGame
         KeepForEnding(piece.Sprite!);
         Cheer();
         slot.Object.Name = SortingBox.Completed;
-        OptionTray.SetTouchable(false);
+        piece.Collider.IsEnabled = false;
         piece.Object.MoveTo(slot.Position, FlightSeconds).Then(() =>
         {
             (slot.Sprite, slot.Alpha) = (piece.Sprite, 1);
             (piece.Object.IsActive, piece.Object.LocalPosition) = (false, start);
             spawnStar(slot.Position.WithY(slot.Position.Y / 2));
-            OptionTray.SetTouchable(true);
+            piece.Collider.IsEnabled = true;
         });
         return slot;
     }
