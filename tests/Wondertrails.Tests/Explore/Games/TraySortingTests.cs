@@ -25,22 +25,25 @@ public sealed class TraySortingTests
         Assert.True(withWild > 0);
     }
 
-    [Fact]
-    public void The_fish_box_takes_only_fish_though_half_of_the_sea_creatures_are_none()
+    [Theory]
+    [InlineData("Sorting_Fish", "fish", "birds", "crab", "lobster", "shellfish", "jellyfish", "dolphin", "whale")]
+    [InlineData("RoadWaterVehicles", "land", "water", "_train_")]
+    [InlineData("RoadWaterVehicles", "water", "land", "_surf-board_")]
+    public void A_box_takes_only_pictures_that_plainly_belong_to_it(
+        string variant, string group, string rival, params string[] unwanted)
     {
-        var player = new GenSortingPlayer("Sorting_Fish");
+        var player = new GenSortingPlayer(variant);
         using var app = player.Start();
-        string[] notFish = ["crab", "lobster", "shellfish", "jellyfish", "dolphin", "whale"];
         for (var deals = 0; deals < 50; deals++)
         {
-            var fish = player.Game.Rule.Draw("fish", 5, "birds");
-            Assert.NotNull(fish);
-            Assert.DoesNotContain(fish, picture => notFish.Any(picture.Name.Contains));
+            var pictures = player.Game.Rule.Draw(group, 5, rival);
+            Assert.NotNull(pictures);
+            Assert.DoesNotContain(pictures, picture => unwanted.Any(picture.Name.Contains));
         }
 
         var dealt = player.Game.OptionTray.Select(option => option.PictureName)
             .Concat(player.Game.TargetTray.Select(box => box.DisplayImage!.Sprite!.Name));
-        Assert.DoesNotContain(dealt, name => notFish.Any(name.Contains));
+        Assert.DoesNotContain(dealt, name => unwanted.Any(name.Contains));
     }
 
     [Theory]

@@ -44,6 +44,10 @@ internal static class Gen_SortingTemplate
     /// <summary>The sea's creatures of the fish category that are no fish.</summary>
     private static readonly string[] NotFish = ["crab", "lobster", "shellfish", "jellyfish", "dolphin", "whale"];
 
+    /// <summary>Things that go on land or water but neither on a road nor as a boat: a train keeps to its rails, and a
+    /// surfboard is ridden, not sailed.</summary>
+    private static readonly string[] NeitherRoadNorBoat = ["train", "surf-board"];
+
     /// <summary>Pictures that are named by a plainer word than their own.</summary>
     private static readonly Dictionary<string, string> SaidAs = new()
     {
@@ -79,7 +83,10 @@ internal static class Gen_SortingTemplate
         }),
         Variant("KitchenLivingRoom", Backdrop.LivingRoom, Cells, Pair(
             "kitchen", "livingroom", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
-        Variant("RoadWaterVehicles", Backdrop.Pond, Cells, Pair("land", "water", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
+        Variant("RoadWaterVehicles", Backdrop.Pond, Cells, Pair("land", "water", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG) with
+        {
+            Unwanted = NeitherRoadNorBoat,
+        }),
         Variant("BathroomBedroom", Backdrop.Bathroom, Cells, Pair(
             "bedroom", "bathroom", INS_SORT_THE_PICTURES_WHERE_THEY_BELONG)),
     ];
