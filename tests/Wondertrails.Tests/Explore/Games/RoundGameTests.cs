@@ -118,7 +118,7 @@ public sealed class RoundGameTests
     [InlineData("HalfObjects_Toys", "_cards_", "_doll-house_", "_doll_2_", "_toy-ball_")]
     [InlineData("HalfObjects_Furniture", "_bed_", "_table_", "_bench_", "_chair_2_", "_chair_5_", "_chair_6_",
         "_cupboard_3_", "_cupboard_4_")]
-    [InlineData("HalfObjects_Food", "vegetables_", "_donut_", "_hot-dog_", "_pancake_", "_pizza_2_")]
+    [InlineData("HalfObjects_Food", "vegetables_", "_candy_1_", "_donut_", "_hot-dog_", "_pancake_", "_pizza_2_")]
     [InlineData("HalfObjects_Random", "bathroom_", "schoolobjects_", "sports_", "_chair_6_", "_rubiks-cube_")]
     public void Halves_are_never_cut_from_a_picture_that_leaves_a_half_nobody_could_name(
         string variant, params string[] cutBadly)

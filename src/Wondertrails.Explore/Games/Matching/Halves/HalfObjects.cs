@@ -23,14 +23,14 @@ public sealed class HalfObjects : RoundGame
         ["bathroom", "schoolobjects", "sports", "balloon", "trampoline", "rubiks-cube", "jigsaw-puzzle"];
 
     /// <summary>Objects, or single pictures of them ("object_number"), so long and low, so lopsided or so plain that
-    /// one of their halves is a strip, a wedge or a block nobody could name, or the other looks whole.</summary>
+    /// one of their halves is a strip, a wedge, a block or a blob nobody could name, or the other looks whole.</summary>
     private static readonly HashSet<string> CutBadly =
     [
         "motorcycle", "submarine", "train", "bench", "table", "crocodile",
         "bed_3", "bed_4", "bed_7", "chair_2", "chair_3", "chair_4", "chair_5", "chair_6", "cupboard_3", "cupboard_4", "shelf_3",
         "cards", "doll-house", "doll_2", "toy-ball",
         "crane", "ship", "surf-board", "boat_2", "plane_2", "plane_3", "plane_4", "rocket_1",
-        "donut", "hot-dog", "pancake", "pizza_2", "orange", "watermelon_1", "fridge",
+        "candy_1", "donut", "hot-dog", "pancake", "pizza_2", "orange", "watermelon_1", "fridge",
     ];
 
     private readonly List<Piece> finalObjs = [];
