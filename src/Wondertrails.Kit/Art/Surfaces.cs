@@ -75,8 +75,8 @@ public static class Surfaces
         Board(width, height, Palette.Wood, Color.Lerp(Palette.Wood.Face, Color.White, 0.5f));
 
     /// <summary>A wooden tray from which pieces are taken.</summary>
-    public static Sprite Tray(float width, float height) =>
-        Framed("Tray", width, height, Palette.Wood, Color.Hex("#FFF1D8"), 20);
+    public static Sprite Tray(float width, float height, Color? face = null) =>
+        Framed("Tray", width, height, Palette.Wood, face ?? Color.Hex("#FFF1D8"), 20);
 
     /// <summary>A dialog's sheet of paper in a thin frame.</summary>
     public static Sprite Panel(float width, float height, Hue frame) =>

@@ -16,9 +16,6 @@ public sealed class CardLine(Hue hue)
     private const float GapHeight = Height / 2;
     private const float PictureSide = 380;
 
-    /// <summary>How far towards paper the hue inside a frame is washed: a little less than a tile's white.</summary>
-    private const float FramePaleness = 0.35f;
-
     /// <summary>The height of the coloured lip along the foot of a loose tile, in picture pixels.</summary>
     private const float Lip = 22;
 
@@ -58,10 +55,10 @@ public sealed class CardLine(Hue hue)
     }
 
     /// <summary>The picture on a framed card, as it hangs on the line, so that either half of it is plainly a piece of
-    /// something.</summary>
+    /// something. Inside the frame it is tinted as a tile is, so that a white thing shows on it.</summary>
     public Sprite Card(Sprite picture) => Sprite.FromSvg(picture.Name, Width, Height,
         Svg.Box(0, 0, Width, Height, 44, hue)
-        + Svg.Box(12, 12, Width - 24, Height - 24, 33, Color.Lerp(hue.Tint, Palette.Paper, FramePaleness))
+        + Svg.Box(12, 12, Width - 24, Height - 24, 33, hue.Tint)
         + Placed(picture));
 
     /// <summary>The picture on a tile tinted with the hue, on which white things still show, with a thick lip at its foot, a thing to pick up rather than a frame: the

@@ -82,8 +82,8 @@ internal static class RowMatchingTemplate
         return board;
     }
 
-    /// <summary>A tile's face: a pale sky, on which a white animal or a pale letter still shows.</summary>
-    private static Sprite Tile => Surfaces.Card(TileSide, TileSide, Palette.Sky.Tint);
+    /// <summary>A tile's face: a pale sky within a sky edge, on which a white animal or a pale letter still shows.</summary>
+    private static Sprite Tile => Surfaces.EdgedCard(TileSide, TileSide, Palette.Sky);
 
     /// <summary>A tile's place before its twin fills it: it stands on the backdrop, so nothing shows through it.</summary>
     private static Sprite Hollow => Surfaces.Slot(TileSide, TileSide, ground: Palette.Paper);

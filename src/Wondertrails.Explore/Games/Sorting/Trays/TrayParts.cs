@@ -9,6 +9,13 @@ internal static class TrayParts
     /// <summary>The share of its cell that a picture in a box fills.</summary>
     private const float Filled = 0.82f;
 
+    /// <summary>The ground of the tray and of the samples: a light wood, deeper than paper, so that a white thing (a
+    /// rabbit, a dove) shows on it.</summary>
+    private static readonly Color PictureGround = Color.Lerp(Palette.Wood, Palette.Paper, WoodPaleness);
+
+    /// <summary>How far towards paper the wood of <see cref="PictureGround"/> is washed.</summary>
+    private const float WoodPaleness = 0.58f;
+
     /// <summary>The glow behind a picture that has found its slot.</summary>
     private static readonly Color LitFrame = Palette.Sun.Tint;
 
@@ -17,7 +24,7 @@ internal static class TrayParts
     {
         var spacing = side + OptionSpacing - OptionSide;
         var size = new Vector2(count * spacing + 0.7f, side + 1.1f) * Sprite.PixelsPerUnit;
-        tray.AddSprite(Surfaces.Tray(size.X, size.Y));
+        tray.AddSprite(Surfaces.Tray(size.X, size.Y, PictureGround));
         return Array.ConvertAll(Layout.Row(count, spacing), at =>
         {
             var option = Piece.Add(tray, "Option", new Vector2(side));
@@ -40,7 +47,7 @@ internal static class TrayParts
         if (hasSample)
         {
             var holder = box.Child("DisplayImage", places[0]);
-            holder.AddSprite(Surfaces.Card(side, side));
+            holder.AddSprite(Surfaces.Card(side, side, PictureGround));
             sample = holder.Add(new SpriteRenderer { Size = new Vector2(cell * Filled), SortingOrder = 1 });
         }
 
