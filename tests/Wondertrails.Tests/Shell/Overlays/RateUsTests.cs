@@ -52,9 +52,10 @@ public sealed class RateUsTests
     }
 
     [Theory]
-    [InlineData("https://example.com/app", "", "Rate")]
-    [InlineData("", "help@example.com", "Feedback")]
-    public void The_prompt_offers_only_the_way_that_this_copy_has_in_the_middle(string store, string mail, string way)
+    [InlineData("https://example.com/app", "", "Rate", "Grown-ups, your rating helps other families find us.")]
+    [InlineData("", "help@example.com", "Feedback", "Grown-ups, your ideas make the games better.")]
+    public void The_prompt_offers_and_speaks_of_only_the_way_that_this_copy_has_in_the_middle(
+        string store, string mail, string way, string words)
     {
         using var app = TestApp.Start(new TestSetup { Settings = { ["storePage"] = store, ["supportEmail"] = mail } });
         app.GoToSettings();
@@ -63,6 +64,9 @@ public sealed class RateUsTests
         var offered = Director.FindAll<Button>().Where(button => button.Object.Name is "Rate" or "Feedback").ToList();
         Assert.Equal(way, Assert.Single(offered).Object.Name);
         Assert.Equal(0, offered[0].Object.LocalPosition.X);
+        var texts = Director.FindAll<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(words, texts);
+        Assert.DoesNotContain(texts, text => text.Contains(way == "Rate" ? "ideas" : "rating"));
     }
 
     [Fact]
