@@ -21,9 +21,8 @@ public static class LookAlikes
     ];
 
     /// <summary>A word that look-alikes share, as do all pictures of one object.</summary>
-    public static string FamilyOf(Sprite picture)
-    {
-        var thing = new Img(picture.Name).MainValue(Img.OBJECT);
-        return Array.Find(Families, family => family.Contains(thing))?[0] ?? thing;
-    }
+    public static string FamilyOf(Sprite picture) => FamilyOf(new Img(picture.Name).MainValue(Img.OBJECT));
+
+    /// <summary>The word that an object's look-alikes share, for the object's word in a picture's name.</summary>
+    public static string FamilyOf(string thing) => Array.Find(Families, family => family.Contains(thing))?[0] ?? thing;
 }

@@ -85,8 +85,44 @@ public sealed class TraySortingTests
     }
 
     [Theory]
-    [InlineData("bedroom_unicorn_1_#_#_#", "bedroom_bed_1_pink_#_sleep")]
-    [InlineData("bedroom_bed_1_pink_#_sleep")]
+    [InlineData("SortByClass", "clothes", "dress", 3)]
+    [InlineData("SortByFunction", "wear", "dress", 4)]
+    [InlineData("SortByFunction", "eat", "apple", 4)]
+    [InlineData("Sorting_Home", "bathroom", "soap", 5)]
+    [InlineData("ClothesvsToys", "toys", "teddy-bear", 5)]
+    [InlineData("BedroomLivingRoom", "bedroom", "bed", 4)]
+    [InlineData("Sorting_Vehicles", "bicycle", "bicycle", 3)]
+    public void A_box_deals_nothing_that_its_sign_draws_unless_its_group_is_that_one_thing(
+        string variant, string group, string thing, int count)
+    {
+        if (variant.StartsWith("SortBy", StringComparison.Ordinal))
+        {
+            var player = new SortingIsFunPlayer(variant);
+            using var app = player.Start();
+            AssertDeals(player.Game.Rule);
+        }
+        else
+        {
+            var player = new GenSortingPlayer(variant);
+            using var app = player.Start();
+            AssertDeals(player.Game.Rule);
+        }
+
+        void AssertDeals(SortingRule rule)
+        {
+            var isTheGroup = group == thing;
+            for (var deals = 0; deals < 40; deals++)
+            {
+                var pictures = rule.Draw(group, count);
+                Assert.NotNull(pictures);
+                Assert.Equal(isTheGroup, pictures.Exists(picture => picture.Name.Contains($"_{thing}_")));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("bedroom_unicorn_1_#_#_#", "bedroom_crib_3_#_#_#")]
+    [InlineData("bedroom_crib_3_#_#_#")]
     public void A_room_with_a_missing_or_too_few_pictures_deals_nothing(params string[] things)
     {
         using var app = new GenSortingPlayer("BedroomLivingRoom").Start();

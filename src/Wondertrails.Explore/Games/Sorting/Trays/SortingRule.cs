@@ -57,7 +57,8 @@ public sealed record SortingRule(string Property, string[] Groups, string Instru
 
     /// <summary>
     /// Pictures of a group, of which the first is fit to be its sample. None of them belongs to a rival group too, as
-    /// a chicken does among the farm animals and the birds, for it would take a slot that another picture needs.
+    /// a chicken does among the farm animals and the birds, for it would take a slot that another picture needs, and
+    /// none is of a thing that the group's sign draws, unless the group is that very thing.
     /// </summary>
     public List<Sprite>? Draw(string group, int count, params string[] rivals) => Deal.Until(
         () => Deal.Without(() => Query(group, count), Unwanted),
@@ -66,9 +67,12 @@ public sealed record SortingRule(string Property, string[] Groups, string Instru
 
     private List<Sprite>? Query(string group, int count)
     {
+        // A group that is one object, as the bicycles are, has a sign that can only show that object.
+        var property = PropertyOf.GetValueOrDefault(group, Property);
+        bool Fits(string name) => property == Img.OBJECT || !GroupSign.Shows(group, name);
         if (Rooms.TryGetValue(group, out var names))
         {
-            string[] things = [.. names];
+            string[] things = [.. names.Where(Fits)];
             things.Shuffle();
             if (things.Length < count)
             {
@@ -80,14 +84,16 @@ public sealed record SortingRule(string Property, string[] Groups, string Instru
             return pictures.Contains(null) ? null : pictures.OfType<Sprite>().ToList();
         }
 
-        return PropertyOf.GetValueOrDefault(group, Property) switch
+        return property switch
         {
             Img.OBJECT => DataProvider.Instance.GetImageByObject(count, group),
             Img.COLOR when Within != "" => DataProvider.Instance.GetImage(count, Within, ColorName: group),
             Img.COLOR => DataProvider.Instance.GetImageByColor(count, group),
             Img.SHAPE => DataProvider.Instance.GetImageByShape(count, group),
-            Img.FUNCTION => DataProvider.Instance.GetImageByFunction(count, group),
-            _ => DataProvider.Instance.GetImagesWhere(count, group, image => !Unwanted.Any(image.Name.Contains)),
+            Img.FUNCTION => DataProvider.Instance.GetImagesWhere(
+                count, null, image => image.imageData[Img.FUNCTION].Contains(group) && Fits(image.Name)),
+            _ => DataProvider.Instance.GetImagesWhere(
+                count, group, image => !Unwanted.Any(image.Name.Contains) && Fits(image.Name)),
         };
     }
 }
