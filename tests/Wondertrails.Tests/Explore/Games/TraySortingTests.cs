@@ -88,6 +88,7 @@ public sealed class TraySortingTests
     [InlineData("SortByClass", "clothes", "dress", 3)]
     [InlineData("SortByFunction", "wear", "dress", 4)]
     [InlineData("SortByFunction", "eat", "apple", 4)]
+    [InlineData("SortByFunction", "ride", "motorcycle", 4)]
     [InlineData("Sorting_Home", "bathroom", "soap", 5)]
     [InlineData("ClothesvsToys", "toys", "teddy-bear", 5)]
     [InlineData("BedroomLivingRoom", "bedroom", "bed", 4)]

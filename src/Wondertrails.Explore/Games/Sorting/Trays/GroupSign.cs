@@ -31,6 +31,7 @@ internal static class GroupSign
         ["fish"] = ["fish"],
         ["fruits"] = ["grapes", "banana", "apple"],
         ["kitchen"] = ["fridge", "kettle"],
+        ["ride"] = ["bicycle"],
         ["schoolobjects"] = ["bag", "pencil", "book"],
         ["store"] = ["cupboard"],
         ["toys"] = ["toy-ball", "teddy-bear"],
