@@ -1,3 +1,4 @@
+using Wondertrails.Explore.Menu;
 using Wondertrails.Shell.Overlays;
 
 namespace Wondertrails.Playtest.Rig;
@@ -91,7 +92,10 @@ public static class Roads
         }
     }
 
-    /// <summary>Closes whatever lies over the screen with the back key, and waits for the dimmer to clear.</summary>
+    /// <summary>
+    /// Closes whatever lies over the screen with the back key, and waits for the dimmer to clear: the shell's overlays
+    /// and its exit prompt, and the explore menu's mail form, which the back key also closes.
+    /// </summary>
     public static void CloseOverlays(this TestApp app)
     {
         const int MostPresses = 10;
@@ -103,6 +107,7 @@ public static class Roads
         }
 
         static bool IsCovered() =>
-            UIOverlayHandler.instance.currentOverlay is not null || GameAppSceneManager.instance.exitActive;
+            UIOverlayHandler.instance.currentOverlay is not null || GameAppSceneManager.instance.exitActive
+            || FeedbackHandler.Instance.IfAlive()?.feedbackPanelOpened == true;
     }
 }
