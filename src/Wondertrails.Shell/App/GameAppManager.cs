@@ -70,6 +70,27 @@ public sealed class GameAppManager : Component
         }
     }
 
+    /// <summary>
+    /// Goes back down the stack to a scene that the child came by, so that back never leads to the screens between
+    /// again; a scene that is not on the stack opens on top of it.
+    /// </summary>
+    public static void ReturnTo(string sceneName, bool skipTransition = false)
+    {
+        if (IsLeavingScene)
+        {
+            return;
+        }
+
+        if (Stack.RemoveAbove(sceneName))
+        {
+            LoadSceneBypassStack(sceneName, skipTransition);
+        }
+        else
+        {
+            LoadScene(sceneName, skipTransition);
+        }
+    }
+
     public static void SetBackButtonActive(bool active) => BackButton.Instance.backButton.Object.IsActive = active;
 
     protected override void OnCreate()

@@ -26,6 +26,18 @@ public sealed class GameAppSceneManager : Component
 
     public void Push(string sceneName) => stack.Add(sceneName);
 
+    /// <summary>Takes off every scene above the last visit of this one, which stays on top; false when it has none.</summary>
+    public bool RemoveAbove(string sceneName)
+    {
+        var at = stack.LastIndexOf(sceneName);
+        if (at >= 0)
+        {
+            stack.RemoveRange(at + 1, stack.Count - at - 1);
+        }
+
+        return at >= 0;
+    }
+
     public void RemoveCurrentScene()
     {
         if (stack.Count > 0)

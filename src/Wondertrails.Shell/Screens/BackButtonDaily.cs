@@ -9,7 +9,7 @@ public sealed class BackButtonDaily : Component
     /// <summary>The button, or null when the child is not on the daily path.</summary>
     public static BackButtonDaily? Instance { get => field.IfAlive(); private set; }
 
-    /// <summary>Leads from a game to the path, and from the path home.</summary>
+    /// <summary>Leads from a game to the path, and from the path back to the screen that opened it.</summary>
     public void ClickHandler()
     {
         if (GameAppManager.IsLeavingScene)
@@ -20,11 +20,21 @@ public sealed class BackButtonDaily : Component
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.back_button);
         if (GameStatus.currentSceneName == SceneNames.DailyPath)
         {
-            GameAppManager.LoadScene(SceneNames.Home);
+            GameAppManager.GoBackToPreviousScene();
         }
         else
         {
             Director.Load(SceneNames.DailyPath);
+        }
+    }
+
+    /// <summary>Leads from the path to the home screen, wherever the path was opened.</summary>
+    public void GoHome()
+    {
+        if (!GameAppManager.IsLeavingScene)
+        {
+            AudioManager.Instance.PlayOneShot(AudioManager.SFX.back_button);
+            GameAppManager.ReturnTo(SceneNames.Home);
         }
     }
 

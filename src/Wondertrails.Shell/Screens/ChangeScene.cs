@@ -39,7 +39,7 @@ public sealed class ChangeScene : Component
         AudioManager.Instance.PlayOneShotNotRepeat(AudioManager.SFX.back_button);
         if (GameStatus.currentSceneName == SceneNames.Home)
         {
-            GameAppManager.LoadScene(SceneNames.Landing);
+            GameAppManager.ReturnTo(SceneNames.Landing);
         }
     }
 

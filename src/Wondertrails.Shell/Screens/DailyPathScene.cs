@@ -72,7 +72,7 @@ internal static class DailyPathScene
         dialog.AddImage(Content.Sprite("Shell/Daily/Treasure"), new Vector2(0, -130)).Object.Throb(0.02f);
         dialog.AddHost(new Vector2(-380, -340), 0.8f, "Win");
         dialog.AddRoundButton(Glyphs.Home, Palette.Leaf, new Vector2(390, -210), diameter: 200)
-            .OnClick(() => BackButtonDaily.Instance?.ClickHandler());
+            .OnClick(() => BackButtonDaily.Instance?.GoHome());
         return dialog;
     }
 }

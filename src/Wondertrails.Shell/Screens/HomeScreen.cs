@@ -19,7 +19,7 @@ public sealed class HomeScreen : Component
         GameAppManager.LoadScene(SceneNames.DailyPath);
     }
 
-    // Coming home from the daily path pushes the stack, so the shared back button would only lead to the path again.
+    // Above any other screen than the landing one the shared back button would not lead there, so this one does.
     protected override void OnStart()
     {
         var isAboveLanding = GameAppSceneManager.instance.previousSceneName == SceneNames.Landing;

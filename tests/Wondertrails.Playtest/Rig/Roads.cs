@@ -76,7 +76,7 @@ public static class Roads
     /// <summary>From anywhere to the bare landing screen, with nothing but the back key.</summary>
     public static void BackOutToLanding(this TestApp app)
     {
-        // Going home pushes the stack, so after long play the way back is long too.
+        // A generous bound: the way back passes each screen on the stack and whatever lies over them.
         const int MostPresses = 200;
         for (var presses = 0; ; presses++)
         {

@@ -20,6 +20,20 @@ public class WayBackTests
 
     public static TheoryData<string> Games => [.. Roster.Players.Select(player => player.Name)];
 
+    /// <summary>
+    /// Taps from the landing screen, each with the screen it opens; "Banner" is the grid's house banner. The daily
+    /// path is done for the day where the road says so.
+    /// </summary>
+    public static TheoryData<string> Rounds =>
+    [
+        $"Play={SceneNames.Home} > Daily path={SceneNames.DailyPath} > Back button={SceneNames.Home}"
+            + $" > Back button={SceneNames.Landing}",
+        $"Play={SceneNames.Home} > Daily path (done)={SceneNames.DailyPath} > Home={SceneNames.Home}"
+            + $" > Back button={SceneNames.Landing}",
+        $"Play={SceneNames.Home} > Games={SceneNames.Grid} > Banner={SceneNames.DailyPath} > Back button={SceneNames.Grid}"
+            + $" > Back button={SceneNames.Home} > Back button={SceneNames.Landing}",
+    ];
+
     [Theory]
     [MemberData(nameof(Roads))]
     public void Back_leads_from_every_screen_to_the_landing_screen(string road)
@@ -59,6 +73,42 @@ public class WayBackTests
 
             GoBack(app, byKey);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Rounds))]
+    public void Back_retraces_the_road_and_the_landing_screen_then_asks_whether_to_go(string road)
+    {
+        using var app = TestApp.Start();
+        if (road.Contains("(done)"))
+        {
+            Preferences.SetString("date", "04/05/2026");
+            Preferences.SetString("DailyPath", string.Join(' ', Enum.GetNames<GameScenes>().Take(DailyPath.numberOfGames)));
+            DailyPath.finishedGames = DailyPath.numberOfGames;
+        }
+
+        app.GoToLanding();
+        foreach (var step in road.Split(" > "))
+        {
+            var (tap, scene) = (step[..step.IndexOf('=')], step[(step.IndexOf('=') + 1)..]);
+            if (tap == "Banner")
+            {
+                app.WaitUntil(() => Director.FindNamed("HouseAdBanner") is not null, "the house banner");
+                app.Tap(Director.FindNamed("HouseAdBanner")!.Get<Image>());
+            }
+            else
+            {
+                app.Tap(ParentRoads.Reachable(tap.Replace(" (done)", "")));
+            }
+
+            app.WaitForScene(scene);
+            app.Wait(1);
+        }
+
+        app.Press(Key.Escape);
+        app.Wait(2);
+        Assert.Equal((SceneNames.Landing, true), (app.SceneName, GameAppSceneManager.instance.exitActive));
+        Assert.Equal([SceneNames.Landing], GameAppSceneManager.instance.sceneNames);
     }
 
     private static void GoBack(TestApp app, bool byKey)
