@@ -24,7 +24,7 @@ public static class HandOver
     public static void To(string sceneName)
     {
         Director.Load(sceneName);
-        Preferences.SetInt(MiniGameManager.LevelKey(sceneName), 1);
+        LevelProgress.SetLevel(MiniGameManager.LevelKey(sceneName), 1);
     }
 
     private static int IndexAfter(string sceneName) => (Catalogue.GetIndex(sceneName) + 1) % Catalogue.GetCount();

@@ -2,7 +2,7 @@ using Wondertrails.Shell.Progress;
 
 namespace Wondertrails.LevelGames.Framework;
 
-/// <summary>The one thing that a level game keeps: the level at which the child left it.</summary>
+/// <summary>The level at which the child left a level game, and with it the level that the child has reached.</summary>
 public static class StoredLevel
 {
     /// <summary>The stored level, or 1 when there is none or it is not one of the game's.</summary>
@@ -19,6 +19,7 @@ public static class StoredLevel
     /// </summary>
     public static void KeepWin(string key, int won, int levelCount)
     {
+        LevelProgress.Win(key, won);
         if (won < levelCount && !HandOver.IsPlayAllDue(won + 1))
         {
             Save(key, won + 1);
@@ -28,7 +29,7 @@ public static class StoredLevel
     /// <summary>Stores the level, for the saved game too.</summary>
     public static void Save(string key, int level)
     {
-        Preferences.SetInt(key, level);
+        LevelProgress.SetLevel(key, level);
         LevelProgressRegistry.Track(key);
         CloudSaveManager.MarkDirty();
     }

@@ -26,6 +26,9 @@ internal sealed class CloudSaveData
 
     public int[] categoryCounts => [];
 
+    /// <summary>The level that each game of <see cref="levelGameNames"/> has reached; a record without it has its level.</summary>
+    public int[]? levelGameReached { get; set; } = [];
+
     /// <summary>
     /// Every key that a game keeps its level under, as many as there are games and older names that stand for one,
     /// each with the count of levels of the listed game that uses it.
@@ -64,6 +67,7 @@ internal sealed class CloudSaveData
             playedGamesMask = Preferences.GetInt(Prefs.ACH_PLAYED_GAMES_MASK),
             levelGameNames = [.. names],
             levelGameValues = [.. names.Select(name => Preferences.GetInt(name))],
+            levelGameReached = [.. names.Select(LevelProgress.Reached)],
             lastIndexOfAllGames = Preferences.GetInt(Prefs.LAST_INDEX_OF_ALL_GAMES),
             playtimeSecondsTotal = Preferences.GetInt(CloudSaveManager.PLAYTIME_KEY),
         };
@@ -75,7 +79,11 @@ internal sealed class CloudSaveData
     {
         var keys = LevelKeys;
         var levels = local.LevelsAmong(keys).Concat(cloud.LevelsAmong(keys))
-            .GroupBy(pair => pair.Name, pair => keys[pair.Name] < pair.Level ? 0 : pair.Level).ToList();
+            .GroupBy(
+                game => game.Name,
+                game => (Level: keys[game.Name] < game.Level ? 0 : game.Level,
+                    Reached: keys[game.Name] + 1 < game.Reached ? 0 : game.Reached))
+            .ToList();
         return new CloudSaveData
         {
             version = Math.Max(local.version, cloud.version),
@@ -83,9 +91,10 @@ internal sealed class CloudSaveData
             winStreak = Math.Max(local.winStreak, cloud.winStreak),
             playedGamesMask = local.playedGamesMask | cloud.playedGamesMask,
             levelGameNames = [.. levels.Select(game => game.Key)],
-            levelGameValues = [.. levels.Select(game => game.Max())],
+            levelGameValues = [.. levels.Select(game => game.Max(sides => sides.Level))],
             lastIndexOfAllGames = Math.Max(local.PlayableIndex, cloud.PlayableIndex),
             playtimeSecondsTotal = Math.Max(local.playtimeSecondsTotal, cloud.playtimeSecondsTotal),
+            levelGameReached = [.. levels.Select(game => game.Max(sides => sides.Reached))],
         };
     }
 
@@ -104,9 +113,10 @@ internal sealed class CloudSaveData
         Preferences.SetInt(Prefs.LAST_INDEX_OF_ALL_GAMES, lastIndexOfAllGames);
         Preferences.SetInt(CloudSaveManager.PLAYTIME_KEY, int.CreateSaturating(playtimeSecondsTotal));
         var levels = LevelsAmong(LevelKeys).ToList();
-        foreach (var (name, level) in levels)
+        foreach (var (name, level, reached) in levels)
         {
             Preferences.SetInt(name, level);
+            Preferences.SetInt(LevelProgress.ReachedKey(name), reached);
         }
 
         LevelProgressRegistry.Track(levels.Select(game => game.Name));
@@ -114,9 +124,15 @@ internal sealed class CloudSaveData
         Preferences.Save();
     }
 
-    /// <summary>Each level key with its level, 0 when it lacks one; a name that is no level key is left out.</summary>
+    /// <summary>
+    /// Each level key with its level, 0 when it lacks one, and the level reached, which is the level where a record
+    /// written before it was kept lacks it; a name that is no level key is left out.
+    /// </summary>
     /// <remarks>So a saved game from anywhere sets no other preference, and it is read in one pass.</remarks>
-    private IEnumerable<(string Name, int Level)> LevelsAmong(Dictionary<string, int?> keys) => (levelGameNames ?? [])
-        .Select((name, i) => (Name: name ?? "", Level: i < levelGameValues?.Length ? levelGameValues[i] : 0))
-        .Where(pair => keys.ContainsKey(pair.Name));
+    private IEnumerable<(string Name, int Level, int Reached)> LevelsAmong(Dictionary<string, int?> keys) =>
+        (levelGameNames ?? [])
+        .Select((name, i) => (Name: name ?? "", Level: i < levelGameValues?.Length ? levelGameValues[i] : 0, Index: i))
+        .Select(game => (game.Name, game.Level,
+            Reached: game.Index < levelGameReached?.Length ? levelGameReached[game.Index] : game.Level))
+        .Where(game => keys.ContainsKey(game.Name));
 }

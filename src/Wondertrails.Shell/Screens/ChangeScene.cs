@@ -22,7 +22,7 @@ public sealed class ChangeScene : Component
         var sceneName = resumed is null or LastStopOfRun ? catalogue[0] : resumed;
 
         AppDataHandler.IsALlGameOn = true;
-        Preferences.SetInt(MiniGameManager.LevelKey(sceneName), 1);
+        LevelProgress.SetLevel(MiniGameManager.LevelKey(sceneName), 1);
         GameAppManager.LoadSceneForAll(sceneName);
     }
 

@@ -9,7 +9,7 @@ public sealed class LevelSelection : Component
     public static void OnclickLevelButton(int level)
     {
         AudioManager.Instance.PlayOneShot(AudioManager.SFX.play_button);
-        Preferences.SetInt(MiniGameManager.LevelKey(AppDataHandler.CurrentGame), level);
+        LevelProgress.SetLevel(MiniGameManager.LevelKey(AppDataHandler.CurrentGame), level);
         PluginManager.Instance.StartTimer();
         GameAppManager.LoadSceneForAll(AppDataHandler.CurrentGame);
         AnalyticsEventLogger.Fire_GameOpen(ResolveAnalyticsGameName());

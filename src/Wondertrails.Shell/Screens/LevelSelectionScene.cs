@@ -1,6 +1,9 @@
 namespace Wondertrails.Shell.Screens;
 
-/// <summary>The level screen: the game's tile beside a board of numbers, with a star on the current one.</summary>
+/// <summary>
+/// The level screen: the game's tile beside a board of numbers, green up to the level reached, with a star on the one
+/// at which the game resumes.
+/// </summary>
 internal static class LevelSelectionScene
 {
     private const float LargestPitch = 216;
@@ -14,8 +17,10 @@ internal static class LevelSelectionScene
     {
         var catalogue = MiniGameManager.Instance.GameData;
         var game = catalogue.Games[catalogue.GetIndex(AppDataHandler.CurrentGame)];
-        var stored = Preferences.GetInt(MiniGameManager.LevelKey(game.Id));
+        var key = MiniGameManager.LevelKey(game.Id);
+        var stored = Preferences.GetInt(key);
         var current = stored >= 1 && stored <= game.Levels ? stored : 1;
+        var reached = LevelProgress.Reached(key);
 
         var canvas = scene.SetStage(Backdrop.Pond);
         canvas.AddHeading(game.Title);
@@ -35,13 +40,13 @@ internal static class LevelSelectionScene
         var places = Layout.Grid(columns, rows, pitch, BoardPlace).Take(game.Levels);
         scene.Add(new LevelSelection
         {
-            m_AllButton = [.. places.Select((at, i) => AddLevel(canvas, at, side, level: i + 1, current))],
+            m_AllButton = [.. places.Select((at, i) => AddLevel(canvas, at, side, level: i + 1, current, reached))],
         });
     }
 
-    private static Level AddLevel(SceneObject canvas, Vector2 at, float side, int level, int current)
+    private static Level AddLevel(SceneObject canvas, Vector2 at, float side, int level, int current, int reached)
     {
-        var hue = level == current ? Palette.Orange : level < current ? Palette.Leaf : Palette.Sky;
+        var hue = level < reached ? Palette.Leaf : level == current ? Palette.Orange : Palette.Sky;
         var button = canvas.AddTextButton("", hue, at, new Vector2(side));
         button.Object.Name = $"Level {level}";
         button.OnClick(() => LevelSelection.OnclickLevelButton(level));

@@ -11,7 +11,7 @@ public sealed class SliderHandler : Component
     protected override void OnCreate()
     {
         var slider = Object.Get<ProgressBar>();
-        slider.Value = (float)Preferences.GetInt(currGameName) / totalLvls;
+        slider.Value = (float)Math.Min(LevelProgress.Reached(currGameName), totalLvls) / totalLvls;
         Log.Info(FormattableString.Invariant($"Slider Value = {slider.Value}"));
     }
 }

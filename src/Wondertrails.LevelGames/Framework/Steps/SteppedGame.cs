@@ -33,7 +33,7 @@ public abstract class SteppedGame : Component
         Level = StoredLevel.Read(currGameName, LevelCount);
         if (StoresLevelAtStart)
         {
-            Preferences.SetInt(currGameName, Level);
+            LevelProgress.SetLevel(currGameName, Level);
         }
 
         ShowLevelNumber();

@@ -15,7 +15,7 @@ public static class SearchProgress
     public static int Level
     {
         get => StoredLevel.Read(gameName, LevelCount);
-        set => Preferences.SetInt(gameName, value);
+        set => LevelProgress.SetLevel(gameName, value);
     }
 
     public static int Unlocked => Preferences.GetInt(UnlockedKey);
@@ -29,6 +29,7 @@ public static class SearchProgress
     /// <summary>Moves on from a won level, unless it is the last. Every fifth earns a hint, once.</summary>
     public static void Complete(int level)
     {
+        LevelProgress.Win(gameName, level);
         if (level >= LevelCount)
         {
             return;

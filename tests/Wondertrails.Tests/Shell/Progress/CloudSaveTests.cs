@@ -31,11 +31,30 @@ public sealed class CloudSaveTests
             """{"version":2,"totalGames":3,"winStreak":5,"playedGamesMask":-2147483647"""
             + ""","levelGameNames":["Maze","MTC","LineConnect","ShapesMatching"],"levelGameValues":[9,9,2,0]"""
             + ""","lastIndexOfAllGames":0,"playtimeSecondsTotal":3000000000"""
-            + ""","categoriesMask":0,"perfectionistDone":0,"categoryCounts":[]}""",
+            + ""","categoriesMask":0,"perfectionistDone":0,"categoryCounts":[],"levelGameReached":[9,9,2,0]}""",
             Cloud);
         Assert.Equal([9, 9, 2, 4], [stored["Maze"], stored["MTC"], stored["LineConnect"], stored["ShadowMatch"]]);
         Assert.Equal(int.MaxValue, stored["ach_local_playtime_seconds"]);
         Assert.Equal(["Maze", "MTC", "LineConnect", "ShapesMatching"], LevelProgressRegistry.All());
+    }
+
+    /// <summary>A replayed level is where the game resumes; what was reached stays beside it, also in older records.</summary>
+    [Fact]
+    public void The_level_reached_travels_beside_the_level_and_a_record_without_it_loses_nothing()
+    {
+        (stored["ach_level_games_registry"], stored["CTD"], stored["CTD_reached"], stored["Maze"]) = ("CTD,Maze", 1, 6, 5);
+        Cloud = """
+            {"levelGameNames":["CTD","Maze","MTC"],"levelGameValues":[3,2,4],"levelGameReached":[99,8]}
+            """;
+
+        using var app = Start();
+
+        Assert.Contains("\"levelGameValues\":[3,5,4]", Cloud);
+        Assert.EndsWith("\"levelGameReached\":[6,8,4]}", Cloud);
+        Assert.Equal(
+            [3, 6, 5, 8, 4, 4],
+            [stored["CTD"], stored["CTD_reached"], stored["Maze"], stored["Maze_reached"], stored["MTC"],
+                stored["MTC_reached"]]);
     }
 
     /// <summary>A synced folder may bring a file that no copy of the app wrote.</summary>
