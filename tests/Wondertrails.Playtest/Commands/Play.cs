@@ -78,18 +78,43 @@ internal static class Play
         CheckInstructions(app, level);
     }
 
-    /// <summary>Makes a wrong move and waits for the verdict, which a refusal must begin, if the move is one to refuse.</summary>
+    /// <summary>
+    /// Makes a wrong move, which a refusal must answer if it is one to refuse, and at once another, as a child does who
+    /// starts before the game has had its say; then waits for the verdict.
+    /// </summary>
     private static void MakeWrongMove(Player player, TestApp app)
     {
         var (heard, isRefusable) = (app.Started.Count, player.IsWrongMoveRefusable);
         player.MakeWrongMove();
         var until = Clock.Now + AnswerSeconds;
-        app.Wait(VerdictSeconds);
-        var answer = app.Started.Skip(heard).FirstOrDefault(IsRefusal);
+        (string Name, SoundKind Kind, double At) Answer() => app.Started.Skip(heard).FirstOrDefault(IsRefusal);
+        while (Answer().Name is null && Clock.Now <= until)
+        {
+            app.Step();
+        }
+
+        var answer = Answer();
         PlaytestFailure.Unless(
-            !isRefusable || (answer.Name is not null && answer.At <= until),
-            $"a wrong move was not refused aloud within {AnswerSeconds} s of the finger lifting"
-            + (answer.Name is null ? "" : $", only by {answer.Name} {answer.At - until + AnswerSeconds:F2} s after"));
+            !isRefusable || answer.Name is not null,
+            $"a wrong move was not refused aloud within {AnswerSeconds} s of the finger lifting");
+        if (player.IsInGame && player.IsReady)
+        {
+            TryAgain(player);
+        }
+
+        app.Wait(VerdictSeconds);
+    }
+
+    /// <summary>The next wrong move, where there is one left: some games grey a wrong pick, and have no other.</summary>
+    private static void TryAgain(Player player)
+    {
+        try
+        {
+            player.MakeWrongMove();
+        }
+        catch (InvalidOperationException)
+        {
+        }
     }
 
     /// <summary>
