@@ -3,7 +3,8 @@ namespace Wondertrails.Engine.Sound;
 /// <summary>The voices that sound now. Their timing is kept here, so it is the same without a speaker.</summary>
 /// <remarks>
 /// Voice lines take turns: one that is asked for while another sounds waits for it to end, and is dropped if it
-/// would then start more than <see cref="MostLateSeconds"/> late. Effects and music start at once, and the music is
+/// would then start more than <see cref="MostLateSeconds"/> late. An instruction goes first: the words and praise that
+/// wait yield to it and are dropped, and only other instructions can make it too late. Effects and music start at once, and the music is
 /// lowered by <see cref="DuckDecibels"/> while a voice line sounds. An effect asked for again as it starts is heard
 /// once, effects go down by <see cref="EffectDuckDecibels"/> under an instruction, and music fades in as it starts.
 /// </remarks>
@@ -82,8 +83,16 @@ public static class Mixer
     /// <returns>The seconds until it starts, or null when it would start too late and is dropped.</returns>
     internal static float? Speak(SoundSource source, SoundClip clip, SoundKind kind)
     {
+        // A child who cannot read has only the voice to say what to do: an instruction is never lost to an answer.
+        var isInstruction = kind == SoundKind.Instruction;
+        if (isInstruction)
+        {
+            DropWaiting(SoundKind.Speech);
+        }
+
         var wait = SecondsToTurn();
-        if (wait > MostLateSeconds)
+        var late = isInstruction ? wait - SecondsSounding() + SecondsSounding(SoundKind.Instruction) : wait;
+        if (late > MostLateSeconds)
         {
             LineDropped?.Invoke(clip, kind);
             return null;
@@ -200,13 +209,23 @@ public static class Mixer
         return seconds;
     }
 
-    /// <summary>How long the voice lines that sound now have still to go.</summary>
-    private static float SecondsSounding()
+    /// <summary>Drops the lines of a kind that wait for their turn.</summary>
+    private static void DropWaiting(SoundKind kind)
+    {
+        foreach (var turn in turns.FindAll(turn => turn.Kind == kind))
+        {
+            turns.Remove(turn);
+            LineDropped?.Invoke(turn.Clip, turn.Kind);
+        }
+    }
+
+    /// <summary>How long the voice lines that sound now, or those of one kind, have still to go.</summary>
+    private static float SecondsSounding(SoundKind? kind = null)
     {
         var seconds = 0f;
         foreach (var voice in voices)
         {
-            if (voice.IsLine && !voice.IsOver)
+            if (voice.IsLine && !voice.IsOver && (kind is null || voice.Kind == kind))
             {
                 seconds = MathF.Max(seconds, voice.Clip.Seconds - voice.Elapsed);
             }

@@ -4,7 +4,7 @@ namespace Wondertrails.Playtest.Commands;
 /// <remarks>
 /// Each spoken instruction must be heard whole, and the first level of a sitting must have one: also that of a second
 /// sitting, which a game that keeps its level resumes in the middle. Every game must answer each wrong move with a
-/// sound at once.
+/// refusal sound at once.
 /// </remarks>
 internal static class Play
 {
@@ -78,19 +78,51 @@ internal static class Play
         CheckInstructions(app, level);
     }
 
-    /// <summary>Makes a wrong move and waits for the verdict, which a sound must begin, if the move is one to refuse.</summary>
+    /// <summary>
+    /// Makes a wrong move, which a refusal must answer if it is one to refuse, and at once another, as a child does who
+    /// starts before the game has had its say; then waits for the verdict.
+    /// </summary>
     private static void MakeWrongMove(Player player, TestApp app)
     {
         var (heard, isRefusable) = (app.Started.Count, player.IsWrongMoveRefusable);
         player.MakeWrongMove();
         var until = Clock.Now + AnswerSeconds;
-        app.Wait(VerdictSeconds);
-        var answer = app.Started.Skip(heard).FirstOrDefault(sound => sound.Kind is SoundKind.Effect or SoundKind.Speech);
+        (string Name, SoundKind Kind, double At) Answer() => app.Started.Skip(heard).FirstOrDefault(IsRefusal);
+        while (Answer().Name is null && Clock.Now <= until)
+        {
+            app.Step();
+        }
+
+        var answer = Answer();
         PlaytestFailure.Unless(
-            !isRefusable || (answer.Name is not null && answer.At <= until),
-            $"a wrong move was not answered by a sound within {AnswerSeconds} s of the finger lifting"
-            + (answer.Name is null ? "" : $", only by {answer.Name} {answer.At - until + AnswerSeconds:F2} s after"));
+            !isRefusable || answer.Name is not null,
+            $"a wrong move was not refused aloud within {AnswerSeconds} s of the finger lifting");
+        if (player.IsInGame && player.IsReady)
+        {
+            TryAgain(player);
+        }
+
+        app.Wait(VerdictSeconds);
     }
+
+    /// <summary>The next wrong move, where there is one left: some games grey a wrong pick, and have no other.</summary>
+    private static void TryAgain(Player player)
+    {
+        try
+        {
+            player.MakeWrongMove();
+        }
+        catch (InvalidOperationException)
+        {
+        }
+    }
+
+    /// <summary>
+    /// A sound that says no: the shell's wrong sounds, or a game's own. A tap, a praise or a try-again line that waits
+    /// for the voice does not answer a wrong move.
+    /// </summary>
+    private static bool IsRefusal((string Name, SoundKind Kind, double At) sound) =>
+        sound.Kind == SoundKind.Effect && sound.Name.Contains("wrong", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Adds a sitting's voice lines to <see cref="Lines"/>, and returns those cut and dropped.</summary>
     private static (int Cut, int Dropped) Count(TestApp? played)

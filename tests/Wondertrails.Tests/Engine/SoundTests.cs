@@ -72,6 +72,34 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
+    public void An_instruction_goes_ahead_of_the_words_that_wait_which_are_dropped_and_waits_only_for_what_sounds()
+    {
+        var (game, answers) = (Root.Add(new SoundSource()), Root.Add(new SoundSource()));
+        var praise = new SoundClip("Praise", 1.5f);
+        List<SoundClip> dropped = [], cut = [];
+        Mixer.LineDropped += (clip, _) => dropped.Add(clip);
+        Mixer.VoiceCut += voice => cut.Add(voice.Clip);
+
+        // Quick wrong moves: the first answer sounds, the next two wait behind it.
+        answers.PlayOneShot(praise, SoundKind.Speech);
+        answers.PlayOneShot(Word, SoundKind.Speech);
+        answers.PlayOneShot(Word, SoundKind.Speech);
+        Assert.Equal(1.5f, game.PlayOneShot(Sentence, SoundKind.Instruction)!.Value, 0.01f);
+        Assert.Equal([Word, Word], dropped);
+
+        // An answer asked for now waits behind the instruction, by the usual rule.
+        Assert.Null(answers.PlayOneShot(Word, SoundKind.Speech));
+        Pass(praise.Seconds + 0.02f);
+        Assert.Equal([Sentence], Mixer.Voices.Select(voice => voice.Clip));
+
+        // Only another instruction can make one too late.
+        Assert.Null(game.PlayOneShot(Sentence, SoundKind.Instruction));
+        Pass(Sentence.Seconds);
+        Assert.Empty(cut);
+        Assert.Equal([Word, Word, Word, Sentence], dropped);
+    }
+
+    [Fact]
     public void Music_goes_down_by_eight_decibels_under_a_voice_line_and_comes_back_over_a_sixth_of_a_second()
     {
         var music = Root.Add(new SoundSource { Clip = Tune, Loops = true, Kind = SoundKind.Music });

@@ -24,6 +24,9 @@ public abstract class DraggingGame : ExploreGame
         return made;
     }
 
+    /// <summary>The pieces made since the last <see cref="RemoveAll_"/>.</summary>
+    protected IReadOnlyList<Piece> Made => pieces;
+
     /// <summary>Clears the pieces away. A piece still held goes with them, and the next drag starts afresh.</summary>
     protected void RemoveAll_()
     {

@@ -8,6 +8,10 @@ public abstract class ExploreGame : Component
     private const float PropsFadeSeconds = 0.3f;
 
     private readonly List<Sprite> solved = [];
+    private readonly List<Action> untilTold = [];
+
+    /// <summary>The game time at which the round's instruction begins; infinite while it has yet to be asked for.</summary>
+    private double toldAt;
     private (Backdrop Place, SceneObject Shown)? background;
 
     /// <summary>Who watches the child, and cheers or shakes its head.</summary>
@@ -59,6 +63,42 @@ public abstract class ExploreGame : Component
         }
 
         background = (place, shown);
+    }
+
+    /// <summary>
+    /// A round begins: what is let in through <see cref="WhenTold"/> waits for its instruction, so that a child who
+    /// cannot read is told what to do before a move counts.
+    /// </summary>
+    protected void AwaitInstruction() => toldAt = double.PositiveInfinity;
+
+    /// <summary>
+    /// Speaks the round's instruction. It goes ahead of the praise and try-again lines that wait, so it begins at once,
+    /// or when the line that sounds has ended; then what waits on it opens.
+    /// </summary>
+    protected void Instruct(string instruction)
+    {
+        var begins = AudioHandler.Instance.PlaySound(instruction) - AudioHandler.SecondsOf(instruction);
+        toldAt = Clock.Now + Math.Max(begins, 0);
+        var waiting = untilTold.ToArray();
+        untilTold.Clear();
+        Array.ForEach(waiting, WhenTold);
+    }
+
+    /// <summary>Opens the round to the finger, at once or as soon as its instruction begins.</summary>
+    protected void WhenTold(Action open)
+    {
+        if (double.IsPositiveInfinity(toldAt))
+        {
+            untilTold.Add(open);
+        }
+        else if (toldAt > Clock.Now)
+        {
+            After((float)(toldAt - Clock.Now), open);
+        }
+        else
+        {
+            open();
+        }
     }
 
     /// <summary>Answers a right move: the picture is named, and the character cheers.</summary>

@@ -20,7 +20,7 @@ public abstract class RoundGame : DraggingGame
     /// <summary>A round is set in one of these.</summary>
     public required Backdrop[] bgname { get; init; }
 
-    /// <summary>The seconds from the start of a round to its instruction.</summary>
+    /// <summary>The seconds from the start of a round to its instruction, until which its pieces take no touch.</summary>
     protected abstract float InstructionDelay { get; }
 
     protected override void OnStart() => SetGame();
@@ -28,7 +28,8 @@ public abstract class RoundGame : DraggingGame
     /// <summary>Makes the round's pieces and brings them in.</summary>
     protected abstract void createObjects(List<Sprite> allObjectSprite);
 
-    protected abstract void PlayInstruction();
+    /// <summary>The round's instruction, by its name in the sound table.</summary>
+    protected abstract string Instruction { get; }
 
     /// <summary>Whether a picture of the catalogue may be dealt to this game. Only those that suit are drawn.</summary>
     protected virtual bool Suits(Img picture) => true;
@@ -65,7 +66,11 @@ public abstract class RoundGame : DraggingGame
             return;
         }
 
+        AwaitInstruction();
         createObjects(pictures);
-        After(InstructionDelay, PlayInstruction);
+        List<Piece> held = [.. Made.Where(piece => piece.Collider.IsEnabled)];
+        held.SetTouchable(false);
+        WhenTold(() => held.SetTouchable(true));
+        After(InstructionDelay, () => Instruct(Instruction));
     }
 }

@@ -5,6 +5,9 @@ public sealed class FreeFlowInput : Component
 {
     private FreeFlowPath? selectedPath;
 
+    /// <summary>The dot of another colour into which the stroke was last led, and which refused it.</summary>
+    private FreeFlowCell? refused;
+
     /// <summary>Raised once for each board that is solved.</summary>
     public static event Action? OnLevelComplete;
 
@@ -81,11 +84,14 @@ public sealed class FreeFlowInput : Component
     private void HandleMouseDrag(FreeFlowPath path)
     {
         correctAnsAnim.Position = Pointer.WorldPosition;
-        if (TryGetCell(Pointer.WorldPosition) is not { } cell || !MayEnter(path, cell))
+        var cell = TryGetCell(Pointer.WorldPosition);
+        if (cell is null || !MayEnter(path, cell))
         {
+            RefuseAt(path, cell);
             return;
         }
 
+        refused = null;
         if (cell.IsOccupied)
         {
             PathOf(cell.OccupiedId).CutPath(cell);
@@ -96,6 +102,24 @@ public sealed class FreeFlowInput : Component
         {
             ReachPartner();
         }
+    }
+
+    /// <summary>A stroke led into a dot of another colour is refused aloud, once each time that it gets there.</summary>
+    private void RefuseAt(FreeFlowPath path, FreeFlowCell? cell)
+    {
+        if (cell is not { IsDotcell: true } || cell.CellData.id == path.CellData.id
+            || !IsNeighbourCell(cell, path.PathCells[^1]))
+        {
+            refused = null;
+            return;
+        }
+
+        if (cell != refused)
+        {
+            Refusal.Answer(cell.Emblem.Object);
+        }
+
+        refused = cell;
     }
 
     private void ReachPartner()
@@ -115,7 +139,7 @@ public sealed class FreeFlowInput : Component
 
     private void HandleMouseUp()
     {
-        selectedPath = null;
+        (selectedPath, refused) = (null, null);
         correctAnsAnim.Stop();
         levelGenerator.Paths.ForEach(path => path.UpdatePathColor());
     }

@@ -88,9 +88,10 @@ public sealed class Matcher_FTS : Component
         }
     }
 
+    /// <summary>A wrong swipe is refused aloud, also while the pieces still pop in, and its line goes.</summary>
     private static void Refuse(LineRenderer line)
     {
-        AudioManager.Instance.PlayOneShotNotRepeat(RightWrongSFX.Wrong3);
+        Refusal.Answer(sound: RightWrongSFX.Wrong3);
         line.Object.Destroy();
     }
 

@@ -20,10 +20,12 @@ public sealed class PatternGamesTests
         var whole = Extent(game.playerTarget);
         Assert.True(whole.Width < Camera.Main.Size.Y * 4 / 3, $"a vehicle is {whole.Width} wide");
 
+        // The try-again phrase is asked for at once, but yields to the instruction that the move came under.
         player.WaitUntilReady();
         player.MakeWrongMove();
-        app.WaitUntil(() => player.TimesHeard("/Wrong/") > 0, "the try-again phrase");
-        Assert.Equal((0, 1), (player.Progress, player.TimesHeard("/Wrong/")));
+        int TriedAgain() => player.TimesHeard("/Wrong/") + app.Dropped.Count(line => line.Name.Contains("/Wrong/"));
+        app.WaitUntil(() => TriedAgain() > 0, "the try-again phrase");
+        Assert.Equal((0, 1, 1), (player.Progress, TriedAgain(), player.TimesHeard("Audio/Wrong2")));
         Assert.All(game.TargetTrayArray, place => Assert.Same(game.DefaultOptionSprite, place.Sprite));
 
         while (player.Wins < player.Levels)

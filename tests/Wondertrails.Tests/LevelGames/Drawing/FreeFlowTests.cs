@@ -1,4 +1,5 @@
 using Wondertrails.LevelGames.Drawing;
+using Wondertrails.LevelGames.Framework;
 using Wondertrails.LevelGames.Drawing.Flow;
 using Wondertrails.LevelGames.Drawing.Trails;
 using Wondertrails.Playtest.Players.Drawing;
@@ -24,17 +25,20 @@ public class FreeFlowTests
     }
 
     [Theory]
-    [InlineData(new[] { 0, 3, 6 }, new[] { 0, 3 })] // into another colour's dot
-    [InlineData(new[] { 0, 1, 4, 1 }, new[] { 0, 1, 4 })] // back over itself
-    [InlineData(new[] { 0, 1, 2, 5 }, new[] { 0, 1, 2 })] // on past the partner
-    [InlineData(new[] { 0, 3, 6, 7 }, new[] { 0, 3 })] // not next to the path's end
-    public void A_stroke_takes_only_the_cells_that_it_may(int[] stroke, int[] taken)
+    [InlineData(new[] { 0, 3, 6 }, new[] { 0, 3 }, 1)] // into another colour's dot
+    [InlineData(new[] { 0, 3, 6, 3, 6 }, new[] { 0, 3 }, 2)] // into it again
+    [InlineData(new[] { 0, 1, 4, 1 }, new[] { 0, 1, 4 }, 0)] // back over itself
+    [InlineData(new[] { 0, 1, 2, 5 }, new[] { 0, 1, 2 }, 0)] // on past the partner
+    [InlineData(new[] { 0, 3, 6, 7 }, new[] { 0, 3 }, 1)] // not next to the path's end
+    public void A_stroke_takes_only_the_cells_that_it_may_and_another_colours_dot_refuses_it_aloud(
+        int[] stroke, int[] taken, int refusals)
     {
         using var app = player.Start(level: 1);
 
         player.Draw(stroke);
 
         Assert.Equal(taken, PathOf(0));
+        Assert.Equal(refusals, app.TimesPlayed(Refusal.Sound));
     }
 
     [Fact]

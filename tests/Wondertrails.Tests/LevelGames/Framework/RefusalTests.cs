@@ -1,5 +1,6 @@
 using Wondertrails.Playtest.Players;
 using Wondertrails.Playtest.Players.Colouring;
+using Wondertrails.Playtest.Players.Drawing;
 using Wondertrails.Playtest.Players.Logic;
 using Wondertrails.Playtest.Players.Matching;
 using Wondertrails.Playtest.Players.Patterns;
@@ -18,6 +19,8 @@ public class RefusalTests
         { "ShadowMatch", RightWrongSFX.Wrong4 },
         { "MatchTheColumns", RightWrongSFX.Wrong2 },
         { "CopyTheDesign", RightWrongSFX.Wrong4 },
+        { "FreeFlow", RightWrongSFX.Wrong2 },
+        { "FindTheSeries", RightWrongSFX.Wrong3 },
     };
 
     /// <summary>A wrong move made while another effect sounds, such as the answer to the last move, is answered.</summary>
@@ -33,6 +36,8 @@ public class RefusalTests
             "ColorTheHalfCircles" => new HalfCirclesPlayer(),
             "ShadowMatch" => new ShadowMatchPlayer(),
             "MatchTheColumns" => new MatchTheColumnsPlayer(),
+            "FreeFlow" => new FreeFlowPlayer(),
+            "FindTheSeries" => new FindTheSeriesPlayer(),
             _ => new CopyTheDesignPlayer(),
         };
         using var app = player.Start();

@@ -144,12 +144,16 @@ public abstract class ColourFill : ExploreGame
         }
     }
 
-    /// <summary>Brings the laid picture in: the paints in turn, the picture fading in, then the instruction.</summary>
+    /// <summary>
+    /// Brings the laid picture in: the paints in turn, the picture fading in, then the instruction, from which on the
+    /// paints can be picked.
+    /// </summary>
     protected void Begin()
     {
         // A choice belongs to the tray that it was made on, which has gone with its picture.
         (SelectedNumber, SelectedColorPallet, PickedColor) = (null, null, Color.White);
         IsLaidOut = false;
+        AwaitInstruction();
         var entrance = new Sequence(this);
         var offset = -Lift * PaintPot.Body.X * EntranceWidths;
         foreach (var swatch in ColorOptionArray)
@@ -159,7 +163,7 @@ public abstract class ColourFill : ExploreGame
             entrance.Append(swatch.Object.MoveTo(swatch.Rest, EntranceStepSeconds));
         }
 
-        entrance.Then(() => IsLaidOut = true);
+        entrance.Then(() => WhenTold(() => IsLaidOut = true));
 
         foreach (var thing in shown)
         {
@@ -172,7 +176,7 @@ public abstract class ColourFill : ExploreGame
 
     private void PlayInstruction()
     {
-        AudioHandler.Instance.PlaySound(Instruction);
+        Instruct(Instruction);
         if (!handDone && ColorOptionArray.FirstOrDefault() is { } paint
             && ColorTargetArray.Find(part => part.Number == paint.Number) is { } part)
         {

@@ -130,8 +130,7 @@ public sealed class B20_Dino : RoundGame
         SlideInObjects();
     }
 
-    protected override void PlayInstruction() =>
-        AudioHandler.Instance.PlaySound(AudioDatabase.INS_MEMORIZE_THE_PATTERN);
+    protected override string Instruction => AudioDatabase.INS_MEMORIZE_THE_PATTERN;
 
     private void SlideInObjects()
     {

@@ -91,8 +91,9 @@ public sealed class HalfObjects : RoundGame
         }
     }
 
-    protected override void PlayInstruction() => AudioHandler.Instance.PlaySound(
-        Chance.Range(0, 2) == 0 ? AudioDatabase.INS_MATCH_THE_HALVES : AudioDatabase.INS_JOIN_THE_TWO_HALVES);
+    /// <summary>One of two phrases, drawn each time that it is asked for.</summary>
+    protected override string Instruction =>
+        Chance.Range(0, 2) == 0 ? AudioDatabase.INS_MATCH_THE_HALVES : AudioDatabase.INS_JOIN_THE_TWO_HALVES;
 
     protected override void OnHeld(Piece piece)
     {

@@ -52,8 +52,7 @@ public sealed class ShadowMatching : RoundGame
 
     protected override bool Suits(Img picture) => !Shapeless.Contains(picture.MainValue(Img.OBJECT));
 
-    protected override void PlayInstruction() =>
-        AudioHandler.Instance.PlaySound(AudioDatabase.INS_FIND_THE_CORRECT_SHADOW);
+    protected override string Instruction => AudioDatabase.INS_FIND_THE_CORRECT_SHADOW;
 
     protected override void OnHeld(Piece piece) => piece.Object.Scaled(ShadowScale);
 

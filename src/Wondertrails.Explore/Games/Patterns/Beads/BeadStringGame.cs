@@ -131,6 +131,7 @@ public abstract class BeadStringGame : ExploreGame
     private void initializeGame()
     {
         ResetGame();
+        AwaitInstruction();
         SelectedSprites.Clear();
         SelectedSprites.AddRange(Draw());
         After(InstructionDelay, PlayInstruction);
@@ -168,7 +169,7 @@ public abstract class BeadStringGame : ExploreGame
         }
     }
 
-    private void PlayInstruction() => AudioHandler.Instance.PlaySound(AudioDatabase.INS_COMPLETE_THE_PATTERN);
+    private void PlayInstruction() => Instruct(AudioDatabase.INS_COMPLETE_THE_PATTERN);
 
     /// <summary>Shows the first bead's way onto the string, until the child takes a bead.</summary>
     private void ShowHand()
@@ -212,8 +213,11 @@ public abstract class BeadStringGame : ExploreGame
         });
     }
 
-    /// <summary>Lets the child take any bead on the tray, but none that is on its way to the string.</summary>
-    protected void ReopenTray() => OptionTrayArray.Except(flying).SetTouchable(true);
+    /// <summary>
+    /// Lets the child take any bead on the tray, but none that is on its way to the string, and none before the
+    /// instruction has begun.
+    /// </summary>
+    protected void ReopenTray() => WhenTold(() => OptionTrayArray.Except(flying).SetTouchable(true));
 
     /// <summary>Shows a right bead in its place, and puts the one that was dragged back on the tray, unseen.</summary>
     protected void ObjectPlaced(Piece bead)

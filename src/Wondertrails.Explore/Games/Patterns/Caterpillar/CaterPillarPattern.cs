@@ -88,6 +88,7 @@ public sealed class CaterPillarPattern : ExploreGame
         }
 
         CorrectObjects = 0;
+        AwaitInstruction();
         SetQuestion(n);
         setText(n);
         placeOption(n);
@@ -200,12 +201,12 @@ public sealed class CaterPillarPattern : ExploreGame
     {
         PlayerTween?.Kill();
         PlayAnimation("Idle");
-        SetTouchable(true);
+        WhenTold(() => SetTouchable(true));
     }
 
     private void PlayInstruction()
     {
-        AudioHandler.Instance.PlaySound(AudioDatabase.INS_COMPLETE_THE_PATTERN);
+        Instruct(AudioDatabase.INS_COMPLETE_THE_PATTERN);
         if (GameCounter == 0)
         {
             ShowHand();

@@ -114,6 +114,7 @@ public sealed class TractorPattern : ExploreGame
 
     private void initializeGame()
     {
+        AwaitInstruction();
         SetMovingAnim();
         var entry = -width;
         playerReference.Position = playerReference.Position.WithX(entry);
@@ -183,7 +184,14 @@ public sealed class TractorPattern : ExploreGame
             }
         }
 
-        OptionTrayArray.SetTouchable(alpha == 1);
+        if (alpha == 1)
+        {
+            WhenTold(() => OptionTrayArray.SetTouchable(true));
+        }
+        else
+        {
+            OptionTrayArray.SetTouchable(false);
+        }
     }
 
     private void ReferenceArrived()
@@ -209,7 +217,7 @@ public sealed class TractorPattern : ExploreGame
         SetAlpha(1);
     }
 
-    private void PlayInstructionSound() => AudioHandler.Instance.PlaySound(AudioDatabase.INS_COPY_THE_PATTERN);
+    private void PlayInstructionSound() => Instruct(AudioDatabase.INS_COPY_THE_PATTERN);
 
     /// <summary>Shows the first drag of the game, until the child takes a picture.</summary>
     private void ShowHand()
