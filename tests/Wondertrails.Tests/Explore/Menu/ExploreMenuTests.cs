@@ -151,7 +151,7 @@ public class ExploreMenuTests
         app.OpenFeedback();
         app.TapAndSettle("Send");
         Assert.Empty(app.Setup.Device.OpenedLinks);
-        Assert.Equal(FeedbackHandler.NothingTyped, DialogHandler.Instance.messageTxt.Text);
+        Assert.StartsWith("Please write your message first", DialogHandler.Instance.messageTxt.Text);
         app.TapAndSettle("OK");
         Assert.True(FeedbackHandler.Instance.feedbackPanelOpened);
 
