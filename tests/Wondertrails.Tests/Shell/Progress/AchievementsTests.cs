@@ -93,13 +93,7 @@ public sealed class AchievementsTests
     {
         try
         {
-            GameCategoryRegistry.Use(catalogue.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((row, bit) =>
-                row.Split(':') is [var id, var category]
-                    ? new LevelGame(id, id, Levels: 1, _ => { })
-                    {
-                        Bit = bit, Category = category == "-" ? null : Enum.Parse<GameCategory>(category),
-                    }
-                    : throw new ArgumentException(row)));
+            GameCategoryRegistry.Use(catalogue.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Row));
 
             Assert.Equal(
                 (familyComplete, allPlayed),
@@ -108,6 +102,13 @@ public sealed class AchievementsTests
         finally
         {
             GameCategoryRegistry.Use(LevelGameList.All);
+        }
+
+        static LevelGame Row(string row, int bit)
+        {
+            var (id, family) = (row.Split(':')[0], row.Split(':')[1]);
+            GameCategory? category = family == "-" ? null : Enum.Parse<GameCategory>(family);
+            return new(id, id, Levels: 1, _ => { }) { Bit = bit, Category = category };
         }
     }
 
