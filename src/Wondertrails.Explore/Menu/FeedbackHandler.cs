@@ -10,6 +10,11 @@ public sealed class FeedbackHandler : Component
     public const string SendsNothing = "This copy of Wondertrails has no address to write to, so it cannot send a "
         + "message. It can once one is put in settings.json, the file of its settings in its data folder.";
 
+    /// <summary>What a send with nothing typed is told.</summary>
+    public const string NothingTypedTitle = "Nothing to send yet";
+
+    public const string NothingTyped = "Please write your message first, then press Send.";
+
     public static FeedbackHandler Instance { get; private set; } = null!;
 
     /// <summary>What has been typed so far. It outlives the panel and its scene, and a mail that was not sent.</summary>
@@ -34,6 +39,11 @@ public sealed class FeedbackHandler : Component
         {
             HideFeedbackPanel(playAudio: true);
             EmailHandler.SendEmail(userMessage);
+        }
+        else
+        {
+            // The panel stays, so that the message can be written at once.
+            DialogHandler.Instance.ShowDialog(NothingTypedTitle, NothingTyped, "OK");
         }
     }
 

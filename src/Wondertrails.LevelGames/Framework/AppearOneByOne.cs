@@ -20,11 +20,14 @@ public sealed class AppearOneByOne : Component
 
     public void Appear(bool isAudio) => Run(OneByOne(ShownSources, isAudio));
 
-    /// <summary>Takes other pictures, and switches each on as its turn comes.</summary>
+    /// <summary>
+    /// Takes other pictures, and switches each on as its turn comes. One under a hidden parent is still unseen, and so
+    /// is not copied.
+    /// </summary>
     public void Appear(SpriteRenderer[] Sprites)
     {
         sprites = Sprites;
-        Run(OneByOne(Sprites.Select(SwitchedOn), isAudio: true));
+        Run(OneByOne(Sprites.Select(SwitchedOn).Where(source => source.Object.IsActiveInScene), isAudio: true));
     }
 
     /// <summary>All at once.</summary>

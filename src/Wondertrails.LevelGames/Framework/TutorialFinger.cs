@@ -33,8 +33,10 @@ public sealed class TutorialFinger : Component
 
     public void StartLoop() => StartRoutine(Rounds());
 
+    /// <summary>Shows the hand, which a finger of no rounds leaves shown where it stands.</summary>
     private Routine Rounds()
     {
+        sprite.IsActive = true;
         for (var round = 0; round < count && path.Count > 0; round++)
         {
             Position = path[0];

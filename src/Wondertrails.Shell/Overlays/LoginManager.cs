@@ -13,7 +13,8 @@ public sealed partial class LoginManager : UIOverlayBase
 
     private const string processing = "Processing...";
     private const string ERROR = "Please enter a valid email address.";
-    private const string Failure = "Registration failed. Please try again.";
+    private const string NoConnection =
+        "Registration failed: the server could not be reached. Please check your internet connection and try again.";
     private const string MSG_WORK_BOOK = "Thank you for registering with us. We have sent you the free activity book "
         + "on your Email ID. You can download and start learning right away!";
 
@@ -104,11 +105,10 @@ public sealed partial class LoginManager : UIOverlayBase
         UIOverlayHandler.instance.HideOverlay(this);
     }
 
+    /// <summary>Opens the form as it was left: what was typed and ticked stays until the book has been sent.</summary>
     public override void Show()
     {
         m_Popup.IsActive = true;
-        EmailField.Text = "";
-        m_checkBox.IsOn = false;
         OnChanValue();
         foreach (var part in SendingParts)
         {
@@ -151,7 +151,14 @@ public sealed partial class LoginManager : UIOverlayBase
             Log.Warning($"The workbook sign-up failed: {reply.Error ?? "the reply is not text"}");
         }
 
-        ShowMessage(isWellFormed ? MSG_WORK_BOOK : reply.Succeeded || reply.IsServerFault ? ServerFailure : Failure);
+        if (isWellFormed)
+        {
+            EmailField.Text = "";
+            m_checkBox.IsOn = false;
+        }
+
+        ShowMessage(
+            isWellFormed ? MSG_WORK_BOOK : reply.Succeeded || reply.IsServerFault ? ServerFailure : NoConnection);
     }
 
     private void ShowMessage(string message)

@@ -58,11 +58,14 @@ public static class GameCategoryRegistry
 
     public static int CountUniqueGamesPlayed(int playedMask) => int.PopCount(playedMask);
 
+    /// <summary>Every game of the family has been played; a family with no game is never complete.</summary>
     public static bool IsCategoryComplete(int playedMask, GameCategory category) =>
-        GetGamesInCategory(category).All(id => IsGamePlayed(playedMask, id));
+        GetGamesInCategory(category) is { Count: > 0 } games && games.All(id => IsGamePlayed(playedMask, id));
 
+    /// <summary>Every game with a family has been played; never while none has one, as before the catalogue.</summary>
     public static bool IsAllGamesPlayed(int playedMask) =>
-        GameIndexOrder.All(game => game.Category is null || IsGamePlayed(playedMask, game.Id));
+        GameIndexOrder.Any(game => game.Category is not null)
+        && GameIndexOrder.All(game => game.Category is null || IsGamePlayed(playedMask, game.Id));
 
     private static LevelGame? Find(string? gameId) => Array.Find(GameIndexOrder, game => game.Id == gameId);
 

@@ -151,6 +151,9 @@ public class ExploreMenuTests
         app.OpenFeedback();
         app.TapAndSettle("Send");
         Assert.Empty(app.Setup.Device.OpenedLinks);
+        Assert.StartsWith("Please write your message first", DialogHandler.Instance.messageTxt.Text);
+        app.TapAndSettle("OK");
+        Assert.True(FeedbackHandler.Instance.feedbackPanelOpened);
 
         app.Tap("Your message");
         app.Type("1+1 &bcc=x");

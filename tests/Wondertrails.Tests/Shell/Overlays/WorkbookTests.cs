@@ -4,11 +4,16 @@ namespace Wondertrails.Tests.Shell.Overlays;
 
 public sealed class WorkbookTests
 {
-    private const string Failure = "Registration failed. Please try again.";
+    private const string Unreachable = "Registration failed: the server could not be reached. Please check your "
+        + "internet connection and try again.";
     private const string Thanks = "Thank you for registering with us. We have sent you the free activity book on "
         + "your Email ID. You can download and start learning right away!";
 
     private static LoginManager Workbook => LoginManager.Instance;
+
+    /// <summary>What is typed, whether it is ticked, and whether it can be sent.</summary>
+    private static (string, bool, bool) Form =>
+        (Workbook.EmailField.Text, Workbook.m_checkBox.IsOn, Workbook.m_Okay.IsInteractable);
 
     [Theory]
     [InlineData("first.last-name@my-mail.co.uk", true)]
@@ -59,6 +64,50 @@ public sealed class WorkbookTests
         Assert.Equal("Please enter a valid email address.", Workbook.m_Text.Text);
     }
 
+    /// <summary>A parent who is told what went wrong mends a letter or sends again, and types nothing twice.</summary>
+    [Theory]
+    [InlineData("sam@example", 200, ServerFault.None, "Please enter a valid email address.")]
+    [InlineData("sam@example.com", 500, ServerFault.None, "Registration failed: the server did not answer")]
+    [InlineData("sam@example.com", 200, ServerFault.SpeaksJunk, "Registration failed: the server did not answer")]
+    [InlineData("sam@example.com", 0, ServerFault.None, Unreachable)]
+    public void The_form_keeps_what_was_typed_and_ticked_until_the_book_is_sent(
+        string typed, int status, ServerFault fault, string message)
+    {
+        using var server = new LoopbackServer { Status = status, Fault = fault };
+        using var app = TestApp.Start(new TestSetup { Settings = { ["website"] = server.Address } });
+        if (status == 0)
+        {
+            server.Dispose();
+        }
+
+        app.GoToSettings();
+        app.FillInWorkbookForm(typed);
+        app.Choose("Send");
+        app.WaitForReplies();
+        app.Wait(1);
+        Assert.StartsWith(message, Workbook.m_Text.Text);
+        app.Choose("OK");
+
+        app.Choose("Free workbook");
+        Assert.Equal((typed, true, true), Form);
+        if (status == 0)
+        {
+            return;
+        }
+
+        (server.Status, server.Fault) = (200, ServerFault.None);
+        app.Tap("Email field");
+        app.Type(typed.EndsWith(".com") ? "" : ".com");
+        app.Choose("Send");
+        app.WaitForReplies();
+        app.Wait(1);
+        Assert.Equal(Thanks, Workbook.m_Text.Text);
+        Assert.Equal("email=sam%40example.com&appName=Wondertrails", server.LastForm);
+        app.Choose("OK");
+        app.Choose("Free workbook");
+        Assert.Equal(("", false, false), Form);
+    }
+
     [Fact]
     public void Without_an_address_the_form_says_before_any_typing_that_it_sends_nothing()
     {
@@ -97,7 +146,7 @@ public sealed class WorkbookTests
         AssertOpen(Settings.Instance, Workbook);
 
         app.Wait(12);
-        Assert.Equal(Failure, Workbook.m_Text.Text);
+        Assert.Equal(Unreachable, Workbook.m_Text.Text);
         app.Choose("OK");
         web.Reply.SetResult(new WebReply(200, []));
         app.Wait(1);

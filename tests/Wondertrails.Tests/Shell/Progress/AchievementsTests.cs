@@ -78,6 +78,40 @@ public sealed class AchievementsTests
         Assert.Single(games.Unlocked, "master_of_everything");
     }
 
+    /// <summary>
+    /// Games as id:category, "-" for none, in the order of their bits. A family with no game in it is never complete,
+    /// and all is played only when some game counts; until the catalogue is read, none does.
+    /// </summary>
+    [Theory]
+    [InlineData("", -1, GameCategory.Puzzles, false, false)]
+    [InlineData("Maze:-", -1, GameCategory.Puzzles, false, false)]
+    [InlineData("ShadowMatch:Puzzles Maze:-", 1, GameCategory.Puzzles, true, true)]
+    [InlineData("ShadowMatch:Puzzles Maze:-", 1, GameCategory.Matching, false, true)]
+    [InlineData("ShadowMatch:Puzzles LineConnect:Matching", 1, GameCategory.Matching, false, false)]
+    public void A_family_or_the_whole_is_complete_only_with_a_game_in_it(
+        string catalogue, int mask, GameCategory family, bool familyComplete, bool allPlayed)
+    {
+        try
+        {
+            GameCategoryRegistry.Use(catalogue.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Row));
+
+            Assert.Equal(
+                (familyComplete, allPlayed),
+                (GameCategoryRegistry.IsCategoryComplete(mask, family), GameCategoryRegistry.IsAllGamesPlayed(mask)));
+        }
+        finally
+        {
+            GameCategoryRegistry.Use(LevelGameList.All);
+        }
+
+        static LevelGame Row(string row, int bit)
+        {
+            var (id, family) = (row.Split(':')[0], row.Split(':')[1]);
+            GameCategory? category = family == "-" ? null : Enum.Parse<GameCategory>(family);
+            return new(id, id, Levels: 1, _ => { }) { Bit = bit, Category = category };
+        }
+    }
+
     [Fact]
     public void A_badge_earned_while_signed_out_is_sent_at_the_next_sign_in_and_then_never_again()
     {
