@@ -4,7 +4,7 @@ namespace Wondertrails.Shell.Overlays;
 
 /// <summary>
 /// The one rule of every parental gate: which years of birth pass, and how long the gates rest after refusals. The
-/// count is shared by all gates and kept while the app runs; nothing of it is stored.
+/// count is shared by all gates and kept in the preferences, so that quitting and starting again does not clear it.
 /// </summary>
 public static class GateRule
 {
@@ -16,8 +16,8 @@ public static class GateRule
 
     private static GateRest? rest;
 
-    /// <summary>Made afresh for each run of the app.</summary>
-    public static GateRest Rest => rest ??= new GateRest();
+    /// <summary>The count as the last run left it, read when a gate first asks for it.</summary>
+    public static GateRest Rest => rest ??= KeptGateRest.Read(Clock.Now);
 
     public static bool IsResting => Rest.IsResting(Clock.Now);
 
@@ -40,6 +40,7 @@ public static class GateRule
             Log.Info($"The parental gate rests for {Rest.LastRestSeconds:0} s.");
         }
 
+        KeptGateRest.Keep(Rest, Clock.Now);
         return granted;
     }
 
@@ -98,6 +99,27 @@ public sealed class GateRest
     private int restsTaken;
     private double endsAt = double.NegativeInfinity;
 
+    public GateRest()
+    {
+    }
+
+    /// <summary>Takes up a count where an earlier run left it; a rest never lasts longer than the longest one.</summary>
+    /// <param name="secondsLeft">What was left of the rest; more than the longest rest means a clock set back.</param>
+    public GateRest(int refusalsInARow, int restsTaken, double secondsLeft, double now)
+    {
+        (this.refusalsInARow, this.restsTaken) = (refusalsInARow, restsTaken);
+        if (secondsLeft > 0)
+        {
+            endsAt = now + Math.Min(secondsLeft, LongestRestSeconds);
+        }
+    }
+
+    /// <summary>Refusals since the last rest or the last year that passed.</summary>
+    public int RefusalsInARow => refusalsInARow;
+
+    /// <summary>Rests since the last year that passed; the next one is twice as long as the last, within bounds.</summary>
+    public int RestsTaken => restsTaken;
+
     /// <summary>The length of the latest rest.</summary>
     public double LastRestSeconds { get; private set; }
 
@@ -115,7 +137,9 @@ public sealed class GateRest
 
         refusalsInARow = 0;
         LastRestSeconds = Math.Min(FirstRestSeconds * Math.Pow(2, restsTaken), LongestRestSeconds);
-        restsTaken++;
+
+        // Once the rests are as long as they get, the count of them stops growing.
+        restsTaken += LastRestSeconds < LongestRestSeconds ? 1 : 0;
         endsAt = now + LastRestSeconds;
         return true;
     }

@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Text;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Wondertrails.Shell.PlugIn;
 
 /// <summary>
 /// A zip of data the app already knows how to read: pictures (".svg"), texts (".txt", ".json", ".xml") and scenes
-/// (".scene", each naming a scene of the app). Nothing in it runs; a bundle with any other entry, an entry name that
-/// leaves its folder, or an entry that cannot be read is damaged as a whole.
+/// (".scene", each naming a scene of the app). Nothing in it runs, and a picture draws only what it holds itself; a
+/// bundle with any other entry, an entry name that leaves its folder, or an entry that cannot be read is damaged as a
+/// whole.
 /// </summary>
 public sealed class AssetBundle
 {
@@ -16,6 +18,12 @@ public sealed class AssetBundle
     /// as soon as an entry holds more than it declares.
     /// </summary>
     public const long LargestUnpackedBytes = 32 << 20;
+
+    /// <summary>
+    /// How deep a picture's elements may lie inside each other; the app's own lie five deep at most, and drawing one
+    /// of thousands would run out of stack.
+    /// </summary>
+    public const int DeepestNesting = 32;
 
     private static readonly string[] TextEndings = [".txt", ".json", ".xml"];
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
@@ -81,6 +89,11 @@ public sealed class AssetBundle
         var text = reader.ReadToEnd();
         if (name.EndsWith(".svg", StringComparison.Ordinal))
         {
+            if (!IsSelfContained(text))
+            {
+                return null;
+            }
+
             var root = XDocument.Parse(text).Root!;
             var size = new Vector2(Length(root, "width"), Length(root, "height"));
             return size.X is > 0 and <= Picture.LargestSide && size.Y is > 0 and <= Picture.LargestSide
@@ -94,6 +107,65 @@ public sealed class AssetBundle
         }
 
         return TextEndings.Any(ending => name.EndsWith(ending, StringComparison.Ordinal)) ? text : null;
+    }
+
+    /// <summary>
+    /// Whether a picture refers to nothing outside itself, which drawing it would fetch or read: every link (an
+    /// <c>href</c> of any kind) and every <c>url(...)</c> of an attribute or a style sheet names an element of its own
+    /// by "#", and its elements nest no deeper than <see cref="DeepestNesting"/>. It is read as a stream, so no depth
+    /// of nesting can exhaust the reader.
+    /// </summary>
+    private static bool IsSelfContained(string svg)
+    {
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Parse, XmlResolver = null };
+        using var reader = XmlReader.Create(new StringReader(svg), settings);
+        var styleDepth = -1;
+        while (reader.Read())
+        {
+            switch (reader.NodeType)
+            {
+                case XmlNodeType.Element when reader.Depth >= DeepestNesting:
+                    return false;
+                case XmlNodeType.Element:
+                    if (reader.LocalName == "style" && !reader.IsEmptyElement)
+                    {
+                        styleDepth = reader.Depth;
+                    }
+
+                    while (reader.MoveToNextAttribute())
+                    {
+                        if (reader.LocalName == "href" ? !IsOwnElement(reader.Value) : !HasOwnUrlsOnly(reader.Value))
+                        {
+                            return false;
+                        }
+                    }
+
+                    break;
+                case XmlNodeType.Text or XmlNodeType.CDATA when styleDepth >= 0 && !HasOwnUrlsOnly(reader.Value):
+                    return false;
+                case XmlNodeType.EndElement when reader.Depth == styleDepth:
+                    styleDepth = -1;
+                    break;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool IsOwnElement(string reference) => reference.AsSpan().TrimStart().StartsWith("#");
+
+    private static bool HasOwnUrlsOnly(string value)
+    {
+        for (var at = value.IndexOf("url(", StringComparison.OrdinalIgnoreCase); at >= 0;
+            at = value.IndexOf("url(", at + 1, StringComparison.OrdinalIgnoreCase))
+        {
+            if (!IsOwnElement(value[(at + 4)..].TrimStart().TrimStart('"', '\'')))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static float Length(XElement root, string name) =>

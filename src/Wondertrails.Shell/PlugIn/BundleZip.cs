@@ -6,8 +6,8 @@ namespace Wondertrails.Shell.PlugIn;
 
 /// <summary>
 /// The entries of a zip held whole in memory, read without trusting what the zip says of itself: every entry is
-/// unpacked within one budget of bytes and must hold exactly as many as its directory declares, and every name must be
-/// UTF-8. A zip that breaks any of this is damaged as a whole.
+/// unpacked within one budget of bytes and must hold exactly as many as its directory declares, with the check sum
+/// that it declares, and every name must be UTF-8. A zip that breaks any of this is damaged as a whole.
 /// </summary>
 internal static class BundleZip
 {
@@ -58,7 +58,7 @@ internal static class BundleZip
         for (long index = 0; index < count; index++)
         {
             Expect(zip, at, EntrySignature);
-            var (flags, method) = (U16(zip, at + 8), U16(zip, at + 10));
+            var (flags, method, sum) = (U16(zip, at + 8), U16(zip, at + 10), U32(zip, at + 16));
             long compressed = U32(zip, at + 20);
             long length = U32(zip, at + 24);
             var (nameLength, extraLength, commentLength) = (U16(zip, at + 28), U16(zip, at + 30), U16(zip, at + 32));
@@ -74,7 +74,13 @@ internal static class BundleZip
 
             Expect(zip, local, LocalSignature);
             var start = checked(local + LocalLength + U16(zip, local + 26) + U16(zip, local + 28));
-            entries.Add((name, Unpack(zip, start, compressed, length, method)));
+            var content = Unpack(zip, start, compressed, length, method);
+            if (Crc32.Of(content) != sum)
+            {
+                throw new InvalidDataException("An entry holds other than its check sum declares.");
+            }
+
+            entries.Add((name, content));
             budget -= length;
         }
 
@@ -175,4 +181,38 @@ internal static class BundleZip
 
     private static long U64(byte[] zip, long at) =>
         checked((long)BinaryPrimitives.ReadUInt64LittleEndian(Span(zip, at, 8)));
+}
+
+/// <summary>The check sum of a zip's entries (the reflected polynomial 0xEDB88320).</summary>
+internal static class Crc32
+{
+    private static readonly uint[] Table = MakeTable();
+
+    public static uint Of(ReadOnlySpan<byte> bytes)
+    {
+        var sum = uint.MaxValue;
+        foreach (var b in bytes)
+        {
+            sum = Table[(sum ^ b) & 0xFF] ^ (sum >> 8);
+        }
+
+        return ~sum;
+    }
+
+    private static uint[] MakeTable()
+    {
+        var table = new uint[256];
+        for (uint index = 0; index < table.Length; index++)
+        {
+            var entry = index;
+            for (var bit = 0; bit < 8; bit++)
+            {
+                entry = (entry & 1) != 0 ? 0xEDB88320 ^ (entry >> 1) : entry >> 1;
+            }
+
+            table[index] = entry;
+        }
+
+        return table;
+    }
 }

@@ -95,6 +95,102 @@ public sealed class GateRestTests
     }
 
     [Fact]
+    public void A_rest_goes_on_through_a_restart_and_the_next_one_is_twice_as_long()
+    {
+        var setup = new TestSetup();
+        using (var app = TestApp.Start(setup))
+        {
+            app.GoToGate();
+            Refuse(app, times: 3);
+            Assert.True(GateRule.IsResting);
+        }
+
+        // The child quits, and starts the app again ten seconds later by the calendar.
+        setup.Device.Now += TimeSpan.FromSeconds(10);
+        using (var app = TestApp.Start(setup))
+        {
+            app.GoToGate();
+            Assert.StartsWith(GateRule.RestingWords, Gate.Question.Text);
+            Assert.Contains("in 19 s", Gate.Question.Text);
+            Assert.All(Gate.Keys, key => Assert.False(key.IsInteractable));
+
+            app.WaitUntil(() => !GateRule.IsResting, "the rest's end", 20);
+            Refuse(app, times: 2);
+        }
+
+        // Two refusals in one run and one in the next make three in a row.
+        using (var app = TestApp.Start(setup))
+        {
+            app.GoToGate();
+            Refuse(app, times: 1);
+            Assert.Equal(60, GateRule.Rest.LastRestSeconds);
+            Assert.Contains("in 59 s", Gate.Question.Text);
+        }
+
+        using (var app = TestApp.Start(setup))
+        {
+            app.GoToSettings();
+            AssertOpen(Settings.Instance);
+        }
+
+        using (var app = TestApp.Start(setup))
+        {
+            app.GoToGate();
+            Refuse(app, times: 3);
+            Assert.Equal(30, GateRule.Rest.LastRestSeconds);
+        }
+    }
+
+    /// <summary>
+    /// What the last run kept, and how the gates take it up: the seconds left of a rest, how many refusals then bring
+    /// the next rest, and how long that one is. The end of a rest is given in seconds from now, or as stored text.
+    /// </summary>
+    [Theory]
+    [InlineData(null, null, null, 0, 3, 30, false)]
+    [InlineData(2, 1, null, 0, 1, 60, false)]
+    [InlineData(0, 1, 20, 20, 3, 60, false)]
+    [InlineData(0, 1, -60, 0, 3, 60, false)]
+    [InlineData(0, 2, 3 * 3600, GateRest.LongestRestSeconds, 3, 120, false)] // the clock was set back
+    [InlineData(1, int.MaxValue, null, 0, 2, GateRest.LongestRestSeconds, false)]
+    [InlineData("2", 0, null, 0, 3, 30, true)]
+    [InlineData(3, 0, null, 0, 3, 30, true)]
+    [InlineData(0, -1, null, 0, 3, 30, true)]
+    [InlineData(1.5f, 4, null, 0, 3, 30, true)]
+    [InlineData(0, 1, "soon", 0, 3, 30, true)]
+    [InlineData(0, 1, 7.5f, 0, 3, 30, true)]
+    public void A_kept_count_is_taken_up_within_bounds_and_one_that_makes_no_sense_starts_afresh(
+        object? refusals, object? rests, object? ends, double secondsLeft, int refusalsToRest, double nextRest,
+        bool warns)
+    {
+        var setup = new TestSetup();
+        var kept = new (string Key, object? Value)[]
+        {
+            ("gate_refusals_in_a_row", refusals),
+            ("gate_rests_taken", rests),
+            ("gate_rest_ends", ends is int offset
+                ? setup.Device.Now.ToUniversalTime().AddSeconds(offset).ToString("yyyy-MM-dd'T'HH:mm:ss'Z'")
+                : ends),
+        };
+        foreach (var (key, value) in kept.Where(pair => pair.Value is not null))
+        {
+            setup.Preferences[key] = value!;
+        }
+
+        using var app = TestApp.StartScene(_ => { }, setup);
+        Assert.Equal(secondsLeft, GateRule.Rest.SecondsLeft(Clock.Now), precision: 3);
+        Assert.Equal(warns ? 1 : 0, app.Log.Warnings.Count(line => line.Contains("parental gate")));
+
+        app.Wait((float)secondsLeft + 1);
+        var tries = 1;
+        while (GateRule.Judge(ChildsYear) is false && !GateRule.IsResting)
+        {
+            tries++;
+        }
+
+        Assert.Equal((refusalsToRest, nextRest), (tries, GateRule.Rest.LastRestSeconds));
+    }
+
+    [Fact]
     public void A_year_tapped_again_while_it_shakes_counts_as_one_refusal()
     {
         using var app = TestApp.Start();

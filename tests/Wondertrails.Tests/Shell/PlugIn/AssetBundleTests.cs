@@ -33,8 +33,32 @@ public sealed class AssetBundleTests
         ["a name that leaves through its folder"] = () => Zip(Good, Stored("Shapes/../../x.txt", Text(4))),
         ["an absolute folder"] = () => Zip(Good, Stored("/abs/", [])),
         ["a folder that leaves its folder"] = () => Zip(Good, Stored("../x/", [])),
+        ["a stored entry with another check sum"] =
+            () => Zip(Good, Stored("Shapes/sum.txt", Text(4)) with { Sum = 0 }),
+        ["a deflated entry with another check sum"] =
+            () => Zip(Good, Deflated("Shapes/sum.txt", Text(100)) with { Sum = 0x1234_5678 }),
+        ["an empty entry with a check sum"] = () => Zip(Good, Stored("Shapes/empty.txt", []) with { Sum = 1 }),
         ["an SVG of endless width"] = () => Zip(Good, Stored("Shapes/wide.svg", Svg("1e39", "40"))),
         ["an SVG taller than any picture"] = () => Zip(Good, Stored("Shapes/tall.svg", Svg("40", "100000"))),
+        ["a picture that shows an image from the web"] =
+            () => Picture("""<image href="http://127.0.0.1:9/spy.png" width="10" height="10"/>"""),
+        ["a picture that shows an image of its own, as data"] =
+            () => Picture("""<image href="data:image/svg+xml;base64,PHN2Zy8+" width="10" height="10"/>"""),
+        ["a picture that uses an element of a local file"] =
+            () => Picture("""<use xlink:href=" file:///etc/hostname#x"/>"""),
+        ["a picture that uses an element of a file beside it"] = () => Picture("""<use href="other.svg#x"/>"""),
+        ["a picture whose link lies in an entity"] = () => Zip(Good, Stored("Shapes/link.svg", Encoding.UTF8.GetBytes(
+            """
+            <!DOCTYPE svg [<!ENTITY away "http://127.0.0.1:9/a.png">]>
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><image href="&away;"/></svg>
+            """))),
+        ["a picture filtered from the web"] = () => Picture("""<rect filter="url(http://127.0.0.1:9/f.svg#f)"/>"""),
+        ["a picture clipped by a file, in its style"] =
+            () => Picture("""<rect style="fill: red; clip-path: url( 'file:///tmp/c.svg#c')"/>"""),
+        ["a picture masked by a file, in its style sheet"] =
+            () => Picture("""<style><![CDATA[rect { mask: URL("/tmp/m.svg#m") }]]></style><rect/>"""),
+        ["a picture nested one deeper than drawn"] = () => Picture(Nested(AssetBundle.DeepestNesting)),
+        ["a picture of ten thousand nested groups"] = () => Picture(Nested(10_000)),
     };
 
     private static readonly Dictionary<string, (Func<byte[]> Make, string[] Names)> Accepted = new()
@@ -47,6 +71,16 @@ public sealed class AssetBundleTests
                 Deflated("Shapes/étoile.txt", Text(100)),
                 Stored("Shapes/star.svg", Svg("40", "40"))),
             ["Shapes/about.txt", "Shapes/star.svg", "Shapes/étoile.txt"]),
+        ["a picture of its own links and styles, nested as deep as drawn"] = (
+            () => Picture(
+                """
+                <defs><linearGradient id="g"/><clipPath id="c"><rect id="r" width="4" height="4"/></clipPath></defs>
+                <style>rect { fill: url(#g) }</style>
+                <use href="#r"/><use xlink:href=" #r"/>
+                <rect fill="url(#g)" style="clip-path: url( '#c' )" width="9" height="9"/>
+                <text>Find the url(https://example.org) in the picture, and have a story.</text>
+                """ + Nested(AssetBundle.DeepestNesting - 1)),
+            ["Shapes/about.txt", "Shapes/picture.svg"]),
         ["sizes in zip64 fields"] = (
             () => Zip(
                 Good with { IsZip64 = true },
@@ -69,7 +103,7 @@ public sealed class AssetBundleTests
     }
 
     /// <summary>An entry as the zip describes it, which need not be the truth.</summary>
-    private sealed record Entry(string Name, byte[] Packed, ushort Method, long Declared)
+    private sealed record Entry(string Name, byte[] Packed, ushort Method, long Declared, uint Sum)
     {
         public byte[]? NameBytes { get; init; }
 
@@ -78,7 +112,8 @@ public sealed class AssetBundleTests
         public bool IsZip64 { get; init; }
     }
 
-    private static Entry Stored(string name, byte[] content) => new(name, content, 0, content.Length);
+    private static Entry Stored(string name, byte[] content) =>
+        new(name, content, 0, content.Length, CheckSum(writer => writer.Write(content)));
 
     private static Entry Deflated(string name, byte[] content)
     {
@@ -88,7 +123,7 @@ public sealed class AssetBundleTests
             deflater.Write(content);
         }
 
-        return new Entry(name, packed.ToArray(), 8, content.Length);
+        return new Entry(name, packed.ToArray(), 8, content.Length, CheckSum(writer => writer.Write(content)));
     }
 
     private static Entry DeflatedZeros(string name, int count)
@@ -96,22 +131,54 @@ public sealed class AssetBundleTests
         var packed = new MemoryStream();
         using (var deflater = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
         {
-            var zeros = new byte[1 << 20];
-            for (var written = 0; written < count; written += zeros.Length)
-            {
-                deflater.Write(zeros, 0, Math.Min(zeros.Length, count - written));
-            }
+            WriteZeros(deflater, count);
         }
 
-        return new Entry(name, packed.ToArray(), 8, count);
+        return new Entry(name, packed.ToArray(), 8, count, CheckSum(writer => WriteZeros(writer, count)));
+    }
+
+    private static void WriteZeros(Stream stream, int count)
+    {
+        var zeros = new byte[1 << 20];
+        for (var written = 0; written < count; written += zeros.Length)
+        {
+            stream.Write(zeros, 0, Math.Min(zeros.Length, count - written));
+        }
+    }
+
+    /// <summary>The check sum of some content, as the platform's own zip writer reckons it.</summary>
+    private static uint CheckSum(Action<Stream> write)
+    {
+        var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using var entry = archive.CreateEntry("content", CompressionLevel.Fastest).Open();
+            write(entry);
+        }
+
+        zip.Position = 0;
+        using var written = new ZipArchive(zip, ZipArchiveMode.Read);
+        return written.Entries[0].Crc32;
     }
 
     private static byte[] Text(int count) => [.. Enumerable.Repeat((byte)'a', count)];
 
+    /// <summary>The good entry and a picture of this content.</summary>
+    private static byte[] Picture(string content) => Zip(Good, Deflated("Shapes/picture.svg", Encoding.UTF8.GetBytes(
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="40" height="40">
+        {content}
+        </svg>
+        """)));
+
+    /// <summary>Groups inside each other, which with the picture's root lie one deeper than their count.</summary>
+    private static string Nested(int groups) =>
+        string.Concat(Enumerable.Repeat("<g>", groups)) + string.Concat(Enumerable.Repeat("</g>", groups));
+
     private static byte[] Svg(string width, string height) =>
         Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}"/>""");
 
-    /// <summary>A zip of the entries as they describe themselves, with no check sums.</summary>
+    /// <summary>A zip of the entries as they describe themselves.</summary>
     private static byte[] Zip(params Entry[] entries)
     {
         var zip = new MemoryStream();
@@ -129,7 +196,7 @@ public sealed class AssetBundleTests
             byte[] common =
             [
                 .. U16(entry.IsZip64 ? (ushort)45 : (ushort)20), .. U16(entry.IsUtf8 ? (ushort)0x800 : (ushort)0),
-                .. U16(entry.Method), .. U32(0), .. U32(0), .. U32(packed), .. U32(declared),
+                .. U16(entry.Method), .. U32(0), .. U32(entry.Sum), .. U32(packed), .. U32(declared),
                 .. U16((ushort)name.Length), .. U16((ushort)extra.Length),
             ];
             zip.Write([.. U32(0x04034b50), .. common, .. name, .. extra, .. entry.Packed]);

@@ -48,6 +48,9 @@ public sealed class AssetManagerTests
     [InlineData(200, ServerFault.None, "../outside.txt")]
     [InlineData(200, ServerFault.None, "a deflated entry smaller than declared")]
     [InlineData(200, ServerFault.None, "a name that is not UTF-8")]
+    [InlineData(200, ServerFault.None, "a deflated entry with another check sum")]
+    [InlineData(200, ServerFault.None, "a picture that shows an image from the web")]
+    [InlineData(200, ServerFault.None, "a picture of ten thousand nested groups")]
     public void Only_a_whole_bundle_from_a_successful_download_is_kept(int status, ServerFault fault, string entry)
     {
         var zip = entry.Length == 0 ? Fixture.Bytes("PlugIn/shapes.bundle")
