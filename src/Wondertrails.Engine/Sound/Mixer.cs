@@ -6,7 +6,7 @@ namespace Wondertrails.Engine.Sound;
 /// would then start more than <see cref="MostLateSeconds"/> late. Effects and music start at once, and the music is
 /// lowered by <see cref="DuckDecibels"/> while a voice line sounds. An effect asked for again as it starts is heard
 /// once, no more than <see cref="MostCopies"/> of one effect sound together, effects go down by
-/// <see cref="EffectDuckDecibels"/> under an instruction, and music fades in as it starts.
+/// <see cref="EffectDuckDecibels"/> under an instruction, and music fades in as it starts and out as it stops.
 /// </remarks>
 public static class Mixer
 {
@@ -36,6 +36,12 @@ public static class Mixer
 
     /// <summary>How long music takes to rise from silence to its level, each time that it starts.</summary>
     public const float FadeInSeconds = 0.5f;
+
+    /// <summary>
+    /// How long music takes to fall silent, each time that it stops: by its switch, with its scene, or for the next
+    /// screen's track, which rises meanwhile. The voice has left the mixer already; only the speaker still sounds it.
+    /// </summary>
+    public const float FadeOutSeconds = 0.4f;
 
     private static readonly List<Voice> voices = [];
     private static readonly List<Turn> turns = [];
