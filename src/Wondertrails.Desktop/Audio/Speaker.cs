@@ -29,7 +29,8 @@ public sealed unsafe class Speaker : IDisposable
         var known = sounding.Count;
         foreach (var voice in started)
         {
-            sounding.Add((voice, new Track(clips.Open(voice.Clip), voice.Loops)));
+            var track = new Track(clips.Open(voice.Clip), voice.Loops) { FadeOutSeconds = voice.FadeOutSeconds };
+            sounding.Add((voice, track));
         }
 
         started.Clear();

@@ -6,7 +6,8 @@ namespace Wondertrails.Engine.Sound;
 /// would then start more than <see cref="MostLateSeconds"/> late. An instruction goes first: the words and praise that
 /// wait yield to it and are dropped, and only other instructions can make it too late. Effects and music start at once, and the music is
 /// lowered by <see cref="DuckDecibels"/> while a voice line sounds. An effect asked for again as it starts is heard
-/// once, effects go down by <see cref="EffectDuckDecibels"/> under an instruction, and music fades in as it starts.
+/// once, no more than <see cref="MostCopies"/> of one effect sound together, effects go down by
+/// <see cref="EffectDuckDecibels"/> under an instruction, and music fades in as it starts and out as it stops.
 /// </remarks>
 public static class Mixer
 {
@@ -28,8 +29,20 @@ public static class Mixer
     /// </summary>
     public const float RepeatSeconds = 0.05f;
 
+    /// <summary>
+    /// How many copies of one effect sound at once, however quickly it is asked for, as box after box of a swipe
+    /// asks: more would pile up louder than the voice.
+    /// </summary>
+    public const int MostCopies = 2;
+
     /// <summary>How long music takes to rise from silence to its level, each time that it starts.</summary>
     public const float FadeInSeconds = 0.5f;
+
+    /// <summary>
+    /// How long music takes to fall silent, each time that it stops: by its switch, with its scene, or for the next
+    /// screen's track, which rises meanwhile. The voice has left the mixer already; only the speaker still sounds it.
+    /// </summary>
+    public const float FadeOutSeconds = 0.4f;
 
     private static readonly List<Voice> voices = [];
     private static readonly List<Turn> turns = [];
@@ -38,7 +51,7 @@ public static class Mixer
 
     public static event Action<Voice>? VoiceStarted;
 
-    /// <summary>Raised for a voice that is stopped before its end, by its source or its scene.</summary>
+    /// <summary>Raised for a voice that is stopped before its end, by its source, its scene or a newer copy.</summary>
     public static event Action<Voice>? VoiceCut;
 
     /// <summary>Raised with a voice line that would have waited too long, and so never sounds.</summary>
@@ -69,14 +82,32 @@ public static class Mixer
         return voice;
     }
 
-    /// <summary>Starts an effect once, unless the same clip has only just started, on this source or another.</summary>
+    /// <summary>
+    /// Starts an effect once, unless the same clip has only just started, on this source or another. When
+    /// <see cref="MostCopies"/> of it sound already, the oldest makes way.
+    /// </summary>
     internal static void StartEffect(SoundSource source, SoundClip clip)
     {
-        if (!voices.Exists(voice =>
-            voice.Clip == clip && !voice.Loops && !voice.IsOver && voice.Elapsed < RepeatSeconds))
+        var (copies, oldest) = (0, default(Voice));
+        foreach (var voice in voices)
         {
-            Start(source, clip, loops: false, SoundKind.Effect);
+            if (voice.Clip == clip && !voice.Loops && !voice.IsOver)
+            {
+                if (voice.Elapsed < RepeatSeconds)
+                {
+                    return;
+                }
+
+                (copies, oldest) = (copies + 1, oldest ?? voice);
+            }
         }
+
+        if (copies >= MostCopies)
+        {
+            Cut(oldest!);
+        }
+
+        Start(source, clip, loops: false, SoundKind.Effect);
     }
 
     /// <summary>Starts a voice line now, or when the lines before it have ended.</summary>

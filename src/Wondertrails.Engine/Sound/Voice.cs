@@ -19,6 +19,9 @@ public sealed class Voice
         _ => 1,
     };
 
+    /// <summary>How long a speaker goes on sounding it, falling to silence, once it is stopped.</summary>
+    public float FadeOutSeconds => Kind == SoundKind.Music ? Mixer.FadeOutSeconds : 0;
+
     /// <summary>Seconds that it has played.</summary>
     public float Elapsed { get; internal set; }
 

@@ -17,9 +17,30 @@ public sealed class MixTests
         float[] samples = [0.1f, 0.2f, 0.3f];
         Play(samples, loops: true);
 
+        Hear();
         var heard = Hear(blocks: 2);
 
-        Assert.Equal(heard.Select((_, index) => samples[index / 2 % 3]), heard);
+        Assert.Equal(heard.Select((_, index) => samples[(BlockFrames + index / 2) % 3]), heard);
+    }
+
+    /// <summary>A loop's file begins where its end matches, and music fades out as it stops.</summary>
+    [Fact]
+    public void A_loop_rises_from_silence_and_a_track_that_fades_out_falls_silent_over_its_fade_and_ends()
+    {
+        const float FadeOutSeconds = 0.1f;
+        var closed = false;
+        var track = Play([.. Enumerable.Repeat(0.5f, 100)], loops: true, FadeOutSeconds, () => closed = true);
+        var rise = Hear(blocks: 2);
+        Assert.Equal((0, 0.5f), (rise[0], rise[^1]));
+
+        track.IsStopped = true;
+        var fadeFrames = (int)(FadeOutSeconds * Mix.Rate);
+        float[] fall = [.. Hear(blocks: fadeFrames / BlockFrames + 2).Where((_, index) => index % 2 == 0)];
+
+        Assert.Equal(fall.OrderDescending(), fall);
+        Assert.Equal(0.5f / 4, fall[fadeFrames / 2], tolerance: 0.001f);
+        Assert.All(fall[fadeFrames..], sample => Assert.Equal(0, sample));
+        Assert.True(closed);
     }
 
     [Fact]
@@ -58,18 +79,32 @@ public sealed class MixTests
     public void A_sound_that_cannot_be_opened_is_logged_and_the_others_play_on()
     {
         Play([0.5f], loops: true);
+        Hear();
         mix.Add(new Track(Task.FromException<ISampleReader>(new InvalidDataException()), loops: true));
 
         Assert.All(Hear(blocks: 3), sample => Assert.Equal(0.5f, sample));
         Assert.Single(log.Lines);
     }
 
-    private Track Play(float[] samples, bool loops = false)
+    private Track Play(float[] samples, bool loops = false, float fadeOutSeconds = 0, Action? closed = null)
     {
-        var track = new Track(Task.FromResult(new DecodedClip(samples, Channels: 1).Open()), loops);
+        ISampleReader reader = new Closing(new DecodedClip(samples, Channels: 1).Open(), closed ?? (() => { }));
+        var track = new Track(Task.FromResult(reader), loops) { FadeOutSeconds = fadeOutSeconds };
         mix.Add(track);
         return track;
     }
 
     private float[] Hear(int blocks = 1) => [.. Enumerable.Range(0, blocks).SelectMany(_ => mix.NextBlock().ToArray())];
+
+    /// <summary>Tells when the mix lets go of a track.</summary>
+    private sealed class Closing(ISampleReader reader, Action closed) : ISampleReader
+    {
+        public int Channels => reader.Channels;
+
+        public int Read(Span<float> samples) => reader.Read(samples);
+
+        public void Rewind() => reader.Rewind();
+
+        public void Dispose() => closed();
+    }
 }
