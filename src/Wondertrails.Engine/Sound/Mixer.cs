@@ -4,8 +4,8 @@ namespace Wondertrails.Engine.Sound;
 /// <remarks>
 /// Voice lines take turns: one that is asked for while another sounds waits for it to end, and is dropped if it
 /// would then start more than <see cref="MostLateSeconds"/> late. An instruction goes first: the words and praise that
-/// wait yield to it and are dropped, and only other instructions can make it too late. Effects and music start at once, and the music is
-/// lowered by <see cref="DuckDecibels"/> while a voice line sounds. An effect asked for again as it starts is heard
+/// wait yield to it and are dropped, and only other instructions can make it too late. Effects and music start at
+/// once, and the music is lowered by <see cref="DuckDecibels"/> while a voice line sounds. An effect asked for again as it starts is heard
 /// once, no more than <see cref="MostCopies"/> of one effect sound together, effects go down by
 /// <see cref="EffectDuckDecibels"/> under an instruction, and music fades in as it starts and out as it stops.
 /// </remarks>
