@@ -5,7 +5,10 @@ using Wondertrails.Kit.Backdrops;
 
 namespace Wondertrails.Tests.Desktop;
 
-/// <summary>A window of any usual shape is drawn to every edge, and its corner buttons keep to its corners.</summary>
+/// <summary>
+/// A window of any usual shape is drawn to every edge with no line between its pictures, and its corner buttons keep to
+/// its corners.
+/// </summary>
 public sealed class WindowShapeTests
 {
     /// <summary>More than this share of an outermost row or column in the colour of nothing makes a bar.</summary>
@@ -21,6 +24,8 @@ public sealed class WindowShapeTests
 
     [Theory]
     [InlineData(1024, 768)]
+    [InlineData(1200, 900)]
+    [InlineData(1366, 768)]
     [InlineData(2560, 1080)]
     public void No_screen_shows_a_bar(int width, int height)
     {
@@ -112,5 +117,7 @@ public sealed class WindowShapeTests
         ];
         Assert.All(edges, edge =>
             Assert.True(shot.ShareOf(Nothing, edge) < MostOfAnEdge, $"{moment} has a bar at {edge}"));
+        var line = Seams.In(frame);
+        Assert.True(line is null, $"{moment} shows {line}");
     }
 }
