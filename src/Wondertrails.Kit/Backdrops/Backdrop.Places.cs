@@ -36,7 +36,7 @@ public sealed partial class Backdrop
         new("Firefly", 130, 930, 0.9f, Wander(40)),
         new("Firefly", 1770, 940, 0.9f, Wander(40)),
         new("Firefly", 900, 1020, 0.9f, Wander(40)),
-    ]);
+    ], drawnBeyond: true);
 
     /// <summary>Striped wallpaper, a rug and toys.</summary>
     public static Backdrop Playroom { get; } = new(nameof(Playroom),
