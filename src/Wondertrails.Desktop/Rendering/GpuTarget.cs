@@ -47,6 +47,11 @@ internal sealed unsafe class GpuTarget(SDL_Renderer* renderer, string name) : ID
             var replaces = raster.IsOpaque && quad.Tint.A >= 1;
             texture = uploaded.Handle;
             SDL_SetTextureBlendMode(texture, replaces ? SDL_BlendMode.SDL_BLENDMODE_NONE : Blended);
+
+            // A raster on whole pixels is copied, as in memory: filtering it over a pixel more or less would blur it.
+            SDL_SetTextureScaleMode(
+                texture,
+                quad.IsPixelForPixel ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         }
 
         var (red, green, blue, alpha) = quad.Tint;

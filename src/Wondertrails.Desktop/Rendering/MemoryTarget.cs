@@ -142,9 +142,8 @@ internal sealed class MemoryTarget(Func<SKSizeI> size, Action<SKBitmap> present)
             {
                 // Copying pixels costs a fraction of filtering them.
                 var part = quad.Part.Transformed(matrix);
-                var corner = Vector2.Round(Vector2.Transform(raster.Bounds.Min, matrix));
                 canvas.ClipRect(SKRect.Create(part.Min.X, part.Min.Y, part.Width, part.Height));
-                canvas.DrawImage(image, corner.X, corner.Y, Nearest, paint);
+                canvas.DrawImage(image, raster.Bounds.Transformed(matrix).ToSkia(), Nearest, paint);
             }
             else
             {

@@ -19,12 +19,5 @@ public sealed class OffscreenDisplay : IDisposable
         return latest!.Copy();
     }
 
-    public void WritePng(DrawList list, string path)
-    {
-        using var frame = Draw(list);
-        using var file = File.Create(path);
-        frame.Encode(file, SKEncodedImageFormat.Png, quality: 100);
-    }
-
     public void Dispose() => Renderer.Dispose();
 }

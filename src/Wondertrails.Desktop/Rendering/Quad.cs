@@ -10,12 +10,14 @@ internal readonly record struct Quad(Raster? Raster, Rect Part, Matrix3x2 ToPixe
     /// own size.</summary>
     private const float MostSlip = 0.5f;
 
-    /// <summary>Whether each pixel of the raster covers one whole pixel of the output.</summary>
+    /// <summary>Whether the raster covers whole pixels of the output, each of its pixels about one of them.</summary>
     public bool IsPixelForPixel { get; init; }
 
     /// <summary>
-    /// A raster shown at about its own size, neither turned nor mirrored, moved to a whole pixel and to its exact size,
-    /// so that it is copied pixel for pixel rather than blurred by a fraction of one.
+    /// A raster shown at about its own size, neither turned nor mirrored, with each of its edges moved to the nearest
+    /// whole pixel, so that it is copied pixel for pixel rather than blurred by a fraction of one. Two pictures that meet
+    /// at an edge meet at the same whole pixel, whichever way each one's own size was rounded, so no seam opens between
+    /// them; a raster a pixel shorter or longer than that span repeats or leaves out one row or column.
     /// </summary>
     public Quad Snapped()
     {
@@ -27,9 +29,16 @@ internal readonly record struct Quad(Raster? Raster, Rect Part, Matrix3x2 ToPixe
             return this;
         }
 
-        var scale = size / bounds.Size;
-        var corner = Vector2.Round(Vector2.Transform(bounds.Min, ToPixels));
-        var exact = Matrix3x2.CreateScale(scale) with { Translation = corner - (bounds.Min * scale) };
+        var from = ToWholePixel(Vector2.Transform(bounds.Min, ToPixels));
+        var to = Vector2.Max(ToWholePixel(Vector2.Transform(bounds.Max, ToPixels)), from + Vector2.One);
+        var scale = (to - from) / bounds.Size;
+        var exact = Matrix3x2.CreateScale(scale) with { Translation = from - (bounds.Min * scale) };
         return this with { ToPixels = exact, IsPixelForPixel = true };
     }
+
+    /// <summary>
+    /// The nearest pixel boundary, a half always rounding up: the same place gives the same boundary whichever picture
+    /// it is an edge of.
+    /// </summary>
+    private static Vector2 ToWholePixel(Vector2 point) => new(MathF.Floor(point.X + 0.5f), MathF.Floor(point.Y + 0.5f));
 }

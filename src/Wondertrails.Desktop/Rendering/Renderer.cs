@@ -9,7 +9,7 @@ public sealed class Renderer : IDisposable
     private const long SmallestBudget = 16 << 20;
 
     /// <summary>Shows where nothing is drawn, as beyond the backdrops of a window of an unusual shape.</summary>
-    private static readonly Color Beyond = Color.Hex("#3B2E5A");
+    public static readonly Color Beyond = Color.Hex("#3B2E5A");
 
     private readonly IDrawTarget target;
     private readonly RasterCache cache;

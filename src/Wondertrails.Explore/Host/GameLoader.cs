@@ -67,6 +67,7 @@ public sealed class GameLoader : Component, IBackKeyOwner
         var variants = ExploreGames.All.Where(variant => variant.TemplateName == TEMPLATE_NAME).ToList();
         if ((variants.Find(variant => variant.Name == CURRENT_GAME) ?? variants.FirstOrDefault()) is { } chosen)
         {
+            Band.SetUp();
             chosen.Template.Instantiate(Object.Child(TEMPLATE_NAME));
         }
         else

@@ -36,7 +36,7 @@ public sealed partial class Backdrop
         new("Firefly", 130, 930, 0.9f, Wander(40)),
         new("Firefly", 1770, 940, 0.9f, Wander(40)),
         new("Firefly", 900, 1020, 0.9f, Wander(40)),
-    ]);
+    ], drawnBeyond: true);
 
     /// <summary>Striped wallpaper, a rug and toys.</summary>
     public static Backdrop Playroom { get; } = new(nameof(Playroom),
@@ -68,7 +68,7 @@ public sealed partial class Backdrop
         new("Ripple", 1180, 690, 1, Wander(18)),
         new("Ripple", 1640, 660, 1, Wander(18)),
         new("Palm", 1790, 960, 1, Sway(1.2f, 6)),
-    ]);
+    ], drawnBeyond: true);
 
     /// <summary>The sea bed, with coral and a treasure chest.</summary>
     public static Backdrop Underwater { get; } = new(nameof(Underwater),

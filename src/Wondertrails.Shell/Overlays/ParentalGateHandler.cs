@@ -48,6 +48,12 @@ public sealed class ParentalGateHandler : UIOverlayBase
         (_onAccessGranted, _autoClearBlockerImage) = (onAccessGranted, autoClearBlockerImage);
         if (!isAsking)
         {
+            // Only the top overlay's close button shows: the settings step aside while the gate asks over them.
+            if (UIOverlayHandler.instance.currentOverlay is Settings settings)
+            {
+                UIOverlayHandler.SendToBackground(settings);
+            }
+
             UIOverlayHandler.instance.ShowOverlay(this);
         }
 
@@ -68,6 +74,7 @@ public sealed class ParentalGateHandler : UIOverlayBase
     public override void Hide()
     {
         isAsking = false;
+        Settings.RestoreIfBelowTop();
         Animate(ParentalGate.MoveLocalTo(Away, Duration)).Then(() => EndHide(ParentalGate));
     }
 

@@ -37,21 +37,48 @@ internal static class GridScene
         scene.Add(new SelectionScreenSceneManager { _changeScene = grid, _gameButtonOverlayTemplate = AddHighlight });
     }
 
+    /// <summary>
+    /// The shelf, which reaches up as far as the heading moves up in a window taller than the stage, so that it shows
+    /// more rows rather than a band of sky above it. Its foot keeps above the strip for the banner, on the stage.
+    /// </summary>
     private static ScrollView AddShelf(SceneObject canvas, int rows)
     {
         const float corner = 36;
         const float rim = 10;
-        var (width, height) = (ShelfSize.X, ShelfSize.Y);
-        canvas.AddImage(Surfaces.Plate(width, height, corner, Palette.Grape.Lip.WithAlpha(0.55f)), ShelfPlace);
+        var back = canvas.Child("Shelf");
         var scroll = ScrollView.Add(canvas, ShelfPlace, ShelfSize, ShelfSize.WithY(rows * Pitch.Y + Gap + rim));
         scroll.IsElastic = true;
+        var front = canvas.Child("Shelf frame");
 
-        var frame = Sprite.FromSvg("Frame", width + rim, height + rim,
-            $"<rect x='{rim / 2}' y='{rim / 2}' width='{width}' height='{height}' rx='{corner}' fill='none' "
-            + $"stroke='{Palette.Grape.Lip}' stroke-width='{rim}'/>");
-        canvas.AddImage(frame, ShelfPlace).TakesTaps = false;
-        ScrollRail.Add(canvas, new Vector2(880, ShelfPlace.Y), height, scroll);
+        // It is drawn as soon as it fits the window, and again whenever the window's height changes.
+        scroll.Object.Add(new Fill
+        {
+            Grow = change =>
+            {
+                var taller = new Vector2(0, change.Y / 2);
+                scroll.Size += taller;
+                scroll.Object.LocalPosition += taller / 2;
+                Draw();
+            },
+            Along = Vector2.UnitY,
+        });
         return scroll;
+
+        void Draw()
+        {
+            var (width, height, place) = (ShelfSize.X, scroll.Size.Y, scroll.Object.LocalPosition);
+            foreach (var drawn in back.Children.Concat(front.Children).ToList())
+            {
+                drawn.Destroy();
+            }
+
+            back.AddImage(Surfaces.Plate(width, height, corner, Palette.Grape.Lip.WithAlpha(0.55f)), place);
+            var frame = Sprite.FromSvg("Frame", width + rim, height + rim,
+                $"<rect x='{rim / 2}' y='{rim / 2}' width='{width}' height='{height}' rx='{corner}' fill='none' "
+                + $"stroke='{Palette.Grape.Lip}' stroke-width='{rim}'/>");
+            front.AddImage(frame, place).TakesTaps = false;
+            ScrollRail.Add(front, new Vector2(880, place.Y), height, scroll);
+        }
     }
 
     private static void AddPlayAllTile(SceneObject tiles, Vector2 at)

@@ -19,6 +19,7 @@ internal sealed class Shots(string folder, Options options) : IDisposable
 
     private readonly OffscreenDisplay display = new(options.Width, options.Height, new RecordedLog());
     private readonly List<string> taken = [];
+    private readonly List<string> seams = [];
 
     /// <summary>The app is played at the pictures' size, so that what keeps to the window's edges is there.</summary>
     private readonly IDisposable windowSize = TestApp.PretendWindow(options.Width, options.Height);
@@ -127,8 +128,9 @@ internal sealed class Shots(string folder, Options options) : IDisposable
     private Outcome Collect(string name, Action walk)
     {
         taken.Clear();
+        seams.Clear();
         Directory.CreateDirectory(Path.Combine(folder, name));
-        var failure = Outcome.Attempt(walk);
+        var failure = Outcome.Attempt(walk) ?? (seams.Count > 0 ? string.Join("; ", seams) : null);
         var sheet = Path.Combine(folder, $"{name}.png");
         ContactSheet.Write(sheet, taken);
         return new Outcome($"{taken.Count} pictures, {sheet}", failure);
@@ -139,7 +141,11 @@ internal sealed class Shots(string folder, Options options) : IDisposable
     private void Shoot(TestApp app, string name, string moment)
     {
         var path = PathOf(name, moment);
-        app.Screenshot(path, display);
+        if (app.Screenshot(path, display) is { } seam)
+        {
+            seams.Add($"{moment} shows {seam}");
+        }
+
         taken.Remove(path);
         taken.Add(path);
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using Wondertrails.Desktop;
 using Wondertrails.Desktop.Files;
 using Wondertrails.Desktop.Network;
@@ -174,12 +175,19 @@ public sealed partial class TestApp : IDisposable
     public int TimesPlayed(Enum sound) => Sounds.Count($"Audio/{sound}".Equals);
 
     /// <summary>Draws the screen as it is now, through the app's own renderer.</summary>
-    public void Screenshot(string path, OffscreenDisplay display)
+    /// <summary>Writes what the window shows to a picture file, and says if it shows a line of nothing.</summary>
+    public string? Screenshot(string path, OffscreenDisplay display)
     {
-        var frame = new DrawList();
-        frame.Capture();
-        display.WritePng(frame, path);
+        var list = new DrawList();
+        list.Capture();
+        using var frame = display.Draw(list);
+        using (var file = File.Create(path))
+        {
+            frame.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        }
+
         FailOnErrors();
+        return Seams.In(frame);
     }
 
     /// <summary>Quits as the window does, which writes the preferences.</summary>

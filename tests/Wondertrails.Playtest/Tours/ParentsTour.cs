@@ -67,6 +67,11 @@ public sealed class ParentsTour : Tour
         shoot("workbook");
         app.Choose("Send");
         shoot("workbook-sent");
+
+        // With an address, a link asks the gate, which the settings step aside for.
+        app.Choose("OK");
+        app.Choose("Terms of service");
+        shoot("settings-gate");
     }
 
     private sealed class ObligingWeb : IWebClient

@@ -199,6 +199,44 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(drawnOneByOne.Pixels, composed.Pixels);
     }
 
+    /// <summary>
+    /// A picture that goes on from the stage's edge, as a backdrop does beyond it, meets the stage's picture without a
+    /// line of what lies under them, wherever the edge falls between two pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(1200, 900)]
+    [InlineData(1366, 768)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(1000, 1000)]
+    public void Pictures_that_meet_at_an_edge_leave_no_seam(int width, int height)
+    {
+        static Sprite Sheet(string name, float width, float height) =>
+            Sprite.FromSvg(name, width, height, $"""<rect width="{width}" height="{height}" fill="#f00"/>""");
+
+        Screen.Reshape(width, height);
+        var (margin, stage) = ((Screen.ShownIn(new Vector2(width, height)).Size - Screen.Size) / 2, Screen.Size / 2);
+        Add(new Image { Sprite = Sheet("Stage", Screen.Width, Screen.Height) });
+        foreach (var side in (int[])[-1, 1])
+        {
+            Add(new Image { Sprite = Sheet("Beside", margin.X + 1, Screen.Height) }).Object.LocalPosition =
+                new Vector2(side * (stage.X + ((margin.X + 1) / 2)), 0);
+            Add(new Image { Sprite = Sheet("Beyond", Screen.Width, margin.Y + 1) }).Object.LocalPosition =
+                new Vector2(0, side * (stage.Y + ((margin.Y + 1) / 2)));
+        }
+
+        using var output = new OffscreenDisplay(width, height, app.Log);
+        var list = new DrawList();
+        list.Capture();
+        using var frame = output.Draw(list);
+
+        var seams = Enumerable.Range(0, width).Where(x => frame.GetPixel(x, height / 2) != SKColors.Red)
+            .Select(x => $"column {x}")
+            .Concat(Enumerable.Range(0, height).Where(y => frame.GetPixel(width / 2, y) != SKColors.Red)
+                .Select(y => $"row {y}"));
+        Assert.Empty(seams);
+    }
+
     [Theory]
     [InlineData(1280, 720, 0, 0, -960, 540)]
     [InlineData(800, 800, 0, 175, -960, 540)]

@@ -5,7 +5,10 @@ using Wondertrails.Kit.Backdrops;
 
 namespace Wondertrails.Tests.Desktop;
 
-/// <summary>A window of any usual shape is drawn to every edge, and its corner buttons keep to its corners.</summary>
+/// <summary>
+/// A window of any usual shape is drawn to every edge with no line between its pictures, and its corner buttons keep to
+/// its corners.
+/// </summary>
 public sealed class WindowShapeTests
 {
     /// <summary>More than this share of an outermost row or column in the colour of nothing makes a bar.</summary>
@@ -21,6 +24,8 @@ public sealed class WindowShapeTests
 
     [Theory]
     [InlineData(1024, 768)]
+    [InlineData(1200, 900)]
+    [InlineData(1366, 768)]
     [InlineData(2560, 1080)]
     public void No_screen_shows_a_bar(int width, int height)
     {
@@ -87,6 +92,33 @@ public sealed class WindowShapeTests
         Assert.True(jumps < StraightCut * Width, $"{jumps} of {Width} pixels jump across the stage's bottom edge");
     }
 
+    /// <summary>
+    /// The grid's shelf keeps as far below the heading in a taller window, and shows more of its rows there, as it does
+    /// again when the window is made wider while it shows.
+    /// </summary>
+    [Fact]
+    public void The_grid_s_shelf_reaches_up_as_far_as_the_heading_goes()
+    {
+        using var shape = TestApp.PretendWindow(1024, 768);
+        using var app = TestApp.Start();
+        app.GoToGrid();
+        static (float Gap, float Height) Shelf()
+        {
+            var shelf = Director.Find<ScrollView>()!;
+            var heading = Director.FindAll<Label>().Single(label => label.Text == "Pick a game").Object;
+            var top = Screen.FromWorld(shelf.Object.Position, shelf.Object).Y + shelf.Size.Y / 2;
+            return (Screen.FromWorld(heading.Position, heading).Y - top, shelf.Size.Y);
+        }
+
+        var tall = Shelf();
+        Screen.Reshape(1280, 720);
+        app.Step();
+        var usual = Shelf();
+
+        Assert.Equal(usual.Gap, tall.Gap, 1);
+        Assert.Equal(usual.Height + ((Screen.ShownIn(new Vector2(1024, 768)).Height - Screen.Height) / 2), tall.Height, 1);
+    }
+
     /// <summary>It stands as far from the window's edge or corner as it would from the stage's.</summary>
     private static void AssertKeepsToTheCorner(string name, Vector2 onStage)
     {
@@ -112,5 +144,7 @@ public sealed class WindowShapeTests
         ];
         Assert.All(edges, edge =>
             Assert.True(shot.ShareOf(Nothing, edge) < MostOfAnEdge, $"{moment} has a bar at {edge}"));
+        var line = Seams.In(frame);
+        Assert.True(line is null, $"{moment} shows {line}");
     }
 }

@@ -7,9 +7,20 @@ namespace Wondertrails.Explore.Games.Framework;
 /// </summary>
 public static class Band
 {
-    /// <summary>How many times as high as the stage the window shows, up to a 4:3 window's, and 1 in a wider one.</summary>
-    public static float Spread =>
+    private static float? setUpAt;
+
+    /// <summary>
+    /// How many times as high as the stage the window shows, up to a 4:3 window's, and 1 in a wider one; but never more
+    /// than when the game's scene was set up, whose board and props were laid out for that. A window made taller during
+    /// a game so leaves the later rounds on the board, and one made wider draws them on the stage.
+    /// </summary>
+    public static float Spread => Math.Min(InWindow, setUpAt ?? InWindow);
+
+    private static float InWindow =>
         Math.Clamp(Camera.Main.Shown.Height / 2 / ExploreStage.HalfHeight, 1, Screen.Reach.Y / Screen.Height);
+
+    /// <summary>A game's scene is about to be built for the window as it is now.</summary>
+    public static void SetUp() => setUpAt = InWindow;
 
     /// <summary>Where a height of the stage is in this window.</summary>
     public static float Y(float stageY) => stageY * Spread;

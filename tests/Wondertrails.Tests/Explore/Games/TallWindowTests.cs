@@ -50,6 +50,26 @@ public sealed class TallWindowTests
         Assert.Equal(player.Levels, player.Wins);
     }
 
+    /// <summary>The board was laid out when the game began; the rounds after the window is made taller keep to it.</summary>
+    [Fact]
+    public void A_window_made_taller_during_a_game_keeps_the_later_rounds_on_the_board()
+    {
+        using var window = TestApp.PretendWindow(2560, 1080);
+        var player = Roster.Players.Single(each => each.Name == "HalfObjects_Food");
+        using var app = player.Start();
+        player.WaitUntilReady();
+        player.WinLevel();
+        app.WaitUntil(() => !player.IsReady, "the input to close after the win");
+        Screen.Reshape(1200, 900);
+
+        player.WaitUntilReady();
+        app.Wait(1);
+        var board = Director.FindNamed("Card line")!.FindAllInChildren<SpriteRenderer>().MaxBy(each => each.Bounds.Height)!;
+        Assert.All(Director.FindAll<Piece>().Where(each => each.Object.IsActiveInScene), each => Assert.True(
+            board.Bounds.Min.Y <= each.Bounds.Min.Y && each.Bounds.Max.Y <= board.Bounds.Max.Y,
+            $"{each.Object.Name} reaches {each.Bounds} beyond the board's {board.Bounds}"));
+    }
+
     [Theory]
     [InlineData("HalfObjects_Food")]
     [InlineData("Jigsaw_Farm")]

@@ -70,11 +70,26 @@ public sealed class SettingsTests
         app.Choose(link);
         Assert.Empty(app.Setup.Device.OpenedLinks);
         AssertOpen(Settings.Instance, ParentalGateHandler.Instance);
+        Assert.Equal([ParentalGateHandler.Instance.ParentalGate], ShownCloseButtons());
         app.PassGate();
 
         Assert.Equal([page], app.Setup.Device.OpenedLinks);
         AssertOpen(Settings.Instance);
+        Assert.Equal([Settings.Instance.SettingPanelObj], ShownCloseButtons());
+
+        app.Choose(link);
+        app.Choose("Close");
+        AssertOpen(Settings.Instance);
+        Assert.Equal([Settings.Instance.SettingPanelObj], ShownCloseButtons());
     }
+
+    /// <summary>The panels of the close buttons that show, each of which a parent would take for the way out.</summary>
+    private static List<SceneObject> ShownCloseButtons() =>
+    [
+        .. Director.FindAll<Button>()
+            .Where(button => button.Object.Name == Glyphs.Close.Name && button.Object.IsActiveInScene)
+            .Select(button => button.Object.Parent!.Parent!),
+    ];
 
     [Theory]
     [InlineData("Terms of service", Statement.Terms)]
