@@ -42,6 +42,9 @@ public abstract class Player
     /// <summary>Whether the move to make is one at once after a right one: see <see cref="MakeMoveAtOnce"/>.</summary>
     protected bool IsInAHurry { get; private set; }
 
+    /// <summary>Whether the wrong move to make is a quick one: see <see cref="MakeWrongMoveAtOnce"/>.</summary>
+    protected bool IsQuick { get; private set; }
+
     /// <summary>Taps its way from the splash screen into the game.</summary>
     public void Open(TestApp app, int level = 1)
     {
@@ -100,6 +103,23 @@ public abstract class Player
     /// <summary>Makes one move, on a fresh level, that must not count.</summary>
     public abstract void MakeWrongMove();
 
+    /// <summary>
+    /// Makes a wrong move as a child does who starts the moment the game lets it: without waiting for the voice, and
+    /// with a flick or a quick tap rather than a gesture at the usual pace.
+    /// </summary>
+    public void MakeWrongMoveAtOnce()
+    {
+        (IsQuick, App.IsBrisk) = (true, true);
+        try
+        {
+            MakeWrongMove();
+        }
+        finally
+        {
+            (IsQuick, App.IsBrisk) = (false, false);
+        }
+    }
+
     /// <summary>Fails unless the game says that it is at this level.</summary>
     public virtual void CheckLevel(int level)
     {
@@ -115,7 +135,18 @@ public abstract class Player
     {
     }
 
-    public void WaitUntilReady() => App.WaitUntil(() => IsInGame && IsReady, $"{Name} to take input");
+    /// <summary>The seconds spent waiting for the game to take a move, between moves or within one.</summary>
+    public double SecondsHeld { get; private set; }
+
+    public void WaitUntilReady() => WaitForGame(() => IsInGame && IsReady, $"{Name} to take input");
+
+    /// <summary>Waits for the game, which holds the finger back until then, and counts it in <see cref="SecondsHeld"/>.</summary>
+    protected void WaitForGame(Func<bool> condition, string what)
+    {
+        var from = Clock.Now;
+        App.WaitUntil(condition, what);
+        SecondsHeld += Clock.Now - from;
+    }
 
     /// <summary>Makes moves until the level is won.</summary>
     public void WinLevel()

@@ -6,8 +6,23 @@ public sealed partial class TestApp
     /// <summary>Screen units a frame: a brisk stroke.</summary>
     private const float UsualSpeed = 40;
 
+    /// <summary>The frames of a flick from one spot to the next, however far apart they are.</summary>
+    private const int FlickFrames = 2;
+
+    /// <summary>How long a brisk finger rests after a tap: just long enough for its click, so that the next tap is its own.</summary>
+    private const float BriskTapSeconds = 0.12f;
+
     /// <summary>Raised when a gesture is well under way, before the finger lifts.</summary>
     public event Action? MidGesture;
+
+    /// <summary>The game time at which the finger last lifted.</summary>
+    public double LiftedAt { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>
+    /// Whether the finger moves as a child's who starts at once: each stroke a flick of a few frames, and a tap that
+    /// waits no longer than its click.
+    /// </summary>
+    public bool IsBrisk { get; set; }
 
     /// <summary>Puts the finger down. A place off the screen fails, since no child could touch it.</summary>
     public void Press(Spot spot)
@@ -20,7 +35,7 @@ public sealed partial class TestApp
     public void MoveTo(Spot spot, float speed = UsualSpeed)
     {
         var (from, to) = (Pointer.Position, Reachable(spot));
-        var frames = Math.Max((int)MathF.Ceiling(Vector2.Distance(from, to) / speed), 1);
+        var frames = IsBrisk ? FlickFrames : Math.Max((int)MathF.Ceiling(Vector2.Distance(from, to) / speed), 1);
         for (var frame = 1; frame <= frames; frame++)
         {
             InputQueue.PointerMove(Vector2.Lerp(from, to, (float)frame / frames));
@@ -35,6 +50,7 @@ public sealed partial class TestApp
     public void Release()
     {
         InputQueue.PointerUp(Pointer.Position);
+        LiftedAt = Clock.Now;
         Step();
     }
 
@@ -43,6 +59,7 @@ public sealed partial class TestApp
     {
         InputQueue.PointerDown(Reachable(spot));
         InputQueue.PointerUp(spot.OnScreen);
+        LiftedAt = Clock.Now;
         Step();
     }
 
@@ -50,7 +67,7 @@ public sealed partial class TestApp
     public void TapAndWait(Spot spot)
     {
         Tap(spot);
-        Wait(0.2f);
+        Wait(IsBrisk ? BriskTapSeconds : 0.2f);
     }
 
     /// <summary>Taps the active object of that name.</summary>

@@ -30,7 +30,11 @@ public sealed class BasketPlayer(string variant) : ExplorePlayer<C40>(variant)
 
     public override void MakeWrongMove()
     {
-        App.WaitForSilence();
+        if (!IsQuick)
+        {
+            App.WaitForSilence();
+        }
+
         App.Drag(Loose.First(piece => !IsAskedFor(piece)), Game.catcol.Object.Position + new Vector2(0, 2));
     }
 

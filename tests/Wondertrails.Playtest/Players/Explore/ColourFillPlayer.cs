@@ -40,7 +40,7 @@ public abstract class ColourFillPlayer<TGame>(string variant) : ExplorePlayer<TG
 
     /// <summary>A part that the chosen paint, or the lack of one, does not fit.</summary>
     public override void MakeWrongMove() =>
-        App.Tap(Game.ColorTargetArray.First(part => !part.IsFilled && part.Number != Game.SelectedNumber).Tag);
+        App.TapAndWait(Game.ColorTargetArray.First(part => !part.IsFilled && part.Number != Game.SelectedNumber).Tag);
 
     protected int TimesHeard(string part) => App.Sounds.Count(sound => sound.Contains(part, StringComparison.Ordinal));
 

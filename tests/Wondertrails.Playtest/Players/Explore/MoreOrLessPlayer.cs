@@ -30,13 +30,45 @@ public sealed class MoreOrLessPlayer(string variant) : ExplorePlayer<GameHandler
     public override void MakeWrongMove() => Carry(Game.Sets.Single(set => set != Wanted), Game.placingSpot.Object.Position);
 
     /// <summary>Picks a group up, holds it while its copies gather, and lets it go there.</summary>
+    /// <remarks>
+    /// A quick finger holds it no longer than the gathering takes, since the group follows only once it is over, and
+    /// goes again once the group is home.
+    /// </remarks>
     public void Carry(Group set, Vector2 to)
     {
         App.Press(set);
         App.MoveTo(set.Object.Position + new Vector2(0.3f, 0.3f));
-        App.Wait(0.4f);
+        if (IsQuick)
+        {
+            WaitForCopies(set, "the copies to gather");
+        }
+        else
+        {
+            App.Wait(0.4f);
+        }
+
         App.MoveTo(to);
         App.Release();
+        if (IsQuick)
+        {
+            WaitForCopies(set, "the group to come home");
+        }
+    }
+
+    /// <summary>Waits until the copies of a group have left where they stand, and stood still for a frame.</summary>
+    private void WaitForCopies(Group set, string what)
+    {
+        Vector2[] Places() => [.. set.Copies.Select(copy => copy.Object.Position)];
+        var (from, last) = (Places(), Places());
+        WaitForGame(
+            () =>
+            {
+                var now = Places();
+                var (hasMoved, isStill) = (!now.SequenceEqual(from), now.SequenceEqual(last));
+                last = now;
+                return hasMoved && isStill;
+            },
+            what);
     }
 
     public override void WaitForVictory()

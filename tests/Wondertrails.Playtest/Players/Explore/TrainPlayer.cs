@@ -27,9 +27,17 @@ public sealed class TrainPlayer(string variant) : ExplorePlayer<C46_Train_GameMa
         App.Drag(Loose.First(IsAskedFor), Game.traincol);
     }
 
+    /// <summary>The asked-for picture dropped short of the train is no answer that it could refuse.</summary>
+    public override bool IsWrongMoveRefusable => Loose.Any(piece => !IsAskedFor(piece));
+
+    /// <summary>Another picture on the train, or once a wrong one is all greyed, the right one beside it.</summary>
     public override void MakeWrongMove()
     {
-        App.WaitForSilence();
+        if (!IsQuick)
+        {
+            App.WaitForSilence();
+        }
+
         if (Loose.FirstOrDefault(piece => !IsAskedFor(piece)) is { } other)
         {
             App.Drag(other, Game.traincol);

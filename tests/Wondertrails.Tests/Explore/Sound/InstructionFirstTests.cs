@@ -5,7 +5,8 @@ namespace Wondertrails.Tests.Explore.Sound;
 
 /// <summary>
 /// A child who starts at once, before the game has said what to do, still hears the instruction whole: it begins no
-/// later than the game takes a move, and no answer to a wrong move holds it back.
+/// later than the game takes a move, and no answer to a wrong move holds it back. The wrong moves come as quick as a
+/// finger goes, and each is refused.
 /// </summary>
 public sealed class InstructionFirstTests
 {
@@ -27,20 +28,24 @@ public sealed class InstructionFirstTests
         }
     }
 
+    /// <summary>The moves all land within this many seconds of the game taking input.</summary>
+    private const double QuickSeconds = 0.3;
+
     [Theory]
     [MemberData(nameof(Families))]
     public void Quick_wrong_moves_as_the_game_opens_leave_its_instruction_whole(string variant, int moves)
     {
         var player = Roster.Players.Single(each => each.Name == variant);
         using var app = player.Start();
-        var opened = Clock.Now;
-        var made = 0;
+        var (opened, heldBefore) = (Clock.Now, player.SecondsHeld);
+        var (made, refusable) = (0, 0);
         for (; made < moves; made++)
         {
             player.WaitUntilReady();
+            var isRefusable = player.IsWrongMoveRefusable;
             try
             {
-                player.MakeWrongMove();
+                player.MakeWrongMoveAtOnce();
             }
             catch (InvalidOperationException)
             {
@@ -48,12 +53,23 @@ public sealed class InstructionFirstTests
                 Assert.True(made > 0, $"{variant} left no wrong move to make");
                 break;
             }
+
+            refusable += isRefusable ? 1 : 0;
         }
+
+        // Some games hold the finger back a moment after a wrong move, while the piece goes home: that is theirs.
+        var (landed, held) = (app.LiftedAt - opened, player.SecondsHeld - heldBefore);
+        Assert.True(
+            landed - held <= QuickSeconds,
+            $"{variant}'s {made} wrong moves landed {landed:F2} s after its opening, of which it held {held:F2} s");
 
         app.WaitUntil(() => app.InstructionsHeard > 0 && !Mixer.IsSpeaking, "the instruction to end");
 
         var told = app.Started.First(sound => sound.Kind == SoundKind.Instruction).At;
         Assert.True(told <= opened, $"{variant} took a move {told - opened:F2} s before its instruction began");
         Assert.DoesNotContain(app.Dropped.Concat(app.Cut), line => line.Kind == SoundKind.Instruction);
+        var refusals = app.Started.Count(sound => sound.At >= opened && sound.Kind == SoundKind.Effect
+            && sound.Name.Contains("wrong", StringComparison.OrdinalIgnoreCase));
+        Assert.True(refusals >= refusable, $"{variant} refused {refusals} of its {refusable} wrong moves");
     }
 }
