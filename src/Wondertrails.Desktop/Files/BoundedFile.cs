@@ -23,7 +23,7 @@ internal static class BoundedFile
         return aside;
     }
 
-    /// <summary>Moves a pipe or a device out of the file's way, which would hold up the writer or swallow what it writes.</summary>
+    /// <summary>Moves a pipe or a device out of the way, which would hold up the writer or swallow the lines.</summary>
     private static string? SetAsideUnlessPlain(string path)
     {
         try
@@ -61,10 +61,12 @@ internal static class BoundedFile
 
         // A file that grows meanwhile is still copied only up to the size.
         var buffer = new byte[64 * 1024];
+        var left = largestBytes;
         int count;
-        for (var left = largestBytes; left > 0 && (count = full.Read(buffer, 0, Math.Min(buffer.Length, left))) > 0; left -= count)
+        while (left > 0 && (count = full.Read(buffer, 0, Math.Min(buffer.Length, left))) > 0)
         {
             older.Write(buffer, 0, count);
+            left -= count;
         }
     }
 }

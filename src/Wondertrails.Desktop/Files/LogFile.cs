@@ -36,7 +36,8 @@ public sealed partial class LogFile(string folder) : ILogSink
                 if (BoundedFile.Append(path, line, LargestBytes) is { } aside)
                 {
                     var warning = $"{path} was no plain file and is kept aside as {aside}.";
-                    BoundedFile.Append(path, $"{time} {LogLevel.Warning}: {warning}{Environment.NewLine}", LargestBytes);
+                    var entry = $"{time} {LogLevel.Warning}: {warning}{Environment.NewLine}";
+                    BoundedFile.Append(path, entry, LargestBytes);
                 }
             }
             catch (Exception fault) when (fault.IsOfDisk())

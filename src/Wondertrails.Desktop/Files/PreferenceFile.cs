@@ -5,7 +5,7 @@ namespace Wondertrails.Desktop.Files;
 /// </summary>
 public sealed class PreferenceFile(string folder, ILogSink log) : IPreferenceStore
 {
-    /// <summary>Levels, switches and marks of a few hundred keys take some kilobytes; this leaves room for years.</summary>
+    /// <summary>A few hundred levels, switches and marks take some kilobytes: this leaves room for years.</summary>
     public const int LargestBytes = 1 << 20;
 
     private readonly string path = Path.Combine(folder, "preferences.json");

@@ -17,7 +17,7 @@ namespace Wondertrails.Desktop.Files;
 internal static partial class StoredFile
 {
     /// <summary>The whole file, or null when there is none.</summary>
-    /// <exception cref="DamagedFileException">What stands there is no plain file, or it holds more than its bound.</exception>
+    /// <exception cref="DamagedFileException">What is there is no plain file, or holds more than the bound.</exception>
     /// <exception cref="IOException">The disk refused.</exception>
     public static byte[]? Read(string path, int largestBytes)
     {
@@ -33,7 +33,7 @@ internal static partial class StoredFile
     /// <summary>The text of a file's bytes, in the encoding that its byte-order mark names, else UTF-8.</summary>
     public static string TextOf(byte[] bytes)
     {
-        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, true);
         return reader.ReadToEnd();
     }
 
@@ -203,7 +203,7 @@ internal static partial class StoredFile
 
         private static readonly bool IsMac = OperatingSystem.IsMacOS();
 
-        /// <summary>An Intel Mac gives the status that has 64-bit file numbers under names of its own; on Arm it is the only one.</summary>
+        /// <summary>An Intel Mac gives the status with 64-bit file numbers under names of its own.</summary>
         private static readonly bool IsIntelMac = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64;
 
         public static int Append => IsMac ? 0x8 : 0x400;
@@ -263,7 +263,8 @@ internal static partial class StoredFile
         [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
         private static partial int Status(int descriptor, byte[] status);
 
-        [LibraryImport("libc", EntryPoint = "lstat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        [LibraryImport(
+            "libc", EntryPoint = "lstat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
         private static partial int LinkStatus64(string path, byte[] status);
 
         [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
