@@ -40,7 +40,7 @@ internal static class Program
             Network = new NetworkStatus(),
             Storage = new FolderStore(Path.Combine(folder, "Downloads"), log),
             Games = new LocalProfile(folder, settings.GetValueOrDefault("savedGameFolder", ""), log),
-            Analytics = new AnalyticsFile(folder),
+            Analytics = new AnalyticsFile(folder, log),
             RemoteConfig = new WebRemoteConfig(web, settings.GetValueOrDefault("remoteConfigAddress", "")),
             Consent = new NoConsentNeeded(),
             AdNetwork = new NoAdNetwork(),

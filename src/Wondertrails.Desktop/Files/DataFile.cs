@@ -21,9 +21,10 @@ internal static class DataFile
     }
 
     /// <summary>Opens the file for appending, once a link in its place is gone.</summary>
+    /// <exception cref="DamagedFileException">What stands there is no plain file.</exception>
     public static FileStream OpenToAppend(string path)
     {
         UnlinkIfLink(path);
-        return new FileStream(path, FileMode.Append, FileAccess.Write);
+        return StoredFile.OpenToAppend(path);
     }
 }

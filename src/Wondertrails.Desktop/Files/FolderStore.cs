@@ -1,20 +1,36 @@
+using Wondertrails.Desktop.Network;
+
 namespace Wondertrails.Desktop.Files;
 
 /// <summary>Keeps files in one folder and in the folders beneath it, never outside.</summary>
 /// <remarks>
 /// A symbolic link inside the store, in the place of a folder or of a file to be read, may lead anywhere, so the
-/// store leaves it alone: what lies behind it is neither read, written nor deleted, and the log says so once. A link
-/// in the place of a file that is written is replaced, as everywhere in the data folder.
+/// store leaves it alone: what lies behind it is neither read, written nor deleted, and the log says so once. So it
+/// does with a file to be read that is no plain file, or larger than anything that a server may send. A link in the
+/// place of a file that is written is replaced, as everywhere in the data folder.
 /// </remarks>
 public sealed class FolderStore(string root, ILogSink log) : IFileStore
 {
-    private readonly HashSet<string> toldOfLinks = [];
+    /// <summary>Everything in the store came in one reply of a server, or was made from one.</summary>
+    public const int LargestFileBytes = HttpWebClient.LargestReplyBytes;
+
+    private readonly HashSet<string> toldOf = [];
 
     public byte[]? Read(string name)
     {
+        if (PathOf(name) is not { } path || !IsPlain(path))
+        {
+            return null;
+        }
+
         try
         {
-            return PathOf(name) is { } path && IsPlain(path) && File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return StoredFile.Read(path, LargestFileBytes);
+        }
+        catch (DamagedFileException fault)
+        {
+            TellOnce(path, $"cannot be used, so the app leaves it alone: {fault.Message}");
+            return null;
         }
         catch (Exception fault) when (fault.IsOfDisk())
         {
@@ -103,15 +119,19 @@ public sealed class FolderStore(string root, ILogSink log) : IFileStore
             return true;
         }
 
+        TellOnce(path, "is a link, so the app leaves it and what it leads to alone.");
+        return false;
+    }
+
+    private void TellOnce(string path, string what)
+    {
         var name = Path.GetRelativePath(Path.GetDirectoryName(root)!, path).Replace('\\', '/');
-        lock (toldOfLinks)
+        lock (toldOf)
         {
-            if (toldOfLinks.Add(name))
+            if (toldOf.Add(name))
             {
-                log.Write(LogLevel.Warning, $"{name} is a link, so the app leaves it and what it leads to alone.");
+                log.Write(LogLevel.Warning, $"{name} {what}");
             }
         }
-
-        return false;
     }
 }

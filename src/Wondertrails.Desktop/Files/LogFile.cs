@@ -33,7 +33,12 @@ public sealed partial class LogFile(string folder) : ILogSink
             var line = $"{time} {level}: {text}{Environment.NewLine}";
             try
             {
-                BoundedFile.Append(path, line, LargestBytes);
+                if (BoundedFile.Append(path, line, LargestBytes) is { } aside)
+                {
+                    var warning = $"{path} was no plain file and is kept aside as {aside}.";
+                    var entry = $"{time} {LogLevel.Warning}: {warning}{Environment.NewLine}";
+                    BoundedFile.Append(path, entry, LargestBytes);
+                }
             }
             catch (Exception fault) when (fault.IsOfDisk())
             {

@@ -5,6 +5,9 @@ namespace Wondertrails.Desktop.Files;
 /// </summary>
 public sealed class PreferenceFile(string folder, ILogSink log) : IPreferenceStore
 {
+    /// <summary>A few hundred levels, switches and marks take some kilobytes: this leaves room for years.</summary>
+    public const int LargestBytes = 1 << 20;
+
     private readonly string path = Path.Combine(folder, "preferences.json");
     private Task writing = Task.CompletedTask;
     private IReadOnlyDictionary<string, object>? unwritten;
@@ -48,7 +51,7 @@ public sealed class PreferenceFile(string folder, ILogSink log) : IPreferenceSto
     {
         try
         {
-            return File.Exists(file) ? PreferenceFormat.Read(File.ReadAllBytes(file)) : null;
+            return StoredFile.Read(file, LargestBytes) is { } json ? PreferenceFormat.Read(json) : null;
         }
         catch (Exception fault) when (fault.IsOfDisk() || fault.IsOfContents())
         {

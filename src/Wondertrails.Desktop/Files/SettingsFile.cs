@@ -5,6 +5,9 @@ namespace Wondertrails.Desktop.Files;
 /// <summary>Reads <c>settings.json</c>: one object of names and plain values, written by hand.</summary>
 public static class SettingsFile
 {
+    /// <summary>A few dozen addresses and switches, typed by hand, need far less.</summary>
+    public const int LargestBytes = 64 * 1024;
+
     private static readonly JsonDocumentOptions Lenient = new()
     {
         AllowTrailingCommas = true,
@@ -17,7 +20,7 @@ public static class SettingsFile
         var path = Path.Combine(folder, "settings.json");
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+            return StoredFile.ReadText(path, LargestBytes) is { } json ? Parse(json) : [];
         }
         catch (Exception fault) when (fault.IsOfDisk() || fault.IsOfContents())
         {

@@ -4,7 +4,8 @@ using Wondertrails.Desktop.Files;
 namespace Wondertrails.Desktop.Services;
 
 /// <summary>Keeps analytics events as lines of JSON in a file of bounded size. Nothing leaves the machine.</summary>
-public sealed class AnalyticsFile(string folder) : IAnalyticsService
+/// <param name="log">Where it says that a file in the place of its own was put aside.</param>
+public sealed class AnalyticsFile(string folder, ILogSink? log = null) : IAnalyticsService
 {
     public const int LargestBytes = 256 * 1024;
 
@@ -26,7 +27,11 @@ public sealed class AnalyticsFile(string folder) : IAnalyticsService
         };
         try
         {
-            BoundedFile.Append(Path.Combine(folder, "analytics.jsonl"), line.ToJsonString() + "\n", LargestBytes);
+            var path = Path.Combine(folder, "analytics.jsonl");
+            if (BoundedFile.Append(path, line.ToJsonString() + "\n", LargestBytes) is { } aside)
+            {
+                log?.Write(LogLevel.Warning, $"{path} was no plain file and is kept aside as {aside}.");
+            }
         }
         catch (UnauthorizedAccessException fault)
         {

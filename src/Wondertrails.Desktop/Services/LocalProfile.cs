@@ -8,6 +8,12 @@ namespace Wondertrails.Desktop.Services;
 /// <param name="savedGameFolder">Where saved games go, seen from the folder; a synced one shares them.</param>
 public sealed class LocalProfile(string folder, string savedGameFolder, ILogSink log) : IGamesService
 {
+    /// <summary>A saved game holds some counters and a level of each game: a few kilobytes.</summary>
+    public const int LargestSavedGameBytes = 1 << 20;
+
+    /// <summary>The badges earned, one short name a line.</summary>
+    public const int LargestAchievementsBytes = 64 * 1024;
+
     private const string AchievementsFile = "achievements.txt";
 
     private readonly Lock gate = new();
@@ -42,29 +48,54 @@ public sealed class LocalProfile(string folder, string savedGameFolder, ILogSink
 
     public Task<(SavedGameStatus Status, byte[] Data)> ReadSavedGame(string name) =>
         OnDisk<(SavedGameStatus, byte[])>(onFault: (SavedGameStatus.InternalError, []), () =>
-        {
-            try
-            {
-                return (SavedGameStatus.Success, File.ReadAllBytes(PathOf(name)));
-            }
-            catch (FileNotFoundException)
-            {
-                return (SavedGameStatus.Success, []);
-            }
-        });
+            (SavedGameStatus.Success, ReadOrSetAside(PathOf(name), LargestSavedGameBytes) ?? []));
 
-    public Task<SavedGameStatus> SetSavedGameAside(string name) => Change(() =>
-    {
-        var time = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        File.Copy(PathOf(name), $"{PathOf(name)}.{time}.damaged");
-    });
+    public Task<SavedGameStatus> SetSavedGameAside(string name) =>
+        Change(() => File.Copy(PathOf(name), AsideOf(PathOf(name))));
 
     public Task<SavedGameStatus> CommitSavedGame(string name, SavedGameUpdate update) =>
         Change(() => AtomicFile.Write(PathOf(name), file => file.Write(update.Data)));
 
-    private static string[] ReadIds(string path) => File.Exists(path) ? File.ReadAllLines(path) : [];
+    private static string AsideOf(string path) =>
+        $"{path}.{DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}.damaged";
 
-    private static void AddIds(string path, string[] ids)
+    /// <summary>
+    /// The file, or null when there is none. One that is no plain file, or too large to be one of the app's, is moved
+    /// aside whole, as a saved game that cannot be understood is copied aside, and counts as missing.
+    /// </summary>
+    private byte[]? ReadOrSetAside(string path, int largestBytes)
+    {
+        try
+        {
+            return StoredFile.Read(path, largestBytes);
+        }
+        catch (DamagedFileException fault)
+        {
+            var aside = AsideOf(path);
+            File.Move(path, aside);
+            log.Write(LogLevel.Warning, $"{path} cannot be used and is kept aside as {aside}: {fault.Message}");
+            return null;
+        }
+    }
+
+    private string[] ReadIds(string path)
+    {
+        if (ReadOrSetAside(path, LargestAchievementsBytes) is not { } bytes)
+        {
+            return [];
+        }
+
+        List<string> ids = [];
+        using var reader = new StringReader(StoredFile.TextOf(bytes));
+        while (reader.ReadLine() is { } id)
+        {
+            ids.Add(id);
+        }
+
+        return [.. ids];
+    }
+
+    private void AddIds(string path, string[] ids)
     {
         var known = ReadIds(path);
         if (ids.Except(known).Any())
